@@ -1,0 +1,34 @@
+namespace PocketArcade.Engine;
+
+/// <summary>
+/// Something drawn at a node. In the world, opaque meshes are drawn first; everything else follows by
+/// <see cref="Order"/> and then from back to front, hidden by nearer opaque meshes. Under a <see cref="Canvas"/>,
+/// things are drawn in tree order and sizes are pixels.
+/// </summary>
+public abstract class Renderer : Component
+{
+    int slot;
+
+    /// <summary>Multiplies the renderer's own colours. An alpha below 1 makes it see-through.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The sorting order in the world: higher is drawn later.</summary>
+    public int Order { get; set; }
+
+    /// <summary>Draws it even where an opaque mesh is in front.</summary>
+    public bool OnTop { get; set; }
+
+    protected internal override void OnEnable()
+    {
+        slot = Scene.RendererList.Count;
+        Scene.RendererList.Add(this);
+    }
+
+    protected internal override void OnDisable()
+    {
+        var all = Scene.RendererList;
+        all[slot] = all[^1];
+        all[slot].slot = slot;
+        all.RemoveAt(all.Count - 1);
+    }
+}

@@ -1,0 +1,116 @@
+namespace PocketArcade.Engine;
+
+/// <summary>
+/// Saved ints, floats and strings by key. A key has one type at a time; read as another, it gives the default.
+/// A store from <see cref="Open"/> writes itself to its file in the background.
+/// </summary>
+public sealed class Store : IDisposable
+{
+    static readonly TimeSpan WriteInterval = TimeSpan.FromSeconds(0.4);
+
+    // The game's thread alone changes the values, under the gate; the writer copies them under it.
+    readonly Lock gate = new();
+    readonly Lock writing = new();
+    readonly SaveData data;
+    readonly SaveFile? file;
+    readonly Timer? timer;
+    bool changed;
+    bool closed;
+
+    /// <summary>An empty store that lives only in memory.</summary>
+    public Store() => data = new();
+
+    Store(SaveFile file)
+    {
+        this.file = file;
+        data = file.Read();
+        timer = new Timer(_ => Flush(), null, WriteInterval, WriteInterval);
+    }
+
+    public IReadOnlyDictionary<string, int> Ints => data.Ints;
+    public IReadOnlyDictionary<string, float> Floats => data.Floats;
+    public IReadOnlyDictionary<string, string> Strings => data.Strings;
+
+    /// <summary>Opens or begins a save file. Damage and failed writes are warnings in the log.</summary>
+    /// <exception cref="SaveInUseException">Another process has the file open.</exception>
+    public static Store Open(string path, Log log) => new(new SaveFile(path, log));
+
+    public bool Has(string key) => data.Ints.ContainsKey(key) || data.Floats.ContainsKey(key) || data.Strings.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => data.Ints.GetValueOrDefault(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => data.Floats.GetValueOrDefault(key, fallback);
+
+    public string GetString(string key, string fallback = "") => data.Strings.GetValueOrDefault(key, fallback);
+
+    public void SetInt(string key, int value) => Set(data.Ints, key, value);
+
+    public void SetFloat(string key, float value) => Set(data.Floats, key, value);
+
+    public void SetString(string key, string value) => Set(data.Strings, key, value);
+
+    public void Delete(string key)
+    {
+        lock (gate)
+            changed |= data.Ints.Remove(key) | data.Floats.Remove(key) | data.Strings.Remove(key);
+    }
+
+    public void DeleteAll()
+    {
+        lock (gate)
+        {
+            data.Ints.Clear();
+            data.Floats.Clear();
+            data.Strings.Clear();
+            changed = true;
+        }
+    }
+
+    /// <summary>Writes any change now and waits for it. Games rarely need to: changes are written within a second.</summary>
+    public void Flush()
+    {
+        lock (writing)
+        {
+            if (file is null || closed || TakeChanges() is not { } snapshot || file.Write(snapshot))
+                return;
+            lock (gate)
+                changed = true;
+        }
+    }
+
+    public void Dispose()
+    {
+        timer?.Dispose();
+        lock (writing)
+        {
+            Flush();
+            closed = true;
+            file?.Dispose();
+        }
+    }
+
+    SaveData? TakeChanges()
+    {
+        lock (gate)
+        {
+            if (!changed)
+                return null;
+            changed = false;
+            return new() { Ints = new(data.Ints), Floats = new(data.Floats), Strings = new(data.Strings) };
+        }
+    }
+
+    void Set<T>(Dictionary<string, T> values, string key, T value) where T : IEquatable<T>
+    {
+        bool known = values.TryGetValue(key, out var old);
+        if (known && value.Equals(old))
+            return;
+        lock (gate)
+        {
+            if (!known)
+                Delete(key);
+            values[key] = value;
+            changed = true;
+        }
+    }
+}
