@@ -56,5 +56,5 @@ public static class Rotations
     }
 
     // Rounding noise just below zero must read as 0, not as 360.
-    static float Degrees(float radians) => radians * Maths.RadToDeg is var degrees and < -1e-4f ? degrees + 360 : MathF.Abs(degrees);
+    static float Degrees(float radians) => radians < -2e-6f ? radians * Maths.RadToDeg + 360 : MathF.Abs(radians) * Maths.RadToDeg;
 }

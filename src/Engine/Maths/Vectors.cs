@@ -17,7 +17,7 @@ public static class Vectors
         /// <summary>The same direction at length 1, or zero for a tiny vector.</summary>
         public Vector3 Normalized => vector.Length() is var length and > Tiny ? vector / length : Vector3.Zero;
 
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
+        public bool AllFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
         public Vector2 XY => new(vector.X, vector.Y);
         public Vector2 XZ => new(vector.X, vector.Z);
 

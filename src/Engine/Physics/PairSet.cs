@@ -1,0 +1,50 @@
+namespace PocketArcade.Engine;
+
+/// <summary>Pairs of colliders that are together, in the order they met, each with the step in which it was last seen.</summary>
+sealed class PairSet
+{
+    readonly Dictionary<(long, long), Pair> byIds = [];
+    readonly Stack<Pair> spare = new();
+
+    public List<Pair> Pairs { get; } = [];
+
+    public void See(in Contact contact, long step)
+    {
+        var key = Key(contact);
+        if (!byIds.TryGetValue(key, out var pair))
+        {
+            byIds[key] = pair = spare.TryPop(out var used) ? used : new();
+            (pair.Contact, pair.IsNew, pair.IsOver) = (contact, true, false);
+            Pairs.Add(pair);
+        }
+        pair.SeenInStep = step;
+    }
+
+    public void DropEnded()
+    {
+        int kept = 0;
+        for (int i = 0; i < Pairs.Count; i++)
+        {
+            var pair = Pairs[i];
+            if (!pair.IsOver)
+            {
+                Pairs[kept++] = pair;
+                continue;
+            }
+            byIds.Remove(Key(pair.Contact));
+            pair.Contact = default;
+            spare.Push(pair);
+        }
+        Pairs.RemoveRange(kept, Pairs.Count - kept);
+    }
+
+    static (long, long) Key(in Contact c) => (Math.Min(c.Own.Id, c.Other.Id), Math.Max(c.Own.Id, c.Other.Id));
+
+    public sealed class Pair
+    {
+        public Contact Contact;
+        public long SeenInStep;
+        public bool IsNew;
+        public bool IsOver;
+    }
+}

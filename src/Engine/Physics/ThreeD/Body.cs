@@ -1,0 +1,151 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace PocketArcade.Engine;
+
+/// <summary>A 3D rigid body, made of the solid colliders at and below its node.</summary>
+public sealed class Body : BodyBase
+{
+    // A move of more than this share of the body's inner radius in one step is checked for tunnelling.
+    const float FastShare = 0.8f;
+
+    float innerRadius;
+    float dampedStep;
+    Vector3 stepStart;
+
+    public Locks Locks { get; set => Change(ref field, value); }
+
+    /// <summary>The fastest spin, in radians a second.</summary>
+    public float MaxSpin { get; set; } = 25;
+
+    /// <summary>Bodies with the same group pass through each other, as the limbs of one ragdoll should.</summary>
+    public Node? Group { get; set; }
+
+    [NotCopied]
+    public Vector3 Velocity { get => Linear; set => Linear = value; }
+
+    /// <summary>The spin in radians a second.</summary>
+    [NotCopied]
+    public Vector3 AngularVelocity { get => Angular; set => Angular = value; }
+
+    internal RigidBody Native { get; private set; } = null!;
+    internal Vector3 CenterOfMass { get; private set; }
+    internal override PhysicsWorld World => Game.Physics;
+    internal override bool IsAwake => Native.IsActive;
+
+    Vector3 FreeTurns => new(Free(Locks.TurnX), Free(Locks.TurnY), Free(Locks.TurnZ));
+
+    /// <summary>Pushes for the next physics step.</summary>
+    public void AddForce(Vector3 force) => AddLoad(force, Vector3.Zero);
+
+    /// <summary>Twists for the next physics step.</summary>
+    public void AddTorque(Vector3 torque) => AddLoad(Vector3.Zero, torque);
+
+    /// <summary>Changes the momentum at once.</summary>
+    public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
+
+    private protected override void Enter()
+    {
+        Native = Game.Physics.Solver.CreateRigidBody();
+        Native.DeactivationThreshold = (0.15f, 0.05f);
+        Native.BeginCollide += Game.Physics.OnBeginCollide;
+    }
+
+    private protected override void Leave()
+    {
+        Game.Physics.Solver.Remove(Native);
+        Native = null!;
+    }
+
+    private protected override void Teleport()
+    {
+        var center = Position + Rotation * CenterOfMass;
+        if (center != Native.Position.Ours)
+            Native.Position = center.Theirs;
+        if (Rotation != Native.Orientation.Ours)
+            Native.Orientation = Rotation.Theirs;
+    }
+
+    // The solver is unstable with only some turns locked, so those are undone after each step instead.
+    private protected override void Configure()
+    {
+        var type = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        if (Native.MotionType != type)
+            Native.MotionType = type;
+        if (IsKinematic)
+            Native.Velocity = Native.AngularVelocity = JVector.Zero;
+
+        var allowed = (Locks.HasFlag(Locks.MoveX) ? 0 : MotionAxes.LinearX) | (Locks.HasFlag(Locks.MoveY) ? 0 : MotionAxes.LinearY)
+            | (Locks.HasFlag(Locks.MoveZ) ? 0 : MotionAxes.LinearZ) | (Locks.HasFlag(Locks.Turn) ? 0 : MotionAxes.Angular);
+        if (Native.AllowedMotion != allowed)
+            Native.AllowedMotion = allowed;
+        Native.AffectedByGravity = GravityScale == 1;
+        Native.SetActivationState(true);
+        dampedStep = 0;
+    }
+
+    private protected override void UpdateMass()
+    {
+        var (sum, count) = (Vector3.Zero, 0);
+        innerRadius = 0;
+        foreach (var collider in Colliders)
+        {
+            if (collider is Collider3D { Shape: not null } solid)
+                (sum, count, innerRadius) = (sum + solid.PlaceInBody, count + 1, MathF.Max(innerRadius, solid.InnerRadius));
+        }
+
+        if (count > 0 && sum / count != CenterOfMass)
+        {
+            CenterOfMass = sum / count;
+            Teleport();
+            foreach (var collider in Colliders)
+            {
+                if (collider is Collider3D { Shape: not null } solid)
+                    solid.Mount(Native, CenterOfMass);
+            }
+        }
+
+        // The inertia of a speck cannot be inverted.
+        if (innerRadius > 0.02f)
+            Native.SetMassInertia(Mass);
+        else
+            Native.SetMassInertia(JSymmetricMatrix.CreateScale(Mass / 10, Mass / 10, Mass / 10), Mass);
+    }
+
+    private protected override Vector3 SpinFrom(Vector3 angularImpulse) =>
+        JVector.Transform(angularImpulse.Theirs, Native.Data.InverseInertiaWorld.ToMatrix()).Ours;
+
+    private protected override void Prepare(float delta, bool velocityChanged)
+    {
+        if (dampedStep != delta)
+            Native.Damping = (1 - 1 / (1 + Damping * delta), 1 - 1 / (1 + AngularDamping * delta));
+        dampedStep = delta;
+
+        bool ownGravity = GravityScale is not (0 or 1) && Native.IsActive;
+        if (velocityChanged)
+            (Native.Velocity, Native.AngularVelocity) = (Velocity.Theirs, (AngularVelocity * FreeTurns).ClampLength(MaxSpin).Theirs);
+        if (ownGravity)
+            Native.Velocity += (Game.Physics.Gravity * GravityScale * delta).Theirs;
+        stepStart = Native.Position.Ours;
+    }
+
+    private protected override (Vector3, Quaternion) Collect(float delta, out Vector3 velocity, out Vector3 spin)
+    {
+        ref var data = ref Native.Data;
+        spin = (data.AngularVelocity.Ours * FreeTurns).ClampLength(MaxSpin);
+        data.AngularVelocity = spin.Theirs;
+        if ((Locks & Locks.Turn) is not (Locks.None or Locks.Turn))
+            data.Orientation = Quaternion.Normalize(Quaternion.About(spin, spin.Length() * delta * Maths.RadToDeg) * Rotation).Theirs;
+
+        var move = data.Position.Ours - stepStart;
+        if (innerRadius > 0 && move.Length() > innerRadius * FastShare
+            && Game.Physics.FreeShareOf(this, stepStart, move, innerRadius * FastShare) is var share and < 1)
+            Native.Position = (stepStart + move * share).Theirs;
+
+        (velocity, spin) = Native.IsActive ? (data.Velocity.Ours, spin) : default;
+        var rotation = Locks.HasFlag(Locks.Turn) ? Rotation : data.Orientation.Ours;
+        return (data.Position.Ours - rotation * CenterOfMass, rotation);
+    }
+
+    float Free(Locks axis) => (Locks & axis) == 0 ? 1 : 0;
+}

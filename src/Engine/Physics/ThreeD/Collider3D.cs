@@ -1,0 +1,162 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace PocketArcade.Engine;
+
+/// <summary>A convex 3D shape. Build hollow or bent things from several.</summary>
+public abstract class Collider3D : Collider
+{
+    RigidBodyShape form = null!;
+    RigidBody? ground;
+    TriggerProxy? proxy;
+    Vector3 scale;
+    Vector3 position;
+    Quaternion rotation;
+    Quaternion turnInBody;
+
+    /// <summary>The middle of the shape in the node's own space.</summary>
+    public Vector3 Center { get; set => Change(ref field, value); }
+
+    /// <summary>The body that the collider belongs to, if any.</summary>
+    public Body? Body => Node.FindAbove<Body>();
+
+    internal override PhysicsWorld World => Game.Physics;
+
+    /// <summary>The shape in the solver; none for a trigger.</summary>
+    internal RigidBodyShape? Shape { get; private set; }
+
+    internal Vector3 PlaceInBody { get; private set; }
+
+    /// <summary>The radius of a ball that fits inside the shape.</summary>
+    internal float InnerRadius { get; private set; }
+
+    internal override Bounds CurrentBounds
+    {
+        get
+        {
+            var box = proxy?.WorldBoundingBox ?? default;
+            if (proxy is null)
+                form.CalculateBoundingBox(Orientation, Origin, out box);
+            return new(box.Min.Ours, box.Max.Ours);
+        }
+    }
+
+    JVector Origin => Node.ToWorld(Center).Theirs;
+    JQuaternion Orientation => Node.Rotation.Theirs;
+
+    internal override Hit? Cast(Ray ray, float maxDistance)
+    {
+        var inverse = Quaternion.Conjugate(Node.Rotation);
+        var from = inverse * (ray.Origin - Origin.Ours);
+        return form.LocalRayCast(from.Theirs, (inverse * ray.Direction).Theirs, out var normal, out float distance)
+            && distance > 0 && distance <= maxDistance
+                ? new(this, ray.At(distance), Node.Rotation * normal.Ours, distance)
+                : null;
+    }
+
+    internal override bool Overlaps(Collider other) =>
+        other is Collider3D that && NarrowPhase.Overlap(form, that.form, Orientation, that.Orientation, Origin, that.Origin);
+
+    internal bool OverlapsSphere(Vector3 center, float radius) =>
+        NarrowPhase.Overlap(form, SupportPrimitives.CreateSphere(radius), Orientation, JQuaternion.Identity, Origin, center.Theirs);
+
+    /// <summary>Puts the solid shape on a solver body, whose origin is its centre of mass.</summary>
+    internal void Mount(RigidBody carrier, Vector3 centerOfMass)
+    {
+        Unmount();
+        var offset = PlaceInBody - centerOfMass;
+        Shape = offset == Vector3.Zero && turnInBody.IsIdentity
+            ? form
+            : new TransformedShape(form, offset.Theirs, JMatrix.CreateFromQuaternion(turnInBody.Theirs));
+        Game.Physics.Register(Shape, this);
+        carrier.AddShape(Shape, MassInertiaUpdateMode.Preserve);
+        carrier.Restitution = Maths.Clamp01(Bounce);
+    }
+
+    /// <summary>Makes the shape about its own middle, for a node of this scale.</summary>
+    private protected abstract RigidBodyShape MakeForm(Vector3 nodeScale);
+
+    private protected override bool Measure()
+    {
+        (position, rotation) = (Origin.Ours, Node.Rotation);
+        var (newScale, place, turn) = (Node.WorldScale, Vector3.Zero, Quaternion.Identity);
+        if (Owner is not null && !IsTrigger)
+        {
+            var inverse = Quaternion.Conjugate(Owner.Rotation);
+            (place, turn) = Owner.Node == Node ? (Center * newScale, turn) : (inverse * (position - Owner.Position), inverse * rotation);
+        }
+
+        bool changed = !IsAttached || Vector3.Distance(newScale, scale) > Tolerance * scale.Length()
+            || Vector3.Distance(place, PlaceInBody) > Tolerance || (turn - turnInBody).Length() > Tolerance;
+        if (changed)
+            (scale, PlaceInBody, turnInBody) = (newScale, place, turn);
+        return changed;
+    }
+
+    private protected override void Attach()
+    {
+        form = MakeForm(scale);
+        form.CalculateBoundingBox(JQuaternion.Identity, JVector.Zero, out var box);
+        var size = (box.Max - box.Min).Ours;
+        InnerRadius = MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2;
+
+        if (IsTrigger)
+        {
+            proxy = new(this) { WorldBoundingBox = WorldBox() };
+            Game.Physics.Triggers.AddProxy(proxy, active: false);
+        }
+        else if (Owner is Body body)
+        {
+            Mount(body.Native, body.CenterOfMass);
+        }
+        else
+        {
+            ground = Game.Physics.Solver.CreateRigidBody();
+            ground.MotionType = MotionType.Static;
+            Place();
+            Mount(ground, Vector3.Zero);
+        }
+    }
+
+    private protected override void Place()
+    {
+        if (proxy is not null)
+        {
+            proxy.WorldBoundingBox = WorldBox();
+            Game.Physics.Triggers.Update(proxy);
+        }
+        if (ground is not null && ground.Position.Ours != position)
+            ground.Position = position.Theirs;
+        if (ground is not null && ground.Orientation.Ours != rotation)
+            ground.Orientation = rotation.Theirs;
+    }
+
+    private protected override void Detach()
+    {
+        Unmount();
+        if (proxy is not null)
+            Game.Physics.Triggers.RemoveProxy(proxy);
+        if (ground is not null)
+            Game.Physics.Solver.Remove(ground);
+        (proxy, ground) = (null, null);
+    }
+
+    void Unmount()
+    {
+        if (Shape is null)
+            return;
+        foreach (var touching in Shape.RigidBody.Contacts)
+            (touching.Body1 == Shape.RigidBody ? touching.Body2 : touching.Body1).SetActivationState(true);
+        Shape.RigidBody.RemoveShape(Shape, MassInertiaUpdateMode.Preserve);
+        Game.Physics.Unregister(Shape);
+        Shape = null;
+    }
+
+    JBoundingBox WorldBox()
+    {
+        form.CalculateBoundingBox(rotation.Theirs, position.Theirs, out var box);
+        return box;
+    }
+}
