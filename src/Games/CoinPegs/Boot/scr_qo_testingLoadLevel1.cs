@@ -1,0 +1,16 @@
+namespace PocketArcade.CoinPegs;
+
+/// <summary>A test button that jumps to the tutorial level.</summary>
+public sealed class scr_qo_testingLoadLevel1 : Behaviour
+{
+    const int LevelsWithPlayedFlag = 7;
+
+    protected override void OnFrame()
+    {
+        if (!WasTapped())
+            return;
+        for (int level = 1; level <= LevelsWithPlayedFlag; level++)
+            Store.SetInt($"level_{level}_played", 0);
+        Scene.Load(1);
+    }
+}
