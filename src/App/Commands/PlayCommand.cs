@@ -1,0 +1,37 @@
+using System.CommandLine;
+
+namespace PocketArcade.App;
+
+/// <summary>Opens a game in a window, or lists the games.</summary>
+sealed class PlayCommand : Command
+{
+    readonly Argument<string> name = new("GAME") { Description = "The game to open", DefaultValueFactory = _ => GameList.DefaultName };
+    readonly Option<bool> list = new("--list") { Description = "Print a line a game: its name, goal and controls" };
+    readonly LaunchOptions launch;
+
+    public PlayCommand() : base("play", "Pocket Arcade: small touch-style games in a window.")
+    {
+        Add(name);
+        Add(list);
+        launch = new(this);
+        SetAction(parsed =>
+        {
+            if (parsed.GetValue(list))
+                PrintGames();
+            else
+                Play(launch.Read(parsed, GameList.Named(parsed.GetRequiredValue(name))));
+        });
+    }
+
+    static void PrintGames()
+    {
+        int width = GameList.All.Select(game => game.Name.Length).DefaultIfEmpty().Max();
+        foreach (var game in GameList.All)
+            Console.WriteLine($"{game.Name.PadRight(width)}  {game.Goal.TrimEnd('.')}. {game.Controls}");
+    }
+
+    static void Play(Launcher launcher)
+    {
+        using var game = launcher.Start();
+    }
+}

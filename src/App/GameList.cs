@@ -1,0 +1,15 @@
+namespace PocketArcade.App;
+
+/// <summary>The games of the arcade. The command line, the playtest tool and the tests all walk this list.</summary>
+public static class GameList
+{
+    public const string DefaultName = "coin-pegs";
+
+    public static IReadOnlyList<GameDefinition> All { get; } =
+    [
+    ];
+
+    /// <exception cref="CommandException">No game has this name.</exception>
+    public static GameDefinition Named(string name) =>
+        All.FirstOrDefault(game => game.Name == name) ?? throw CommandException.Unknown("game", name, All.Select(game => game.Name));
+}

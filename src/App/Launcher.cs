@@ -1,0 +1,69 @@
+using System.Text.Json;
+
+namespace PocketArcade.App;
+
+/// <summary>Starts a game. The window, the playtest tool and the tests all begin here, so they all run the same thing.</summary>
+public sealed record Launcher(GameDefinition Definition)
+{
+    /// <summary>The build index or name of the scene to open; the game's first when null.</summary>
+    public string? Scene { get; init; }
+
+    /// <summary>The save file. Without one the game uses <see cref="Store"/>.</summary>
+    public string? SavePath { get; init; }
+
+    /// <summary>Saved values in memory; none when null.</summary>
+    public Store? Store { get; init; }
+
+    /// <summary>The JSON file of the publisher services' settings.</summary>
+    public string? SettingsPath { get; init; }
+
+    public int Seed { get; init; }
+    public IHost? Host { get; init; }
+    public Log? Log { get; init; }
+
+    /// <summary>A game with its first scene open. The caller disposes it.</summary>
+    /// <exception cref="CommandException">The scene is unknown, or a file cannot be used.</exception>
+    /// <exception cref="SaveInUseException">Another process has the save file.</exception>
+    public Game Start()
+    {
+        int sceneIndex = SceneIndex();
+        CheckSettings();
+        var log = Log ?? new Log();
+        var game = new Game(Definition, OpenStore(log), Seed, Host, log);
+        game.Start(sceneIndex);
+        return game;
+    }
+
+    int SceneIndex()
+    {
+        if (Scene is null)
+            return 0;
+        int index = int.TryParse(Scene, out int number) ? number : Definition.IndexOf(Scene);
+        return index >= 0 && index < Definition.Scenes.Count
+            ? index
+            : throw CommandException.Unknown("scene", Scene, Definition.Scenes.Select((scene, i) => $"{i} {scene.Name}"));
+    }
+
+    Store? OpenStore(Log log)
+    {
+        if (SavePath is null)
+            return Store;
+        if (Path.GetFileName(SavePath) == "" || Directory.Exists(SavePath))
+            throw new CommandException($"The save file \"{SavePath}\" must be a file, not a folder.");
+        return Store.Open(SavePath, log);
+    }
+
+    void CheckSettings()
+    {
+        if (SettingsPath is null)
+            return;
+        try
+        {
+            JsonDocument.Parse(File.ReadAllText(SettingsPath)).Dispose();
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new CommandException($"The settings file \"{SettingsPath}\" cannot be read: {exception.Message}");
+        }
+    }
+}
