@@ -1,0 +1,74 @@
+namespace PocketArcade.Tests.EngineRules;
+
+public class InputTests
+{
+    readonly List<string> seen = [];
+
+    Game Start(Action<Node>? dress = null) => Rig.Start(scene =>
+    {
+        scene.Add("watcher").With(new Probe { EachFrame = probe => Watch(probe.Game.Input) });
+        dress?.Invoke(scene.AddCanvas());
+    });
+
+    void Watch(Input input)
+    {
+        if (input.PointerPressed)
+            seen.Add($"press {input.Pointer.X}");
+        if (input.PointerReleased)
+            seen.Add($"release {input.Pointer.X}");
+        if (input.KeyPressed(Key.Space))
+            seen.Add("space");
+    }
+
+    static void Click(Game game, Vector2 point)
+    {
+        game.Input.SendPress(point);
+        game.Input.SendRelease();
+    }
+
+    static void PressSpace(Game game)
+    {
+        game.Input.SendKey(Key.Space, true);
+        game.Input.SendText(" ");
+        game.Input.SendKey(Key.Space, false);
+    }
+
+    [Fact]
+    public void Events_within_one_frame_are_all_seen_in_order()
+    {
+        using var game = Start();
+        Click(game, new(1, 0));
+        game.Input.SendPress(new(2, 0));
+        game.Input.SendMove(new(-30, 0));
+        game.Input.SendRelease();
+        PressSpace(game);
+        PressSpace(game);
+        game.Run(10);
+        Assert.Equal(["press 1", "release 1", "press 2", "release -30", "space", "space"], seen);
+    }
+
+    [Fact]
+    public void Canvas_controls_keep_their_input_from_the_game_even_at_time_scale_zero()
+    {
+        TextField field = null!;
+        using var game = Start(canvas =>
+        {
+            canvas.AddButton("under", default, new Vector2(300), Palette.Sky, "", () => seen.Add("under"));
+            canvas.AddButton("over", default, new Vector2(100), Palette.Sky, "", () => seen.Add(canvas.Get<Canvas>().Game.Input.Selected!.Name));
+            var box = canvas.Add("field").At(0, 500);
+            field = box.Add(new TextField { Size = new(100), Label = box.AddText("", 40) });
+        });
+        game.Time.Scale = 0;
+        Click(game, Screen.Center);
+        Click(game, Screen.Center + new Vector2(0, 500));
+        PressSpace(game);
+        game.Run(10);
+        Assert.Equal(" ", field.Text);
+
+        game.Scene.Named("Canvas").AddVeil();
+        Click(game, Screen.Center);
+        PressSpace(game);
+        game.Run(10);
+        Assert.Equal(["over"], seen);
+    }
+}

@@ -1,0 +1,51 @@
+namespace PocketArcade.Tests.EngineRules;
+
+public class MotionTests
+{
+    [Fact]
+    public void States_restart_only_when_asked_and_end_as_their_kind_says()
+    {
+        var animator = new Animator(Clip.Loop("idle", 1).TurnZ([10]), Clip.Once("hop", 1).MoveY(Curve.Linear(0, 1)), Clip.Hold("away", 0.1f).MoveX([0, 5]).When("gone"));
+        using var game = Rig.Start(scene => scene.Add("thing").At(1, 1).With(animator));
+        var node = animator.Node;
+
+        animator.Play("hop");
+        game.Run(15);
+        animator.Play("hop");
+        node.Position = node.Position.WithZ(7);
+        game.Run(15);
+        Rig.Near(new(1, 1.5f, 7), node.Position);
+        animator.Restart("hop");
+        game.Run(15);
+        Rig.Near(new(1, 1.25f, 7), node.Position);
+        game.Run(50);
+        Assert.Equal("idle", animator.State);
+        Rig.Near(new(1, 1, 7), node.Position);
+
+        node.Active = false;
+        animator.Play("hop");
+        animator.SetBool("gone", true);
+        node.Active = true;
+        game.Run(60);
+        Assert.Equal("away", animator.State);
+        Rig.Near(new(6, 1, 7), node.Position);
+
+        Assert.Empty(game.Log.Problems);
+        animator.Play("dance");
+        Assert.Contains("\"dance\"", Assert.Single(game.Log.Problems).Text);
+    }
+
+    [Fact]
+    public void Shakes_return_to_rest_and_spawned_effects_remove_themselves()
+    {
+        using var game = Rig.Start(scene => scene.AddFlatCamera(5));
+        var effect = game.Scene.Spawn(Effects.Once(1, Effects.Sparks(Palette.Gold), Effects.Confetti));
+        game.Scene.Camera.Shake(0.5f, 10, new(3, 3, 0));
+        game.Run(10);
+        game.Scene.Camera.Shake(0.5f, 10, new(1, 1, 0));
+        Assert.NotEqual(Vector3.Zero, game.Scene.Camera.ShakeOffset);
+        game.Run(200);
+        Assert.Equal(Vector3.Zero, game.Scene.Camera.ShakeOffset);
+        Assert.False(effect.Exists());
+    }
+}

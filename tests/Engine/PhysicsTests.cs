@@ -1,0 +1,166 @@
+namespace PocketArcade.Tests.EngineRules;
+
+public class PhysicsTests
+{
+    static Collider Ball(bool flat, float radius = 0.5f) => flat ? new CircleCollider2D { Radius = radius } : new SphereCollider { Radius = radius };
+
+    static Collider Slab(bool flat, float height = 1) => flat ? new BoxCollider2D { Size = new(20, height) } : new BoxCollider { Size = new(20, height, 20) };
+
+    static BodyBase NewBody(bool flat) => flat ? new Body2D() : new Body();
+
+    static Vector3 VelocityOf(Node node) => node.Find<Body2D>()?.Velocity.WithZ(0) ?? node.Get<Body>().Velocity;
+
+    static void Throw(Node node, Vector2 velocity)
+    {
+        node.Find<Body2D>()?.Velocity = velocity;
+        node.Find<Body>()?.Velocity = velocity.WithZ(0);
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_contact_is_told_once_to_both_sides_and_a_sleeper_wakes_when_its_support_goes(bool flat)
+    {
+        List<string> notes = [];
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("floor").Tagged("F").With(Slab(flat), new Probe { Notes = notes });
+            scene.Add("other world").At(0, 1).With(Slab(!flat));
+            scene.Add("body").At(0, 3).With(NewBody(flat), new Probe { Notes = notes })
+                .Add("part").At(0, -0.5f).Scaled(2).Tagged("P").With(Ball(flat, 0.25f), new Probe { Notes = notes });
+        });
+        notes.Clear();
+        game.Run(300);
+        var body = game.Scene.Named("body");
+        Assert.Equal(["body touch F", "floor touch P", "part touch F"], notes.Order());
+        Rig.Near(new(0, 1.5f, 0), body.Position, 0.03f);
+        Assert.Equal(Vector3.Zero, VelocityOf(body));
+
+        game.Scene.Named("floor").Active = false;
+        game.Run(60);
+        Assert.True(body.Position.Y < -1);
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void Triggers_report_spawning_inside_teleporting_out_and_growing_over(bool flat)
+    {
+        var probe = new Probe();
+        var (own, zone, body) = (Ball(flat), Ball(flat), NewBody(flat));
+        own.IsTrigger = zone.IsTrigger = body.IsKinematic = true;
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("zone").Tagged("Z").With(zone);
+            scene.Add("ignored").OnLayer(3).With(Ball(flat));
+            scene.Add("mover").With(body, probe).Add("sensor").With(own);
+            (flat ? scene.Game.Physics2D.Layers : scene.Game.Physics.Layers).Ignore(0, 3);
+        });
+        probe.Notes.Clear();
+        game.Run(9);
+        probe.Node.Position = new(4, 0, 0);
+        game.Run(3);
+        zone.Node.LocalScale = new(8);
+        game.Run(3);
+        zone.Node.LocalScale = Vector3.Zero;
+        game.Run(3);
+        Assert.Equal(["mover enter Z", "mover exit Z", "mover enter Z", "mover exit Z"], probe.Notes);
+        Assert.Equal(new(4, 0, 0), probe.Node.Position);
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_fast_ball_trips_a_thin_trigger_and_bounces_off_a_thin_wall(bool flat)
+    {
+        var probe = new Probe();
+        var (ball, sensor) = (Ball(flat, 0.1f), Slab(flat, 0.02f));
+        (ball.Bounce, sensor.IsTrigger) = (0.8f, true);
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("wall").Tagged("W").With(Slab(flat, 0.05f));
+            scene.Add("sensor").Tagged("S").At(0, 3.1f).With(sensor);
+            Throw(scene.Add("ball").At(0, 7.3f).With(ball, NewBody(flat), probe), new(0, -80));
+        });
+        game.Run(10);
+        Assert.Equal(["ball enter S", "ball exit S", "ball touch W"], probe.Notes.Skip(2).Take(3));
+        Assert.InRange(VelocityOf(probe.Node).Y, 55, 70);
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_teleport_keeps_velocity_and_a_force_lasts_one_step(bool flat)
+    {
+        var body = NewBody(flat);
+        (body.GravityScale, body.Mass) = (0, 2);
+        using var game = Rig.Start(scene => scene.Add("ball").With(Ball(flat), body));
+        (body as Body)?.AddForce(new(100, 0, 0));
+        (body as Body2D)?.AddForce(new(100, 0));
+        game.Run(12);
+        body.Node.Position = new(0, 50, 0);
+        game.Run(60);
+        Rig.Near(Vector3.Right, VelocityOf(body.Node));
+        Rig.Near(new(1, 50, 0), body.Node.Position, 0.03f);
+    }
+
+    [Fact]
+    public void Rays_see_this_frame_and_take_a_mask()
+    {
+        using var game = Rig.Start(scene =>
+        {
+            scene.AddCamera(new(0, 0, -10), Vector3.Zero);
+            scene.Add("near").At(9, 0, -2).With(new BoxCollider { IsTrigger = true });
+            scene.Add("far").OnLayer(5).Scaled(2).With(new SphereCollider());
+        });
+        var ray = game.Scene.Camera.RayThrough(Screen.Center);
+        Rig.Near(new(0, 0, -1), game.Physics.Raycast(ray)!.Value.Point);
+        var near = game.Scene.Named("near").At(0, 0, -2);
+        Assert.Same(near, game.Physics.Raycast(ray)?.Node);
+        Assert.Equal("far", game.Physics.Raycast(ray, layerMask: Layers.Mask(5))?.Node.Name);
+        near.Get<Collider>().Enabled = false;
+        Assert.Equal("far", game.Physics.Raycast(ray)?.Node.Name);
+        Assert.False(game.Physics.CheckSphere(new(0, 0, -2), 0.5f));
+    }
+
+    [Fact]
+    public void A_pile_with_partial_locks_stays_finite_and_in_its_plane()
+    {
+        using var game = Rig.Start(scene =>
+        {
+            foreach (int side in (int[])[-1, 1])
+                scene.Add("slope").Turned(side * 40).With(Slab(flat: false));
+            for (int i = 0; i < 60; i++)
+                scene.Add("ball").At(i % 6 * 0.55f - 1.4f, 3 + i / 6 * 0.6f).With(Ball(false, 0.25f), new Body { Locks = Locks.MoveZ | Locks.TurnX | Locks.TurnY });
+        });
+        game.Run(400);
+        Assert.All(game.Scene.All<Body>(), ball =>
+        {
+            Assert.InRange(ball.Node.Position.Y, 0.5f, 6);
+            Assert.Equal(0, ball.Node.Position.Z);
+            Rig.Near(Vector3.Forward, ball.Node.Forward);
+        });
+    }
+
+    [Fact]
+    public void A_ragdoll_falls_in_one_piece_and_can_be_frozen_and_destroyed()
+    {
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("floor").At(0, -0.5f).With(Slab(flat: false));
+            scene.Add(new Figure { RagdollMass = 25 }.Build("figure")).Get<Animator>().Idle = "run";
+        });
+        var figure = game.Scene.Named("figure");
+        var (torso, head) = (figure.Child(Figure.Torso), figure.Child(Figure.Head));
+        var neck = head.LocalPosition;
+        game.Run(20);
+        Ragdoll.GoLimp(figure);
+        torso.Get<Body>().AddImpulse(new(0, 30, 100));
+        game.Run(240);
+        Assert.InRange(head.Position.Y, 0.05f, 0.45f);
+        Assert.InRange(torso.Position.Z, 0.5f, 6);
+        Rig.Near(neck, head.LocalPosition, 0.05f);
+
+        Ragdoll.Freeze(figure);
+        var lying = head.Position;
+        figure.Position += Vector3.Down;
+        game.Run(10);
+        Rig.Near(lying + Vector3.Down, head.Position);
+        Ragdoll.GoLimp(figure);
+        game.Run(5);
+        figure.Destroy();
+        game.Run(5);
+    }
+}

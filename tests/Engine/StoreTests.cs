@@ -1,0 +1,69 @@
+namespace PocketArcade.Tests.EngineRules;
+
+public sealed class StoreTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    readonly Log log = new();
+
+    string SavePath => Path.Combine(folder.FullName, "game.json");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void Values_keep_their_types_and_reach_the_disk_unasked()
+    {
+        using (var store = Store.Open(SavePath, log))
+        {
+            store.SetInt("n", 1);
+            store.SetFloat("n", float.NaN);
+            store.SetString("s", "é\"");
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath), TimeSpan.FromSeconds(20)));
+            Assert.Throws<SaveInUseException>(() => Store.Open(SavePath, log));
+            store.SetInt("last", 3);
+        }
+
+        using var again = Store.Open(SavePath, log);
+        Assert.Equal((-1, float.NaN, "é\"", 3), (again.GetInt("n", -1), again.GetFloat("n"), again.GetString("s"), again.GetInt("last")));
+        Assert.Empty(log.Problems);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"ints\":{\"level\":")]
+    [InlineData("\0\u0001garbage")]
+    [InlineData("[1]")]
+    [InlineData("{\"ints\":null}")]
+    [InlineData("{\"ints\":{\"level\":\"x\"}}")]
+    [InlineData("{\"level\":4}")]
+    public void A_damaged_file_is_set_aside_and_the_last_good_one_is_used(string damage)
+    {
+        using (var store = Store.Open(SavePath, log))
+        {
+            store.SetInt("level", 7);
+            store.Flush();
+            store.SetInt("level", 8);
+        }
+        File.WriteAllText(SavePath, damage);
+
+        for (int start = 0; start < 2; start++)
+        {
+            using var store = Store.Open(SavePath, log);
+            Assert.Equal(7, store.GetInt("level"));
+        }
+        Assert.Single(log.Problems);
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(folder.GetFiles("*.damaged-*")).FullName));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_gives_one_warning()
+    {
+        File.WriteAllText(SavePath, "a file where the folder should be");
+        using (var store = Store.Open(Path.Combine(SavePath, "game.json"), log))
+        {
+            store.SetInt("level", 2);
+            store.Flush();
+            Assert.Equal(2, store.GetInt("level"));
+        }
+        Assert.Single(log.Problems);
+    }
+}
