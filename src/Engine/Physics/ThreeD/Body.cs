@@ -75,8 +75,8 @@ public sealed class Body : BodyBase
         if (IsKinematic)
             Native.Velocity = Native.AngularVelocity = JVector.Zero;
 
-        var allowed = (Locks.HasFlag(Locks.MoveX) ? 0 : MotionAxes.LinearX) | (Locks.HasFlag(Locks.MoveY) ? 0 : MotionAxes.LinearY)
-            | (Locks.HasFlag(Locks.MoveZ) ? 0 : MotionAxes.LinearZ) | (Locks.HasFlag(Locks.Turn) ? 0 : MotionAxes.Angular);
+        var allowed = (IsLocked(Locks.MoveX) ? 0 : MotionAxes.LinearX) | (IsLocked(Locks.MoveY) ? 0 : MotionAxes.LinearY)
+            | (IsLocked(Locks.MoveZ) ? 0 : MotionAxes.LinearZ) | (IsLocked(Locks.Turn) ? 0 : MotionAxes.Angular);
         if (Native.AllowedMotion != allowed)
             Native.AllowedMotion = allowed;
         Native.AffectedByGravity = GravityScale == 1;
@@ -143,9 +143,11 @@ public sealed class Body : BodyBase
             Native.Position = (stepStart + move * share).Theirs;
 
         (velocity, spin) = Native.IsActive ? (data.Velocity.Ours, spin) : default;
-        var rotation = Locks.HasFlag(Locks.Turn) ? Rotation : data.Orientation.Ours;
+        var rotation = IsLocked(Locks.Turn) ? Rotation : data.Orientation.Ours;
         return (data.Position.Ours - rotation * CenterOfMass, rotation);
     }
 
-    float Free(Locks axis) => (Locks & axis) == 0 ? 1 : 0;
+    bool IsLocked(Locks axes) => (Locks & axes) == axes;
+
+    float Free(Locks axis) => IsLocked(axis) ? 0 : 1;
 }
