@@ -1,0 +1,93 @@
+using Silk.NET.OpenGL;
+
+namespace PocketArcade.Desktop;
+
+/// <summary>
+/// The one texture that holds every sprite and glyph, packed on shelves. When it is full it starts again with what is
+/// still being drawn, and when that happens twice running it doubles.
+/// </summary>
+sealed class Atlas
+{
+    public const int FirstSide = 2048;
+    public const int LargestImage = FirstSide - 2 * Border;
+
+    const int Border = 2;
+    const int LargestSide = 8192;
+    const int CrowdedFrames = 2;
+    const int ShelfStep = 8;
+
+    static readonly byte[] Blank = new byte[FirstSide * Border * 4];
+
+    readonly Gpu gpu;
+    readonly int largestSide;
+    readonly List<(int Top, int Height, int Used)> shelves = [];
+    int generation = 1;
+    long framesSinceReset = CrowdedFrames;
+
+    public Atlas(Gpu gpu)
+    {
+        this.gpu = gpu;
+        largestSide = Math.Min(LargestSide, gpu.Gl.GetInteger(GetPName.MaxTextureSize));
+        Texture = gpu.NewTexture(Side, Side);
+    }
+
+    public uint Texture { get; private set; }
+    public int Side { get; private set; } = FirstSide;
+
+    public void BeginFrame() => framesSinceReset++;
+
+    /// <summary>Gives an image a place unless it has one. False when there is no room.</summary>
+    public bool TryPlace(AtlasImage image)
+    {
+        if (image.Generation == generation)
+            return true;
+        int width = image.Width + 2 * Border, height = image.Height + 2 * Border;
+        if (FindRoom(width, height) is not var (x, y))
+            return false;
+
+        gpu.Gl.BindTexture(TextureTarget.Texture2D, Texture);
+        Write(x, y, width, Border, Blank);
+        Write(x, y + height - Border, width, Border, Blank);
+        Write(x, y, Border, height, Blank);
+        Write(x + width - Border, y, Border, height, Blank);
+        Write(x + Border, y + Border, image.Width, image.Height, image.Pixels);
+        (image.Corner, image.Generation) = (new(x + Border, y + Border), generation);
+        return true;
+    }
+
+    public void Reset()
+    {
+        if (framesSinceReset < CrowdedFrames && Side < largestSide)
+        {
+            Side *= 2;
+            gpu.Gl.DeleteTexture(Texture);
+            Texture = gpu.NewTexture(Side, Side);
+        }
+        framesSinceReset = 0;
+        generation++;
+        shelves.Clear();
+    }
+
+    (int X, int Y)? FindRoom(int width, int height)
+    {
+        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        int top = 0;
+        for (int i = 0; i < shelves.Count; i++)
+        {
+            var shelf = shelves[i];
+            if (height <= shelf.Height && height * 3 >= shelf.Height * 2 && shelf.Used + width <= Side)
+            {
+                shelves[i] = shelf with { Used = shelf.Used + width };
+                return (shelf.Used, shelf.Top);
+            }
+            top += shelf.Height;
+        }
+        if (top + height > Side)
+            return null;
+        shelves.Add((top, height, width));
+        return (0, top);
+    }
+
+    void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels) =>
+        gpu.Gl.TexSubImage2D(GLEnum.Texture2D, 0, x, y, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+}

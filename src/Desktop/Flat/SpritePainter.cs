@@ -1,0 +1,96 @@
+namespace PocketArcade.Desktop;
+
+/// <summary>Turns sprites and particles into quads, rasterising each picture at the sizes at which it is seen.</summary>
+sealed class SpritePainter(QuadBatch quads)
+{
+    // A picture's resolutions double from this share of its own size, so it has one to two texels for each device pixel.
+    const float BaseResolution = 0.75f;
+    const float AllowedStretch = 1.08f;
+    const int SmallestSide = 4;
+    const int RingCorners = 4;
+
+    // The quad reaches half a texel into the atlas's clear border, which smooths the picture's edges.
+    static readonly Vector2 Fringe = new(0.5f);
+
+    public FrameCache<Resolution, AtlasImage> Pictures { get; } =
+        new(static key => new(key.Width, key.Height, key.Sprite.Rasterise(key.Width, key.Height)));
+
+    public void Paint(in DrawItem item, SpriteRenderer renderer, in Viewpoint viewpoint)
+    {
+        var sheet = viewpoint.SheetOf(item.Matrix, renderer.FacesCamera).Scaled(renderer.Size);
+        if (renderer.Sprite is not { } sprite || renderer.Fill <= 0 || Fit(sprite, ref sheet, viewpoint) is not { } image)
+            return;
+        var tint = QuadVertex.TintOf(item.Color, viewpoint.Clarity(sheet.Origin), renderer.Additive);
+        var half = image.Size / 2 + Fringe;
+        var filled = image.Size * (renderer.Fill - 0.5f);
+        if (renderer.Fill >= 1)
+            quads.AddRectangle(image, sheet, -half, half, tint);
+        else if (renderer.FillMode == FillMode.Ring)
+            AddRing(image, sheet, half, renderer.Fill, tint);
+        else
+            quads.AddRectangle(image, sheet, -half, renderer.FillMode == FillMode.FromLeft ? new(filled.X, half.Y) : new(half.X, filled.Y), tint);
+    }
+
+    public void Paint(in DrawItem item, Particles particles, in Viewpoint viewpoint)
+    {
+        var sprite = particles.Style.Sprite;
+        foreach (ref readonly var particle in particles.Live)
+        {
+            var turn = Vector2.FromHeading(particle.Angle) * particle.Width;
+            var sheet = new Sheet(
+                particle.Position,
+                viewpoint.Right * turn.X + viewpoint.Up * turn.Y,
+                (viewpoint.Up * turn.X - viewpoint.Right * turn.Y) * (sprite.Size.Y / sprite.Size.X));
+            if (Fit(sprite, ref sheet, viewpoint) is not { } image)
+                continue;
+            var tint = QuadVertex.TintOf(particle.Color * item.Color, viewpoint.Clarity(sheet.Origin), particles.Style.Additive);
+            quads.AddRectangle(image, sheet, -image.Size / 2 - Fringe, image.Size / 2 + Fringe, tint);
+        }
+    }
+
+    /// <summary>Picks the picture for a sheet whose axes span the sprite, and rescales the sheet to its texels. Null if unseen.</summary>
+    AtlasImage? Fit(Sprite sprite, ref Sheet sheet, in Viewpoint viewpoint)
+    {
+        if (!viewpoint.Frustum.Touches(sheet.Origin, (sheet.X.Length() + sheet.Y.Length()) / 2))
+            return null;
+        float width = viewpoint.PixelsAlong(sheet.Origin, sheet.X), height = viewpoint.PixelsAlong(sheet.Origin, sheet.Y);
+        if (!(width > 0 && height > 0))
+            return null;
+        var image = Pictures[new(sprite, Texels(width, sprite.Size.X), Texels(height, sprite.Size.Y))];
+
+        // The sprite's edges run through the middles of its outermost texels, so that tiles meet without a seam.
+        sheet = sheet.Scaled(Vector2.One / (image.Size - Vector2.One));
+        return image;
+    }
+
+    static int Texels(float pixels, float ownSize)
+    {
+        float first = MathF.Max(ownSize, 1) * BaseResolution;
+        float texels = first * MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels / AllowedStretch / first)));
+        return (int)Math.Clamp(MathF.Ceiling(texels), SmallestSide, Atlas.LargestImage);
+    }
+
+    void AddRing(AtlasImage image, Sheet sheet, Vector2 half, float fill, Vector4 tint)
+    {
+        quads.Use(image);
+        Span<QuadVertex> fan = stackalloc QuadVertex[RingCorners + 3];
+        int count = 0;
+        fan[count++] = Corner(Vector2.Zero);
+        fan[count++] = Corner(OnRim(0));
+        for (float turn = 0.5f / RingCorners; turn < fill; turn += 1f / RingCorners)
+            fan[count++] = Corner(OnRim(turn));
+        fan[count++] = Corner(OnRim(fill));
+        quads.AddFan(fan[..count]);
+
+        QuadVertex Corner(Vector2 point) => new(sheet.At(point * half), image.Texel(point * half), tint);
+    }
+
+    // Where a clock hand that has made this share of a turn leaves the square from -1 to 1.
+    static Vector2 OnRim(float turn)
+    {
+        var hand = Vector2.FromHeading(90 - 360 * turn);
+        return hand / MathF.Max(MathF.Abs(hand.X), MathF.Abs(hand.Y));
+    }
+
+    public readonly record struct Resolution(Sprite Sprite, int Width, int Height);
+}

@@ -1,0 +1,62 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace PocketArcade.Desktop;
+
+/// <summary>A mesh's triangles on the graphics card.</summary>
+sealed unsafe class GpuMesh : IDisposable
+{
+    readonly Gpu gpu;
+    readonly Mesh mesh;
+    readonly uint array, vertices, indices, instances;
+    GpuMesh? hull;
+
+    public GpuMesh(Gpu gpu, Mesh mesh)
+    {
+        (this.gpu, this.mesh) = (gpu, mesh);
+        var gl = gpu.Gl;
+        (array, vertices, indices, instances) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(array);
+        gpu.Upload(BufferTargetARB.ElementArrayBuffer, indices, mesh.Indices, once: true);
+        gpu.Upload(BufferTargetARB.ArrayBuffer, vertices, mesh.Vertices, once: true);
+        gpu.Describe<Vertex>(0, [3, 3, 4]);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
+        gpu.Describe<MeshInstance>(3, MeshInstance.Layout, perInstance: true);
+        foreach (var vertex in mesh.Vertices)
+            IsSeeThrough |= vertex.Color.A < 1;
+    }
+
+    public bool IsSeeThrough { get; }
+
+    /// <summary>The mesh inside out, with one normal at each corner so that it does not crack when swollen into an outline.</summary>
+    public GpuMesh Hull => hull ??= new(gpu, InsideOut(mesh));
+
+    /// <summary>Draws copies that are either all mirrored or all not.</summary>
+    public void Draw(List<MeshInstance> copies)
+    {
+        var gl = gpu.Gl;
+        gl.FrontFace(copies[0].IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gl.BindVertexArray(array);
+        gpu.Upload<MeshInstance>(BufferTargetARB.ArrayBuffer, instances, CollectionsMarshal.AsSpan(copies));
+        gl.DrawElementsInstanced(GLEnum.Triangles, (uint)mesh.Indices.Length, GLEnum.UnsignedInt, null, (uint)copies.Count);
+        gpu.DrawCalls++;
+    }
+
+    public void Dispose()
+    {
+        gpu.Gl.DeleteVertexArray(array);
+        gpu.Gl.DeleteBuffers([vertices, indices, instances]);
+        hull?.Dispose();
+    }
+
+    static Mesh InsideOut(Mesh mesh)
+    {
+        const float WeldGrid = 4096;
+        var corners = mesh.Vertices.ToArray();
+        var normals = corners.ToLookup(Cell, corner => corner.Normal);
+        var welded = corners.Select(corner => corner with { Normal = normals[Cell(corner)].Distinct().Aggregate(Vector3.Add).Normalized });
+        return new([.. welded], [.. Enumerable.Reverse(mesh.Indices.ToArray())]);
+
+        static Vector3 Cell(Vertex corner) => Vector3.Round(corner.Position * WeldGrid);
+    }
+}

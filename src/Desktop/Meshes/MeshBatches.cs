@@ -1,0 +1,50 @@
+namespace PocketArcade.Desktop;
+
+/// <summary>The copies of each mesh in one pass, gathered so that a mesh takes a single draw call.</summary>
+sealed class MeshBatches
+{
+    readonly Dictionary<Key, Batch> byMesh = [];
+    readonly List<Batch> batches = [];
+    readonly Stack<Batch> spare = new();
+
+    public bool IsEmpty => batches.Count == 0;
+
+    public void Clear()
+    {
+        for (int i = batches.Count - 1; i >= 0; i--)
+        {
+            batches[i].Copies.Clear();
+            spare.Push(batches[i]);
+        }
+        batches.Clear();
+        byMesh.Clear();
+    }
+
+    public void Add(GpuMesh mesh, in MeshInstance instance, float radius)
+    {
+        var key = new Key(mesh, instance.IsMirrored);
+        if (!byMesh.TryGetValue(key, out var batch))
+        {
+            byMesh[key] = batch = spare.Count > 0 ? spare.Pop() : new();
+            (batch.Mesh, batch.Radius) = (mesh, 0);
+            batches.Add(batch);
+        }
+        batch.Copies.Add(instance);
+        batch.Radius = MathF.Max(batch.Radius, radius);
+    }
+
+    public void Draw()
+    {
+        foreach (var batch in batches)
+            batch.Mesh.Draw(batch.Copies);
+    }
+
+    readonly record struct Key(GpuMesh Mesh, bool Mirrored);
+
+    sealed class Batch
+    {
+        public GpuMesh Mesh { get; set; } = null!;
+        public float Radius { get; set; }
+        public List<MeshInstance> Copies { get; } = [];
+    }
+}

@@ -1,0 +1,64 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace PocketArcade.Desktop;
+
+/// <summary>Draws games as the window does, but into memory. It needs a display, and belongs to the thread that made it.</summary>
+public sealed class OffscreenView : IDisposable
+{
+    readonly GlWindow window;
+    readonly int width, height;
+    readonly uint framebuffer;
+    bool closed;
+
+    /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
+    public OffscreenView(int width = 540, int height = 960)
+    {
+        (this.width, this.height) = (width, height);
+        window = new("Pocket Arcade");
+        Renderer = new(window.Gpu);
+        framebuffer = window.Gpu.NewFramebuffer(window.Gpu.NewTexture(width, height));
+    }
+
+    /// <summary>How many draw calls the last picture took.</summary>
+    public int DrawCalls => window.Gpu.DrawCalls;
+
+    internal SceneRenderer Renderer { get; }
+
+    /// <summary>Draws the game as it stands and waits until the picture is finished.</summary>
+    public void Draw(Game game)
+    {
+        window.MakeCurrent();
+        Renderer.Draw(game, framebuffer, width, height);
+        window.Gpu.Gl.Finish();
+    }
+
+    /// <summary>The last picture as RGBA bytes, top row first.</summary>
+    public byte[] ReadPixels()
+    {
+        byte[] upsideDown = new byte[width * height * 4];
+        window.MakeCurrent();
+        window.Gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        window.Gpu.Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, upsideDown.AsSpan());
+
+        byte[] pixels = new byte[upsideDown.Length];
+        int stride = width * 4;
+        for (int row = 0; row < height; row++)
+            upsideDown.AsSpan(row * stride, stride).CopyTo(pixels.AsSpan((height - 1 - row) * stride));
+        return pixels;
+    }
+
+    /// <summary>Writes the last picture, making its folder if need be.</summary>
+    public void SavePng(string path)
+    {
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), ReadPixels());
+        PngFile.Save(image, path);
+    }
+
+    public void Dispose()
+    {
+        if (!closed)
+            window.Dispose();
+        closed = true;
+    }
+}

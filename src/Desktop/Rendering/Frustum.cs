@@ -1,0 +1,40 @@
+using System.Runtime.CompilerServices;
+
+namespace PocketArcade.Desktop;
+
+/// <summary>The six planes around what a projection shows.</summary>
+readonly struct Frustum
+{
+    readonly Planes planes;
+
+    /// <param name="openFront">Leaves out the near plane, so that everything towards the viewer counts as inside.</param>
+    public Frustum(Matrix4x4 toClip, bool openFront = false)
+    {
+        var columns = Matrix4x4.Transpose(toClip);
+        planes[0] = Normalised(columns.W + columns.X);
+        planes[1] = Normalised(columns.W - columns.X);
+        planes[2] = Normalised(columns.W + columns.Y);
+        planes[3] = Normalised(columns.W - columns.Y);
+        planes[4] = Normalised(columns.W - columns.Z);
+        planes[5] = openFront ? Vector4.UnitW : Normalised(columns.W + columns.Z);
+    }
+
+    /// <summary>Whether a sphere may be in view. One that is not finite never is.</summary>
+    public bool Touches(Vector3 center, float radius)
+    {
+        foreach (var plane in planes)
+        {
+            if (!(Vector4.Dot(plane, new(center, 1)) >= -radius))
+                return false;
+        }
+        return float.IsFinite(radius);
+    }
+
+    static Vector4 Normalised(Vector4 plane) => plane / plane.AsVector3().Length();
+
+    [InlineArray(6)]
+    struct Planes
+    {
+        Vector4 first;
+    }
+}

@@ -1,0 +1,200 @@
+using Silk.NET.OpenGL;
+
+namespace PocketArcade.Desktop;
+
+/// <summary>
+/// Draws a game's scene: shadows, opaque meshes, the rest of the world from back to front, then the canvases.
+/// Only meshes need multisampling, which is costly in software, so whatever follows the last mesh is drawn without it.
+/// </summary>
+sealed class SceneRenderer
+{
+    const int FadeInFrames = 12;
+
+    static readonly Look CanvasLook = new();
+
+    readonly Gpu gpu;
+    readonly BackdropPainter backdrop;
+    readonly MultisampleTarget multisampled;
+    readonly MeshPainter meshes;
+    readonly ShadowMap shadows;
+    readonly QuadBatch quads;
+    readonly SpritePainter sprites;
+    readonly LabelPainter labels;
+    readonly LinePainter lines;
+    readonly MeshBatches opaque = new(), casters = new();
+    readonly BackToFront sorted = new();
+    readonly CanvasItems canvases = new();
+    (Game? Game, int Load) shownScene;
+    bool worldHasMeshes;
+
+    public SceneRenderer(Gpu gpu)
+    {
+        this.gpu = gpu;
+        (backdrop, multisampled, meshes, shadows, quads) = (new(gpu), new(gpu), new(gpu), new(gpu), new(gpu));
+        (sprites, labels, lines) = (new(quads), new(quads), new(quads));
+        gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gpu.Gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    /// <summary>How many meshes and sprite pictures are being kept.</summary>
+    public int CachedCount => meshes.Library.Count + sprites.Pictures.Count;
+
+    /// <summary>Fills a framebuffer of this size, with the view in its middle.</summary>
+    public void Draw(Game game, uint framebuffer, int width, int height)
+    {
+        var surface = new PixelRect(0, 0, width, height);
+        var view = PixelRect.ViewWithin(width, height);
+        var look = game.Scene.Look;
+        BeginFrame(game);
+        canvases.Collect(game.Scene);
+        var world = CollectWorld(game.Scene, view);
+        var flat = Viewpoint.OfCanvas(CanvasLook, view);
+        bool multisampling = worldHasMeshes || canvases.LayersWithMeshes > 0;
+
+        if (multisampling)
+        {
+            bool shadowed = shadows.Draw(casters, meshes);
+            multisampled.Begin(view);
+            DrawWorld(world, shadowed);
+            DrawCanvases(flat, 0, canvases.LayersWithMeshes);
+        }
+
+        gpu.DrawInto(framebuffer, surface);
+        if (!multisampling || view != surface)
+            backdrop.Paint(look, view);
+        gpu.DrawInto(framebuffer, view);
+        if (multisampling)
+            backdrop.PaintBehind(multisampled, look, view);
+        else
+            DrawWorld(world, shadowed: false);
+        DrawCanvases(flat, canvases.LayersWithMeshes, canvases.LayerCount);
+
+        if (game.Time.FramesInScene < FadeInFrames)
+            backdrop.Paint(look, view, 1 - (float)game.Time.FramesInScene / FadeInFrames);
+    }
+
+    void BeginFrame(Game game)
+    {
+        bool newScene = shownScene != (game, game.Scene.LoadCount);
+        shownScene = (game, game.Scene.LoadCount);
+        gpu.DrawCalls = 0;
+        meshes.Library.BeginFrame(newScene);
+        sprites.Pictures.BeginFrame(newScene);
+        quads.Atlas.BeginFrame();
+        opaque.Clear();
+        casters.Clear();
+        sorted.Clear();
+        worldHasMeshes = false;
+    }
+
+    Viewpoint? CollectWorld(Scene scene, PixelRect view)
+    {
+        if (scene.FindCamera() is not { } camera)
+            return null;
+        var world = Viewpoint.Of(camera, scene.Look, view);
+        shadows.Aim(camera, world);
+        for (int i = 0; i < scene.Renderers.Count; i++)
+        {
+            var renderer = scene.Renderers[i];
+            if (renderer.Node.FindAbove<Canvas>() is not null || DrawItem.Of(renderer) is not { Shows: true } item)
+                continue;
+            if (renderer is MeshRenderer mesh)
+                CollectMesh(item, mesh, world);
+            else
+                sorted.Add(item, world.Depth(item.Matrix.Translation));
+        }
+        sorted.Sort();
+        return world;
+    }
+
+    void CollectMesh(in DrawItem item, MeshRenderer renderer, in Viewpoint world)
+    {
+        var (center, radius) = MeshInstance.BoundingSphere(renderer.Mesh, item.Matrix);
+        bool seen = world.Frustum.Touches(center, radius);
+        bool casts = renderer.CastsShadow && shadows.Catches(center, radius, item.Color.A);
+        if (!seen && !casts)
+            return;
+
+        var mesh = meshes.Library[renderer.Mesh];
+        var instance = MeshInstance.Of(item, renderer);
+        if (casts)
+            casters.Add(mesh, instance, radius);
+        if (!seen)
+            return;
+
+        worldHasMeshes = true;
+        if (mesh.IsSeeThrough || item.Color.A < 1 || renderer.OnTop)
+        {
+            sorted.Add(item, world.Depth(center));
+            return;
+        }
+        opaque.Add(mesh, instance, radius);
+        if (renderer.OutlineWidth > 0)
+            opaque.Add(mesh.Hull, instance.AsOutline(renderer), radius);
+    }
+
+    void DrawWorld(in Viewpoint? viewpoint, bool shadowed)
+    {
+        if (viewpoint is not { } world)
+            return;
+        quads.Begin(world);
+        if (worldHasMeshes)
+        {
+            meshes.Begin(world, shadowed ? shadows : null);
+            meshes.DrawOpaque(opaque);
+        }
+        for (int i = 0; i < sorted.Count; i++)
+            Paint(sorted[i], world, inWorld: true);
+        meshes.Flush();
+        quads.Flush();
+    }
+
+    void DrawCanvases(in Viewpoint flat, int first, int end)
+    {
+        quads.Begin(flat);
+        for (int layer = first; layer < end; layer++)
+        {
+            bool hasDepth = false;
+            foreach (ref readonly var item in canvases.Layer(layer))
+            {
+                if (item.Renderer is MeshRenderer && !hasDepth)
+                {
+                    gpu.ClearDepth();
+                    meshes.Begin(flat, null);
+                    hasDepth = true;
+                }
+                Paint(item, flat, inWorld: false);
+            }
+            meshes.Flush();
+        }
+        quads.Flush();
+    }
+
+    void Paint(in DrawItem item, in Viewpoint viewpoint, bool inWorld)
+    {
+        if (item.Renderer is MeshRenderer mesh)
+        {
+            quads.Flush();
+            meshes.Queue(item, mesh, onTop: inWorld && mesh.OnTop);
+            return;
+        }
+
+        meshes.Flush();
+        quads.HiddenByMeshes = inWorld && worldHasMeshes && !item.Renderer.OnTop;
+        switch (item.Renderer)
+        {
+            case SpriteRenderer sprite:
+                sprites.Paint(item, sprite, viewpoint);
+                break;
+            case Particles particles:
+                sprites.Paint(item, particles, viewpoint);
+                break;
+            case Label label:
+                labels.Paint(item, label, viewpoint);
+                break;
+            case LineRenderer line:
+                lines.Paint(item, line, viewpoint);
+                break;
+        }
+    }
+}

@@ -1,0 +1,53 @@
+#ifdef CASTER
+void main() { }
+#else
+
+uniform vec3 toLight, light, sky, ground;
+uniform vec3 backdropTop, backdropBottom;
+uniform float pixelHeight;
+
+in vec4 albedo;
+in vec4 normalAndFog;
+in vec3 toEye;
+flat in vec4 finish; // emission, then gloss, which is negative when unlit
+
+out vec4 result;
+
+#ifdef SHADOWED
+uniform sampler2DShadow shadowMap;
+uniform float shadowTexel;
+in vec4 shadowPoint;
+
+float sunlight()
+{
+    vec3 a = vec3(0.9, 0.4, 0.0) * shadowTexel, b = vec3(-0.4, 0.9, 0.0) * shadowTexel;
+    vec3 at = shadowPoint.xyz;
+    float open = texture(shadowMap, at + a) + texture(shadowMap, at - a) + texture(shadowMap, at + b) + texture(shadowMap, at - b);
+    return mix(open / 4.0, 1.0, smoothstep(0.85, 1.0, shadowPoint.w));
+}
+#else
+float sunlight() { return 1.0; }
+#endif
+
+// Shades in sRGB, like a painter: lit faces keep their given colour, and shaded ones deepen instead of greying.
+vec3 shade(vec3 base, float gloss)
+{
+    vec3 normal = normalize(normalAndFog.xyz), view = normalize(toEye);
+    float sun = smoothstep(-0.15, 0.8, dot(normal, toLight)) * sunlight();
+    vec3 level = mix(ground, sky, normal.y * 0.5 + 0.5) + light * sun;
+    level = min(level, 0.9 + (level - 0.9) * 0.5);
+    vec3 color = base * level * (1.0 - 0.45 * (1.0 - base) * max(1.0 - level, 0.0));
+
+    float glint = max(dot(normal, normalize(toLight + view)), 0.0);
+    glint = glint / (48.0 - 47.0 * glint);
+    float rim = 1.0 - clamp(dot(normal, view), 0.0, 1.0);
+    return mix(color, vec3(1.0), gloss * (glint * glint * sun + 0.3 * rim * rim * rim));
+}
+
+void main()
+{
+    vec3 color = (finish.a < 0.0 ? albedo.rgb : shade(albedo.rgb, finish.a)) + finish.rgb;
+    vec3 backdrop = mix(backdropBottom, backdropTop, gl_FragCoord.y * pixelHeight);
+    result = vec4(mix(min(color, 1.0), backdrop, clamp(normalAndFog.w, 0.0, 1.0)), 1.0) * albedo.a;
+}
+#endif
