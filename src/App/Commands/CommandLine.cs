@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Help;
 using System.CommandLine.Parsing;
+using PocketArcade.Desktop;
 
 namespace PocketArcade.App;
 
@@ -20,7 +21,7 @@ public static class CommandLine
                 RejectMistakes(parsed);
             return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
-        catch (Exception exception) when (exception is CommandException or SaveInUseException)
+        catch (Exception exception) when (exception is CommandException or DesktopException or SaveInUseException)
         {
             Console.Error.WriteLine($"{root.Name}: {exception.Message}");
             return Failure;

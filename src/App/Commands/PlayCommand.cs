@@ -1,4 +1,5 @@
 using System.CommandLine;
+using PocketArcade.Desktop;
 
 namespace PocketArcade.App;
 
@@ -32,6 +33,8 @@ sealed class PlayCommand : Command
 
     static void Play(Launcher launcher)
     {
-        using var game = launcher.Start();
+        string savePath = launcher.SavePath ?? Path.Combine(DesktopHost.DataFolder, $"{launcher.Definition.Name}.json");
+        using var game = (launcher with { SavePath = savePath, Host = new DesktopHost() }).Start();
+        GameWindow.Run(game);
     }
 }

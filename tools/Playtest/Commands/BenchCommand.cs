@@ -1,0 +1,65 @@
+using System.CommandLine;
+using PocketArcade.App;
+using PocketArcade.Desktop;
+
+namespace PocketArcade.Playtest;
+
+/// <summary>Measures each game's heaviest play and its loading, and our physics layer against the bare library.</summary>
+sealed class BenchCommand : PlaytestCommand
+{
+    const double Megabyte = 1 << 20;
+
+    public BenchCommand() : base("bench", "Measure each game's heaviest play, and our physics against the bare library") =>
+        Add(SomeGames);
+
+    protected override void Run(ParseResult parsed)
+    {
+        var games = GamesOf(parsed);
+        using var view = new OffscreenView();
+        foreach (var game in games)
+        {
+            Console.WriteLine(game.Name);
+            var launcher = new Launcher(game) { Log = new Log(Console.Error) };
+            foreach (var situation in GamePlaytest.Of(game).Bench)
+                PrintFrames(situation.Name, FrameMeter.Measure(launcher, situation, view));
+            PrintLoads(LoadMeter.Measure(launcher, view));
+            PrintStartUp(StartUpMeter.Measure(game));
+        }
+        PrintPhysics();
+    }
+
+    static void PrintFrames(string situation, FrameMeter meter)
+    {
+        Console.WriteLine($"  {situation}: {meter.Update.Count} frames, {meter.Draw.Count} drawn");
+        Row("update ms", meter.Update.Summary("0.000"));
+        Row("draw ms", meter.Draw.Summary("0.00"));
+        Row("both ms", meter.Both.Summary("0.00"));
+        Row("update bytes", meter.UpdateBytes.Summary("0"));
+        Row("draw bytes", meter.DrawBytes.Summary("0"));
+        Row("draw calls", meter.DrawCalls.Summary("0"));
+    }
+
+    static void PrintLoads(LoadMeter meter)
+    {
+        Console.WriteLine("  loading");
+        Row("warm scene ms", $"median {meter.Times.Median:0.0}, slowest {meter.Times.Max:0.0} ({meter.SlowestScene}), with its first draw");
+        Row("growth", $"heap {meter.HeapGrowth / Megabyte:+0.00;-0.00} MB, working set {meter.WorkingSetGrowth / Megabyte:+0.0;-0.0} MB "
+            + $"over {meter.Times.Count} loads");
+        Row("working set", $"{Environment.WorkingSet / Megabyte:0} MB in this tool, after all of the above");
+    }
+
+    static void PrintStartUp((TimeSpan Time, long WorkingSet)? startUp) => Row("built app", startUp is var (time, workingSet)
+        ? $"first picture after {time.TotalMilliseconds:0} ms, working set {workingSet / Megabyte:0} MB"
+        : "not measured: it needs an X display and xdotool");
+
+    static void PrintPhysics()
+    {
+        var (ours, bare, callbacks) = BallPile.Measure();
+        Console.WriteLine($"physics: {BallPile.Balls} piled balls, {callbacks} contact callbacks");
+        Row("ours ms", ours.Summary("0.00"));
+        Row("bare ms", bare.Summary("0.00"));
+        Row("ratio", $"{ours.Median / bare.Median:0.00}");
+    }
+
+    static void Row(string name, string figures) => Console.WriteLine($"    {name,-15}{figures}");
+}
