@@ -63,6 +63,9 @@ public sealed unsafe class GameWindow
         if (game.Definition.Icon is { } icon)
             window.SetIcon(icon);
         SDL_GL_SetSwapInterval(1);
+
+        // The first picture is slow, as its sprites are rasterised; drawn hidden, it spares the player an empty window.
+        Draw();
         SDL_ShowWindow(window.Handle);
         Draw();
     }
