@@ -4,7 +4,7 @@ namespace PocketArcade.Desktop;
 sealed class LinePainter(QuadBatch quads)
 {
     const float DiscRadius = 8;
-    const float LongestMitre = 2;
+    const float GentleBendCosine = 0.75f;
     const float ThinnestPixels = 0.05f;
 
     readonly AtlasImage disc = DistanceField.Disc(DiscRadius);
@@ -23,9 +23,11 @@ sealed class LinePainter(QuadBatch quads)
             travelled += i > 0 ? Vector3.Distance(points[i - 1], points[i]) : 0;
             float strength = 1 - line.Taper * (1 - travelled / length);
             var tint = QuadVertex.TintOf(item.Color, strength * viewpoint.Clarity(points[i]));
-            var rib = RibAt(i, line.Width / 2 * strength, tint, viewpoint);
-            Join(i > 0 ? previous : rib.Cap(-1), rib);
-            previous = rib;
+            var (arriving, leaving) = RibsAt(i, line.Width / 2 * strength, tint, viewpoint);
+            Join(i > 0 ? previous : arriving.Cap(-1), arriving);
+            if (arriving != leaving)
+                Join(arriving, arriving.Cap(1));
+            previous = leaving;
         }
         Join(previous, previous.Cap(1));
     }
@@ -46,19 +48,25 @@ sealed class LinePainter(QuadBatch quads)
         return length;
     }
 
-    Rib RibAt(int index, float halfWidth, Vector4 tint, in Viewpoint viewpoint)
+    // A gentle bend has one mitred rib. A sharp one has two, and a cap rounds the gap between them.
+    (Rib Arriving, Rib Leaving) RibsAt(int index, float halfWidth, Vector4 tint, in Viewpoint viewpoint)
     {
         var point = points[index];
         var toEye = viewpoint.TowardsEye(point).Normalized;
         var before = Side(Math.Max(index - 1, 0), toEye);
         var after = Side(Math.Min(index, points.Count - 2), toEye);
-        var side = (before + after).Normalized is var mean && mean != Vector3.Zero ? mean : after;
-        float mitre = 1 / MathF.Max(Vector3.Dot(side, after), 1 / LongestMitre);
+        if (Vector3.Dot(before, after) is var cosine and > GentleBendCosine)
+            before = after = (before + after) / (1 + cosine);
 
         float pixelsPerTexel = MathF.Max(viewpoint.PixelsAlong(point, viewpoint.Right * halfWidth), ThinnestPixels) / DiscRadius;
         float reach = DiscRadius + MathF.Min(1 / pixelsPerTexel, DistanceField.Spread - 1);
-        float extent = halfWidth * reach / DiscRadius;
-        return new(point, side * extent * mitre, Vector3.Cross(toEye, side) * extent, new(0, reach), tint, DistanceField.Contour(pixelsPerTexel));
+        return (Across(before), Across(after));
+
+        Rib Across(Vector3 side)
+        {
+            side *= halfWidth * reach / DiscRadius;
+            return new(point, side, Vector3.Cross(toEye, side), new(0, reach), tint, DistanceField.Contour(pixelsPerTexel));
+        }
     }
 
     Vector3 Side(int segment, Vector3 toEye) => Vector3.Cross((points[segment + 1] - points[segment]).Normalized, toEye).Normalized;

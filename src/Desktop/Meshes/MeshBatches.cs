@@ -4,7 +4,7 @@ namespace PocketArcade.Desktop;
 sealed class MeshBatches
 {
     readonly Dictionary<Key, Batch> byMesh = [];
-    readonly List<Batch> batches = [];
+    readonly List<Batch> batches = [], order = [];
     readonly Stack<Batch> spare = new();
 
     public bool IsEmpty => batches.Count == 0;
@@ -33,9 +33,13 @@ sealed class MeshBatches
         batch.Radius = MathF.Max(batch.Radius, radius);
     }
 
+    /// <summary>Draws small things first, so that floors and walls are not shaded where they are covered.</summary>
     public void Draw()
     {
-        foreach (var batch in batches)
+        order.Clear();
+        order.AddRange(batches);
+        order.Sort(static (a, b) => a.Radius.CompareTo(b.Radius));
+        foreach (var batch in order)
             batch.Mesh.Draw(batch.Copies);
     }
 

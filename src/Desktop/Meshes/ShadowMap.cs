@@ -9,42 +9,44 @@ sealed class ShadowMap(Gpu gpu)
     const int SmallSide = 1024, LargeSide = 2048, LargeViewHeight = 1200;
     const float FaintestCaster = 0.5f;
     const float NormalOffsetTexels = 1.5f, SlopeBias = 2;
-    const float SizeStepsPerDoubling = 8;
+    const float Margin = 1.02f, Slack = 1.2f, SmallestShareOfView = 0.4f;
 
     readonly GL gl = gpu.Gl;
+    readonly MeshBatches casters = new();
     uint texture, framebuffer;
     int side, allocatedSide;
-    float distance, texelWidth;
-    Matrix4x4 toClip;
-    Frustum frustum;
+    float distance;
+    Matrix4x4 toLight, toClip;
+    Bounds viewBox, casterBox;
+    Vector3 size;
 
-    /// <summary>Fits the map around the camera's view. It moves by whole texels, so shadows hold still as the camera travels.</summary>
+    public void Clear() => casters.Clear();
+
+    /// <summary>Finds the space, as the light sees it, in which a caster can darken the camera's view.</summary>
     public void Aim(Camera camera, in Viewpoint viewpoint)
     {
         distance = viewpoint.Look.ShadowDistance;
-        if (distance <= 0)
-            return;
         side = viewpoint.Pixels.Y > LargeViewHeight ? LargeSide : SmallSide;
-        var toLight = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Looking(viewpoint.Look.LightDirection)));
+        toLight = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Looking(viewpoint.Look.LightDirection)));
         var cameraToLight = viewpoint.Pose * toLight;
-        var box = Slice(camera, camera.Near, cameraToLight).Merge(Slice(camera, distance, cameraToLight));
-
-        var size = new Vector3(RoundUp(box.Size.X), RoundUp(box.Size.Y), RoundUp(box.Size.Z));
-        var texel = size / side;
-        var center = Vector3.Round(box.Center / texel) * texel;
-        texelWidth = MathF.Max(texel.X, texel.Y);
-        toClip = toLight * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(new Vector3(2) / size);
-        frustum = new(toClip, openFront: true);
+        viewBox = Slice(camera, camera.Near, cameraToLight).Merge(Slice(camera, distance, cameraToLight));
     }
 
-    public bool Catches(Vector3 center, float radius, float opacity) =>
-        distance > 0 && opacity > FaintestCaster && frustum.Touches(center, radius);
+    public bool Catches(Vector3 center, float radius, float opacity) => distance > 0 && opacity > FaintestCaster
+        && float.IsFinite(radius) && Around(center, radius).Intersects(viewBox with { Min = viewBox.Min.WithZ(float.MinValue) });
+
+    public void Add(GpuMesh mesh, in MeshInstance instance, Vector3 center, float radius)
+    {
+        casterBox = casters.IsEmpty ? Around(center, radius) : casterBox.Merge(Around(center, radius));
+        casters.Add(mesh, instance, radius);
+    }
 
     /// <summary>Fills the map, and tells whether there is any shadow in it.</summary>
-    public bool Draw(MeshBatches casters, MeshPainter painter)
+    public bool Draw(MeshPainter painter)
     {
         if (casters.IsEmpty)
             return false;
+        Fit();
         if (side != allocatedSide)
             Allocate();
         gpu.DrawInto(framebuffer, new(0, 0, side, side));
@@ -65,11 +67,28 @@ sealed class ShadowMap(Gpu gpu)
         program.Set("shadowMap", TextureUnit);
         program.Set("toShadow", toClip);
         program.Set("shadowTexel", 1f / side);
-        program.Set("shadowReach", new Vector2(texelWidth * NormalOffsetTexels, distance));
+        program.Set("shadowReach", new Vector2(MathF.Max(size.X, size.Y) / side * NormalOffsetTexels, distance));
     }
 
-    static float RoundUp(float length) =>
-        MathF.Pow(2, MathF.Ceiling(MathF.Log2(length * 1.01f) * SizeStepsPerDoubling) / SizeStepsPerDoubling);
+    // The map spans only the casters in view. It seldom changes size and moves by whole texels, so shadows hold still.
+    void Fit()
+    {
+        var box = new Bounds(
+            Vector3.Max(viewBox.Min, casterBox.Min).WithZ(viewBox.Min.Z),
+            Vector3.Min(viewBox.Max, casterBox.Max).WithZ(viewBox.Max.Z));
+        var needed = Vector3.Max(box.Size * Margin, viewBox.Size * SmallestShareOfView);
+        if (Vector3.GreaterThanAny(needed, size) || Vector3.LessThanAny(needed * Slack * Slack, size))
+            size = needed * Slack;
+        var texel = size / side;
+        var center = Vector3.Round(box.Center / texel) * texel;
+        toClip = toLight * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(new Vector3(2) / size);
+    }
+
+    Bounds Around(Vector3 center, float radius)
+    {
+        var seenByLight = Vector3.Transform(center, toLight);
+        return new(seenByLight - new Vector3(radius), seenByLight + new Vector3(radius));
+    }
 
     // The box, in the light's space, around the rectangle that the camera sees at one depth.
     static Bounds Slice(Camera camera, float depth, in Matrix4x4 cameraToLight)

@@ -7,8 +7,7 @@ readonly struct Frustum
 {
     readonly Planes planes;
 
-    /// <param name="openFront">Leaves out the near plane, so that everything towards the viewer counts as inside.</param>
-    public Frustum(Matrix4x4 toClip, bool openFront = false)
+    public Frustum(Matrix4x4 toClip)
     {
         var columns = Matrix4x4.Transpose(toClip);
         planes[0] = Normalised(columns.W + columns.X);
@@ -16,7 +15,7 @@ readonly struct Frustum
         planes[2] = Normalised(columns.W + columns.Y);
         planes[3] = Normalised(columns.W - columns.Y);
         planes[4] = Normalised(columns.W - columns.Z);
-        planes[5] = openFront ? Vector4.UnitW : Normalised(columns.W + columns.Z);
+        planes[5] = Normalised(columns.W + columns.Z);
     }
 
     /// <summary>Whether a sphere may be in view. One that is not finite never is.</summary>

@@ -10,7 +10,7 @@ sealed class SceneRenderer
 {
     const int FadeInFrames = 12;
 
-    static readonly Look CanvasLook = new();
+    static readonly Look CanvasLook = new() { LightDirection = new(0.35f, -0.55f, 0.75f) };
 
     readonly Gpu gpu;
     readonly BackdropPainter backdrop;
@@ -21,7 +21,7 @@ sealed class SceneRenderer
     readonly SpritePainter sprites;
     readonly LabelPainter labels;
     readonly LinePainter lines;
-    readonly MeshBatches opaque = new(), casters = new();
+    readonly MeshBatches opaque = new();
     readonly BackToFront sorted = new();
     readonly CanvasItems canvases = new();
     (Game? Game, int Load) shownScene;
@@ -53,7 +53,7 @@ sealed class SceneRenderer
 
         if (multisampling)
         {
-            bool shadowed = shadows.Draw(casters, meshes);
+            bool shadowed = shadows.Draw(meshes);
             multisampled.Begin(view);
             DrawWorld(world, shadowed);
             DrawCanvases(flat, 0, canvases.LayersWithMeshes);
@@ -82,7 +82,7 @@ sealed class SceneRenderer
         sprites.Pictures.BeginFrame(newScene);
         quads.Atlas.BeginFrame();
         opaque.Clear();
-        casters.Clear();
+        shadows.Clear();
         sorted.Clear();
         worldHasMeshes = false;
     }
@@ -118,7 +118,7 @@ sealed class SceneRenderer
         var mesh = meshes.Library[renderer.Mesh];
         var instance = MeshInstance.Of(item, renderer);
         if (casts)
-            casters.Add(mesh, instance, radius);
+            shadows.Add(mesh, instance, center, radius);
         if (!seen)
             return;
 

@@ -2,6 +2,8 @@
 void main() { }
 #else
 
+const vec3 ShadeTint = vec3(-0.15, 0.05, -0.2);
+
 uniform vec3 toLight, light, sky, ground;
 uniform vec3 backdropTop, backdropBottom;
 uniform float pixelHeight;
@@ -20,10 +22,10 @@ in vec4 shadowPoint;
 
 float sunlight()
 {
-    vec3 a = vec3(0.9, 0.4, 0.0) * shadowTexel, b = vec3(-0.4, 0.9, 0.0) * shadowTexel;
+    vec3 a = vec3(1.2, 0.5, 0.0) * shadowTexel, b = vec3(-0.5, 1.2, 0.0) * shadowTexel;
     vec3 at = shadowPoint.xyz;
     float open = texture(shadowMap, at + a) + texture(shadowMap, at - a) + texture(shadowMap, at + b) + texture(shadowMap, at - b);
-    return mix(open / 4.0, 1.0, smoothstep(0.85, 1.0, shadowPoint.w));
+    return mix(open / 4.0, 1.0, clamp((shadowPoint.w - 0.85) / 0.15, 0.1, 1.0));
 }
 #else
 float sunlight() { return 1.0; }
@@ -35,13 +37,15 @@ vec3 shade(vec3 base, float gloss)
     vec3 normal = normalize(normalAndFog.xyz), view = normalize(toEye);
     float sun = smoothstep(-0.15, 0.8, dot(normal, toLight)) * sunlight();
     vec3 level = mix(ground, sky, normal.y * 0.5 + 0.5) + light * sun;
-    level = min(level, 0.9 + (level - 0.9) * 0.5);
-    vec3 color = base * level * (1.0 - 0.45 * (1.0 - base) * max(1.0 - level, 0.0));
+    level = min(level, 0.9 + (level - 0.9) * 0.36);
+    vec3 color = base * level * (1.0 - (0.4 * (1.0 - base) + ShadeTint) * max(0.95 - level, 0.0));
 
-    float glint = max(dot(normal, normalize(toLight + view)), 0.0);
-    glint = glint / (48.0 - 47.0 * glint);
+    // Only curves shine, since a highlight would bleach the whole of a flat face.
+    float curved = min(dot(fwidth(normalAndFog.xyz), vec3(400.0)), 1.0);
+    float aim = dot(normal, normalize(toLight + view));
+    float glint = 0.9 * smoothstep(0.965, 0.992, aim) + 0.3 * smoothstep(0.8, 1.0, aim);
     float rim = 1.0 - clamp(dot(normal, view), 0.0, 1.0);
-    return mix(color, vec3(1.0), gloss * (glint * glint * sun + 0.3 * rim * rim * rim));
+    return mix(color, vec3(1.0), min(gloss * curved * (glint * sun + 0.5 * rim * rim * rim), 0.9));
 }
 
 void main()

@@ -21,7 +21,7 @@ sealed unsafe class Speaker : IDisposable
     {
         (this.audio, this.log, mixer) = (audio, log, new(audio));
         handle = new(mixer);
-        started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        started = StartAudio();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Sound.SampleRate };
         if (started)
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(handle));
@@ -49,6 +49,14 @@ sealed unsafe class Speaker : IDisposable
         if (started)
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         handle.Dispose();
+    }
+
+    static bool StartAudio()
+    {
+        // With no sound card, trying ALSA only fills the console with its complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
     // A sound is synthesised when its samples are first asked for, which must hold up neither the frame nor the mix.
