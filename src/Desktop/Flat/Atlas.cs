@@ -3,36 +3,29 @@ using Silk.NET.OpenGL;
 namespace PocketArcade.Desktop;
 
 /// <summary>
-/// The one texture that holds every sprite and glyph, packed on shelves. When it is full it starts again with what is
-/// still being drawn, and when that happens twice running it doubles.
+/// A texture that holds images, packed on shelves. When it is full it starts again with what is still being drawn,
+/// and when that happens twice running it doubles.
 /// </summary>
-sealed class Atlas
+sealed class Atlas(Gpu gpu, int width, int height) : IDisposable
 {
-    public const int FirstSide = 2048;
-    public const int LargestImage = FirstSide - 2 * Border;
+    public const int LargestImage = 2048;
 
     const int Border = 2;
     const int LargestSide = 8192;
     const int CrowdedFrames = 2;
     const int ShelfStep = 8;
 
-    static readonly byte[] Blank = new byte[FirstSide * Border * 4];
+    static readonly byte[] Blank = new byte[(LargestImage + 2 * Border) * Border * 4];
 
-    readonly Gpu gpu;
-    readonly int largestSide;
     readonly List<(int Top, int Height, int Used)> shelves = [];
     int generation = 1;
     long framesSinceReset = CrowdedFrames;
 
-    public Atlas(Gpu gpu)
-    {
-        this.gpu = gpu;
-        largestSide = Math.Min(LargestSide, gpu.Gl.GetInteger(GetPName.MaxTextureSize));
-        Texture = gpu.NewTexture(Side, Side);
-    }
+    public uint Texture { get; private set; } = gpu.NewTexture(width, height);
+    public Vector2 Size { get; private set; } = new(width, height);
 
-    public uint Texture { get; private set; }
-    public int Side { get; private set; } = FirstSide;
+    /// <summary>An atlas with room for just this image.</summary>
+    public static Atlas Around(Gpu gpu, AtlasImage image) => new(gpu, image.Width + 2 * Border, ShelfHeight(image.Height + 2 * Border));
 
     public void BeginFrame() => framesSinceReset++;
 
@@ -57,32 +50,36 @@ sealed class Atlas
 
     public void Reset()
     {
-        if (framesSinceReset < CrowdedFrames && Side < largestSide)
+        if (framesSinceReset < CrowdedFrames && Size.X < Math.Min(LargestSide, gpu.Gl.GetInteger(GetPName.MaxTextureSize)))
         {
-            Side *= 2;
+            Size *= 2;
             gpu.Gl.DeleteTexture(Texture);
-            Texture = gpu.NewTexture(Side, Side);
+            Texture = gpu.NewTexture((int)Size.X, (int)Size.Y);
         }
         framesSinceReset = 0;
         generation++;
         shelves.Clear();
     }
 
+    public void Dispose() => gpu.Gl.DeleteTexture(Texture);
+
+    static int ShelfHeight(int height) => (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+
     (int X, int Y)? FindRoom(int width, int height)
     {
-        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        height = ShelfHeight(height);
         int top = 0;
         for (int i = 0; i < shelves.Count; i++)
         {
             var shelf = shelves[i];
-            if (height <= shelf.Height && height * 3 >= shelf.Height * 2 && shelf.Used + width <= Side)
+            if (height <= shelf.Height && height * 3 >= shelf.Height * 2 && shelf.Used + width <= Size.X)
             {
                 shelves[i] = shelf with { Used = shelf.Used + width };
                 return (shelf.Used, shelf.Top);
             }
             top += shelf.Height;
         }
-        if (top + height > Side)
+        if (top + height > Size.Y)
             return null;
         shelves.Add((top, height, width));
         return (0, top);

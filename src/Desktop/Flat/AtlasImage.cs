@@ -13,6 +13,12 @@ sealed class AtlasImage(int width, int height, byte[] pixels)
 
     public int Generation { get; set; }
 
+    /// <summary>The home of an image that is too large to share one.</summary>
+    public Atlas? OwnAtlas { get; set; }
+
+    /// <summary>Whether every pixel is the same.</summary>
+    public bool IsPlain { get; } = pixels.AsSpan(4).SequenceEqual(pixels.AsSpan(..^4));
+
     /// <summary>The atlas texel of a point given in pixels from the image's middle, with y up.</summary>
     public Vector2 Texel(Vector2 fromMiddle) => Corner + Size / 2 + new Vector2(fromMiddle.X, -fromMiddle.Y);
 }

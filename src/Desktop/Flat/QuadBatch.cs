@@ -6,24 +6,29 @@ namespace PocketArcade.Desktop;
 /// <summary>Gathers sprites, glyphs and ribbons in order, and draws each unbroken run of them in one call.</summary>
 sealed unsafe class QuadBatch
 {
+    const int SharedSide = 2048;
+    const int LargestSharedArea = 400 * 400, LargestSharedSide = 1024;
+
     readonly Gpu gpu;
     readonly ShaderProgram program;
     readonly List<QuadVertex> vertices = [];
     readonly List<int> indices = [];
     readonly uint array, vertexBuffer, indexBuffer;
     Matrix4x4 toClip;
+    Atlas current;
 
     public QuadBatch(Gpu gpu)
     {
         this.gpu = gpu;
-        (program, Atlas) = (new(gpu, "quad"), new(gpu));
+        program = new(gpu, "quad");
+        current = SharedAtlas = new(gpu, SharedSide, SharedSide);
         (array, vertexBuffer, indexBuffer) = (gpu.Gl.GenVertexArray(), gpu.Gl.GenBuffer(), gpu.Gl.GenBuffer());
         gpu.Gl.BindVertexArray(array);
         gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gpu.Describe<QuadVertex>(0, QuadVertex.Layout);
     }
 
-    public Atlas Atlas { get; }
+    public Atlas SharedAtlas { get; }
 
     /// <summary>Whether the shapes added from now on are tested against the depth buffer.</summary>
     public bool HiddenByMeshes
@@ -42,11 +47,16 @@ sealed unsafe class QuadBatch
     /// <summary>Makes an image's texels valid until the next call of this method.</summary>
     public void Use(AtlasImage image)
     {
-        if (Atlas.TryPlace(image))
+        bool large = image.Width * image.Height > LargestSharedArea || Math.Max(image.Width, image.Height) > LargestSharedSide;
+        var home = large ? image.OwnAtlas ??= Atlas.Around(gpu, image) : SharedAtlas;
+        if (home != current)
+            Flush();
+        current = home;
+        if (home.TryPlace(image))
             return;
         Flush();
-        Atlas.Reset();
-        Atlas.TryPlace(image);
+        home.Reset();
+        home.TryPlace(image);
     }
 
     /// <summary>Adds triangles that all share the first corner.</summary>
@@ -89,8 +99,8 @@ sealed unsafe class QuadBatch
     {
         program.Use();
         program.Set("toClip", toClip);
-        program.Set("texelSize", 1f / Atlas.Side);
-        gl.BindTexture(TextureTarget.Texture2D, Atlas.Texture);
+        program.Set("texelSize", Vector2.One / current.Size);
+        gl.BindTexture(TextureTarget.Texture2D, current.Texture);
         gl.Enable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         gpu.Switch(EnableCap.DepthTest, HiddenByMeshes);

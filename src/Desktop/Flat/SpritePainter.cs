@@ -7,28 +7,31 @@ sealed class SpritePainter(QuadBatch quads)
     const float BaseResolution = 0.75f;
     const float AllowedStretch = 1.08f;
     const int SmallestSide = 4;
+    const int ThumbnailSide = 32, VeilPixels = 300;
     const int RingCorners = 4;
 
     // The quad reaches half a texel into the atlas's clear border, which smooths the picture's edges.
     static readonly Vector2 Fringe = new(0.5f);
 
-    public FrameCache<Resolution, AtlasImage> Pictures { get; } =
-        new(static key => new(key.Width, key.Height, key.Sprite.Rasterise(key.Width, key.Height)));
+    public FrameCache<Resolution, AtlasImage> Pictures { get; } = new(
+        static key => new(key.Width, key.Height, key.Sprite.Rasterise(key.Width, key.Height)),
+        static image => image.OwnAtlas?.Dispose());
 
     public void Paint(in DrawItem item, SpriteRenderer renderer, in Viewpoint viewpoint)
     {
         var sheet = viewpoint.SheetOf(item.Matrix, renderer.FacesCamera).Scaled(renderer.Size);
-        if (renderer.Sprite is not { } sprite || renderer.Fill <= 0 || Fit(sprite, ref sheet, viewpoint) is not { } image)
+        if (renderer.Sprite is not { } sprite || renderer.Fill <= 0 || Fit(sprite, ref sheet, viewpoint) is not var (image, half))
             return;
         var tint = QuadVertex.TintOf(item.Color, viewpoint.Clarity(sheet.Origin), renderer.Additive);
-        var half = image.Size / 2 + Fringe;
-        var filled = image.Size * (renderer.Fill - 0.5f);
+        var filled = (image.Size - Vector2.One) * (renderer.Fill - 0.5f);
         if (renderer.Fill >= 1)
             quads.AddRectangle(image, sheet, -half, half, tint);
         else if (renderer.FillMode == FillMode.Ring)
             AddRing(image, sheet, half, renderer.Fill, tint);
+        else if (renderer.FillMode == FillMode.FromLeft)
+            quads.AddRectangle(image, sheet, -half, half with { X = filled.X }, tint);
         else
-            quads.AddRectangle(image, sheet, -half, renderer.FillMode == FillMode.FromLeft ? new(filled.X, half.Y) : new(half.X, filled.Y), tint);
+            quads.AddRectangle(image, sheet, -half, half with { Y = filled.Y }, tint);
     }
 
     public void Paint(in DrawItem item, Particles particles, in Viewpoint viewpoint)
@@ -41,26 +44,31 @@ sealed class SpritePainter(QuadBatch quads)
                 particle.Position,
                 viewpoint.Right * turn.X + viewpoint.Up * turn.Y,
                 (viewpoint.Up * turn.X - viewpoint.Right * turn.Y) * (sprite.Size.Y / sprite.Size.X));
-            if (Fit(sprite, ref sheet, viewpoint) is not { } image)
+            if (Fit(sprite, ref sheet, viewpoint) is not var (image, half))
                 continue;
             var tint = QuadVertex.TintOf(particle.Color * item.Color, viewpoint.Clarity(sheet.Origin), particles.Style.Additive);
-            quads.AddRectangle(image, sheet, -image.Size / 2 - Fringe, image.Size / 2 + Fringe, tint);
+            quads.AddRectangle(image, sheet, -half, half, tint);
         }
     }
 
     /// <summary>Picks the picture for a sheet whose axes span the sprite, and rescales the sheet to its texels. Null if unseen.</summary>
-    AtlasImage? Fit(Sprite sprite, ref Sheet sheet, in Viewpoint viewpoint)
+    (AtlasImage Image, Vector2 Half)? Fit(Sprite sprite, ref Sheet sheet, in Viewpoint viewpoint)
     {
         if (!viewpoint.Frustum.Touches(sheet.Origin, (sheet.X.Length() + sheet.Y.Length()) / 2))
             return null;
         float width = viewpoint.PixelsAlong(sheet.Origin, sheet.X), height = viewpoint.PixelsAlong(sheet.Origin, sheet.Y);
         if (!(width > 0 && height > 0))
             return null;
-        var image = Pictures[new(sprite, Texels(width, sprite.Size.X), Texels(height, sprite.Size.Y))];
+
+        // A large sheet of one colour, such as a veil, needs neither a large picture nor smooth edges.
+        var plain = MathF.Min(width, height) > VeilPixels && Pictures[new(sprite, ThumbnailSide, ThumbnailSide)] is { IsPlain: true } thumbnail
+            ? thumbnail
+            : null;
+        var image = plain ?? Pictures[new(sprite, Texels(width, sprite.Size.X), Texels(height, sprite.Size.Y))];
 
         // The sprite's edges run through the middles of its outermost texels, so that tiles meet without a seam.
         sheet = sheet.Scaled(Vector2.One / (image.Size - Vector2.One));
-        return image;
+        return (image, image.Size / 2 + (plain is null ? Fringe : -Fringe));
     }
 
     static int Texels(float pixels, float ownSize)

@@ -10,8 +10,6 @@ sealed class FrameCache<TKey, TValue>(Func<TKey, TValue> make, Action<TValue>? d
 
     public int Count => entries.Count;
 
-    public IEnumerable<TValue> Values => entries.Values.Select(entry => entry.Value);
-
     public TValue this[TKey key]
     {
         get

@@ -80,7 +80,7 @@ sealed class SceneRenderer
         gpu.DrawCalls = 0;
         meshes.Library.BeginFrame(newScene);
         sprites.Pictures.BeginFrame(newScene);
-        quads.Atlas.BeginFrame();
+        quads.SharedAtlas.BeginFrame();
         opaque.Clear();
         shadows.Clear();
         sorted.Clear();

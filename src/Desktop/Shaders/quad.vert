@@ -4,7 +4,7 @@ layout(location = 2) in vec4 color;
 layout(location = 3) in vec3 contour;
 
 uniform mat4 toClip;
-uniform float texelSize;
+uniform vec2 texelSize;
 
 out vec2 uv;
 out vec4 tint;
