@@ -25,7 +25,8 @@ sealed class Atlas(Gpu gpu, int width, int height) : IDisposable
     public Vector2 Size { get; private set; } = new(width, height);
 
     /// <summary>An atlas with room for just this image.</summary>
-    public static Atlas Around(Gpu gpu, AtlasImage image) => new(gpu, image.Width + 2 * Border, ShelfHeight(image.Height + 2 * Border));
+    public static Atlas Around(Gpu gpu, AtlasImage image) =>
+        new(gpu, image.Width + 2 * Border, ShelfHeight(image.Height + 2 * Border));
 
     public void BeginFrame() => framesSinceReset++;
 

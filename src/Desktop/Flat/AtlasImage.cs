@@ -1,6 +1,8 @@
 namespace PocketArcade.Desktop;
 
-/// <summary>RGBA pixels, top row first, and where in the atlas they lie. They are kept so that a reset atlas refills cheaply.</summary>
+/// <summary>
+/// RGBA pixels, top row first, and where in the atlas they lie. They are kept so that a reset atlas refills cheaply.
+/// </summary>
 sealed class AtlasImage(int width, int height, byte[] pixels)
 {
     public int Width => width;

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace PocketArcade.Desktop;
 
-/// <summary>Shapes stored as each texel's distance from their edge, which stay sharp at any size and swell into round outlines.</summary>
+/// <summary>
+/// Shapes stored as each texel's distance from their edge, which stay sharp at any size and swell into round outlines.
+/// </summary>
 static class DistanceField
 {
     /// <summary>The distance, in texels either side of the edge, that a field can hold.</summary>
@@ -10,7 +12,9 @@ static class DistanceField
 
     const float NoHole = 1000;
 
-    /// <summary>What the quad shader needs to cut a shape from a field, swollen and perhaps hollowed by distances in texels.</summary>
+    /// <summary>
+    /// What the quad shader needs to cut a shape from a field, swollen and perhaps hollowed by distances in texels.
+    /// </summary>
     public static Vector3 Contour(float pixelsPerTexel, float swell = 0, float hollow = NoHole) =>
         new(pixelsPerTexel * 2 * Spread, Level(-swell), Level(hollow));
 

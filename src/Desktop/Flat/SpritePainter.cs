@@ -51,7 +51,10 @@ sealed class SpritePainter(QuadBatch quads)
         }
     }
 
-    /// <summary>Picks the picture for a sheet whose axes span the sprite, and rescales the sheet to its texels. Null if unseen.</summary>
+    /// <summary>
+    /// Picks the picture for a sheet whose axes span the sprite, and rescales the sheet to its texels. Also gives half the
+    /// size of the quad to draw. Null when out of sight.
+    /// </summary>
     (AtlasImage Image, Vector2 Half)? Fit(Sprite sprite, ref Sheet sheet, in Viewpoint viewpoint)
     {
         if (!viewpoint.Frustum.Touches(sheet.Origin, (sheet.X.Length() + sheet.Y.Length()) / 2))
@@ -61,14 +64,13 @@ sealed class SpritePainter(QuadBatch quads)
             return null;
 
         // A large sheet of one colour, such as a veil, needs neither a large picture nor smooth edges.
-        var plain = MathF.Min(width, height) > VeilPixels && Pictures[new(sprite, ThumbnailSide, ThumbnailSide)] is { IsPlain: true } thumbnail
-            ? thumbnail
-            : null;
-        var image = plain ?? Pictures[new(sprite, Texels(width, sprite.Size.X), Texels(height, sprite.Size.Y))];
+        var thumbnail = new Resolution(sprite, ThumbnailSide, ThumbnailSide);
+        bool plain = MathF.Min(width, height) > VeilPixels && Pictures[thumbnail].IsPlain;
+        var image = Pictures[plain ? thumbnail : new(sprite, Texels(width, sprite.Size.X), Texels(height, sprite.Size.Y))];
 
         // The sprite's edges run through the middles of its outermost texels, so that tiles meet without a seam.
         sheet = sheet.Scaled(Vector2.One / (image.Size - Vector2.One));
-        return (image, image.Size / 2 + (plain is null ? Fringe : -Fringe));
+        return (image, image.Size / 2 + (plain ? -Fringe : Fringe));
     }
 
     static int Texels(float pixels, float ownSize)

@@ -41,7 +41,9 @@ sealed unsafe class Gpu(GL gl)
         gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
     }
 
-    /// <summary>Describes the bound vertex buffer as runs of floats, one for each attribute from <paramref name="first"/> on.</summary>
+    /// <summary>
+    /// Describes the bound vertex buffer as runs of floats, one for each attribute from <paramref name="first"/> on.
+    /// </summary>
     public void Describe<T>(uint first, ReadOnlySpan<int> floats, bool perInstance = false) where T : unmanaged
     {
         nint offset = 0;

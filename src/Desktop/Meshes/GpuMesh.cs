@@ -6,6 +6,9 @@ namespace PocketArcade.Desktop;
 /// <summary>A mesh's triangles on the graphics card.</summary>
 sealed unsafe class GpuMesh : IDisposable
 {
+    // A crowd is sent in parts, so that a software renderer fills one part's pixels while it transforms the next.
+    const int IndicesPerCall = 48_000;
+
     readonly Gpu gpu;
     readonly Mesh mesh;
     readonly uint array, vertices, indices, instances;
@@ -28,7 +31,9 @@ sealed unsafe class GpuMesh : IDisposable
 
     public bool IsSeeThrough { get; }
 
-    /// <summary>The mesh inside out, with one normal at each corner so that it does not crack when swollen into an outline.</summary>
+    /// <summary>
+    /// The mesh inside out, with one normal at each corner so that it does not crack when swollen into an outline.
+    /// </summary>
     public GpuMesh Hull => hull ??= new(gpu, InsideOut(mesh));
 
     /// <summary>Draws copies that are either all mirrored or all not.</summary>
@@ -37,9 +42,17 @@ sealed unsafe class GpuMesh : IDisposable
         var gl = gpu.Gl;
         gl.FrontFace(copies[0].IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gl.BindVertexArray(array);
-        gpu.Upload<MeshInstance>(BufferTargetARB.ArrayBuffer, instances, CollectionsMarshal.AsSpan(copies));
-        gl.DrawElementsInstanced(GLEnum.Triangles, (uint)mesh.Indices.Length, GLEnum.UnsignedInt, null, (uint)copies.Count);
-        gpu.DrawCalls++;
+        int perCall = Math.Max(1, IndicesPerCall / Math.Max(1, mesh.Indices.Length));
+        for (var rest = CollectionsMarshal.AsSpan(copies); !rest.IsEmpty;)
+        {
+            int count = Math.Min(perCall, rest.Length);
+            gpu.Upload<MeshInstance>(BufferTargetARB.ArrayBuffer, instances, rest[..count]);
+            gl.DrawElementsInstanced(GLEnum.Triangles, (uint)mesh.Indices.Length, GLEnum.UnsignedInt, null, (uint)count);
+            gpu.DrawCalls++;
+            rest = rest[count..];
+            if (!rest.IsEmpty)
+                gl.Flush();
+        }
     }
 
     public void Dispose()
@@ -54,7 +67,8 @@ sealed unsafe class GpuMesh : IDisposable
         const float WeldGrid = 4096;
         var corners = mesh.Vertices.ToArray();
         var normals = corners.ToLookup(Cell, corner => corner.Normal);
-        var welded = corners.Select(corner => corner with { Normal = normals[Cell(corner)].Distinct().Aggregate(Vector3.Add).Normalized });
+        var welded = corners.Select(corner =>
+            corner with { Normal = normals[Cell(corner)].Distinct().Aggregate(Vector3.Add).Normalized });
         return new([.. welded], [.. Enumerable.Reverse(mesh.Indices.ToArray())]);
 
         static Vector3 Cell(Vertex corner) => Vector3.Round(corner.Position * WeldGrid);

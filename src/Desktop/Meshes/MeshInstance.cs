@@ -2,7 +2,8 @@ namespace PocketArcade.Desktop;
 
 /// <summary>One copy of a mesh as the vertex shader reads it: the columns of its matrix, and its material.</summary>
 readonly record struct MeshInstance(
-    Vector4 WorldX, Vector4 WorldY, Vector4 WorldZ, Color Tint, Vector3 Emission, float Gloss, float Lit, float Outline, float Handedness)
+    Vector4 WorldX, Vector4 WorldY, Vector4 WorldZ, Color Tint, Vector3 Emission, float Gloss,
+    float Lit, float Outline, float Handedness)
 {
     public static ReadOnlySpan<int> Layout => [4, 4, 4, 4, 4, 3];
 

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace PocketArcade.Desktop;
 
-/// <summary>The depth of the nearest caster as the key light sees it, over the part of the camera's view that has shadows.</summary>
+/// <summary>
+/// The depth of the nearest caster as the key light sees it, over the part of the camera's view that has shadows.
+/// </summary>
 sealed class ShadowMap(Gpu gpu)
 {
     const int TextureUnit = 1;

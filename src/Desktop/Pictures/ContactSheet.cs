@@ -7,6 +7,7 @@ public static class ContactSheet
 {
     const int MostColumns = 7;
     const int CellWidth = 270, CellHeight = 480, CaptionHeight = 34, Gap = 10;
+    const int ColumnStep = CellWidth + Gap, RowStep = CellHeight + CaptionHeight;
     const float CaptionSize = 18;
 
     static readonly SKColor Paper = new(0x2B, 0x23, 0x50);
@@ -15,12 +16,12 @@ public static class ContactSheet
     {
         int rows = Math.Max(1, (pictures.Count + MostColumns - 1) / MostColumns);
         int columns = Math.Max(1, (pictures.Count + rows - 1) / rows);
-        using var surface = SKSurface.Create(new SKImageInfo(Gap + columns * (CellWidth + Gap), Gap + rows * (CellHeight + CaptionHeight)));
+        using var surface = SKSurface.Create(new SKImageInfo(Gap + columns * ColumnStep, Gap + rows * RowStep));
         using var typeface = Typeface.Load(Typeface.RegularFile);
         surface.Canvas.Clear(Paper);
         for (int i = 0; i < pictures.Count; i++)
         {
-            var cell = SKRect.Create(Gap + i % columns * (CellWidth + Gap), Gap + i / columns * (CellHeight + CaptionHeight), CellWidth, CellHeight);
+            var cell = SKRect.Create(Gap + i % columns * ColumnStep, Gap + i / columns * RowStep, CellWidth, CellHeight);
             using var picture = SKImage.FromEncodedData(File.ReadAllBytes(pictures[i].PngPath));
             surface.Canvas.DrawImage(picture, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             DrawCaption(surface.Canvas, typeface, pictures[i].Caption, cell);

@@ -51,7 +51,8 @@ public sealed class OffscreenView : IDisposable
     /// <summary>Writes the last picture, making its folder if need be.</summary>
     public void SavePng(string path)
     {
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), ReadPixels());
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var image = SKImage.FromPixelCopy(format, ReadPixels());
         PngFile.Save(image, path);
     }
 

@@ -110,7 +110,7 @@ sealed class SceneRenderer
     void CollectMesh(in DrawItem item, MeshRenderer renderer, in Viewpoint world)
     {
         var (center, radius) = MeshInstance.BoundingSphere(renderer.Mesh, item.Matrix);
-        bool seen = world.Frustum.Touches(center, radius);
+        bool seen = world.Frustum.Touches(center, radius) && world.Clarity(center - world.Forward * radius) > 0;
         bool casts = renderer.CastsShadow && shadows.Catches(center, radius, item.Color.A);
         if (!seen && !casts)
             return;

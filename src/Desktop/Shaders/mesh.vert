@@ -32,7 +32,8 @@ void main()
 
 #ifndef CASTER
     // Cofactors turn normals rightly under any scale, even one that flattens the mesh.
-    vec3 facing = style.z * normal * mat3(cross(worldY.xyz, worldZ.xyz), cross(worldZ.xyz, worldX.xyz), cross(worldX.xyz, worldY.xyz));
+    mat3 cofactors = mat3(cross(worldY.xyz, worldZ.xyz), cross(worldZ.xyz, worldX.xyz), cross(worldX.xyz, worldY.xyz));
+    vec3 facing = style.z * normal * cofactors;
     facing *= inversesqrt(max(dot(facing, facing), 1e-30));
     float depth = dot(depthPlane, world);
 

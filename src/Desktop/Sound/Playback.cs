@@ -1,6 +1,8 @@
 namespace PocketArcade.Desktop;
 
-/// <summary>A voice's way through its samples. Its level only ever glides, so that starting, stopping and looping never click.</summary>
+/// <summary>
+/// A voice's way through its samples. Its level only ever glides, so that starting, stopping and looping never click.
+/// </summary>
 sealed class Playback(Voice voice, ReadOnlyMemory<float> samples)
 {
     const float GlidePerSample = 1f / (0.004f * Sound.SampleRate);

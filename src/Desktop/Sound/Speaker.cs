@@ -60,7 +60,8 @@ sealed unsafe class Speaker : IDisposable
     }
 
     // A sound is synthesised when its samples are first asked for, which must hold up neither the frame nor the mix.
-    void Play(Voice voice) => ThreadPool.QueueUserWorkItem(static job => job.Speaker.Prepare(job.Voice), (Speaker: this, Voice: voice), false);
+    void Play(Voice voice) =>
+        ThreadPool.QueueUserWorkItem(static job => job.Speaker.Prepare(job.Voice), (Speaker: this, Voice: voice), false);
 
     void Prepare(Voice voice)
     {

@@ -39,8 +39,8 @@ sealed class LabelPainter(QuadBatch quads)
         for (int i = 0; i < letters.Length; i++)
         {
             var (_, glyph, underlined, pen) = letters[i];
-            if (glyph.Field is { } field)
-                quads.AddRectangle(field, Texels(ems, pen + glyph.Middle), -ink.Half(field), ink.Half(field), ink.Tint, ink.Contour);
+            if (glyph.Field is { } field && ink.Half(field) is var half)
+                quads.AddRectangle(field, Texels(ems, pen + glyph.Middle), -half, half, ink.Tint, ink.Contour);
             if (!underlined)
                 underlineStart = i + 1;
             else if (i + 1 == letters.Length || !letters[i + 1].Underlined)

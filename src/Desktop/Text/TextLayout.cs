@@ -3,7 +3,9 @@ using System.Text;
 
 namespace PocketArcade.Desktop;
 
-/// <summary>Sets a label's text in lines, in ems from its node. One instance serves every label in turn, so nothing is kept.</summary>
+/// <summary>
+/// Sets a label's text in lines, in ems from its node. One instance serves every label in turn, so nothing is kept.
+/// </summary>
 sealed class TextLayout
 {
     public const float LineHeight = 1.2f;

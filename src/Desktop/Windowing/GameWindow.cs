@@ -20,7 +20,9 @@ public sealed unsafe class GameWindow
 
     GameWindow(Game game, GlWindow window) => (this.game, this.window, renderer) = (game, window, new(window.Gpu));
 
-    /// <summary>Runs a started game until it quits, its window closes or the process is asked to end. The caller disposes it.</summary>
+    /// <summary>
+    /// Runs a started game until it quits, its window closes or the process is asked to end. The caller disposes it.
+    /// </summary>
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
     public static void Run(Game game)
     {

@@ -4,12 +4,17 @@ using static SDL.SDL3;
 
 namespace PocketArcade.Desktop;
 
-/// <summary>A native window, hidden at first, with an OpenGL 3.3 context. Closing it frees everything made in that context.</summary>
+/// <summary>
+/// A native window, hidden at first, with an OpenGL 3.3 context. Closing it frees everything made in that context.
+/// </summary>
 sealed unsafe class GlWindow : IDisposable
 {
     const float ShareOfScreen = 0.85f;
     const int SmallestHeight = 320, FallbackHeight = 960;
     const int IconSide = 128;
+    const SDL_PixelFormat IconFormat = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     readonly SDL_GLContextState* context;
 
@@ -24,8 +29,7 @@ sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         int height = OpeningHeight();
-        Handle = SDL_CreateWindow(title, WidthFor(height), height, SDL_WindowFlags.SDL_WINDOW_OPENGL
-            | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        Handle = SDL_CreateWindow(title, WidthFor(height), height, Flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
         {
@@ -64,7 +68,7 @@ sealed unsafe class GlWindow : IDisposable
     {
         fixed (byte* pixels = icon.Rasterise(IconSide, IconSide))
         {
-            var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSide * 4);
+            var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, IconFormat, (nint)pixels, IconSide * 4);
             Unpremultiply(new(pixels, IconSide * IconSide * 4));
             SDL_SetWindowIcon(Handle, surface);
             SDL_DestroySurface(surface);
@@ -91,7 +95,8 @@ sealed unsafe class GlWindow : IDisposable
                 return;
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         }
-        throw new DesktopException("There is no display to open a window on. Run from a desktop, or set DISPLAY to a running X server.");
+        throw new DesktopException(
+            "There is no display to open a window on. Run from a desktop, or set DISPLAY to a running X server.");
     }
 
     static int OpeningHeight()
