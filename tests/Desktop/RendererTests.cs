@@ -1,0 +1,189 @@
+namespace PocketArcade.Tests.Devices;
+
+[Collection("Display")]
+public sealed class RendererTests : IDisposable
+{
+    static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+
+    readonly Picture picture = new();
+
+    public void Dispose() => picture.Dispose();
+
+    [Fact]
+    public void WorldSortsByOrderThenDepthAndMeshesHideWhatIsBehindThem()
+    {
+        using var game = Picture.Stage(scene =>
+        {
+            AddPixelCamera(scene);
+            scene.Add("far but later").At(-300, 0, 5).AddSprite(Sprites.Square, 100, Green, order: 1);
+            scene.Add("near").At(-300, 0).AddSprite(Sprites.Square, 100, Red);
+            scene.Add("near").At(300, 0).AddSprite(Sprites.Square, 100, Green);
+            scene.Add("far").At(300, 0, 5).AddSprite(Sprites.Square, 100, Red);
+            scene.Add("wall").AddMesh(Meshes.Box(200, 800, 1, 0), Blue).Unlit = true;
+            scene.Add("hidden").At(0, 0, 5).AddSprite(Sprites.Square, 100, Red, order: 9);
+            scene.Add("on top").At(0, 300, 5).AddSprite(Sprites.Square, 100, Green).OnTop = true;
+            var mesh = scene.Add("mesh on top").At(0, -300, 5).AddMesh(Meshes.Box(100, 100, 1, 0), Green);
+            mesh.Unlit = mesh.OnTop = true;
+            scene.Add("glass").At(0, 600).AddMesh(Meshes.Box(100, 100, 1, 0), Red.WithAlpha(0.5f)).Unlit = true;
+        });
+        picture.View.Draw(game);
+
+        picture.Shows(Green, -300, 0);
+        picture.Shows(Green, 300, 0);
+        picture.Shows(Blue, 0, 0);
+        picture.Shows(Green, 0, 300);
+        picture.Shows(Green, 0, -300);
+        picture.Shows(Red * 0.5f, 0, 600);
+    }
+
+    [Fact]
+    public void CanvasesDrawInTheirOwnOrderWithInheritedOpacityAndFadeInWithTheScene()
+    {
+        using var game = Picture.Stage(scene =>
+        {
+            var canvas = scene.AddCanvas();
+            canvas.Add("nested").With(new Canvas { Order = 1 }).AddSprite(Sprites.Square, 100, Green);
+            canvas.Add("cover").AddSprite(Sprites.Square, 700, Red);
+            canvas.Add("mesh").At(200, 0, 50).AddMesh(Meshes.Box(100, 100, 10, 0), Blue).Unlit = true;
+            var faint = canvas.Add("faint").At(0, 600);
+            faint.Opacity = 0.5f;
+            faint.Add("child").AddSprite(Sprites.Square, 100);
+        });
+        picture.View.Draw(game);
+        picture.Shows(Green, 0, 0);
+        picture.Shows(Blue, 200, 0);
+        picture.Shows(Red, 345, 0);
+        picture.Shows(Color.Black, 355, 0);
+        picture.Shows(Color.Grey, 0, 600);
+
+        game.Scene.Reload();
+        game.Frame();
+        picture.View.Draw(game);
+        picture.Shows(Color.Black, 0, 0);
+    }
+
+    [Theory]
+    [InlineData(FillMode.FromLeft, 0.5f, "1001")]
+    [InlineData(FillMode.FromBottom, 0.5f, "0011")]
+    [InlineData(FillMode.Ring, 0.25f, "0100")]
+    [InlineData(FillMode.Ring, 0.75f, "0111")]
+    public void FillShowsTheRightQuarters(FillMode mode, float fill, string clockwiseFromTopLeft)
+    {
+        using var game = Picture.Stage(scene =>
+        {
+            var sprite = scene.AddCanvas().AddSprite(Sprites.Square, 400);
+            (sprite.FillMode, sprite.Fill) = (mode, fill);
+        });
+        picture.View.Draw(game);
+
+        Vector2[] quarters = [new(-180, 180), new(180, 180), new(180, -180), new(-180, -180)];
+        Assert.Equal(clockwiseFromTopLeft, string.Concat(quarters.Select(at => MathF.Round(picture.At(at.X, at.Y).R))));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(-1, 1)]
+    [InlineData(1, 0)]
+    public void LitFacesKeepTheirColourWhenMirroredOrFlattened(float scaleX, float scaleZ)
+    {
+        using var game = Picture.Stage(scene =>
+        {
+            AddPixelCamera(scene);
+            scene.Add("box").Scaled(scaleX, 1, scaleZ).AddMesh(Meshes.Box(200, 200, 4, 0), Palette.Coral);
+        });
+        picture.View.Draw(game);
+        picture.Shows(Palette.Coral, 0, 0, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void ACasterOutOfViewStillShadesTheFloor()
+    {
+        using var game = Picture.Stage(scene =>
+        {
+            scene.AddFlatCamera(9.6f);
+            scene.Look = scene.Look with { ShadowDistance = 40, LightDirection = new(1, 0, 1) };
+            scene.Add("floor").At(0, 0, 0.5f).AddMesh(Meshes.Box(20, 20, 1, 0)).CastsShadow = false;
+            scene.Add("cloud").At(-30, 0, -30).AddMesh(Meshes.Sphere(1));
+        });
+        picture.View.Draw(game);
+        Assert.InRange(picture.At(0, 0).G / picture.At(0, 400).G, 0.4f, 0.85f);
+    }
+
+    [Fact]
+    public void HundredsOfSpritesAndLabelsShareADrawCallAndAllocateNothing()
+    {
+        using var game = Picture.Stage(scene =>
+        {
+            AddPixelCamera(scene);
+            for (int i = 0; i < 300; i++)
+            {
+                var node = scene.Add("thing").At(i % 15 * 60 - 420, i / 15 * 80 - 800);
+                node.AddSprite(i % 2 == 0 ? Icons.Coin : Icons.Star, 50);
+                node.AddLabel($"<u>{i}</u>$", 30);
+                node.Add("ball").At(0, 0, 40).AddMesh(Meshes.Sphere(20, 6));
+            }
+        });
+        picture.View.Draw(game);
+        picture.View.Draw(game);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        picture.View.Draw(game);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.InRange(picture.View.DrawCalls, 1, 4);
+    }
+
+    [Fact]
+    public void PicturesStayRightWhenTheAtlasOverflowsAndOldOnesAreDropped()
+    {
+        const int Tiles = 60;
+        using var game = Picture.Stage(scene =>
+        {
+            var canvas = scene.AddCanvas();
+            canvas.Add("mesh").AddMesh(new MeshBuilder().Add(Meshes.Sphere(1), Red).Build());
+            for (int i = 0; i < Tiles; i++)
+                canvas.Add("tile").At(0, 450 - i * 16).AddSprite(new Swatch(Shade(i)), 900);
+        });
+        for (int load = 0; load < 5; load++)
+        {
+            game.Scene.Reload();
+            EngineRules.Rig.Run(game, 13);
+            picture.View.Draw(game);
+            for (int i = 0; i < Tiles; i += 7)
+                picture.Shows(Shade(i), 0, 892 - i * 16);
+        }
+        Assert.InRange(picture.View.Renderer.CachedCount, Tiles, 2 * (Tiles + 1));
+
+        static Color Shade(int i) => new(i % 2, i % 3 / 2f, i % 5 / 4f);
+    }
+
+    [Fact]
+    public void AGrowingSpriteIsRasterisedOnlyAFewTimesAndEndsSharp()
+    {
+        var swatch = new Swatch(Red);
+        using var game = Picture.Stage(scene => scene.AddCanvas().Add("pop").AddSprite(swatch, 800));
+        for (int frame = 1; frame <= 60; frame++)
+        {
+            game.Scene.Named("pop").Scaled(frame / 60f);
+            picture.View.Draw(game);
+        }
+        Assert.InRange(swatch.Widths.Count, 1, 8);
+        Assert.InRange(swatch.Widths.Max(), 200, 400);
+    }
+
+    static void AddPixelCamera(Scene scene) => scene.AddFlatCamera(Screen.Center.Y);
+
+    sealed class Swatch(Color color) : Sprite(100, 100)
+    {
+        public List<int> Widths { get; } = [];
+
+        public override byte[] Rasterise(int pixelWidth, int pixelHeight)
+        {
+            Widths.Add(pixelWidth);
+            byte[] pixels = new byte[pixelWidth * pixelHeight * 4];
+            var rgba = color.Rgba * byte.MaxValue;
+            for (int i = 0; i < pixels.Length; i++)
+                pixels[i] = (byte)rgba[i % 4];
+            return pixels;
+        }
+    }
+}
