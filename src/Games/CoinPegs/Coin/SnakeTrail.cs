@@ -1,0 +1,68 @@
+namespace PocketArcade.CoinPegs;
+
+/// <summary>The tail of sprites behind a coin, which grows with the coin's value. Spare segments wait where the coin began.</summary>
+public sealed class SnakeTrail
+{
+    public const int MostSegments = 100;
+    public const int FirstOrder = 11;
+
+    readonly SpriteRenderer[] trailSegments = new SpriteRenderer[MostSegments];
+    readonly List<Vector2> recordedPositions = new(MostSegments + 1);
+    float timeSinceLastRecord;
+
+    /// <param name="fadesOut">Whether the tip of the tail is see-through.</param>
+    public SnakeTrail(Scene scene, Template segment, Vector3 start, bool fadesOut)
+    {
+        for (int i = 0; i < MostSegments; i++)
+        {
+            var sprite = trailSegments[i] = scene.Spawn(segment, start).Get<SpriteRenderer>();
+            sprite.Order = FirstOrder + i;
+            sprite.Color *= new Color(1, 1 - 0.003f * i, 1 - 0.01f * i, fadesOut ? Maths.Clamp01(0.1f * i) : 1);
+        }
+    }
+
+    public bool IsRecording { get; set; }
+
+    /// <summary>How many positions the trail keeps.</summary>
+    public int Length { get; private set; } = MostSegments;
+
+    public void Follow(Vector2 position, int coinValue, float seconds, float recordInterval)
+    {
+        if (!IsRecording)
+            return;
+        Length = Math.Min(coinValue, MostSegments - 1) + 1;
+        timeSinceLastRecord += seconds;
+        if (timeSinceLastRecord >= recordInterval)
+            Record(position);
+        for (int i = 1; i < recordedPositions.Count; i++)
+            trailSegments[i].Node.Position = recordedPositions[i].WithZ(0);
+    }
+
+    /// <summary>Hides, for good, the segments below a height, and says how many are there now.</summary>
+    public int HideBelow(float y)
+    {
+        int below = 0;
+        for (int i = 1; i < MostSegments; i++)
+        {
+            if (trailSegments[i].Node.Position.Y >= y)
+                continue;
+            trailSegments[i].Enabled = false;
+            below++;
+        }
+        return below;
+    }
+
+    public void Destroy()
+    {
+        foreach (var segment in trailSegments)
+            segment.Node.Destroy();
+    }
+
+    void Record(Vector2 position)
+    {
+        timeSinceLastRecord = 0;
+        recordedPositions.Add(position);
+        if (recordedPositions.Count > Length)
+            recordedPositions.RemoveAt(0);
+    }
+}

@@ -1,0 +1,27 @@
+namespace PocketArcade.CoinPegs;
+
+/// <summary>Short forms of the things that the level's components keep doing to their scenery.</summary>
+public static class Presentation
+{
+    const float ShakeSpeed = 10;
+
+    extension(Node node)
+    {
+        /// <summary>Plays a state of the node's animator.</summary>
+        public void Animate(string state) => node.Get<Animator>().Play(state);
+
+        /// <summary>Plays the node's particles, switching the node on if this is their first time.</summary>
+        public void PlayEffect()
+        {
+            node.Active = true;
+            node.Get<Particles>().Play();
+        }
+    }
+
+    /// <summary>Sets a mesh's colour and its glow.</summary>
+    public static void Paint(this MeshRenderer mesh, Color color, Color emission) => (mesh.Color, mesh.Emission) = (color, emission);
+
+    /// <summary>Shakes the picture sideways and up and down.</summary>
+    public static void Shake(this Scene scene, float seconds, float amount) =>
+        scene.Camera.Shake(seconds, ShakeSpeed, new(amount, amount, 0));
+}

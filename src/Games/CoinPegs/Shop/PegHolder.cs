@@ -1,0 +1,41 @@
+namespace PocketArcade.CoinPegs;
+
+/// <summary>The three slots in which bought pegs wait. The controller keeps the count of each.</summary>
+public static class PegHolder
+{
+    public const float SlotY = -0.58f;
+    const float HalfSpacing = 0.5f;
+
+    public static readonly Vector3 Left = new(-1, SlotY, PegDrag.RestZ);
+    public static readonly Vector3 Middle = new(0, SlotY, PegDrag.RestZ);
+    public static readonly Vector3 Right = new(1, SlotY, PegDrag.RestZ);
+
+    /// <summary>The slot that takes a peg let go at this x; none exactly between two.</summary>
+    public static Vector3? SlotNearest(float x) => x switch
+    {
+        < -HalfSpacing => Left,
+        > -HalfSpacing and < HalfSpacing => Middle,
+        > HalfSpacing => Right,
+        _ => null,
+    };
+
+    /// <summary>The first empty slot seen from one side; none when the holder is full.</summary>
+    public static Vector3? FreeSlot(scr_qo_globalCon con, bool fromLeft)
+    {
+        Vector3? left = con.slotCheckLempty == 0 ? Left : null;
+        Vector3? middle = con.slotCheckMempty == 0 ? Middle : null;
+        Vector3? right = con.slotCheckRempty == 0 ? Right : null;
+        return fromLeft ? left ?? middle ?? right : right ?? middle ?? left;
+    }
+
+    /// <summary>Counts a peg into or out of the slot with this tag. Other tags change nothing.</summary>
+    public static void Count(scr_qo_globalCon con, string tag, int change)
+    {
+        if (tag == Tags.LeftSlot)
+            con.slotCheckLempty += change;
+        else if (tag == Tags.MiddleSlot)
+            con.slotCheckMempty += change;
+        else if (tag == Tags.RightSlot)
+            con.slotCheckRempty += change;
+    }
+}
