@@ -11,5 +11,6 @@ public static class GameList
 
     /// <exception cref="CommandException">No game has this name.</exception>
     public static GameDefinition Named(string name) =>
-        All.FirstOrDefault(game => game.Name == name) ?? throw CommandException.Unknown("game", name, All.Select(game => game.Name));
+        All.FirstOrDefault(game => game.Name == name)
+        ?? throw CommandException.Unknown("game", name, All.Select(game => game.Name));
 }

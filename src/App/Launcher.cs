@@ -61,7 +61,8 @@ public sealed record Launcher(GameDefinition Definition)
         {
             JsonDocument.Parse(File.ReadAllText(SettingsPath)).Dispose();
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception exception)
+            when (exception is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new CommandException($"The settings file \"{SettingsPath}\" cannot be read: {exception.Message}");
         }

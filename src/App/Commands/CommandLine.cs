@@ -41,7 +41,8 @@ public static class CommandLine
 
         // The parser takes an option that it does not know for a plain argument.
         var plain = parsed.CommandResult.Children.OfType<ArgumentResult>().SelectMany(argument => argument.Tokens);
-        if (plain.Select(token => token.Value).Concat(parsed.UnmatchedTokens).FirstOrDefault(word => word.StartsWith('-')) is { } option)
+        var words = plain.Select(token => token.Value).Concat(parsed.UnmatchedTokens);
+        if (words.FirstOrDefault(word => word.StartsWith('-')) is { } option)
             throw CommandException.Unknown("option", option, command.Options.Select(known => known.Name));
         if (parsed.Errors is [var first, ..])
             throw new CommandException(first.Message);

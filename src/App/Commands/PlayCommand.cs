@@ -6,7 +6,8 @@ namespace PocketArcade.App;
 /// <summary>Opens a game in a window, or lists the games.</summary>
 sealed class PlayCommand : Command
 {
-    readonly Argument<string> name = new("GAME") { Description = "The game to open", DefaultValueFactory = _ => GameList.DefaultName };
+    readonly Argument<string> name =
+        new("GAME") { Description = "The game to open", DefaultValueFactory = _ => GameList.DefaultName };
     readonly Option<bool> list = new("--list") { Description = "Print a line a game: its name, goal and controls" };
     readonly LaunchOptions launch;
 

@@ -62,7 +62,10 @@ static class BallPile
         foreach (var (center, size) in Walls)
             scene.Add("wall").At(center).With(new BoxCollider { Size = size, Friction = Friction });
         foreach (var place in Places())
-            scene.Add("ball").At(place).With(new Body(), new SphereCollider { Radius = Radius, Friction = Friction }, new ContactCounter());
+        {
+            var shape = new SphereCollider { Radius = Radius, Friction = Friction };
+            scene.Add("ball").At(place).With(new Body(), shape, new ContactCounter());
+        }
     }
 
     static World BuildBare()

@@ -14,8 +14,9 @@ static class StartUpMeter
     public static (TimeSpan Time, long WorkingSet)? Measure(GameDefinition game)
     {
         var saves = Directory.CreateTempSubdirectory();
+        string save = Path.Combine(saves.FullName, "save.json");
         var watch = Stopwatch.StartNew();
-        using var app = Process.Start("dotnet", [typeof(Launcher).Assembly.Location, game.Name, "--save", Path.Combine(saves.FullName, "save")]);
+        using var app = Process.Start("dotnet", [typeof(Launcher).Assembly.Location, game.Name, "--save", save]);
         try
         {
             while (!HasWindow(app))

@@ -41,16 +41,16 @@ sealed class BenchCommand : PlaytestCommand
 
     static void PrintLoads(LoadMeter meter)
     {
-        Console.WriteLine("  loading");
-        Row("warm scene ms", $"median {meter.Times.Median:0.0}, slowest {meter.Times.Max:0.0} ({meter.SlowestScene}), with its first draw");
-        Row("growth", $"heap {meter.HeapGrowth / Megabyte:+0.00;-0.00} MB, working set {meter.WorkingSetGrowth / Megabyte:+0.0;-0.0} MB "
-            + $"over {meter.Times.Count} loads");
+        Console.WriteLine($"  {meter.Times.Count} warm scene loads");
+        Row("load + draw ms", $"median {meter.Times.Median:0.0}, slowest {meter.Times.Max:0.0} ({meter.SlowestScene})");
+        Row("growth", $"heap {meter.HeapGrowth / Megabyte:+0.00;-0.00} MB, "
+            + $"working set {meter.WorkingSetGrowth / Megabyte:+0.0;-0.0} MB");
         Row("working set", $"{Environment.WorkingSet / Megabyte:0} MB in this tool, after all of the above");
     }
 
-    static void PrintStartUp((TimeSpan Time, long WorkingSet)? startUp) => Row("built app", startUp is var (time, workingSet)
-        ? $"first picture after {time.TotalMilliseconds:0} ms, working set {workingSet / Megabyte:0} MB"
-        : "not measured: it needs an X display and xdotool");
+    static void PrintStartUp((TimeSpan Time, long WorkingSet)? startUp) => Console.WriteLine(startUp is var (time, workingSet)
+        ? $"  built app: first picture after {time.TotalMilliseconds:0} ms, working set {workingSet / Megabyte:0} MB"
+        : "  built app: not measured without xdotool");
 
     static void PrintPhysics()
     {
@@ -61,5 +61,5 @@ sealed class BenchCommand : PlaytestCommand
         Row("ratio", $"{ours.Median / bare.Median:0.00}");
     }
 
-    static void Row(string name, string figures) => Console.WriteLine($"    {name,-15}{figures}");
+    static void Row(string name, string figures) => Console.WriteLine($"    {name,-16}{figures}");
 }

@@ -23,7 +23,8 @@ sealed class TourCommand : PlaytestCommand
             string pictures = Path.Combine(parsed.GetRequiredValue(folder), game.Name);
             var shots = Tour(game, album.Into(pictures), parsed);
             string sheet = pictures + ".png";
-            OutputFile.Write(sheet, path => ContactSheet.Save([.. shots.Select(name => (name, Album.PathOf(pictures, name)))], path));
+            var captioned = shots.Select(name => (name, Album.PathOf(pictures, name))).ToList();
+            OutputFile.Write(sheet, path => ContactSheet.Save(captioned, path));
             Console.WriteLine(sheet);
         }
     }

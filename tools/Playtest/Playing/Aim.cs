@@ -16,8 +16,9 @@ public readonly struct Aim
     public static implicit operator Aim(Vector3 worldPoint) => new(worldPoint, inWorld: true);
 
     /// <summary>The centre of the node's collider if it has one, else its position.</summary>
-    public static implicit operator Aim(Node node) =>
-        new(node.Find<Collider>() is { IsRunning: true } collider ? collider.Bounds.Center : node.Position, node.FindAbove<Canvas>() is null);
+    public static implicit operator Aim(Node node) => new(
+        node.Find<Collider>() is { IsRunning: true } collider ? collider.Bounds.Center : node.Position,
+        inWorld: node.FindAbove<Canvas>() is null);
 
     public static implicit operator Aim(Component component) => component.Node;
 

@@ -62,7 +62,8 @@ public sealed class Monkey(Player player, int seed)
         IReadOnlyList<Component> targets = dice.Chance(0.5f) && scene.FindCamera() is not null
             ? scene.All<Collider>()
             : scene.All<PointerArea>();
-        if (targets.Count > 0 && dice.Chance(AimedShare) && ((Aim)dice.Pick(targets)).OnScreen(scene) is var point && IsInView(point))
+        bool aimed = targets.Count > 0 && dice.Chance(AimedShare);
+        if (aimed && ((Aim)dice.Pick(targets)).OnScreen(scene) is var point && IsInView(point))
             return point;
         return new Vector2(dice.Range(-Overshoot, 1 + Overshoot), dice.Range(-Overshoot, 1 + Overshoot)) * Screen.Size;
     }

@@ -57,7 +57,7 @@ public sealed class Player : IDisposable
     public static Player Start(Action<Scene> build, Store? store = null, int seed = 0) =>
         Start(new() { Name = "scene", Title = "", Goal = "", Controls = "", Scenes = [new("scene", build)] }, null, store, seed);
 
-    /// <summary>Quits and launches again. Pass <see cref="Store"/> to keep the progress; without a store the game starts afresh.</summary>
+    /// <summary>Quits and launches again, afresh. Pass <see cref="Store"/> to keep the progress.</summary>
     public void Restart(string? scene = null, Store? store = null)
     {
         Dispose();
