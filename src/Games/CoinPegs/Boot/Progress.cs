@@ -6,7 +6,6 @@ public static class Progress
     public const int LastLevel = 25;
     public const int EndlessLevel = 26;
     public const int LevelsPerStage = 5;
-    const int MaxPower = 30;
 
     extension(Store store)
     {
@@ -20,8 +19,8 @@ public static class Progress
         /// <summary>The power of two of the peg that the next level starts with.</summary>
         public int SuperPower
         {
-            get => Math.Clamp(store.GetInt("super_power"), 0, MaxPower);
-            set => store.SetInt("super_power", Math.Clamp(value, 0, MaxPower));
+            get => Math.Clamp(store.GetInt("super_power"), 0, scr_jb_peg.MaxPower);
+            set => store.SetInt("super_power", Math.Clamp(value, 0, scr_jb_peg.MaxPower));
         }
     }
 

@@ -13,6 +13,7 @@ public static class Tags
     public const string RightSlot = "s3";
     public const string KickCounter = "UI_flappyCounter";
     public const string WinEffect = "ui_fx";
+    public const string WinText = "win_text";
     public const string OfflinePopUp = "internet";
 
     /// <summary>The footprint of a peg, which other pegs and the holder's slots feel.</summary>

@@ -17,7 +17,7 @@ public sealed class LevelProgressLookManager_ZV : Behaviour
 
     protected override void OnStart()
     {
-        if (!Game.Shared<GameConfig_ZV>().NEWARTSTYLE)
+        if (!Game.NewArt)
             return;
         foreach (var old in objectsToTurnOff)
             old.Active = false;

@@ -22,7 +22,7 @@ public sealed class scr_qo_globalConProgMergedPeg : Behaviour
 
     protected override void OnStart()
     {
-        bool newArt = Game.Shared<GameConfig_ZV>().NEWARTSTYLE;
+        bool newArt = Game.NewArt;
         current_level = Store.Level;
         obj_takeThisToLevelN.Active = true;
         tmp_takeThisToLevelN = obj_takeThisToLevelN.Get<Label>();

@@ -5,5 +5,5 @@ public sealed class scr_qo_mockGlobalCon : Behaviour
 {
     public Node obj_internet = null!;
 
-    protected override void OnStart() => obj_internet = Scene.Tagged("internet");
+    protected override void OnStart() => obj_internet = Scene.Tagged(Tags.OfflinePopUp);
 }

@@ -31,7 +31,7 @@ public sealed class scr_qo_bomb : Behaviour
 
     protected override void OnStart()
     {
-        coinButton = Scene.Tagged("1").Get<scr_dropCoinButton>();
+        coinButton = Scene.DropButton;
         sparks = Node.Child("sparks").Hidden();
     }
 
@@ -48,7 +48,7 @@ public sealed class scr_qo_bomb : Behaviour
     void LightFuse()
     {
         Get<CircleCollider2D>().Enabled = false;
-        Node.Child("Bomb_model").Get<Animator>().Play("bomb_blink");
+        Node.Child("Bomb_model").Animate("bomb_blink");
         sparks.Active = true;
         blinkAni_played = true;
     }
@@ -57,7 +57,7 @@ public sealed class scr_qo_bomb : Behaviour
     {
         Spawn(FX_explosion, Node.Position);
         Spawn(FX_smoke, Node.Position);
-        Scene.Camera.Shake(seconds: 0.5f, speed: 10, amount: new(3, 3, 0));
+        Scene.Shake(seconds: 0.5f, amount: 3);
         Store.SetInt(SavedKey, 1);
         bomb_exploded = true;
     }

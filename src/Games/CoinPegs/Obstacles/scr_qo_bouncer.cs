@@ -23,7 +23,7 @@ public sealed class scr_qo_bouncer : Behaviour
 
     protected override void OnStart()
     {
-        coin_button = Scene.Tagged("1").Get<scr_dropCoinButton>();
+        coin_button = Scene.DropButton;
         peg_txt = Node.Child("peg_txt").Get<Label>();
         colliderMeshMat = colliderMesh.Get<MeshRenderer>();
         (startingColliderColor, startingColliderEmissionColor) = (colliderMeshMat.Color, colliderMeshMat.Emission);
@@ -38,16 +38,16 @@ public sealed class scr_qo_bouncer : Behaviour
         if (hitHighlight)
             Flash();
         else
-            (colliderMeshMat.Color, colliderMeshMat.Emission) = (startingColliderColor, startingColliderEmissionColor);
+            colliderMeshMat.Paint(startingColliderColor, startingColliderEmissionColor);
     }
 
     void Flash()
     {
-        colliderMeshMat.Color = colliderMeshMat.Emission = col_pink;
+        colliderMeshMat.Paint(col_pink, col_pink);
         hit_timer += Time.Delta;
         if (hit_timer <= FlashSeconds)
             return;
-        colliderMesh.Get<Animator>().Play("bouncer_bob");
+        colliderMesh.Animate("bouncer_bob");
         hit_timer = 0;
         hitHighlight = false;
     }

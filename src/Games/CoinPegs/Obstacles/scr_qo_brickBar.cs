@@ -24,7 +24,7 @@ public sealed class scr_qo_brickBar : Behaviour
 
     protected override void OnStart()
     {
-        coinButton = Scene.Tagged("1").Get<scr_dropCoinButton>();
+        coinButton = Scene.DropButton;
         brick_txt = Node.Child("brick_txt").Get<Label>();
         idleFX = Node.Child("QO_brickBar_idleFX");
         bricks_done = new bool[bricks.Length];

@@ -17,7 +17,7 @@ public sealed class scr_qo_canon : Behaviour
 
     protected override void OnStart()
     {
-        coinButton = Scene.Tagged("1").Get<scr_dropCoinButton>();
+        coinButton = Scene.DropButton;
         canon_model = Node.Parent!.Child("canon_model");
         canon_nossle = canon_model.Child("nossle");
         canon_muzzle = canon_nossle.Child("canon_muzzle").Hidden();

@@ -35,7 +35,7 @@ public sealed class scr_qo_moneyBomb : Behaviour
 
     protected override void OnStart()
     {
-        objectB = Scene.Tagged("con").Get<scr_qo_globalCon>().obj_levelScore;
+        objectB = Scene.Controller.obj_levelScore;
         SpawnSprites();
     }
 

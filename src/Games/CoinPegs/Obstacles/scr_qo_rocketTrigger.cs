@@ -16,7 +16,7 @@ public sealed class scr_qo_rocketTrigger : Behaviour
 
     protected override void OnStart()
     {
-        coinButton = Scene.Tagged("1").Get<scr_dropCoinButton>();
+        coinButton = Scene.DropButton;
         collider2d = Get<CircleCollider2D>();
         pad = meshMid.Get<MeshRenderer>();
         (meshMid_startingColor, meshMid_startingEmissionColor) = (pad.Color, pad.Emission);
@@ -28,7 +28,7 @@ public sealed class scr_qo_rocketTrigger : Behaviour
         if (collider2d.Enabled || !coinButton.coinButtonActive)
             return;
         collider2d.Enabled = true;
-        (pad.Color, pad.Emission) = (meshMid_startingColor, meshMid_startingEmissionColor);
+        pad.Paint(meshMid_startingColor, meshMid_startingEmissionColor);
         meshMidRocket.Active = true;
     }
 }

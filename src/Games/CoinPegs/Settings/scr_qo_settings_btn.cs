@@ -14,7 +14,7 @@ public sealed class scr_qo_settings_btn : Behaviour
 
     protected override void OnStart()
     {
-        if (Game.Shared<GameConfig_ZV>().NEWARTSTYLE)
+        if (Game.NewArt)
         {
             newSettingsButton.Active = true;
             slider.Active = Node.Active = false;

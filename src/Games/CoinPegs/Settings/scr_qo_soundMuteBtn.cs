@@ -18,7 +18,7 @@ public sealed class scr_qo_soundMuteBtn : Behaviour
     protected override void OnStart()
     {
         soundON = Get<SpriteRenderer>().Sprite;
-        hub = Scene.Tagged("con").Get<scr_qo_soundsCon>();
+        hub = Scene.SoundHub;
     }
 
     protected override void OnFrame()
@@ -40,7 +40,7 @@ public sealed class scr_qo_soundMuteBtn : Behaviour
         sound_state = !sound_state;
         Get<SpriteRenderer>().Sprite = sound_state ? soundON : soundOFF;
         hub.SetMuted(!sound_state);
-        Scene.FindTagged("musicPlayer")?.Find<AudioSource>()?.Muted = !sound_state;
+        Scene.FindTagged(Tags.Music)?.Find<AudioSource>()?.Muted = !sound_state;
         (pressed, pressed_timer) = (false, 0);
     }
 }

@@ -31,7 +31,7 @@ public sealed class scr_qo_soundsCon : Behaviour
     protected override void OnStart()
     {
         audio_source_reg.Play(sfx_GameStart);
-        if (Scene.FindTagged("musicPlayer") is { } music)
+        if (Scene.FindTagged(Tags.Music) is { } music)
             music.Find<AudioSource>()?.Stop();
         else
             Log.Warning("MusicPlayer not found in this scene.");

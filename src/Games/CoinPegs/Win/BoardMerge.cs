@@ -4,7 +4,7 @@ namespace PocketArcade.CoinPegs;
 public static class BoardMerge
 {
     /// <summary>The pegs that have not been merged away.</summary>
-    public static IEnumerable<scr_jb_peg> LivePegs(Scene scene) => scene.AllTagged("log")
+    public static IEnumerable<scr_jb_peg> LivePegs(Scene scene) => scene.AllTagged(Tags.PegMarker)
         .Select(marker => marker.Parent!)
         .Where(peg => !peg.Get<scr_qo_dragNdrop2>().deleted)
         .Select(peg => peg.Get<scr_jb_peg>());

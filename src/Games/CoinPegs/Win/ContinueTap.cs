@@ -11,7 +11,7 @@ sealed class ContinueTap(float delay, string state = "continueBtn")
     public void Press(Node button)
     {
         Pressed = true;
-        button.Child("colorRec").Get<Animator>().Play(state);
+        button.Child("colorRec").Animate(state);
     }
 
     /// <summary>Runs the clock. True in one frame only: the first in which the delay since the first tap has passed.</summary>

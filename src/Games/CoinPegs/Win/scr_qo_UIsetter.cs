@@ -13,7 +13,7 @@ public sealed class scr_qo_UIsetter : Behaviour
     {
         int current_level = Scene.Index;
         txt_levelcompleted.Text = $"Level {current_level} Completed";
-        txt_medalMoney.Text = $"{Scene.Tagged("con").Get<scr_qo_globalCon>().num_LevelScore}$";
+        txt_medalMoney.Text = $"{Scene.Controller.num_LevelScore}$";
         txt_currentLevel.Text = $"{current_level}";
         txt_nextLevel.Text = $"{current_level + 1}";
         txt_levelN.Text = $"Level {current_level:D2}";

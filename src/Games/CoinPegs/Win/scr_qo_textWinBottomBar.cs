@@ -7,7 +7,7 @@ public sealed class scr_qo_textWinBottomBar : Behaviour
 
     protected override void OnStart()
     {
-        bool genius = Scene.Tagged("con").Get<scr_qo_globalCon>().geniusStuff_done;
+        bool genius = Scene.Controller.geniusStuff_done;
         Get<Label>().Text = genius ? GeniusText : $"{PunFor(Scene.Index)}!";
     }
 
