@@ -1,0 +1,62 @@
+namespace PocketArcade.CoinPegs;
+
+/// <summary>The hands and words with which level 1 teaches its three buttons. In other levels the hints are empty.</summary>
+sealed class ButtonHints
+{
+    const float HandWidth = 0.95f;
+    const float WordsY = 2;
+    static readonly Vector2 SecondPegSpot = new(1.2f, 2.9f);
+
+    public ButtonHints(Scene scene, bool isTutorial)
+    {
+        var root = scene.Add("hints").At(0, 0, -3);
+        (Drop, BuyLeft, PlaceLeft) = (root.Add("tut1"), root.Add("tut2").Hidden(), root.Add("tut2point1").Hidden());
+        (BuyRight, PlaceRight) = (root.Add("tut3").Hidden(), root.Add("tut3point1").Hidden());
+        if (!isTutorial)
+            return;
+        AskForTap(Drop, 0.75f, "Drop a coin!");
+        AskForTap(BuyLeft, -BuyButtonTemplate.X + 0.75f, "Buy a peg!");
+        AskForTap(BuyRight, BuyButtonTemplate.X - 0.1f, "Buy another peg!");
+        AskForFirstPlacement();
+        AskForSecondPlacement();
+    }
+
+    public Node Drop { get; }
+    public Node BuyLeft { get; }
+    public Node PlaceLeft { get; }
+    public Node BuyRight { get; }
+    public Node PlaceRight { get; }
+
+    // The hand comes from above, because the buttons stand at the very bottom of the view.
+    static void AskForTap(Node hint, float x, string words)
+    {
+        hint.Add("turned").At(x, Layout.ButtonY + 0.42f).Turned(135).AddTapHint("hand", HandWidth);
+        AddWords(hint, words);
+    }
+
+    static void AddWords(Node parent, string words, float y = WordsY) =>
+        parent.Add("words").At(0, y).AddPopIn(Clips.Pulse()).Node.AddLabel(words, 0.5f, maxWidth: 4.1f, order: Orders.Banner);
+
+    static void AddDragHand(Node parent, Vector3 slot, Vector2 to)
+    {
+        var from = Layout.Drawn(slot).XY;
+        parent.AddDragHint("hand", HandWidth, to - from).At(from);
+    }
+
+    void AskForFirstPlacement()
+    {
+        var ring = Layout.Drawn(scr_qo_dragNdrop2.RingPosition).XY;
+        PlaceLeft.Add("dottedCircle_pos").At(ring).AddPopIn(Clips.Spin(6)).Node.AddSprite(Sprites.DashedRing, 1.15f, Palette.Gold, Orders.Banner);
+        var arrow = PlaceLeft.Add("arrow").With(new Animator(Clips.FadeOut("exit").When("exit")));
+        AddDragHand(arrow, PegHolder.Left, ring);
+        AddWords(arrow, "Drag it to the ring!");
+    }
+
+    // Nothing ever hides this hint, so it fades by itself.
+    void AskForSecondPlacement()
+    {
+        AddDragHand(PlaceRight, PegHolder.Right, SecondPegSpot);
+        AddWords(PlaceRight, "Put it in the coin's path!", y: 1.4f);
+        PlaceRight.AddAnimator(Clip.Hold("show", 3.6f).Fade(Curve.Keys((0.9f, 1), (1, 0)))).Idle = "show";
+    }
+}

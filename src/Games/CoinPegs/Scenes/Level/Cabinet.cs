@@ -1,0 +1,107 @@
+namespace PocketArcade.CoinPegs;
+
+/// <summary>The machine itself, in both looks: backdrop, pipe, walls, lights, funnel and piggy bank. Every path ends in the bank.</summary>
+sealed class Cabinet
+{
+    public static readonly Color LightsIdle = Palette.Mint;
+    public static readonly Color LightsBusy = Palette.Coral;
+
+    const float WallBounce = 0.55f;
+    const float FunnelBounce = 0.2f;
+    const float PipeTopY = 7.4f;
+    const float BackZ = 4;
+    const float LightWidth = 0.05f;
+
+    readonly Scene scene;
+    readonly Theme theme;
+    readonly Node walls;
+
+    public Cabinet(Scene scene, Theme theme, float pipeX)
+    {
+        (this.scene, this.theme) = (scene, theme);
+        scene.Look = new() { BackdropTop = theme.SkyTop, BackdropBottom = theme.SkyBottom, LightDirection = new(0.35f, -0.6f, 0.75f) };
+        walls = AddWalls(pipeX);
+        AddFunnel();
+        Lights = AddLights();
+        Piggy = new(scene);
+
+        Pipe = scene.Add("coinPipe").At(pipeX, Layout.CeilingY, -0.9f);
+        OldPipe = Pipe.Add("oldPipe").AddMesh(CabinetArt.OldPipe, theme.Trim).Node;
+        NewPipe = Pipe.Add("newPipe").At(0, CabinetArt.PipeCenterY).AddSprite(CabinetArt.Pipe(theme), 1.2f, order: Orders.Casing).Node;
+        Pipe.Add("startingCoinVal").At(0, 0.02f, -0.6f).With(new scr_qo_coinPipe_startingCoinVal())
+            .AddLabel("", 0.32f, maxWidth: 0.9f, order: Orders.Casing + 1);
+    }
+
+    public Node Pipe { get; }
+    public Node OldPipe { get; }
+    public Node NewPipe { get; }
+    public PiggyBank Piggy { get; }
+
+    /// <summary>The strips along the top, bottom, left and right of the play area, and then the four lamps at its corners.</summary>
+    public IReadOnlyList<Node> Lights { get; }
+
+    /// <param name="alsoOld">Other things whose own mesh belongs to the old art.</param>
+    public void AddLookManager(IEnumerable<Node> alsoOld) => walls.Add(new WallAndBackgroundManager_ZV
+    {
+        newBackground = AddNewBackground(),
+        otherOldMeshRenderers = [.. alsoOld.Select(node => node.Get<MeshRenderer>())],
+    });
+
+    Node AddWalls(float pipeX)
+    {
+        var edge = Layout.BoardOutline.Skip(1).SkipLast(1).ToList();
+        var (left, right) = (pipeX - Layout.Bore, pipeX + Layout.Bore);
+        edge.InsertRange(edge.Count / 2, [new(left, Layout.CeilingY), new(left, PipeTopY), new(right, PipeTopY), new(right, Layout.CeilingY)]);
+
+        var node = scene.Add("walls").Tagged(Tags.Wall).With(new EdgeCollider2D { Points = edge, Bounce = WallBounce });
+        node.Add("frame").At(0, 0, 0.5f).AddMesh(CabinetArt.OldFrame, Palette.Cream);
+
+        // Opaque in both looks: after a win the pegs hide behind it.
+        scene.Add("back").At(0, 0, BackZ).AddMesh(CabinetArt.Back, theme.Felt).Unlit = true;
+        return node;
+    }
+
+    Node AddNewBackground()
+    {
+        var background = scene.Add("newBackground").At(0, 0, BackZ - 1).Hidden();
+        background.Add("board").At(CabinetArt.BoardCenter).AddSprite(CabinetArt.Board(theme), CabinetArt.BoardWidth, order: Orders.Board);
+        (float X, float Y, float Width)[] clouds = [(-3.3f, 4.3f, 2), (3.4f, 2.9f, 2.3f), (-3.5f, 0.6f, 2.4f), (3.3f, -1.3f, 1.9f), (-2.6f, -2.9f, 1.6f)];
+        foreach (var (x, y, width) in clouds)
+        {
+            background.Add("cloud").At(x, y, 2).With(new Animator(Clip.Loop("drift", 4 * width).MoveX([0, 0.25f, 0])))
+                .AddSprite(CabinetArt.Cloud, width, Color.White.WithAlpha(0.3f), Orders.Scenery);
+        }
+        return background;
+    }
+
+    void AddFunnel()
+    {
+        var funnel = scene.Add("funnel");
+        foreach (int side in (int[])[-1, 1])
+        {
+            Vector2[] slope = [new(side * Layout.WallX, Layout.FunnelTopY), new(side * Layout.Bore, Layout.NeckY), new(side * Layout.Bore, Layout.PiggyY)];
+            funnel.Add("slope").Tagged(Tags.Funnel).With(new EdgeCollider2D { Points = slope, Bounce = FunnelBounce, Friction = 0 });
+        }
+        funnel.Add("rails").At(0, 0, 0.2f).AddMesh(CabinetArt.OldFunnel, theme.Trim);
+
+        var newFunnel = scene.Add("newFunnel").At(CabinetArt.FunnelCenter).Hidden();
+        newFunnel.AddSprite(CabinetArt.Funnel(theme), CabinetArt.BoardWidth, order: Orders.Casing);
+        funnel.Add(new FunnelMeshManager_ZV { newArtFunnelMesh = newFunnel });
+    }
+
+    Node[] AddLights()
+    {
+        var lights = scene.Add("outerPlayArea").At(0, 0, 1.8f);
+        var (x, top, bottom) = (Layout.WallX - 0.16f, Layout.CeilingY - 0.16f, Layout.FunnelTopY + 0.12f);
+        var (across, upright) = (Meshes.Box(2 * x - 0.6f, LightWidth, LightWidth), Meshes.Box(LightWidth, top - bottom - 0.6f, LightWidth));
+        var lamp = Meshes.Sphere(0.075f, sides: 12);
+        return
+        [
+            Light(across, 0, top), Light(across, 0, bottom), Light(upright, -x, (top + bottom) / 2), Light(upright, x, (top + bottom) / 2),
+            Light(lamp, 0.08f - x, top - 0.08f), Light(lamp, x - 0.08f, top - 0.08f), Light(lamp, 0.08f - x, bottom + 0.08f), Light(lamp, x - 0.08f, bottom + 0.08f),
+        ];
+
+        Node Light(Mesh mesh, float atX, float atY) =>
+            lights.Add("light").At(atX, atY).With(new MeshRenderer { Mesh = mesh, Color = LightsIdle, Unlit = true });
+    }
+}

@@ -1,0 +1,68 @@
+namespace PocketArcade.CoinPegs;
+
+/// <summary>Builds the banners and other things that level 1 brings in one after another.</summary>
+static class Lessons
+{
+    const float BannerWidth = 6.4f;
+    const float SumY = -0.3f;
+
+    public static scr_qo_tutLevel Add(Scene scene, OldGoal oldGoal)
+    {
+        var root = scene.Add("lessons");
+        var firstMerge = AddBanner(root, "Drag equal pegs together!", power: 0);
+        var plus4Merge = AddBanner(root, "Merge again to make +4!", power: 1);
+        var (controlGifts, variantGifts) = (root.Add("control_gifts"), root.Add("variant1_gifts"));
+        return new()
+        {
+            GOAL_GROUP = oldGoal.Root,
+            goalGroupSunRay = AddSunRay(oldGoal.Root),
+            darkBG = AddVeil(root),
+            firstMergeBanner = firstMerge.Node,
+            firstMergeBannerSprite = firstMerge,
+            newArtStyleFirstMergeBanner = HudArt.Banner(Palette.Pink),
+            plus4MergeBanner = plus4Merge.Node,
+            plus4MergeBannerSprite = plus4Merge,
+            newArtStylePlus4MergeBanner = HudArt.Banner(Palette.Mint),
+            groupMenuButtons = root.Add("groupMenuButtons"),
+            progGiftIcon = root.Add("progGiftIcon"),
+            ABtest3_control_gifts = controlGifts,
+            ABtest3_variant1_gifts = variantGifts,
+            gift = controlGifts.Add("firstGift"),
+            gift_ABtest3_variant = variantGifts.Add("firstGift"),
+        };
+    }
+
+    // It covers the funnel and the piggy bank, where no peg can be put anyway.
+    static SpriteRenderer AddBanner(Node parent, string words, int power)
+    {
+        var banner = parent.Add("banner").At(0, -2.4f, -2);
+        banner.Add("words").At(0, 0.45f).AddLabel(words, 0.44f, maxWidth: BannerWidth - 0.7f, order: Orders.Banner + 1);
+        AddPeg(banner, "first", -1.9f, power);
+        AddPeg(banner, "second", -0.35f, power);
+        banner.Add("arrow").At(0.75f, SumY).Turned(-90).AddSprite(Icons.Arrow, 0.55f, order: Orders.Banner + 1);
+        AddPeg(banner, "sum", 1.85f, power + 1);
+        banner.AddPopIn(
+            Clip.Loop("show", 1.8f).On("first").MoveX(Curve.Keys((0.2f, 0), (0.55f, 1.55f), (0.85f, 1.55f), (1, 0)))
+                .On("sum").Scale(Curve.Keys((0.5f, 1), (0.62f, 1.3f), (0.8f, 1))),
+            Clips.PopOut("mergeBannerOutro"));
+        return banner.AddSprite(HudArt.Banner(Palette.Violet), BannerWidth, order: Orders.Banner);
+    }
+
+    static void AddPeg(Node banner, string name, float x, int power)
+    {
+        int order = Orders.Banner + (name == "first" ? 3 : 1);
+        var peg = banner.Add(name).At(x, SumY).AddSprite(PegArt.Bar, 1.25f, PegColors.Bars[power], order).Node;
+        peg.Add("number").AddLabel($"+{1 << power}", 0.4f, order: order + 1);
+    }
+
+    static Node AddVeil(Node parent) => parent.Add("darkBG").At(0, Layout.ViewCenterY, 1.6f)
+        .With(new Animator(Clips.FadeIn()) { Intro = Clips.FadeInName })
+        .AddSprite(Sprites.Square, Layout.ViewSize * 1.1f, Palette.Ink.WithAlpha(0.45f), Orders.LessonVeil).Node;
+
+    static Node AddSunRay(Node goal)
+    {
+        var sunRay = goal.Add("sunRay").At(0, 0, 0.4f).AddSprite(Sprites.Rays, 6, Palette.Gold, Orders.Hud - 1).Node;
+        sunRay.AddAnimator(Clip.Hold("shine", 3).TurnZ(Curve.Linear(0, -120)).Scale(Curve.Keys((0, 0), (0.2f, 1), (0.8f, 1), (1, 0)))).Idle = "shine";
+        return sunRay;
+    }
+}
