@@ -1,3 +1,5 @@
+using PocketArcade.CoinPegs;
+
 namespace PocketArcade.App;
 
 /// <summary>The games of the arcade. The command line, the playtest tool and the tests all walk this list.</summary>
@@ -7,6 +9,7 @@ public static class GameList
 
     public static IReadOnlyList<GameDefinition> All { get; } =
     [
+        CoinPegsGame.Definition,
     ];
 
     /// <exception cref="CommandException">No game has this name.</exception>

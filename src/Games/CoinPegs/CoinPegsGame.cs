@@ -1,0 +1,23 @@
+namespace PocketArcade.CoinPegs;
+
+/// <summary>The coin-and-peg game's entry in the arcade. A level's build index is its number.</summary>
+public static class CoinPegsGame
+{
+    public static GameDefinition Definition { get; } = new()
+    {
+        Name = "coin-pegs",
+        Title = "Coin Pegs",
+        Goal = "Drop coins through pegs that add to their value, and fill the piggy bank to each level's goal.",
+        Controls = "Tap to drop a coin or buy a peg. Drag a peg onto the board, or onto an equal peg to merge them.",
+        Icon = Icons.Coin,
+        Scenes =
+        [
+            new("boot", scene => scene.Add("con").With(new scr_qo_startcon(), new ReadySignal())),
+            .. Enumerable.Range(1, Progress.LastLevel).Select(level => Level($"level{level}", Boards.Of(level))),
+            Level("endless", Boards.Of(Progress.EndlessLevel)),
+            new(SceneChain.MergedPeg, scene => scene.LoadNextLevel()),
+        ],
+    };
+
+    static SceneEntry Level(string name, Board board) => new(name, scene => LevelScene.Build(scene, board));
+}
