@@ -12,10 +12,11 @@ public static class CoinPegsGame
         Icon = Icons.Coin,
         Scenes =
         [
-            new("boot", scene => scene.Add("con").With(new scr_qo_startcon(), new ReadySignal())),
+            new("boot", BootScene.Build),
             .. Enumerable.Range(1, Progress.LastLevel).Select(level => Level($"level{level}", Boards.Of(level))),
             Level("endless", Boards.Of(Progress.EndlessLevel)),
-            new(SceneChain.MergedPeg, scene => scene.LoadNextLevel()),
+            new(SceneChain.MergedPeg, MergedPegScene.Build),
+            .. MapScene.Entries,
         ],
     };
 

@@ -4,6 +4,7 @@ namespace PocketArcade.CoinPegs;
 public static class ObstacleArt
 {
     static readonly Color Iron = Color.Hex(0x5A5390);
+    static readonly Color Silk = Palette.Violet.Lighter(0.15f);
     static readonly Memo<Drawing> Made = new();
 
     /// <summary>The lamps and the number plate on a bouncer.</summary>
@@ -16,7 +17,7 @@ public static class ObstacleArt
 
     public static readonly Drawing CannonBarrel = new(100, 150, pen => pen
         .Toy(Shape.Circle(50, 136, 9), Palette.Gold)
-        .Toy(Shape.Svg("M27 24 H73 L85 96 A35 35 0 0 1 15 96Z"), Iron)
+        .Toy(Shape.Svg("M27 24 H73 L85 96 A35 35 0 0 1 15 96Z"), Palette.Sky)
         .Toy(Shape.Rect(17, 62, 66, 12, 5), Palette.Gold, 3)
         .Toy(Shape.Rect(15, 8, 70, 26, 11), Palette.Gold)
         .Fill(Shape.Oval(50, 17, 23, 5.5f), Palette.Ink));
@@ -48,14 +49,14 @@ public static class ObstacleArt
 
     /// <summary>The dark inside of an upturned hat, which the coin passes in front of.</summary>
     public static readonly Drawing HatBack = new(140, 110, pen => pen
-        .Toy(Shape.Oval(70, 26, 64, 20), Iron)
+        .Toy(Shape.Oval(70, 26, 64, 20), Silk)
         .Fill(Shape.Oval(70, 24, 42, 11), Palette.Ink));
 
     /// <summary>The crown of an upturned hat, which hides the coin. Hats that belong together share their band's colour.</summary>
     public static Drawing HatFront(Color band) => Made.Get(band, () => new(140, 110, pen =>
     {
         var crown = Shape.Svg("M30 40 Q70 54 110 40 L114 92 Q70 112 26 92Z");
-        pen.Toy(crown, Iron)
+        pen.Toy(crown, Silk)
             .Inside(crown, () => pen.Outlined(Shape.Svg("M20 30 H120 V60 Q70 78 20 60Z"), band, 3))
             .Fill(Shape.Star(70, 85, 10, 4.5f).Grown(1), Palette.Gold)
             .Inside(Shape.Rect(0, 35, 140, 40), () => pen.Stamp(HatBack, 70, 55, 140));

@@ -3,10 +3,10 @@ namespace PocketArcade.CoinPegs;
 /// <summary>Lays the win bar out for the new art.</summary>
 public sealed class WinBarLookManager_ZV : Behaviour
 {
-    const float EndingTextY = 2.7f;
-    const float ContinueTextY = 2.55f;
-    static readonly Vector3 ContinueColliderCenter = new(0, 2.45f, 0);
-    static readonly Vector3 ContinueSpritePosition = new(0, 2.43f, 0);
+    public const float EndingTextY = 2.7f;
+    public const float ContinueTextY = 2.55f;
+    public static readonly Vector3 ContinueColliderCenter = new(0, 2.45f, 0);
+    public static readonly Vector3 ContinueSpritePosition = new(0, 2.43f, 0);
 
     public required Node newBackground;
     public required Label endingText, continueText;

@@ -34,6 +34,7 @@ public static class Bombs
         var site = group.Add("wall").At((wallFrom + wallTo) / 2).Turned((wallTo - wallFrom).Heading);
         float length = Vector2.Distance(wallFrom, wallTo);
         var whole = site.Add("whole").Tagged(Tags.Wall).With(new BoxCollider2D { Size = new(length, BlockSize), Friction = 0 });
+        Obstacles.KeepClear(whole, new(length, BlockSize));
         var pieces = site.Add("pieces");
 
         int count = Math.Max((int)MathF.Round(length / BlockSize), 1);
@@ -41,8 +42,8 @@ public static class Bombs
         for (int i = 0; i < count; i++)
         {
             float x = (i + 0.5f) * width - length / 2;
-            whole.Add(Block(i, width)).At(x, 0);
-            pieces.Add(Block(i, width)).At(x, 0).With(
+            whole.Add(Block(i, width)).At(x, 0, Obstacles.SolidZ);
+            pieces.Add(Block(i, width)).At(x, 0, Obstacles.SolidZ).With(
                 new MeshCollider { Mesh = Meshes.Box(width * 0.9f, BlockSize, BlockSize, bevel: 0) },
                 new Body { Mass = BlockMass },
                 new scr_qo_meshBrokenPart());
@@ -62,10 +63,12 @@ public static class Bombs
     static Node Bomb(int number, Vector2 at)
     {
         var bomb = new Node("bomb").Tagged(Tags.Bomb).At(at);
+        bomb.Add("glow").AddSprite(Sprites.Glow, 5 * Radius, Palette.Coral, Order - 1);
         bomb.Add("Bomb_model").AddSprite(ObstacleArt.Bomb, 3.2f * Radius, order: Order).Node.AddAnimator(
             Clip.Loop("idle", 2.2f).TurnZ([-5, 5, -5]),
             Clip.Loop("bomb_blink", 0.35f).Scale([1, 1.2f, 1]).Tint(Palette.Coral, [0, 1, 0]));
         bomb.Add("sparks").At(0.3f, 0.3f).Scaled(0.45f).AddEffect(Effects.Sparks(Palette.Gold, Palette.Cream) with { Burst = 0, Rate = 40 });
+        Obstacles.KeepClear(bomb, new(2 * Radius));
         return bomb.With(
             new CircleCollider2D { Radius = Radius, Bounce = 0.5f },
             new scr_qo_bomb { bomb_save_numeral = number, FX_explosion = Explosion, FX_smoke = Smoke });

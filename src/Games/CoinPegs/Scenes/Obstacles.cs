@@ -6,6 +6,9 @@ namespace PocketArcade.CoinPegs;
 /// </summary>
 public static class Obstacles
 {
+    /// <summary>Solid parts stand behind the win's dark veil, so that they dim with the rest of the board.</summary>
+    internal const float SolidZ = 1.25f;
+
     // Pictures lie behind the coin's trail, and numbers over it.
     const int PictureOrder = 5;
     const int LabelOrder = 150;
@@ -24,11 +27,12 @@ public static class Obstacles
     public static Node Bouncer(Vector2 at, int step = 5)
     {
         var bouncer = new Node("bouncer").Tagged(Tags.Bouncer).At(at);
-        var body = bouncer.Add("colliderMesh");
+        var body = bouncer.Add("colliderMesh").At(0, 0, SolidZ);
         AddDisc(body, BouncerRadius, Palette.Coral);
         body.Add("cap").At(0, 0, FaceZ).AddSprite(ObstacleArt.BouncerCap, 2 * BouncerRadius, order: PictureOrder);
         body.AddAnimator(Clips.Bob("bouncer_bob"));
         bouncer.Add("peg_txt").At(0, 0, FaceZ).AddLabel($"+{step}", 0.26f, maxWidth: 0.64f, order: LabelOrder);
+        KeepClear(bouncer, new(2 * BouncerRadius));
         return bouncer.With(
             new CircleCollider2D { Radius = BouncerRadius, Bounce = 0.95f, Friction = 0 },
             new scr_qo_bouncer { colliderMesh = body, peg_starting_number = step });
@@ -49,12 +53,13 @@ public static class Obstacles
         var model = cannon.Add("canon_model");
         model.Add(Barrel().Turned(heading - 90));
         model.Add("wheel").At(0, -0.1f).AddSprite(ObstacleArt.CannonWheel, 0.36f, order: PictureOrder + 1);
-        var pad = model.Add("num_pad_bg").At(0, -0.43f).AddSprite(ObstacleArt.NumberPad, 0.8f, order: PictureOrder + 2).Node;
+        var pad = model.Add("num_pad_bg").At(0, -0.48f).AddSprite(ObstacleArt.NumberPad, 0.8f, order: PictureOrder + 2).Node;
         pad.Add("txt_canon").AddLabel($"+{amount}", 0.23f, maxWidth: 0.68f, order: LabelOrder);
         model.AddAnimator(Clips.Press("canon_shoot"));
 
         cannon.Add("canon").Tagged(Tags.Cannon).At(Vector2.FromHeading(heading) * CannonMouth).Turned(heading)
             .With(new BoxCollider2D { Size = new(0.5f, 0.45f), IsTrigger = true }, new scr_qo_canon { canon_num = amount });
+        KeepClear(cannon, new(0.6f));
         return cannon;
     }
 
@@ -63,11 +68,12 @@ public static class Obstacles
     {
         var launcher = new Node("rocketLauncher").At(at).Turned(heading - 90);
         var pad = launcher.Add("rocket").Tagged(Tags.Rocket);
-        var disc = pad.Add("meshMid").At(0, 0, 0.2f);
+        var disc = pad.Add("meshMid").At(0, 0, SolidZ);
         AddDisc(disc, PadRadius, Palette.Sky);
         var rocket = pad.Add("meshMidRocket").AddSprite(ObstacleArt.Rocket, 0.48f, order: PictureOrder).Node;
         rocket.AddPopIn(Clips.Hover(0.05f, seconds: 1));
         pad.Add("mesh_rocketForward").At(0, 1);
+        KeepClear(pad, new(PadRadius));
         pad.With(
             new CircleCollider2D { Radius = PadRadius, IsTrigger = true },
             new scr_qo_rocketTrigger { meshMid = disc, meshMidRocket = rocket, fx = pad.Add("fx") });
@@ -95,11 +101,15 @@ public static class Obstacles
     public static Node MoneyBurst(Vector2 at) =>
         new Node("moneyBomb").At(at, FaceZ).With(new scr_qo_moneyBomb { spritePrefab = BurstCoin, spawnRadius = 0.8f, moveSpeed = 7 });
 
+    /// <summary>Keeps the player's pegs off a patch round an obstacle's origin.</summary>
+    internal static void KeepClear(Node obstacle, Vector2 size) =>
+        obstacle.Add("keepClear").Tagged(Tags.KeepClear).Add(new BoxCollider { Size = size.WithZ(1), IsTrigger = true });
+
     static Node BurstCoin() => new Node("burstCoin").AddSprite(Icons.Coin, 0.32f, order: Effects.Order).Node.AddPopIn().Node;
 
     static void AddDisc(Node node, float radius, Color color) => node.Add(new MeshRenderer
     {
-        Mesh = new MeshBuilder().Add(Meshes.Cylinder(radius, 0.3f, sides: 28, bevel: 0.07f), Color.White, turn: new(90, 0, 0)).Build(),
+        Mesh = Meshes.Extrude(Outlines.Regular(28, radius), 0.3f, bevel: 0.07f),
         Color = color,
         OutlineWidth = OutlinePixels,
         OutlineColor = Palette.Ink,
@@ -116,7 +126,8 @@ public static class Obstacles
             bricks[i].AddSprite(ObstacleArt.Brick(color), BrickWidth * 1.06f, order: PictureOrder).Node.AddPopIn();
         }
         bar.Add("brick_txt").AddLabel("", 0.36f, maxWidth: size.X, order: LabelOrder);
-        bar.Add("QO_brickBar_idleFX").AddEffect(Effects.Twinkle(size, Color.White));
+        bar.Add("QO_brickBar_idleFX").AddEffect(Effects.Twinkle(size, Color.White), PictureOrder + 1);
+        KeepClear(bar, size);
         var crumbs = Effects.Once(0.55f, Effects.Chips(color, color.Darker()) with { Burst = 5 });
         return bar.With(
             new BoxCollider2D { Size = size, Bounce = 0.45f },
@@ -126,7 +137,7 @@ public static class Obstacles
     static Node Barrel()
     {
         var nozzle = new Node("nossle");
-        nozzle.Add("barrel").At(0, 0.14f).AddSprite(ObstacleArt.CannonBarrel, 0.54f, order: PictureOrder);
+        nozzle.Add("barrel").At(0, 0.14f).AddSprite(ObstacleArt.CannonBarrel, 0.62f, order: PictureOrder);
         nozzle.Add("canon_muzzle").At(0, 0.55f).Scaled(0.6f)
             .AddEffect(Effects.Puff(Palette.Gold, Palette.Coral, Color.White) with { Spread = 35, Speed = (2, 6) });
         return nozzle.AddAnimator(
@@ -141,7 +152,8 @@ public static class Obstacles
         hat.Add("back").At(0, PictureBelowBrim).AddSprite(ObstacleArt.HatBack, HatWidth, order: PictureOrder);
         var front = hat.Add("front").At(0, PictureBelowBrim, FaceZ).AddSprite(ObstacleArt.HatFront(band), HatWidth);
         front.Node.Add(new scr_qo_infrontCoin { MyRenderer = front, sortingLayerName = scr_qo_infrontCoin.FrontLayer });
-        hat.Add("magic").At(0, 0.15f).AddEffect(Effects.Twinkle(new(0.6f, 0.3f), band, Color.White) with { Rate = 3 });
+        hat.Add("magic").At(0, 0.15f).AddEffect(Effects.Twinkle(new(0.6f, 0.3f), band, Color.White) with { Rate = 3 }, PictureOrder);
+        KeepClear(front.Node, new(0.5f));
         return hat;
     }
 }

@@ -6,7 +6,7 @@ static class Lessons
     const float BannerWidth = 6.4f;
     const float SumY = -0.3f;
 
-    public static scr_qo_tutLevel Add(Scene scene, OldGoal oldGoal)
+    public static scr_qo_tutLevel Add(Scene scene, OldGoal oldGoal, Node settings)
     {
         var root = scene.Add("lessons");
         var firstMerge = AddBanner(root, "Drag equal pegs together!", power: 0);
@@ -23,7 +23,8 @@ static class Lessons
             plus4MergeBanner = plus4Merge.Node,
             plus4MergeBannerSprite = plus4Merge,
             newArtStylePlus4MergeBanner = HudArt.Banner(Palette.Mint),
-            groupMenuButtons = root.Add("groupMenuButtons"),
+            // Only the old art ever brings its menu back, and the new art must not lose its mute button.
+            groupMenuButtons = scene.Game.NewArt ? root.Add("groupMenuButtons") : settings,
             progGiftIcon = root.Add("progGiftIcon"),
             ABtest3_control_gifts = controlGifts,
             ABtest3_variant1_gifts = variantGifts,

@@ -24,12 +24,16 @@ public static class LevelScene
         con.Add(NewController(scene, board, isLevel, hud, dropButton));
         con.Add(new scr_qo_saving { L_pegButton = leftButton, R_pegButton = rightButton });
         con.Add(new scr_qo_AdsCon());
-        Placeholders.AddSounds(con);
+        con.AddSoundHub();
+        scene.AddMusic();
+        var settings = scene.Add(SettingsCorner.Build());
         if (isTutorial)
-            con.Add(Lessons.Add(scene, hud.OldGoal));
+            con.Add(Lessons.Add(scene, hud.OldGoal, settings));
         cabinet.AddLookManager(alsoOld: [dropButton, leftButton, rightButton]);
         scene.Add("HolderRestUI").Add(NewHudLookManager(cabinet, holder, hud));
         scene.Add("internet").Tagged(Tags.OfflinePopUp);
+        if (isLevel)
+            scene.Add(Celebrations.GoalEffect(cabinet.Pipe));
 
         foreach (var piece in board.Pieces())
             scene.Add(piece);
@@ -40,6 +44,7 @@ public static class LevelScene
     static scr_qo_globalCon NewController(Scene scene, Board board, bool isLevel, Hud hud, Node dropButton)
     {
         var rankUp = scene.Add("RankUpScreen").With(new Animator(Clips.PopIn("RankUpIntro")), new scr_qo_rankUpSreen());
+        var winCanvas = scene.AddCanvas("winCanvas", order: 1);
         var gauge = isLevel ? hud.OldGoal.Gauge : hud.Rank.Gauge;
         var controller = new scr_qo_globalCon
         {
@@ -64,14 +69,13 @@ public static class LevelScene
             youWon = hud.Rank.TopRankBanner,
             RankUpScreen = rankUp,
             darkBackground = hud.Veil,
-            win_UI = scene.Add("win_UI"),
-            winBottomBar = scene.Add("winBottomBar"),
-            superPeg = scene.Add("superPeg"),
-            confetti = scene.Add("confetti"),
-            UI_genius = scene.Add("UI_genius"),
-            geniusFX = scene.Add("geniusFX"),
+            win_UI = winCanvas.Add(WinScreen.Banner()),
+            winBottomBar = scene.Add(WinScreen.BottomBar()),
+            superPeg = scene.Add(WinScreen.SuperPeg()),
+            confetti = scene.Add(Celebrations.Confetti()),
+            UI_genius = winCanvas.Add(Celebrations.GeniusBanner()),
+            geniusFX = scene.Add(Celebrations.GeniusEffect()),
         };
-        scene.Add("UI_fx").Tagged(Tags.WinEffect);
         if (!isLevel)
             controller.num_LevelScoreGoal = LevelGoals.Unreachable;
         return controller;

@@ -18,4 +18,5 @@ public static class Orders
     public const int Hud = 300;
     public const int Banner = 400;
     public const int Veil = 500;
+    public const int Win = 600;
 }

@@ -20,7 +20,9 @@ sealed class RankDisplay
 
         TopRankBanner = parent.Add("youWon").At(0, 3, -2).AddLabel("YOU WON!", 0.7f, Palette.Gold, order: Orders.Banner + 1).Node;
         TopRankBanner.Add("bg").AddSprite(Sprites.Button(620, 190, Palette.Violet), 4.4f, order: Orders.Banner);
-        TopRankBanner.AddAnimator(Clip.Hold("show", 5).Scale(Curve.Keys((0, 0), (0.06f, 1.1f), (0.1f, 1), (0.94f, 1), (1, 0)))).Idle = "show";
+        TopRankBanner.AddPopIn();
+        var close = new ContinueButton("continue", "Play on", new(2.8f, 0.95f), Palette.Leaf, Orders.Banner);
+        TopRankBanner.Add(close.Node).At(0, -1.3f).Add(new scr_qo_winContinue());
     }
 
     public Gauge Gauge { get; }

@@ -1,0 +1,114 @@
+namespace PocketArcade.CoinPegs;
+
+/// <summary>Builds what a level shows once it is won. The level controller brings each part in at its moment.</summary>
+static class WinScreen
+{
+    const int Order = Orders.Win;
+    const float Depth = -6;
+
+    /// <summary>Where the board's pegs are drawn at the end of their flight.</summary>
+    static readonly Vector2 MergePoint = new(0, -0.52f);
+
+    /// <summary>The title and the medal, for a canvas.</summary>
+    public static Node Banner()
+    {
+        var banner = new Node("win_UI").Hidden();
+        var title = banner.Add("title").At(0, 745).AddPopIn().Node;
+        var oldTitle = title.Add("oldTitle").AddSprite(Sprites.Rounded(640, 150, 24), color: Palette.Violet).Node;
+        var levelText = title.Add("oldTitleText").AddLabel("", 96);
+        var newTitle = title.Add("newTitle").At(0, -24).AddSprite(WinArt.Ribbon).Node;
+        var completedText = title.Add("newTitleText").At(0, 6).AddLabel("", 84, maxWidth: 730);
+
+        var medal = banner.Add("medal").At(0, 440).AddPopIn(Clips.Pulse(peak: 1.03f)).Node;
+        var laurel = medal.Add("laurel").AddSprite(WinArt.Laurel, 470).Node;
+        var oldMedal = medal.Add("oldMedal").AddSprite(WinArt.OldMedal, 380).Node;
+        var newMedal = medal.Add("newMedal").At(0, -24).AddSprite(WinArt.Medal, 370).Node;
+        var money = medal.Add("money").At(0, -16).AddLabel("", 76, maxWidth: 250);
+
+        return banner.With(
+            new scr_qo_UIsetter
+            {
+                txt_levelcompleted = completedText,
+                txt_levelN = levelText,
+                txt_medalMoney = money,
+                txt_currentLevel = AddLevelBadge(medal, x: -350, Palette.Leaf, Icons.Tick),
+                txt_nextLevel = AddLevelBadge(medal, x: 350, Palette.Sky, Icons.Play),
+            },
+            new WinUITypeManager_ZV
+            {
+                oldTitleModel = oldTitle,
+                oldTitleText = levelText.Node,
+                oldStarLeft = title.Add("starLeft").At(-400, 0).AddSprite(Icons.Star, 130).Node,
+                oldStarRight = title.Add("starRight").At(400, 0).AddSprite(Icons.Star, 130).Node,
+                oldLeafImage = laurel,
+                oldMedalModel = oldMedal,
+                oldMedalText = medal.Add("oldCaption").At(0, 56).AddLabel("SCORE", 40).Node,
+                newTitleModel = newTitle,
+                newTitleText = completedText.Node,
+                newMedalModel = newMedal,
+                newMedalText = medal.Add("newCaption").At(0, -72).AddLabel("earned", 32, Palette.Cream).Node,
+            });
+    }
+
+    /// <summary>The tray that rises from the foot of the view, with a pun and the continue button.</summary>
+    public static Node BottomBar()
+    {
+        const float Rise = 4;
+        var bar = new Node("winBottomBar").At(0, -5.2f, Depth).Hidden();
+        bar.Add(new Animator(Clip.Once("rise", 0.5f).MoveY(Curve.Eased(-Rise, 0, Ease.OutCubic))) { Intro = "rise" });
+        bar.Add("shield").At(0, 0, 0.7f).Add(new BoxCollider { Size = new(8, 3.6f, 0.1f), IsTrigger = true });
+        bar.Add("oldTray").At(0, 0, 0.6f).AddSprite(WinArt.Tray, 8.2f, Palette.Ink.Lighter(0.1f), Order + 10);
+        var tray = bar.Add("tray").At(0, 0, 0.5f).Hidden().AddSprite(WinArt.Tray, 8.2f, Palette.Violet, Order + 11).Node;
+        var pun = bar.Add("endingText").At(0, 0.95f).With(new scr_qo_textWinBottomBar()).AddLabel("", 0.8f, Palette.Gold, 6.4f, Order + 12);
+        pun.Heavy = false;
+        var button = new ContinueButton("continue", "Continue", new(4.2f, 1.25f), Palette.Leaf, Order + 12);
+        bar.Add(button.Node).At(0, -0.5f).Add(new scr_qo_levelContinueBtn());
+
+        Rebase(pun.Node, WinBarLookManager_ZV.EndingTextY);
+        Rebase(button.Caption.Node, WinBarLookManager_ZV.ContinueTextY);
+        Rebase(button.Sprite.Node, WinBarLookManager_ZV.ContinueSpritePosition.Y);
+        button.Collider.Center = button.Face.Node.LocalPosition = WinBarLookManager_ZV.ContinueColliderCenter;
+        button.Node.LocalPosition -= button.Collider.Center;
+        return bar.With(new WinBarLookManager_ZV
+        {
+            newBackground = tray,
+            endingText = pun,
+            continueText = button.Caption,
+            newColor = Color.White,
+            continueCollider = button.Collider,
+            continueSprite = button.Sprite,
+        });
+    }
+
+    /// <summary>The big peg that the board's pegs fly into.</summary>
+    public static Node SuperPeg()
+    {
+        var group = new Node("superPeg").At(MergePoint, Depth).Hidden().AddPopIn().Node;
+        var rays = group.Add("sunRay").At(0, 0, 1.5f).AddAnimator(Clips.Spin(14)).Node.AddSprite(Sprites.Rays, 6.4f, order: Order);
+        group.Add("win_text").Tagged(Tags.WinText).At(0, -1.8f).AddLabel("Your pegs, merged!", 0.5f, order: Order + 8).Node.AddPopIn();
+
+        var peg = new ShowPeg("mockFinalPeg", Order + 2);
+        group.Add(peg.Node).Scaled(3.8f).Add(new scr_qo_mockFinalPeg
+        {
+            colliderMesh = peg.BarMesh,
+            baseMesh = peg.BaseMesh,
+            pegSprite = peg.BarSprite,
+            newArtPegBase = peg.BaseSprite,
+            sunRay = rays,
+            newArtSunRay = WinArt.Sunburst,
+            fx = group.Add("fx").Scaled(2).AddEffect(Effects.Twinkle(new(2, 1.6f), Color.White, Palette.Gold) with { Rate = 24 }, Order + 7).Node,
+            fx2 = group.Add("fx2").Scaled(2.4f).AddEffect(Effects.Stars(Palette.Gold, Palette.Cream), Order + 1).Node,
+        });
+        return group;
+    }
+
+    static Label AddLevelBadge(Node medal, float x, Color color, Sprite mark)
+    {
+        var badge = medal.Add("levelBadge").At(x, 0).AddSprite(Sprites.Button(170, 170, color)).Node;
+        badge.Add("mark").At(62, -66).AddSprite(mark, 76);
+        return badge.Add("number").At(0, 8).AddLabel("", 88, maxWidth: 130);
+    }
+
+    /// <summary>Gives a part the local height that its look manager will write, without moving it.</summary>
+    static void Rebase(Node part, float localY) => part.SetParent(part.Parent!.Add("anchor").At(0, part.LocalPosition.Y - localY));
+}
