@@ -12,6 +12,7 @@ public static class CabinetArt
     const float BoardHeight = 8.4f, FunnelHeight = 1.6f;
     const float FrameWidth = 0.19f;
     const float HoleSpacing = 0.6f;
+    const float DashSpacing = 0.3f;
 
     public static readonly Vector2 BoardCenter = new(0, 1.7f);
     public static readonly Vector2 FunnelCenter = new(0, -1.7f);
@@ -19,7 +20,8 @@ public static class CabinetArt
     public static readonly Mesh Back = Meshes.Extrude(Layout.BoardOutline, 0.1f);
     public static readonly Mesh OldFrame = Meshes.Tube([.. Layout.BoardOutline.Skip(1).SkipLast(1).Select(Outside)], FrameWidth / 2);
     public static readonly Mesh OldFunnel = new MeshBuilder()
-        .AddPair(Meshes.Capsule(0.13f, 2.45f), Color.White, at: new(1.44f, -1.72f, 0), turn: new(0, 0, -70.2f))
+        .AddPair(Meshes.Capsule(0.13f, 2.35f), Color.White, at: new(1.53f, -1.73f, 0), turn: new(0, 0, -69.3f))
+        .Add(Meshes.Cylinder(0.64f, 0.3f), Color.White, at: new(0, -2.06f, -0.2f))
         .Build();
 
     public static readonly Mesh OldPipe = new MeshBuilder()
@@ -31,6 +33,7 @@ public static class CabinetArt
         Shape.Rect(4, 46, 192, 40, 20) + Shape.Circle(64, 48, 28) + Shape.Circle(110, 42, 38) + Shape.Circle(152, 54, 22), Color.White));
 
     static readonly Memo<Drawing> Made = new();
+    static readonly Memo<Mesh> MadeMeshes = new();
 
     public static Drawing Board(Theme theme) => Made.Get(theme, () => new(BoardWidth * PerUnit, BoardHeight * PerUnit, pen =>
     {
@@ -44,9 +47,11 @@ public static class CabinetArt
     public static Drawing Funnel(Theme theme) => Made.Get(theme, () => new(BoardWidth * PerUnit, FunnelHeight * PerUnit, pen =>
     {
         const float middle = BoardWidth * PerUnit / 2;
-        var rail = Shape.Polygon(OnFunnel(Layout.WallX + 0.08f, Layout.FunnelTopY - 0.11f), OnFunnel(Layout.Bore, Layout.NeckY - 0.14f)).Thick(26);
+        var rail = Shape.Polygon(OnFunnel(Layout.WallX + 0.08f, Layout.FunnelTopY - 0.11f), OnFunnel(Layout.NeckX, Layout.NeckY - 0.14f)).Thick(26);
+        var (left, right) = (OnFunnel(-Layout.NeckX, Layout.NeckY - 0.1f), OnFunnel(Layout.NeckX, Layout.NeckY - 0.1f));
         pen.Toy(rail, theme.Trim).Toy(rail.Mirrored(middle), theme.Trim)
-            .Toy(Shape.Rect(middle - 46, OnFunnel(0, Layout.NeckY + 0.05f).Y, 92, 28, 11), theme.Trim);
+            .Outlined(Shape.Polygon(left, right, right + new Vector2(-26, 40), left + new Vector2(26, 40)), theme.Trim.Darker(0.15f))
+            .Toy(Shape.Polygon(left - new Vector2(6, 4), right + new Vector2(6, -4)).Thick(22), theme.Trim);
     }));
 
     public static Drawing Pipe(Theme theme) => Made.Get(theme, () => new(120, 190, pen =>
@@ -58,6 +63,19 @@ public static class CabinetArt
             .Toy(Shape.Rect(7, 134, 106, 50, 14), theme.Trim);
     }));
 
+    /// <summary>A row of dashes about the origin, which stops short of both ends of its length.</summary>
+    public static Mesh Dashes(float length, float heading) => MadeMeshes.Get((length, heading), () =>
+    {
+        var row = new MeshBuilder();
+        int gaps = (int)(length / DashSpacing);
+        for (int i = 1; i < gaps; i++)
+        {
+            var place = Vector2.FromHeading(heading) * length * ((float)i / gaps - 0.5f);
+            row.Add(Meshes.Box(0.13f, 0.035f, 0.01f, bevel: 0), Color.White, place.WithZ(0), turn: new(0, 0, heading));
+        }
+        return row.Build();
+    });
+
     static void DrawHoles(Pen pen)
     {
         for (int row = 0; row < 11; row++)
@@ -66,7 +84,7 @@ public static class CabinetArt
             {
                 var hole = OnBoard(new(x, 4.8f - row * 0.56f));
                 pen.Fill(Shape.Circle(hole.X, hole.Y + 1.5f, 4.5f), Color.White.WithAlpha(0.08f))
-                    .Fill(Shape.Circle(hole.X, hole.Y, 4.5f), Palette.Ink.WithAlpha(0.4f));
+                    .Fill(Shape.Circle(hole.X, hole.Y, 4.5f), Palette.Ink.WithAlpha(0.55f));
             }
         }
     }

@@ -3,12 +3,12 @@ namespace PocketArcade.CoinPegs;
 /// <summary>The shapes and pictures of pegs and coins.</summary>
 public static class PegArt
 {
-    public const float StudRadius = 0.27f;
+    public const float StudRadius = 0.29f;
     public static readonly Vector2 BarSize = new(0.78f, 0.32f);
 
     public static readonly Mesh BarModel = Meshes.Extrude(Outlines.RoundedRect(BarSize.X, BarSize.Y, 0.15f), 0.26f, bevel: 0.08f);
     public static readonly Mesh StudModel = Meshes.Extrude(Outlines.Regular(20, StudRadius), 0.26f, bevel: 0.09f);
-    public static readonly Mesh StarModel = Meshes.Extrude(Outlines.Star(0.36f, 0.28f, points: 10), 0.26f, bevel: 0.05f);
+    public static readonly Mesh StarModel = Meshes.Extrude(Outlines.Star(0.38f, 0.3f, points: 10), 0.26f, bevel: 0.05f);
     public static readonly Mesh BaseModel = Meshes.Cylinder(0.33f, 0.05f);
 
     /// <summary>The patch that a peg takes up. It lies a little behind its node, under the peg.</summary>
@@ -28,12 +28,12 @@ public static class PegArt
 
     /// <summary>A grip with the hollow in which a bar sits.</summary>
     public static readonly Drawing Socket = new(100, 100, pen => pen
-        .Stamp(Knob, 50, 50, 80)
-        .Outlined(Shape.Rect(5, 32, 90, 36, 18), Palette.Cream, outline: 3.5f));
+        .Outlined(Shape.Circle(50, 50, 35), Palette.Violet.Lighter(0.75f), outline: 3.5f)
+        .Outlined(Shape.Rect(5, 32, 90, 36, 18), Palette.Violet.Lighter(0.9f), outline: 3.5f));
 
     public static readonly Drawing RoundWall = new(100, 100, pen => pen
-        .Toy(Shape.Circle(50, 50, 44), Palette.Cream, outline: 5)
-        .Fill(Shape.Circle(50, 48, 15), Palette.Slate)
+        .Toy(Shape.Circle(50, 50, 44), Palette.Slate, outline: 5)
+        .Fill(Shape.Circle(50, 48, 15), Palette.Cream)
         .Stroke(Shape.Svg("M43 55 L57 41"), Palette.Ink, 5));
 
     public static readonly Drawing PlainCoin = new(100, 100, pen => pen.Outlined(Shape.Circle(50, 50, 42), Palette.Gold, outline: 6));

@@ -9,7 +9,7 @@ public static class Boards
         PipeX = -1.18f,
         LeftPrice = 2,
         RightPrice = 4,
-        Pieces = () => [PegTemplates.Fixed(-1.85f, 0.1f, power: 1), PegTemplates.Fixed(-0.1f, 0.5f, power: 1)],
+        Pieces = () => [PegTemplates.Fixed(-0.3f, 0.9f, power: 1), PegTemplates.Fixed(0.6f, 0.1f, power: 1)],
     };
 
     static readonly Board Plain = new()
@@ -21,7 +21,7 @@ public static class Boards
         Pieces = () =>
         [
             PegTemplates.Fixed(0, 2.6f, power: 2), PegTemplates.Fixed(-1.2f, 1.4f, power: 3), PegTemplates.Fixed(1.2f, 1.4f, power: 3),
-            PegTemplates.Multiplier(0, 0.1f, power: 1), PegTemplates.Saw(-1.8f, -0.2f), PegTemplates.RoundWall(1.8f, -0.2f),
+            PegTemplates.Multiplier(0, 0.1f, power: 1), PegTemplates.Saw(-1.6f, -0.2f), PegTemplates.RoundWall(1.6f, -0.2f),
         ],
     };
 

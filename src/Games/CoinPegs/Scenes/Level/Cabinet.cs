@@ -7,10 +7,13 @@ sealed class Cabinet
     public static readonly Color LightsBusy = Palette.Coral;
 
     const float WallBounce = 0.55f;
-    const float FunnelBounce = 0.2f;
+    const float FunnelBounce = 0.08f;
     const float PipeTopY = 7.4f;
     const float BackZ = 4;
-    const float LightWidth = 0.05f;
+    const float LightInset = 0.2f;
+
+    static readonly (float X, float Y, float Width)[] Clouds =
+        [(-3.3f, 4.3f, 2), (3.4f, 2.9f, 2.3f), (-3.5f, 0.6f, 2.4f), (3.3f, -1.3f, 1.9f), (-2.6f, -2.9f, 1.6f)];
 
     readonly Scene scene;
     readonly Theme theme;
@@ -65,8 +68,7 @@ sealed class Cabinet
     {
         var background = scene.Add("newBackground").At(0, 0, BackZ - 1).Hidden();
         background.Add("board").At(CabinetArt.BoardCenter).AddSprite(CabinetArt.Board(theme), CabinetArt.BoardWidth, order: Orders.Board);
-        (float X, float Y, float Width)[] clouds = [(-3.3f, 4.3f, 2), (3.4f, 2.9f, 2.3f), (-3.5f, 0.6f, 2.4f), (3.3f, -1.3f, 1.9f), (-2.6f, -2.9f, 1.6f)];
-        foreach (var (x, y, width) in clouds)
+        foreach (var (x, y, width) in Clouds)
         {
             background.Add("cloud").At(x, y, 2).With(new Animator(Clip.Loop("drift", 4 * width).MoveX([0, 0.25f, 0])))
                 .AddSprite(CabinetArt.Cloud, width, Color.White.WithAlpha(0.3f), Orders.Scenery);
@@ -77,11 +79,9 @@ sealed class Cabinet
     void AddFunnel()
     {
         var funnel = scene.Add("funnel");
+        Vector2[] slope = [new(Layout.WallX, Layout.FunnelTopY), new(Layout.NeckX, Layout.NeckY), new(Layout.NeckX, Layout.PiggyY)];
         foreach (int side in (int[])[-1, 1])
-        {
-            Vector2[] slope = [new(side * Layout.WallX, Layout.FunnelTopY), new(side * Layout.Bore, Layout.NeckY), new(side * Layout.Bore, Layout.PiggyY)];
-            funnel.Add("slope").Tagged(Tags.Funnel).With(new EdgeCollider2D { Points = slope, Bounce = FunnelBounce, Friction = 0 });
-        }
+            funnel.Add("slope").Tagged(Tags.Funnel).Scaled(side, 1).With(new EdgeCollider2D { Points = slope, Bounce = FunnelBounce });
         funnel.Add("rails").At(0, 0, 0.2f).AddMesh(CabinetArt.OldFunnel, theme.Trim);
 
         var newFunnel = scene.Add("newFunnel").At(CabinetArt.FunnelCenter).Hidden();
@@ -92,13 +92,13 @@ sealed class Cabinet
     Node[] AddLights()
     {
         var lights = scene.Add("outerPlayArea").At(0, 0, 1.8f);
-        var (x, top, bottom) = (Layout.WallX - 0.16f, Layout.CeilingY - 0.16f, Layout.FunnelTopY + 0.12f);
-        var (across, upright) = (Meshes.Box(2 * x - 0.6f, LightWidth, LightWidth), Meshes.Box(LightWidth, top - bottom - 0.6f, LightWidth));
-        var lamp = Meshes.Sphere(0.075f, sides: 12);
+        var (x, top, bottom) = (Layout.WallX - LightInset, Layout.CeilingY - LightInset, Layout.FunnelTopY + LightInset / 2);
+        var (across, upright) = (CabinetArt.Dashes(2 * x, heading: 0), CabinetArt.Dashes(top - bottom, heading: 90));
+        var (lamp, lampX, lampTop, middle) = (Meshes.Sphere(0.07f, sides: 12), x - 0.05f, top - 0.05f, (top + bottom) / 2);
         return
         [
-            Light(across, 0, top), Light(across, 0, bottom), Light(upright, -x, (top + bottom) / 2), Light(upright, x, (top + bottom) / 2),
-            Light(lamp, 0.08f - x, top - 0.08f), Light(lamp, x - 0.08f, top - 0.08f), Light(lamp, 0.08f - x, bottom + 0.08f), Light(lamp, x - 0.08f, bottom + 0.08f),
+            Light(across, 0, top), Light(across, 0, bottom), Light(upright, -x, middle), Light(upright, x, middle),
+            Light(lamp, -lampX, lampTop), Light(lamp, lampX, lampTop), Light(lamp, -x, bottom), Light(lamp, x, bottom),
         ];
 
         Node Light(Mesh mesh, float atX, float atY) =>

@@ -62,6 +62,6 @@ static class DropButtonTemplate
     static void AddCaption(Node face)
     {
         face.Add("coin").At(-0.8f, 0.05f, -0.3f).AddSprite(Icons.Coin, 0.62f, order: Orders.Hud + 1);
-        face.Add("caption").At(0.33f, 0.05f, -0.3f).AddLabel("DROP", 0.52f, order: Orders.Hud + 1);
+        face.Add("caption").At(0.35f, 0.05f, -0.3f).AddLabel("DROP", 0.47f, order: Orders.Hud + 1);
     }
 }

@@ -8,8 +8,8 @@ public static class Layout
     public const float GoalY = 6.17f;
     public const float CeilingY = 5.45f;
     public const float FunnelTopY = -1.25f;
-    public const float NeckY = -2f;
-    public const float PiggyY = -2.76f;
+    public const float NeckY = -1.95f;
+    public const float PiggyY = -2.82f;
     public const float HolderY = -4;
     public const float MoneyY = -5.06f;
     public const float ButtonY = -6.17f;
@@ -18,8 +18,11 @@ public static class Layout
     public const float WallX = 2.4f;
     public const float CornerRadius = 0.45f;
 
-    /// <summary>Half the inner width of the pipe and of the funnel's neck.</summary>
+    /// <summary>Half the inner width of the pipe.</summary>
     public const float Bore = 0.32f;
+
+    /// <summary>Half the width of the funnel's neck: wide enough that a sliding coin drops in rather than skips across.</summary>
+    public const float NeckX = 0.55f;
 
     /// <summary>The middle of the free strip on either side of the board.</summary>
     public const float MarginX = 3.22f;
@@ -35,10 +38,10 @@ public static class Layout
     /// <summary>The board's edge: up from the left of the neck, over the top and down to the right of the neck.</summary>
     public static readonly IReadOnlyList<Vector2> BoardOutline =
     [
-        new(-Bore, NeckY), new(-WallX, FunnelTopY),
+        new(-NeckX, NeckY), new(-WallX, FunnelTopY),
         .. Outlines.Arc(new(CornerRadius - WallX, CeilingY - CornerRadius), CornerRadius, 180, 90, steps: 6),
         .. Outlines.Arc(new(WallX - CornerRadius, CeilingY - CornerRadius), CornerRadius, 90, 0, steps: 6),
-        new(WallX, FunnelTopY), new(Bore, NeckY),
+        new(WallX, FunnelTopY), new(NeckX, NeckY),
     ];
 
     /// <summary>Where a peg with its root at this position is drawn.</summary>

@@ -63,7 +63,7 @@ public static class PegTemplates
     {
         var wall = new Node("roundWall").Tagged(Tags.Wall).At(x, y, PegDrag.RestZ);
         wall.Add(new CircleCollider2D { Radius = PegArt.StudRadius, Bounce = StudBounce });
-        wall.AddMesh(PegArt.StudModel, Palette.Cream);
+        wall.AddMesh(PegArt.StudModel, Palette.Slate);
         wall.Add("keepClear").Tagged(Tags.KeepClear).With(new BoxCollider { Size = new(0.6f), IsTrigger = true });
         return wall.With(new PegToRoundWallMeshManager_ZV { stationarySpritePrefab = RoundWallSprite });
     }
@@ -73,13 +73,13 @@ public static class PegTemplates
     {
         var sprite = new Node("roundWallSprite");
         float scale = PegToRoundWallMeshManager_ZV.SpriteScale.X;
-        sprite.Add("picture").At(-PegToRoundWallMeshManager_ZV.SpritePosition / scale).AddSprite(PegArt.RoundWall, 0.62f / scale);
+        sprite.Add("picture").At(-PegToRoundWallMeshManager_ZV.SpritePosition / scale).AddSprite(PegArt.RoundWall, 0.64f / scale);
         return sprite;
     }
 
     static Node Stud(string name, float x, float y, int power, Mesh model)
     {
-        var peg = Skeleton(name, model, Palette.Violet.Lighter(0.1f), PegLayers.Feeler).At(x, y + Layout.PegDrop, PegDrag.RestZ);
+        var peg = Skeleton(name, model, Palette.Violet.Lighter(0.35f), PegLayers.Feeler).At(x, y + Layout.PegDrop, PegDrag.RestZ);
         ColliderOf(peg).Add(new CircleCollider2D { Radius = PegArt.StudRadius, Bounce = StudBounce });
         ColliderOf(peg).Child("peg_txt").Get<Label>().MaxWidth = 0.56f;
         peg.Child("peg_marker").Get<MeshRenderer>().Color = Color.Clear;

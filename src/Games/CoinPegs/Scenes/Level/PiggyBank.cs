@@ -5,12 +5,12 @@ sealed class PiggyBank
 {
     public PiggyBank(Scene scene)
     {
-        scene.Add("piggyTrigger").Tagged(Tags.PiggyBank).At(0, Layout.PiggyY - 0.2f)
-            .With(new BoxCollider2D { Size = new(1.2f, 0.8f), IsTrigger = true });
+        scene.Add("piggyTrigger").Tagged(Tags.PiggyBank).At(0, Layout.PiggyY + 0.1f)
+            .With(new BoxCollider2D { Size = new(1.4f, 0.5f), IsTrigger = true });
         OldBody = scene.Add("oldPiggy").At(0, Layout.PiggyY).Hidden();
         OldBody.AddMesh(PiggyArt.Model);
         NewBody = scene.Add("newPiggy").At(0, Layout.PiggyY, -0.1f);
-        NewBody.AddSprite(PiggyArt.Picture, 1.9f, order: Orders.Casing + 1);
+        NewBody.AddSprite(PiggyArt.Picture, 1.8f, order: Orders.Casing + 1);
     }
 
     public Node OldBody { get; }
