@@ -17,7 +17,7 @@ public static class CabinetArt
     public static readonly Vector2 BoardCenter = new(0, 1.7f);
     public static readonly Vector2 FunnelCenter = new(0, -1.7f);
 
-    public static readonly Mesh Back = Meshes.Extrude(Layout.BoardOutline, 0.1f);
+    public static readonly Mesh Back = Meshes.Extrude([.. Layout.BoardOutline.Select(edge => Outside(edge).XY)], 0.1f);
     public static readonly Mesh OldFrame = Meshes.Tube([.. Layout.BoardOutline.Skip(1).SkipLast(1).Select(Outside)], FrameWidth / 2);
     public static readonly Mesh OldFunnel = new MeshBuilder()
         .AddPair(Meshes.Capsule(0.13f, 2.35f), Color.White, at: new(1.53f, -1.73f, 0), turn: new(0, 0, -69.3f))

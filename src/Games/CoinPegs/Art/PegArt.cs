@@ -4,16 +4,17 @@ namespace PocketArcade.CoinPegs;
 public static class PegArt
 {
     public const float StudRadius = 0.29f;
-    public static readonly Vector2 BarSize = new(0.78f, 0.32f);
+    public static readonly Vector2 BarSize = new(0.82f, 0.36f);
 
-    public static readonly Mesh BarModel = Meshes.Extrude(Outlines.RoundedRect(BarSize.X, BarSize.Y, 0.15f), 0.26f, bevel: 0.08f);
+    public static readonly Mesh BarModel = Meshes.Extrude(Outlines.RoundedRect(BarSize.X, BarSize.Y, 0.17f), 0.26f, bevel: 0.08f);
     public static readonly Mesh StudModel = Meshes.Extrude(Outlines.Regular(20, StudRadius), 0.26f, bevel: 0.09f);
     public static readonly Mesh StarModel = Meshes.Extrude(Outlines.Star(0.38f, 0.3f, points: 10), 0.26f, bevel: 0.05f);
     public static readonly Mesh BaseModel = Meshes.Cylinder(0.33f, 0.05f);
 
     /// <summary>The patch that a peg takes up. It lies a little behind its node, under the peg.</summary>
-    public static readonly Mesh MarkerModel =
-        new MeshBuilder().Add(Meshes.Extrude(Outlines.RoundedRect(0.84f, 0.84f, 0.26f), 0.01f), Color.White, at: new(0, 0, 0.2f)).Build();
+    public static readonly Mesh MarkerModel = new MeshBuilder()
+        .Add(Meshes.Extrude(Outlines.RoundedRect(0.88f, 0.88f, 0.26f), 0.01f), Color.White, at: new(0, 0, 0.2f))
+        .Build();
 
     public static readonly Mesh SawModel = new MeshBuilder()
         .Add(Meshes.Extrude([.. Outlines.Regular(10, 1).SelectMany(SawTooth)], 0.08f, bevel: 0.015f), Color.Hex(0xDDE3F2))
@@ -24,12 +25,15 @@ public static class PegArt
     public static readonly Drawing Bar = new(100, 46, pen => pen.Toy(Shape.Rect(4, 4, 92, 38, 19), Color.White, outline: 3.5f));
 
     /// <summary>The round grip behind a movable peg.</summary>
-    public static readonly Drawing Knob = new(100, 100, pen => pen.Toy(Shape.Circle(50, 50, 44), Palette.Cream, outline: 5));
+    public static readonly Drawing Knob = new(100, 100, pen => pen
+        .Fill(Shape.Circle(50, 50, 46), Palette.Ink.WithAlpha(0.75f))
+        .Stroke(Shape.Circle(50, 50, 46), Palette.Cream.WithAlpha(0.85f), 6));
 
-    /// <summary>A grip with the hollow in which a bar sits.</summary>
+    /// <summary>The place for a peg on a buy button. Its plus shows while no bar lies over it.</summary>
     public static readonly Drawing Socket = new(100, 100, pen => pen
-        .Outlined(Shape.Circle(50, 50, 35), Palette.Violet.Lighter(0.75f), outline: 3.5f)
-        .Outlined(Shape.Rect(5, 32, 90, 36, 18), Palette.Violet.Lighter(0.9f), outline: 3.5f));
+        .Fill(Shape.Circle(50, 50, 46), Color.White.WithAlpha(0.5f))
+        .Dashed(Shape.Circle(50, 50, 45), Color.White, 5, 9.56f, 14)
+        .Fill(Shape.Rect(36, 45, 28, 10, 5) + Shape.Rect(45, 36, 10, 28, 5), Color.White));
 
     public static readonly Drawing RoundWall = new(100, 100, pen => pen
         .Toy(Shape.Circle(50, 50, 44), Palette.Slate, outline: 5)

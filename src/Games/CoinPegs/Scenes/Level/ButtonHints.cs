@@ -35,7 +35,7 @@ sealed class ButtonHints
     }
 
     static void AddWords(Node parent, string words, float y = WordsY) =>
-        parent.Add("words").At(0, y).AddPopIn(Clips.Pulse()).Node.AddLabel(words, 0.5f, maxWidth: 4.1f, order: Orders.Banner);
+        parent.Add("words").At(0, y).AddPopIn(Clips.Pulse()).Node.AddLabel(words, 0.5f, maxWidth: 3.8f, order: Orders.Banner);
 
     static void AddDragHand(Node parent, Vector3 slot, Vector2 to)
     {

@@ -48,7 +48,7 @@ static class BuyButtonTemplate
     {
         var look = button.Add("NewBuyPegButton").With(new Animator(Clips.Press("newArt_pegBuyBtn_bob")));
         look.Add("face").AddSprite(HudArt.Face(Width, Height, Palette.Gold), Width, order: Orders.Hud);
-        look.Add("base").At(PictureX, 0.05f).Turned(tilt).AddSprite(PegArt.Socket, 0.86f, order: Orders.Hud + 1);
+        look.Add("base").At(PictureX, 0.05f).AddSprite(PegArt.Socket, 0.78f, order: Orders.Hud + 1);
         look.Add("Peg_sprite").At(PictureX, 0.05f).Turned(tilt).AddSprite(PegArt.Bar, 0.9f, PegColors.Bars[0], Orders.Hud + 2);
         look.Add("peg_number").At(PictureX, 0.05f).Turned(tilt).AddLabel("+1", 0.3f, order: Orders.Hud + 3);
         look.Add("price").At(PriceX, 0.04f).AddLabel("", PriceSize, maxWidth: PriceWidth, order: Orders.Hud + 3);

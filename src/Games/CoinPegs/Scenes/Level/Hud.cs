@@ -56,7 +56,7 @@ sealed class Hud
     {
         var payout = scene.Add("lastMoney").At(2.1f, Layout.PiggyY - 0.1f, -1);
         payout.Opacity = 0;
-        payout.AddLabel("", 0.72f, Palette.Gold, maxWidth: 2.3f, order: Orders.Hud);
+        payout.AddLabel("", 0.72f, Palette.Gold, maxWidth: 2.3f, order: Orders.Veil - 1);
         payout.AddAnimator(Clip.Once("lastMoneyPop", 1.4f)
             .Scale(Curve.Eased(0.2f, 1, Ease.OutBack, end: 0.2f))
             .MoveY(Curve.Eased(-0.2f, 0.3f, Ease.OutCubic))

@@ -8,14 +8,14 @@ public static class PegTemplates
     const float BodyZ = -0.15f;
     const int LeanRightPreset = 2, LeanLeftPreset = 1;
     static readonly Vector3 Footprint = new(0.8f, 0.8f, 0.4f);
-    static readonly Color MarkerColor = Palette.Mint.WithAlpha(0.22f);
+    static readonly Color MarkerColor = Palette.Mint.WithAlpha(0.16f);
 
     /// <summary>A peg as the shop sells it, worth 1.</summary>
     public static Node Movable()
     {
         var peg = Skeleton("peg", PegArt.BarModel, PegColors.Bars[0], PegLayers.Pick);
-        ColliderOf(peg).Add(new BoxCollider2D { Size = PegArt.BarSize - new Vector2(0.04f), Bounce = BarBounce });
-        peg.Child("peg_marker").AddPopIn();
+        ColliderOf(peg).Add(new BoxCollider2D { Size = PegArt.BarSize - new Vector2(0.06f), Bounce = BarBounce });
+        peg.Get<scr_jb_peg>().colliderMesh.AddPopIn();
         return peg;
     }
 
@@ -107,7 +107,7 @@ public static class PegTemplates
         var body = marker.Add("peg").Turned(90, 0, 0);
         body.AddMesh(PegArt.BaseModel, Palette.Ink);
         var collider = body.Add("collider").Tagged(Tags.Peg).Turned(-90, 0, 0);
-        collider.Add("peg_txt").At(0, 0, BodyZ - 0.2f).AddLabel("", 0.29f, maxWidth: 0.72f, order: Orders.PegLabel);
+        collider.Add("peg_txt").At(0, 0, BodyZ - 0.2f).AddLabel("", 0.31f, maxWidth: 0.72f, order: Orders.PegLabel);
         AddHitEcho(collider);
         var mesh = new MeshRenderer { Mesh = model, Color = color, Gloss = 0.9f, OutlineWidth = 4, OutlineColor = Palette.Ink };
 
@@ -129,7 +129,7 @@ public static class PegTemplates
 
     static Node AddBase(Node marker) => marker.Add("base").At(0, 0, 0.1f)
         .With(new Animator(Clip.Hold("dim", 0.2f).When("dis").Fade([1, 0.3f]), Clip.Hold("lit", 0.2f).When("dis", false).Fade([0.3f, 1])))
-        .AddSprite(PegArt.Knob, 0.62f, order: Orders.PegBase).Node;
+        .AddSprite(PegArt.Knob, 0.64f, order: Orders.PegBase).Node;
 
     static void AddHitEcho(Node collider)
     {
