@@ -43,7 +43,12 @@ static class StartUpMeter
 
     static bool HasWindow(Process app)
     {
-        var search = new ProcessStartInfo("xdotool", $"search --onlyvisible --pid {app.Id}") { RedirectStandardOutput = true };
+        // A search that meets a window as it closes complains, and the next one succeeds.
+        var search = new ProcessStartInfo("xdotool", $"search --onlyvisible --pid {app.Id}")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         using var xdotool = Process.Start(search)!;
         return xdotool.StandardOutput.ReadToEnd() != "";
     }
