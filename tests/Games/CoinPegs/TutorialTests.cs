@@ -1,0 +1,62 @@
+using PocketArcade.CoinPegs;
+
+namespace PocketArcade.Tests.CoinPegs;
+
+public sealed class TutorialTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void FollowingTheHintsEndsTheLesson(bool newArt)
+    {
+        using var level = new TestLevel(1, board: Boards.Of(1), newArt: newArt);
+
+        DropUntil("Buy a peg!");
+        var first = level.Buy(level.LeftButton);
+        level.Player.Tap(level.Scene.DropButton);
+        Assert.False(level.CoinInPlay);
+
+        level.Drag(first, 1, 3);
+        level.Drag(first, 1, 3);
+        Assert.Equal(scr_qo_dragNdrop2.RingPosition, first.Node.Position);
+
+        DropUntil("Buy another peg!");
+        level.Buy(level.RightButton);
+        Assert.True(level.Con.tut_over && !level.Con.deactivateCoinButton);
+
+        void DropUntil(string hint)
+        {
+            for (int drops = 0; drops < 6 && !level.Con.deactivateCoinButton; drops++)
+                level.PlayDrop();
+            level.Player.Wait(0.5f);
+            Assert.Contains(hint, level.Player.Labels);
+        }
+    }
+
+    [Fact]
+    public void MergingTheFirstPegAwayStillFreesTheDropButton()
+    {
+        using var level = new TestLevel(1);
+        level.AddPeg(1, 2);
+        level.Con.num_totalMoney = level.LeftButton.num_pegCost = 2;
+
+        level.Drag(level.Buy(level.LeftButton), 1, 2);
+        level.Drop();
+
+        Assert.True(level.CoinInPlay);
+    }
+
+    [Theory]
+    [InlineData(5, 0, 0)]
+    [InlineData(5, 1, 5)]
+    [InlineData(500, 0, 500)]
+    public void TheGoalsIntroductionResetsTheScoreOnceButNeverUndoesAWin(int payout, int resetBefore, int score)
+    {
+        using var level = new TestLevel(1, store: TestLevel.Saved(("progBarIntroSetZero", resetBefore)));
+        level.Con.num_startingCoin = payout;
+
+        level.PlayDrop();
+
+        Assert.Equal(score, level.Con.num_LevelScore);
+    }
+}
