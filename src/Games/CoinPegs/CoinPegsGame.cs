@@ -17,6 +17,8 @@ public static class CoinPegsGame
             Level("endless", Boards.Of(Progress.EndlessLevel)),
             new(SceneChain.MergedPeg, MergedPegScene.Build),
             .. MapScene.Entries,
+            Level("bonus", SideScenes.BonusBoard),
+            new("ballRig", SideScenes.BuildBallRig),
         ],
     };
 

@@ -97,7 +97,8 @@ public sealed class CoinTests
     {
         using var level = new TestLevel(pieces: Ledge);
         var ledge = level.Scene.Named("ledge").Tagged(Tags.Gift);
-        var gift = ledge.Add(new scr_qo_gift { num_gift = 300, FX_giftHit = ledge.Add("fx").AddEffect(Effects.Sparks(Palette.Gold)).Node });
+        var gift = ledge.Add(
+            new scr_qo_gift { num_gift = 300, FX_giftHit = ledge.Add("fx").AddEffect(Effects.Sparks(Palette.Gold)).Node });
 
         level.Drop();
 

@@ -13,7 +13,8 @@ public sealed class LevelTests
     [InlineData(1, 0, 0, null)]
     [InlineData(5, 3, 0, null)]
     public void TheSavedSwitchesChooseTheGoal(int level, int goalType, int highGoals, int? goal) =>
-        Assert.Equal(goal, LevelGoals.For(level, TestLevel.Saved(("IsLevelGoalType", goalType), ("IsHighGoalsAndMultipliers", highGoals))));
+        Assert.Equal(goal,
+            LevelGoals.For(level, TestLevel.Saved(("IsLevelGoalType", goalType), ("IsHighGoalsAndMultipliers", highGoals))));
 
     [Theory]
     [InlineData(99_999, "99999$")]
@@ -62,7 +63,8 @@ public sealed class LevelTests
     [Fact]
     public void OnlyTheFirstHundredPegsAreSaved()
     {
-        using var level = new TestLevel(pieces: () => Enumerable.Range(0, 105).Select(i => PegTemplates.Fixed(10 + i, 0, power: 1)));
+        using var level = new TestLevel(pieces: () =>
+            Enumerable.Range(0, 105).Select(i => PegTemplates.Fixed(10 + i, 0, power: 1)));
 
         level.Player.Wait(0.3f);
 

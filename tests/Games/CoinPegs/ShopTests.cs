@@ -12,7 +12,8 @@ public sealed class ShopTests
         using var level = new TestLevel(Progress.EndlessLevel, newArt: newArt);
         level.Con.num_totalMoney = 100;
 
-        float[] places = [.. new[] { level.RightButton, level.LeftButton, level.RightButton }.Select(button => level.Buy(button).Node.Position.X)];
+        float[] places = [.. new[] { level.RightButton, level.LeftButton, level.RightButton }
+            .Select(button => level.Buy(button).Node.Position.X)];
         level.Buy(level.LeftButton);
 
         Assert.Equal([1, -1, 0], places);

@@ -8,7 +8,8 @@ sealed class TestLevel : IDisposable
     /// <summary>Off the middle, so that a coin does not balance on a stud at x 0.</summary>
     public const float PipeX = 0.05f;
 
-    public TestLevel(int level = 2, Func<IEnumerable<Node>>? pieces = null, Store? store = null, bool newArt = true, Board? board = null)
+    public TestLevel(
+        int level = 2, Func<IEnumerable<Node>>? pieces = null, Store? store = null, bool newArt = true, Board? board = null)
     {
         board ??= new() { PipeX = PipeX, LeftPrice = 10, RightPrice = 10, Pieces = pieces ?? (() => []) };
         var scenes = CoinPegsGame.Definition.Scenes.ToArray();

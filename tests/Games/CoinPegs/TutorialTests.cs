@@ -16,9 +16,12 @@ public sealed class TutorialTests
         level.Player.Tap(level.Scene.DropButton);
         Assert.False(level.CoinInPlay);
 
+        // The second grab comes while the peg glides to its ring, the third when it is there.
+        level.Hold(first, 1, 3);
+        level.Player.Release();
         level.Drag(first, 1, 3);
         level.Drag(first, 1, 3);
-        Assert.Equal(scr_qo_dragNdrop2.RingPosition, first.Node.Position);
+        Assert.Equal((scr_qo_dragNdrop2.RingPosition, false), (first.Node.Position, first.pegLifted));
 
         DropUntil("Buy another peg!");
         level.Buy(level.RightButton);

@@ -18,7 +18,8 @@ public static class CabinetArt
     public static readonly Vector2 FunnelCenter = new(0, -1.7f);
 
     public static readonly Mesh Back = Meshes.Extrude([.. Layout.BoardOutline.Select(edge => Outside(edge).XY)], 0.1f);
-    public static readonly Mesh OldFrame = Meshes.Tube([.. Layout.BoardOutline.Skip(1).SkipLast(1).Select(Outside)], FrameWidth / 2);
+    public static readonly Mesh OldFrame =
+        Meshes.Tube([.. Layout.BoardOutline.Skip(1).SkipLast(1).Select(Outside)], FrameWidth / 2);
     public static readonly Mesh OldFunnel = new MeshBuilder()
         .AddPair(Meshes.Capsule(0.13f, 2.35f), Color.White, at: new(1.53f, -1.73f, 0), turn: new(0, 0, -69.3f))
         .Add(Meshes.Cylinder(0.64f, 0.3f), Color.White, at: new(0, -2.06f, -0.2f))
@@ -30,7 +31,8 @@ public static class CabinetArt
         .Build();
 
     public static readonly Drawing Cloud = new(200, 90, pen => pen.Fill(
-        Shape.Rect(4, 46, 192, 40, 20) + Shape.Circle(64, 48, 28) + Shape.Circle(110, 42, 38) + Shape.Circle(152, 54, 22), Color.White));
+        Shape.Rect(4, 46, 192, 40, 20) + Shape.Circle(64, 48, 28) + Shape.Circle(110, 42, 38) + Shape.Circle(152, 54, 22),
+        Color.White));
 
     static readonly Memo<Drawing> Made = new();
     static readonly Memo<Mesh> MadeMeshes = new();
@@ -47,10 +49,12 @@ public static class CabinetArt
     public static Drawing Funnel(Theme theme) => Made.Get(theme, () => new(BoardWidth * PerUnit, FunnelHeight * PerUnit, pen =>
     {
         const float middle = BoardWidth * PerUnit / 2;
-        var rail = Shape.Polygon(OnFunnel(Layout.WallX + 0.08f, Layout.FunnelTopY - 0.11f), OnFunnel(Layout.NeckX, Layout.NeckY - 0.14f)).Thick(26);
+        var railTop = OnFunnel(Layout.WallX + 0.08f, Layout.FunnelTopY - 0.11f);
+        var rail = Shape.Polygon(railTop, OnFunnel(Layout.NeckX, Layout.NeckY - 0.14f)).Thick(26);
         var (left, right) = (OnFunnel(-Layout.NeckX, Layout.NeckY - 0.1f), OnFunnel(Layout.NeckX, Layout.NeckY - 0.1f));
+        var spout = Shape.Polygon(left, right, right + new Vector2(-26, 40), left + new Vector2(26, 40));
         pen.Toy(rail, theme.Trim).Toy(rail.Mirrored(middle), theme.Trim)
-            .Outlined(Shape.Polygon(left, right, right + new Vector2(-26, 40), left + new Vector2(26, 40)), theme.Trim.Darker(0.15f))
+            .Outlined(spout, theme.Trim.Darker(0.15f))
             .Toy(Shape.Polygon(left - new Vector2(6, 4), right + new Vector2(6, -4)).Thick(22), theme.Trim);
     }));
 
@@ -93,8 +97,10 @@ public static class CabinetArt
 
     static Vector2 OnFunnel(float x, float y) => ToDrawing(new Vector2(x, y) - FunnelCenter, FunnelHeight);
 
-    static Vector2 ToDrawing(Vector2 fromCenter, float height) => new Vector2(BoardWidth / 2 + fromCenter.X, height / 2 - fromCenter.Y) * PerUnit;
+    static Vector2 ToDrawing(Vector2 fromCenter, float height) =>
+        new Vector2(BoardWidth / 2 + fromCenter.X, height / 2 - fromCenter.Y) * PerUnit;
 
     // The frame's middle line lies half its width outside the edge that the coin meets.
-    static Vector3 Outside(Vector2 edge) => new(edge.X * (1 + FrameWidth / 2 / Layout.WallX), edge.Y + MathF.Sign(edge.Y) * FrameWidth / 2, 0);
+    static Vector3 Outside(Vector2 edge) =>
+        new(edge.X * (1 + FrameWidth / 2 / Layout.WallX), edge.Y + MathF.Sign(edge.Y) * FrameWidth / 2, 0);
 }

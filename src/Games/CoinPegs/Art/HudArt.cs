@@ -19,12 +19,16 @@ public static class HudArt
         }
     });
 
-    public static readonly Drawing GoalRim = new(690, 124, pen => pen.Outlined(Shape.Rect(10, 10, 670, 104, 52), Palette.Cream, outline: 5));
+    public static readonly Drawing GoalRim = new(690, 124, pen =>
+        pen.Outlined(Shape.Rect(10, 10, 670, 104, 52), Palette.Cream, outline: 5));
 
     static readonly Memo<Mesh> Slabs = new();
 
     /// <summary>A new-art button of a size in world units.</summary>
     public static Drawing Face(float width, float height, Color color) => Sprites.Button(width * PerUnit, height * PerUnit, color);
+
+    /// <summary>A white new-art plate of a size in world units.</summary>
+    public static Drawing Plate(float width, float height) => Sprites.Rounded(width * PerUnit, height * PerUnit, 36);
 
     public static Drawing Banner(Color color) => Sprites.Button(900, 260, color);
 

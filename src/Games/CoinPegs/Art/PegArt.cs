@@ -40,7 +40,8 @@ public static class PegArt
         .Fill(Shape.Circle(50, 48, 15), Palette.Cream)
         .Stroke(Shape.Svg("M43 55 L57 41"), Palette.Ink, 5));
 
-    public static readonly Drawing PlainCoin = new(100, 100, pen => pen.Outlined(Shape.Circle(50, 50, 42), Palette.Gold, outline: 6));
+    public static readonly Drawing PlainCoin = new(100, 100, pen =>
+        pen.Outlined(Shape.Circle(50, 50, 42), Palette.Gold, outline: 6));
 
     /// <summary>A rocket that points up, with the coin in its window.</summary>
     public static readonly Drawing CoinRocket = new(100, 140, pen =>

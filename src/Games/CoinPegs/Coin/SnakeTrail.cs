@@ -1,6 +1,6 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>The tail of sprites behind a coin, which grows with the coin's value. Spare segments wait where the coin began.</summary>
+/// <summary>The tail of sprites behind a coin, which grows with its value. Spare segments wait in the pipe.</summary>
 public sealed class SnakeTrail
 {
     public const int MostSegments = 100;
@@ -24,13 +24,13 @@ public sealed class SnakeTrail
     public bool IsRecording { get; set; }
 
     /// <summary>How many positions the trail keeps.</summary>
-    public int Length { get; private set; } = MostSegments;
+    public int trailLength { get; private set; } = MostSegments;
 
     public void Follow(Vector2 position, int coinValue, float seconds, float recordInterval)
     {
         if (!IsRecording)
             return;
-        Length = Math.Min(coinValue, MostSegments - 1) + 1;
+        trailLength = Math.Min(coinValue, MostSegments - 1) + 1;
         timeSinceLastRecord += seconds;
         if (timeSinceLastRecord >= recordInterval)
             Record(position);
@@ -62,7 +62,7 @@ public sealed class SnakeTrail
     {
         timeSinceLastRecord = 0;
         recordedPositions.Add(position);
-        if (recordedPositions.Count > Length)
+        if (recordedPositions.Count > trailLength)
             recordedPositions.RemoveAt(0);
     }
 }

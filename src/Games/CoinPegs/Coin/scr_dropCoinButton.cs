@@ -1,6 +1,6 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>The button that drops a coin. Its <see cref="coinButtonActive"/> tells the whole level whether a coin is in play.</summary>
+/// <summary>The button that drops a coin. Its <see cref="coinButtonActive"/> tells everyone whether a coin is in play.</summary>
 public sealed class scr_dropCoinButton : Behaviour
 {
     /// <summary>The height, inside the pipe, at which a coin appears.</summary>

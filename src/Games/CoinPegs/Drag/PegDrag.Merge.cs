@@ -25,6 +25,7 @@ public abstract partial class PegDrag
 
     bool OverlapsAnything => trigEnterMinusExitCount != 0;
     bool OverlapsEqualPeg => mergeTrigEnterMinusExitCount != 0;
+    bool IsUnderOneEqualPeg => mergeTrigEnterMinusExitCount == TriggersPerPeg;
 
     protected virtual bool IsInTheWay(Collider other) => other.Tag == Tags.PegMarker;
 
@@ -68,7 +69,7 @@ public abstract partial class PegDrag
         foreach (var marker in Scene.AllTagged(Tags.PegMarker))
         {
             var other = marker.Parent!.Get<PegDrag>();
-            if (other == this || other.mergeTrigEnterMinusExitCount != TriggersPerPeg || other.IsMergedAway || !CanMergeWith(other.Peg))
+            if (other == this || !other.IsUnderOneEqualPeg || other.IsMergedAway || !CanMergeWith(other.Peg))
                 continue;
             float distance = Vector3.Distance(other.Node.Position, Node.Position);
             if (distance < least)

@@ -25,6 +25,7 @@ public abstract partial class PegDrag : Behaviour
     /// <summary>Whether this peg is held.</summary>
     public bool _mouseState;
     public Vector3 target_draggedStartPos;
+    public float clamped_target_pos_x, clamped_target_pos_y;
 
     MeshRenderer peg_marker_meshRend = null!;
     Color color_pegMarkerGreen;
@@ -96,7 +97,9 @@ public abstract partial class PegDrag : Behaviour
     void Drag()
     {
         var wanted = Scene.Camera.ToWorld(Input.Pointer, screenSpace.Z) + offset;
-        Node.Position = new(Math.Clamp(wanted.X, min_x, max_x), Math.Clamp(wanted.Y, min_y, max_y), RestZ);
+        clamped_target_pos_x = Math.Clamp(wanted.X, min_x, max_x);
+        clamped_target_pos_y = Math.Clamp(wanted.Y, min_y, max_y);
+        Node.Position = new(clamped_target_pos_x, clamped_target_pos_y, RestZ);
 
         var zone = ZoneAt(Node.Position.Y);
         peg_marker_meshRend.Enabled = zone != DropZone.PiggyBank;
@@ -123,9 +126,25 @@ public abstract partial class PegDrag : Behaviour
             MergeInto(partner, zone);
         else if (OverlapsEqualPeg || OverlapsAnything || zone is DropZone.PiggyBank or DropZone.Funnel)
             TargetMoveBacktoStartPos();
-        else if (zone == DropZone.Holder && PegHolder.SlotNearest(Node.Position.X) is { } slot)
-            Run(SettleAt(slot));
+        else if (zone == DropZone.Holder)
+            SnapToSlot(Node.Position.X);
     }
+
+    void SnapToSlot(float x)
+    {
+        if (x < -PegHolder.HalfSpacing)
+            TargetMoveToSquareLeft();
+        else if (x > PegHolder.HalfSpacing)
+            TargetMoveToSquareRight();
+        else if (MathF.Abs(x) < PegHolder.HalfSpacing)
+            TargetMoveToSquareMid();
+    }
+
+    void TargetMoveToSquareLeft() => Run(SettleAt(PegHolder.Left));
+
+    void TargetMoveToSquareMid() => Run(SettleAt(PegHolder.Middle));
+
+    void TargetMoveToSquareRight() => Run(SettleAt(PegHolder.Right));
 
     void TargetMoveBacktoStartPos()
     {

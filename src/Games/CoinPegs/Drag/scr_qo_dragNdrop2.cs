@@ -24,11 +24,12 @@ public sealed class scr_qo_dragNdrop2 : PegDrag
     scr_qo_soundsCon sounds = null!;
     Node restOfPeg = null!;
     float superMergeMove_delay, superMergeMove_delayTimer;
-    bool superMergeMove_done, hidingTut2point1_done;
+    bool superMergeMove_done, hidingTut2point1_done, glidingToRing;
 
     protected override float BoardLine => 2.6f;
-    protected override bool PointerWorks => AlwaysMovable || !CoinInPlay;
+    protected override bool PointerWorks => !glidingToRing && (AlwaysMovable || !CoinInPlay);
 
+    bool AwaitsFirstPlacement => thisIsTutLevel1stPeg && !hidingTut2point1_done && Con.IsTutorial && Con.IsBeginner;
     int Mode => Store.GetInt("IsPegsAlwaysMovable");
 
     /// <summary>In this A/B variant pegs can be moved while a coin falls, and make no sound.</summary>
@@ -73,7 +74,7 @@ public sealed class scr_qo_dragNdrop2 : PegDrag
         ShiftBody(LiftShift, RestZ);
         LetCoinThrough(false);
         Play(sounds.sfx_pegDrop);
-        if (thisIsTutLevel1stPeg && !hidingTut2point1_done && Con.IsTutorial && Con.IsBeginner && (zone == DropZone.Board || merges))
+        if (AwaitsFirstPlacement && (zone == DropZone.Board || merges))
             FinishFirstPegLesson(merges);
     }
 
@@ -135,11 +136,13 @@ public sealed class scr_qo_dragNdrop2 : PegDrag
             Run(firstPegMoveToRing(hint));
     }
 
+    // A peg picked up on the way would freeze in the player's hand.
     IEnumerable<Wait> firstPegMoveToRing(Node hint)
     {
+        glidingToRing = true;
         foreach (var wait in TimedMove.Glide(Node, RingPosition, RingSeconds, Time))
             yield return wait;
-        freeze = true;
+        (glidingToRing, freeze) = (false, true);
         AskForNextDrop(hint);
     }
 

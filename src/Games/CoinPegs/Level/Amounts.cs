@@ -1,6 +1,6 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>Arithmetic on values, scores and money. A chain of multipliers stops at the largest int instead of turning negative.</summary>
+/// <summary>Arithmetic on values, scores and money that stops at the largest int instead of turning negative.</summary>
 public static class Amounts
 {
     public static int Plus(this int amount, int more) => Maths.Saturate((long)amount + more);

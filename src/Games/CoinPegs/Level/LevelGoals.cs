@@ -28,14 +28,15 @@ public static class LevelGoals
     ];
 
     /// <summary>The goal that the saved switches choose for a level, if they choose one.</summary>
-    public static int? For(int level, Store store) => (store.GetInt("IsLevelGoalType"), store.GetInt("IsHighGoalsAndMultipliers")) switch
-    {
-        (1, _) => Entry(goalTable_type1, level - 1),
-        (2, _) => Entry(goalTable_type2, level - 1),
-        (0, 0) => Entry(goalTable_regular, level - 2),
-        (0, 1) => Entry(goalTable_high, level - 2),
-        _ => null,
-    };
+    public static int? For(int level, Store store) =>
+        (store.GetInt("IsLevelGoalType"), store.GetInt("IsHighGoalsAndMultipliers")) switch
+        {
+            (1, _) => Entry(goalTable_type1, level - 1),
+            (2, _) => Entry(goalTable_type2, level - 1),
+            (0, 0) => Entry(goalTable_regular, level - 2),
+            (0, 1) => Entry(goalTable_high, level - 2),
+            _ => null,
+        };
 
     static int? Entry(int[] table, int index) => index >= 0 && index < table.Length ? table[index] : null;
 }

@@ -19,7 +19,8 @@ public static class Presentation
     }
 
     /// <summary>Sets a mesh's colour and its glow.</summary>
-    public static void Paint(this MeshRenderer mesh, Color color, Color emission) => (mesh.Color, mesh.Emission) = (color, emission);
+    public static void Paint(this MeshRenderer mesh, Color color, Color emission) =>
+        (mesh.Color, mesh.Emission) = (color, emission);
 
     /// <summary>Shakes the picture sideways and up and down.</summary>
     public static void Shake(this Scene scene, float seconds, float amount) =>

@@ -1,6 +1,6 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>A peg worth a power of two. It keeps its value, label and colour current, takes its tilt, and flashes when hit.</summary>
+/// <summary>A peg worth a power of two. It takes its tilt, shows its value and colour, and flashes when hit.</summary>
 public sealed class scr_jb_peg : Behaviour
 {
     /// <summary>The largest power whose value fits an int.</summary>

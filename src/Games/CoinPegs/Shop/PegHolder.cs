@@ -4,20 +4,13 @@ namespace PocketArcade.CoinPegs;
 public static class PegHolder
 {
     public const float SlotY = -0.58f;
-    const float HalfSpacing = 0.5f;
+
+    /// <summary>How far to either side of the middle slot the other two begin.</summary>
+    public const float HalfSpacing = 0.5f;
 
     public static readonly Vector3 Left = new(-1, SlotY, PegDrag.RestZ);
     public static readonly Vector3 Middle = new(0, SlotY, PegDrag.RestZ);
     public static readonly Vector3 Right = new(1, SlotY, PegDrag.RestZ);
-
-    /// <summary>The slot that takes a peg let go at this x; none exactly between two.</summary>
-    public static Vector3? SlotNearest(float x) => x switch
-    {
-        < -HalfSpacing => Left,
-        > -HalfSpacing and < HalfSpacing => Middle,
-        > HalfSpacing => Right,
-        _ => null,
-    };
 
     /// <summary>The first empty slot seen from one side; none when the holder is full.</summary>
     public static Vector3? FreeSlot(scr_qo_globalCon con, bool fromLeft)

@@ -1,6 +1,6 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>What every kind of buy button shares: the price, the purchase, the free peg on offer and the tutorial's hints.</summary>
+/// <summary>What every kind of buy button shares: the price, the purchase, the free peg on offer and the hints.</summary>
 public abstract class PegShopButton : Behaviour
 {
     public required Template peg_prefab;
@@ -21,6 +21,7 @@ public abstract class PegShopButton : Behaviour
     /// <summary>What the next purchase adds to the price of the left and of the right button.</summary>
     public int incrementL = 3, incrementR = 3;
     public int incrementMulti = 1;
+    public bool tut2Shown, tut2point1Shown, tut3Shown, tut3point1Shown;
 
     scr_qo_globalCon con = null!;
     scr_qo_soundsCon sounds = null!;
@@ -28,7 +29,6 @@ public abstract class PegShopButton : Behaviour
     Node? obj_RV_free;
     Color start_color, col_active, col_activeEmission;
     int IsRVsTest2_pulled;
-    bool buyHintShown, placeHintShown;
 
     public ShopState State => FreeSlot is null ? ShopState.HolderFull : CanAfford ? ShopState.Affordable : ShopState.TooDear;
 
@@ -154,10 +154,12 @@ public abstract class PegShopButton : Behaviour
         obj_RV_free?.Get<Animator>().SetBool("appear", shown);
     }
 
-    // The first time the player can pay, the button asks to be tapped; once the money is spent, it asks for the peg to be placed.
+    // As soon as the player can pay, the button asks to be tapped; once the money is spent, it asks for the peg to be placed.
     void Teach(ShopState state)
     {
         var (buyHint, placeHint) = thisIsleftButton ? (tut2, tut2point1) : (tut3, tut3point1);
+        ref bool buyHintShown = ref thisIsleftButton ? ref tut2Shown : ref tut3Shown;
+        ref bool placeHintShown = ref thisIsleftButton ? ref tut2point1Shown : ref tut3point1Shown;
         if (state == ShopState.Affordable && !buyHintShown)
         {
             buyHint.Active = buyHintShown = true;

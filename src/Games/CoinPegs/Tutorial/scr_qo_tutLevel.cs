@@ -36,7 +36,10 @@ public sealed class scr_qo_tutLevel : Behaviour
         darkBG.Active = goalGroupSunRay.Active = groupMenuButtons.Active = false;
         firstMergeBanner.Active = plus4MergeBanner.Active = progGiftIcon.Active = false;
         if (Game.NewArt)
-            (firstMergeBannerSprite.Sprite, plus4MergeBannerSprite.Sprite) = (newArtStyleFirstMergeBanner, newArtStylePlus4MergeBanner);
+        {
+            firstMergeBannerSprite.Sprite = newArtStyleFirstMergeBanner;
+            plus4MergeBannerSprite.Sprite = newArtStylePlus4MergeBanner;
+        }
 
         IsBetterOnboarding_pulled = Store.GetInt("IsBetterOnboarding");
         IsRVsTest2_pulled = Store.GetInt("IsRVsTest2");

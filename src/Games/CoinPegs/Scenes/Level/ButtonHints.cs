@@ -46,7 +46,8 @@ sealed class ButtonHints
     void AskForFirstPlacement()
     {
         var ring = Layout.Drawn(scr_qo_dragNdrop2.RingPosition).XY;
-        PlaceLeft.Add("dottedCircle_pos").At(ring).AddPopIn(Clips.Spin(6)).Node.AddSprite(Sprites.DashedRing, 1.15f, Palette.Gold, Orders.Banner);
+        PlaceLeft.Add("dottedCircle_pos").At(ring).AddPopIn(Clips.Spin(6)).Node
+            .AddSprite(Sprites.DashedRing, 1.15f, Palette.Gold, Orders.Banner);
         var arrow = PlaceLeft.Add("arrow").With(new Animator(Clips.FadeOut("exit").When("exit")));
         AddDragHand(arrow, PegHolder.Left, ring);
         AddWords(arrow, "Drag it to the ring!");

@@ -9,11 +9,14 @@ static class BuyButtonTemplate
     const float PictureX = -0.54f, PriceX = 0.47f, PriceWidth = 0.95f, PriceSize = 0.42f;
     const float Tilt = 25;
 
+    static readonly Template FreePegEffect =
+        Effects.Once(1, Effects.Stars(Palette.Gold, Color.White) with { Flat = false }, Effects.Ripple(Palette.Gold));
+
     public static Node Add(Scene scene, bool onTheLeft, int price, ButtonHints hints)
     {
-        var button = scene.Add(onTheLeft ? "leftBuyButton" : "rightBuyButton").Tagged(onTheLeft ? Tags.LeftBuyButton : Tags.RightBuyButton);
-        button.At(onTheLeft ? -X : X, Layout.ButtonY, Layout.ButtonZ).Add(new BoxCollider { Size = new(Width, Height, 0.2f), IsTrigger = true });
-        float tilt = onTheLeft ? -Tilt : Tilt;
+        var (tag, x, tilt) = onTheLeft ? (Tags.LeftBuyButton, -X, -Tilt) : (Tags.RightBuyButton, X, Tilt);
+        var button = scene.Add("buyButton").Tagged(tag).At(x, Layout.ButtonY, Layout.ButtonZ);
+        button.Add(new BoxCollider { Size = new(Width, Height, 0.2f), IsTrigger = true });
         var (oldLook, newLook) = (AddOldLook(button, tilt), AddNewLook(button, tilt));
         var priceTag = button.Add("moneyBar").At(PriceX, 0.03f, -0.3f);
         priceTag.AddSprite(Sprites.Rounded(140, 76), PriceWidth + 0.08f, Palette.Ink.WithAlpha(0.35f), Orders.Hud + 1);
@@ -25,7 +28,7 @@ static class BuyButtonTemplate
             spawning_peg_type = onTheLeft ? scr_jb_peg.FallingType : scr_jb_peg.RisingType,
             num_pegCost = price,
             peg_prefab = PegTemplates.Movable,
-            FX_spawn = Effects.Once(1, Effects.Stars(Palette.Gold, Color.White) with { Flat = false }, Effects.Ripple(Palette.Gold)),
+            FX_spawn = FreePegEffect,
             oldArtBuyPegButton = oldLook,
             colorRec = oldLook.Child("colorRec"),
             col_dark = HudArt.Unlit,

@@ -1,6 +1,6 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>The machine itself, in both looks: backdrop, pipe, walls, lights, funnel and piggy bank. Every path ends in the bank.</summary>
+/// <summary>The machine in both looks: backdrop, pipe, walls, lights, funnel and the piggy bank, where every path ends.</summary>
 sealed class Cabinet
 {
     public static readonly Color LightsIdle = Palette.Mint;
@@ -12,6 +12,7 @@ sealed class Cabinet
     const float BackZ = 4;
     const float LightInset = 0.2f;
 
+    static readonly Vector3 FrontLight = new(0.35f, -0.6f, 0.75f);
     static readonly (float X, float Y, float Width)[] Clouds =
         [(-3.3f, 4.3f, 2), (3.4f, 2.9f, 2.3f), (-3.5f, 0.6f, 2.4f), (3.3f, -1.3f, 1.9f), (-2.6f, -2.9f, 1.6f)];
 
@@ -22,7 +23,7 @@ sealed class Cabinet
     public Cabinet(Scene scene, Theme theme, float pipeX)
     {
         (this.scene, this.theme) = (scene, theme);
-        scene.Look = new() { BackdropTop = theme.SkyTop, BackdropBottom = theme.SkyBottom, LightDirection = new(0.35f, -0.6f, 0.75f) };
+        scene.Look = new() { BackdropTop = theme.SkyTop, BackdropBottom = theme.SkyBottom, LightDirection = FrontLight };
         walls = AddWalls(pipeX);
         AddFunnel();
         Lights = AddLights();
@@ -30,7 +31,8 @@ sealed class Cabinet
 
         Pipe = scene.Add("coinPipe").At(pipeX, Layout.CeilingY, -0.9f);
         OldPipe = Pipe.Add("oldPipe").AddMesh(CabinetArt.OldPipe, theme.Trim).Node;
-        NewPipe = Pipe.Add("newPipe").At(0, CabinetArt.PipeCenterY).AddSprite(CabinetArt.Pipe(theme), 1.2f, order: Orders.Casing).Node;
+        NewPipe = Pipe.Add("newPipe").At(0, CabinetArt.PipeCenterY)
+            .AddSprite(CabinetArt.Pipe(theme), 1.2f, order: Orders.Casing).Node;
         Pipe.Add("startingCoinVal").At(0, 0.02f, -0.6f).With(new scr_qo_coinPipe_startingCoinVal())
             .AddLabel("", 0.32f, maxWidth: 0.9f, order: Orders.Casing + 1);
     }
@@ -40,7 +42,7 @@ sealed class Cabinet
     public Node NewPipe { get; }
     public PiggyBank Piggy { get; }
 
-    /// <summary>The strips along the top, bottom, left and right of the play area, and then the four lamps at its corners.</summary>
+    /// <summary>The strips along the top, bottom, left and right of the play area, then its four corner lamps.</summary>
     public IReadOnlyList<Node> Lights { get; }
 
     /// <param name="alsoOld">Other things whose own mesh belongs to the old art.</param>
@@ -50,11 +52,15 @@ sealed class Cabinet
         otherOldMeshRenderers = [.. alsoOld.Select(node => node.Get<MeshRenderer>())],
     });
 
+    /// <summary>Settles on the old look, for a scene that has no look managers.</summary>
+    public void ShowAlone() => (NewPipe.Active, Piggy.NewBody.Active, Piggy.OldBody.Active) = (false, false, true);
+
     Node AddWalls(float pipeX)
     {
         var edge = Layout.BoardOutline.Skip(1).SkipLast(1).ToList();
         var (left, right) = (pipeX - Layout.Bore, pipeX + Layout.Bore);
-        edge.InsertRange(edge.Count / 2, [new(left, Layout.CeilingY), new(left, PipeTopY), new(right, PipeTopY), new(right, Layout.CeilingY)]);
+        Vector2[] pipe = [new(left, Layout.CeilingY), new(left, PipeTopY), new(right, PipeTopY), new(right, Layout.CeilingY)];
+        edge.InsertRange(edge.Count / 2, pipe);
 
         var node = scene.Add("walls").Tagged(Tags.Wall).With(new EdgeCollider2D { Points = edge, Bounce = WallBounce });
         node.Add("frame").At(0, 0, 0.5f).AddMesh(CabinetArt.OldFrame, Palette.Cream);
@@ -67,7 +73,8 @@ sealed class Cabinet
     Node AddNewBackground()
     {
         var background = scene.Add("newBackground").At(0, 0, BackZ - 1).Hidden();
-        background.Add("board").At(CabinetArt.BoardCenter).AddSprite(CabinetArt.Board(theme), CabinetArt.BoardWidth, order: Orders.Board);
+        background.Add("board").At(CabinetArt.BoardCenter)
+            .AddSprite(CabinetArt.Board(theme), CabinetArt.BoardWidth, order: Orders.Board);
         foreach (var (x, y, width) in Clouds)
         {
             background.Add("cloud").At(x, y, 2).With(new Animator(Clip.Loop("drift", 4 * width).MoveX([0, 0.25f, 0])))
@@ -81,7 +88,10 @@ sealed class Cabinet
         var funnel = scene.Add("funnel");
         Vector2[] slope = [new(Layout.WallX, Layout.FunnelTopY), new(Layout.NeckX, Layout.NeckY), new(Layout.NeckX, Layout.PiggyY)];
         foreach (int side in (int[])[-1, 1])
-            funnel.Add("slope").Tagged(Tags.Funnel).Scaled(side, 1).With(new EdgeCollider2D { Points = slope, Bounce = FunnelBounce });
+        {
+            var half = funnel.Add("slope").Tagged(Tags.Funnel).Scaled(side, 1);
+            half.Add(new EdgeCollider2D { Points = slope, Bounce = FunnelBounce });
+        }
         funnel.Add("rails").At(0, 0, 0.2f).AddMesh(CabinetArt.OldFunnel, theme.Trim);
 
         var newFunnel = scene.Add("newFunnel").At(CabinetArt.FunnelCenter).Hidden();

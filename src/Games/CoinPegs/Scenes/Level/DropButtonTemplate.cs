@@ -5,6 +5,8 @@ static class DropButtonTemplate
 {
     const float Width = 2.7f, Height = 1.25f;
 
+    static readonly ParticleStyle TapSparks = Effects.Sparks(Palette.Gold, Color.White) with { Area = new(2, 0.5f, 0) };
+
     public static Node Add(Scene scene, Cabinet cabinet, Node hint, bool isBonus)
     {
         var button = scene.Add("dropButton").Tagged(Tags.DropButton).At(0, Layout.ButtonY, Layout.ButtonZ);
@@ -19,7 +21,7 @@ static class DropButtonTemplate
             bonusCoin_prefab = CoinTemplates.BonusCoin,
             coinPipe = cabinet.Pipe,
             tut1 = hint,
-            obj_coinBtnFx = button.Add("fx").At(0, 0.2f, -0.5f).AddEffect(Effects.Sparks(Palette.Gold, Color.White) with { Area = new(2, 0.5f, 0) }).Node,
+            obj_coinBtnFx = button.Add("fx").At(0, 0.2f, -0.5f).AddEffect(TapSparks).Node,
             newCoinButtonSprite = face,
             spr_newCoinButtonSprite_active = HudArt.Face(Width, Height, Palette.Leaf),
             spr_newCoinButtonSprite_inactive = HudArt.Face(Width, Height, Palette.Slate),

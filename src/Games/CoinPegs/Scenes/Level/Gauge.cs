@@ -1,6 +1,6 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>A bar across the top of the view. Its fill lies on its side, because the controller stretches it along its own y.</summary>
+/// <summary>A bar across the top of the view. Its fill lies on its side, since the controller stretches its y.</summary>
 sealed class Gauge
 {
     const float Length = 4.2f;

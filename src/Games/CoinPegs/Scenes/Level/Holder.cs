@@ -10,7 +10,12 @@ sealed class Holder
     {
         NewTray = scene.Add("tray").At(0, Layout.HolderY, 1);
         NewTray.AddSprite(HudArt.Tray, HudArt.Tray.Size.X / HudArt.PerUnit, order: Orders.Holder);
-        OldSlots = [AddSlot(scene, Tags.LeftSlot, PegHolder.Left), AddSlot(scene, Tags.MiddleSlot, PegHolder.Middle), AddSlot(scene, Tags.RightSlot, PegHolder.Right)];
+        OldSlots =
+        [
+            AddSlot(scene, Tags.LeftSlot, PegHolder.Left),
+            AddSlot(scene, Tags.MiddleSlot, PegHolder.Middle),
+            AddSlot(scene, Tags.RightSlot, PegHolder.Right),
+        ];
         scene.Tagged(Tags.MiddleSlot).Add(new scr_qo_slotCheck());
     }
 

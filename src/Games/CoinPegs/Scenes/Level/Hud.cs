@@ -18,7 +18,8 @@ sealed class Hud
         Rank = new(rank);
 
         Payout = AddPayout(scene, piggy);
-        BestEffect = scene.Add("bestFX").At(MoneyRow.SideX, Layout.MoneyY).AddEffect(Effects.Stars(Palette.Gold, Palette.Cream)).Node;
+        BestEffect = scene.Add("bestFX").At(MoneyRow.SideX, Layout.MoneyY)
+            .AddEffect(Effects.Stars(Palette.Gold, Palette.Cream)).Node;
         GoalEffect = scene.Add("rankFX").At(0, Layout.GoalY)
             .AddEffect(Effects.Stars([.. Palette.Accents]) with { Burst = 30, Area = new(4, 0.3f, 0) }).Node;
 

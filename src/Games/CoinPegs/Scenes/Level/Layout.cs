@@ -1,6 +1,6 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>Where things stand in a level, in world units. From the top: goal, pipe, board, funnel, piggy bank, holder, money, buttons.</summary>
+/// <summary>Where things stand in a level, in world units, from the goal at the top to the buttons at the bottom.</summary>
 public static class Layout
 {
     public const float ViewHalfHeight = 6.8f;

@@ -38,7 +38,7 @@ static class Lessons
     {
         var banner = parent.Add("banner").At(0, -2.4f, -2);
         banner.Add("words").At(0, 0.45f).AddLabel(words, 0.44f, maxWidth: BannerWidth - 0.7f, order: Orders.Banner + 1);
-        AddPeg(banner, "first", -1.9f, power);
+        AddPeg(banner, "first", -1.9f, power, order: Orders.Banner + 3);
         AddPeg(banner, "second", -0.35f, power);
         banner.Add("arrow").At(0.75f, SumY).Turned(-90).AddSprite(Icons.Arrow, 0.55f, order: Orders.Banner + 1);
         AddPeg(banner, "sum", 1.85f, power + 1);
@@ -49,9 +49,8 @@ static class Lessons
         return banner.AddSprite(HudArt.Banner(Palette.Violet), BannerWidth, order: Orders.Banner);
     }
 
-    static void AddPeg(Node banner, string name, float x, int power)
+    static void AddPeg(Node banner, string name, float x, int power, int order = Orders.Banner + 1)
     {
-        int order = Orders.Banner + (name == "first" ? 3 : 1);
         var peg = banner.Add(name).At(x, SumY).AddSprite(PegArt.Bar, 1.25f, PegColors.Bars[power], order).Node;
         peg.Add("number").AddLabel($"+{1 << power}", 0.4f, order: order + 1);
     }
@@ -63,7 +62,7 @@ static class Lessons
     static Node AddSunRay(Node goal)
     {
         var sunRay = goal.Add("sunRay").At(0, 0, 0.4f).AddSprite(Sprites.Rays, 6, Palette.Gold, Orders.Hud - 1).Node;
-        sunRay.AddAnimator(Clip.Hold("shine", 3).TurnZ(Curve.Linear(0, -120)).Scale(Curve.Keys((0, 0), (0.2f, 1), (0.8f, 1), (1, 0)))).Idle = "shine";
-        return sunRay;
+        var shine = Clip.Hold("shine", 3).TurnZ(Curve.Linear(0, -120)).Scale(Curve.Keys((0, 0), (0.2f, 1), (0.8f, 1), (1, 0)));
+        return sunRay.With(new Animator(shine) { Intro = shine.Name });
     }
 }

@@ -39,16 +39,17 @@ sealed class MoneyRow
     (Label Value, Node Caption) AddSide(string caption, float x)
     {
         var plate = AddPlate(caption, x, SideWidth);
-        return (
-            plate.Add("value").At(0, -0.13f, -0.3f).AddLabel("", 0.36f, maxWidth: SideWidth - 0.2f, order: Orders.Hud + 1),
-            plate.Add("caption").At(0, 0.2f, -0.3f).AddLabel(caption, 0.22f, Palette.Sky.Lighter(0.55f), order: Orders.Hud + 1).Node);
+        var value = plate.Add("value").At(0, -0.13f, -0.3f).AddLabel("", 0.36f, maxWidth: SideWidth - 0.2f, order: Orders.Hud + 1);
+        var title = plate.Add("caption").At(0, 0.2f, -0.3f);
+        title.AddLabel(caption, 0.22f, Palette.Sky.Lighter(0.55f), order: Orders.Hud + 1);
+        return (value, title);
     }
 
     Node AddPlate(string name, float x, float width)
     {
         var plate = Root.Add(name).At(x, 0);
         if (newArt)
-            plate.AddSprite(Sprites.Rounded(width * HudArt.PerUnit, Height * HudArt.PerUnit, 36), width, Palette.Ink.WithAlpha(0.6f), Orders.Hud);
+            plate.AddSprite(HudArt.Plate(width, Height), width, Palette.Ink.WithAlpha(0.6f), Orders.Hud);
         else
             plate.AddMesh(HudArt.Slab(width, Height), Palette.Ink.Lighter(0.12f));
         return plate;

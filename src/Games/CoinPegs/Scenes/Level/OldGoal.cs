@@ -11,7 +11,8 @@ sealed class OldGoal
             .Scale(Curve.Keys((0, 1), (0.15f, 1.3f), (0.8f, 1.3f), (1, 1))));
         Gauge = new(Root, scr_qo_globalCon.FullScoreBar, Palette.Leaf);
         Score = Root.Add("levelScore").At(0, 0, -0.5f).AddLabel("", 0.4f, order: Orders.Hud).Node;
-        Level = parent.Add("level").At(-Layout.MarginX + 0.1f, Layout.GoalY, -2).AddLabel($"Level\n{level}", 0.36f, order: Orders.Hud).Node;
+        Level = parent.Add("level").At(-Layout.MarginX + 0.1f, Layout.GoalY, -2)
+            .AddLabel($"Level\n{level}", 0.36f, order: Orders.Hud).Node;
     }
 
     public Node Root { get; }

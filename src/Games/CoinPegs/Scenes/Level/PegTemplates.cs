@@ -1,6 +1,6 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>The pegs: bars that the player moves, and round ones that belong to the board. Places are where they are drawn.</summary>
+/// <summary>The pegs: bars that the player moves, and studs that belong to the board. Places are as drawn.</summary>
 public static class PegTemplates
 {
     const float BarBounce = 0.6f;
@@ -40,7 +40,8 @@ public static class PegTemplates
     {
         var peg = Stud("multiplierPeg", x, y, power, PegArt.StarModel);
         peg.Get<scr_jb_peg>().thisIsMultiPegOrOther = true;
-        peg.Child("peg_marker").Add("twinkle").At(0, 0, -0.5f).AddEffect(Effects.Twinkle(new(0.7f), Palette.Cream) with { Rate = 3 });
+        peg.Child("peg_marker").Add("twinkle").At(0, 0, -0.5f)
+            .AddEffect(Effects.Twinkle(new(0.7f), Palette.Cream) with { Rate = 3 });
         return peg;
     }
 
@@ -93,7 +94,7 @@ public static class PegTemplates
         return peg.With(new StationaryPegMeshManager_ZV { stationarySprite = shadow });
     }
 
-    /// <param name="pickLayer">The layer of the trigger by which the pointer picks the peg, if it is the pick layer.</param>
+    /// <param name="pickLayer">The layer of the second trigger. Only on the pick layer can the pointer lift the peg.</param>
     static Node Skeleton(string name, Mesh model, Color color, int pickLayer)
     {
         var peg = new Node(name).With(new Body { IsKinematic = true });
@@ -117,7 +118,8 @@ public static class PegTemplates
                 colliderMesh = collider.Add("mesh").At(0, 0, BodyZ).With(mesh),
                 baseMesh = body,
                 newArtPegBase = AddBase(marker),
-                pegSprite = collider.Add("sprite").Hidden().AddSprite(PegArt.Bar, PegArt.BarSize.X + 0.08f, order: Orders.PegLabel - 1),
+                pegSprite = collider.Add("sprite").Hidden()
+                    .AddSprite(PegArt.Bar, PegArt.BarSize.X + 0.08f, order: Orders.PegLabel - 1),
             },
             new scr_qo_dragNdrop2 { peg_layer = Layers.Mask(PegLayers.Pick) });
     }
@@ -128,7 +130,9 @@ public static class PegTemplates
         peg.Add(name).At(0, -Layout.PegDrop).OnLayer(layer).With(new BoxCollider { Size = Footprint, IsTrigger = true });
 
     static Node AddBase(Node marker) => marker.Add("base").At(0, 0, 0.1f)
-        .With(new Animator(Clip.Hold("dim", 0.2f).When("dis").Fade([1, 0.3f]), Clip.Hold("lit", 0.2f).When("dis", false).Fade([0.3f, 1])))
+        .With(new Animator(
+            Clip.Hold("dim", 0.2f).When("dis").Fade([1, 0.3f]),
+            Clip.Hold("lit", 0.2f).When("dis", false).Fade([0.3f, 1])))
         .AddSprite(PegArt.Knob, 0.64f, order: Orders.PegBase).Node;
 
     static void AddHitEcho(Node collider)
