@@ -6,6 +6,8 @@ public static class PegArt
     public const float StudRadius = 0.29f;
     public static readonly Vector2 BarSize = new(0.82f, 0.36f);
 
+    static readonly Vector2[] MarkerOutline = Outlines.RoundedRect(0.86f, 0.86f, 0.26f);
+
     public static readonly Mesh BarModel = Meshes.Extrude(Outlines.RoundedRect(BarSize.X, BarSize.Y, 0.17f), 0.26f, bevel: 0.08f);
     public static readonly Mesh StudModel = Meshes.Extrude(Outlines.Regular(20, StudRadius), 0.26f, bevel: 0.09f);
     public static readonly Mesh StarModel = Meshes.Extrude(Outlines.Star(0.38f, 0.3f, points: 10), 0.26f, bevel: 0.05f);
@@ -13,7 +15,8 @@ public static class PegArt
 
     /// <summary>The patch that a peg takes up. It lies a little behind its node, under the peg.</summary>
     public static readonly Mesh MarkerModel = new MeshBuilder()
-        .Add(Meshes.Extrude(Outlines.RoundedRect(0.88f, 0.88f, 0.26f), 0.01f), Color.White, at: new(0, 0, 0.2f))
+        .Add(Meshes.Extrude(MarkerOutline, 0.01f), Color.White.WithAlpha(0.4f), at: new(0, 0, 0.25f))
+        .Add(Meshes.Tube([.. MarkerOutline.Append(MarkerOutline[0]).Select(p => p.WithZ(0.2f))], 0.02f, sides: 4), Color.White)
         .Build();
 
     public static readonly Mesh SawModel = new MeshBuilder()
@@ -27,7 +30,7 @@ public static class PegArt
     /// <summary>The round grip behind a movable peg.</summary>
     public static readonly Drawing Knob = new(100, 100, pen => pen
         .Fill(Shape.Circle(50, 50, 46), Palette.Ink.WithAlpha(0.75f))
-        .Stroke(Shape.Circle(50, 50, 46), Palette.Cream.WithAlpha(0.85f), 6));
+        .Stroke(Shape.Circle(50, 50, 46), Palette.Ink, 6));
 
     /// <summary>The place for a peg on a buy button. Its plus shows while no bar lies over it.</summary>
     public static readonly Drawing Socket = new(100, 100, pen => pen

@@ -52,8 +52,12 @@ sealed class Cabinet
         otherOldMeshRenderers = [.. alsoOld.Select(node => node.Get<MeshRenderer>())],
     });
 
-    /// <summary>Settles on the old look, for a scene that has no look managers.</summary>
-    public void ShowAlone() => (NewPipe.Active, Piggy.NewBody.Active, Piggy.OldBody.Active) = (false, false, true);
+    /// <summary>Settles on the old look, for a scene that has neither a controller nor look managers.</summary>
+    public void ShowAlone()
+    {
+        Pipe.Child("startingCoinVal").Active = NewPipe.Active = Piggy.NewBody.Active = false;
+        Piggy.OldBody.Active = true;
+    }
 
     Node AddWalls(float pipeX)
     {

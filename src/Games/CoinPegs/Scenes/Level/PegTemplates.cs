@@ -8,7 +8,7 @@ public static class PegTemplates
     const float BodyZ = -0.15f;
     const int LeanRightPreset = 2, LeanLeftPreset = 1;
     static readonly Vector3 Footprint = new(0.8f, 0.8f, 0.4f);
-    static readonly Color MarkerColor = Palette.Mint.WithAlpha(0.16f);
+    static readonly Color MarkerColor = Color.Hex(0x4BE88A).WithAlpha(0.5f);
 
     /// <summary>A peg as the shop sells it, worth 1.</summary>
     public static Node Movable()
@@ -108,7 +108,7 @@ public static class PegTemplates
         var body = marker.Add("peg").Turned(90, 0, 0);
         body.AddMesh(PegArt.BaseModel, Palette.Ink);
         var collider = body.Add("collider").Tagged(Tags.Peg).Turned(-90, 0, 0);
-        collider.Add("peg_txt").At(0, 0, BodyZ - 0.2f).AddLabel("", 0.31f, maxWidth: 0.72f, order: Orders.PegLabel);
+        collider.Add("peg_txt").At(0, 0, BodyZ - 0.2f).AddLabel("", 0.3f, maxWidth: 0.62f, order: Orders.PegLabel);
         AddHitEcho(collider);
         var mesh = new MeshRenderer { Mesh = model, Color = color, Gloss = 0.9f, OutlineWidth = 4, OutlineColor = Palette.Ink };
 
