@@ -1,6 +1,6 @@
 using PocketArcade.CoinPegs;
 
-namespace PocketArcade.Tests.CoinPegs;
+namespace PocketArcade.Tests.CoinPegsRules;
 
 /// <summary>A real level round a board of the test's own, with short ways to play it.</summary>
 sealed class TestLevel : IDisposable

@@ -30,7 +30,7 @@ public static class PegArt
     /// <summary>The round grip behind a movable peg.</summary>
     public static readonly Drawing Knob = new(100, 100, pen => pen
         .Fill(Shape.Circle(50, 50, 46), Palette.Ink.WithAlpha(0.75f))
-        .Stroke(Shape.Circle(50, 50, 46), Palette.Ink, 6));
+        .Stroke(Shape.Circle(50, 50, 46), Palette.Cream.WithAlpha(0.25f), 4));
 
     /// <summary>The place for a peg on a buy button. Its plus shows while no bar lies over it.</summary>
     public static readonly Drawing Socket = new(100, 100, pen => pen
