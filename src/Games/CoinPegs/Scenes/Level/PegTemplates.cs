@@ -8,7 +8,7 @@ public static class PegTemplates
     const float BodyZ = -0.15f;
     const int LeanRightPreset = 2, LeanLeftPreset = 1;
     static readonly Vector3 Footprint = new(0.8f, 0.8f, 0.4f);
-    static readonly Color MarkerColor = Color.Hex(0x4BE88A).WithAlpha(0.5f);
+    static readonly Color MarkerColor = new(0.2f, 0.9f, 0.25f, 0.5f);
 
     /// <summary>A peg as the shop sells it, worth 1.</summary>
     public static Node Movable()
