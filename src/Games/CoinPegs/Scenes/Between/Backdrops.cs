@@ -12,7 +12,7 @@ static class Backdrops
         [(-2.7f, 4.5f, 2.4f), (2.9f, 3.1f, 2), (-3, 1.1f, 1.7f), (2.8f, -0.7f, 2.5f), (-2.6f, -2.9f, 2.6f)];
 
     /// <summary>The old art's plain night.</summary>
-    public static void AddNight(Scene scene) => AddSky(scene, Palette.Ink.Lighter(0.12f), Palette.Ink * 0.6f);
+    public static void AddNight(Scene scene) => AddSky(scene, Palette.Violet.Darker(0.5f), Palette.Ink);
 
     public static void AddSky(Scene scene, Color top, Color bottom) => scene.Look = new() { BackdropTop = top, BackdropBottom = bottom };
 

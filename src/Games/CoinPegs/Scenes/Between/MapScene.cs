@@ -69,7 +69,7 @@ sealed class MapScene
             stageNumber = title.Add("stage").At(0.35f, 0).AddLabel(LeadsToEndless ? "Endless" : $"Stage {stage + 1}", 0.85f, order: TextOrder),
             starSprite = title.Add("star").At(-1.75f, 0.03f).AddSprite(Icons.Star, 0.85f, order: TextOrder),
             continueText = button.Caption,
-            buttonSpaceBar = map.Add("buttonSpaceBar").At(0, -6.2f, 1).AddSprite(WinArt.Tray, 7.85f, Palette.Ink.Lighter(0.15f), BarOrder),
+            buttonSpaceBar = map.Add("buttonSpaceBar").At(0, -6.2f, 1).AddSprite(WinArt.Tray, 7.85f, Palette.Violet.Darker(0.5f), BarOrder),
             newButtonSpaceBarColor = Palette.Cream,
             sunRay = map.Add("sunRay").At(0, StopY(nextStop), 2).AddAnimator(Clips.Spin(14)).Node.AddSprite(Sprites.Rays, 4.2f, order: -1),
             newSunRaySprite = WinArt.Sunburst,
@@ -91,25 +91,26 @@ sealed class MapScene
         else
             AddNumber(post, level);
         if (Progress.IsBoss(level) && !LeadsToEndless)
-            AddBossMark(island.Add("boss").At(2.75f, 0.5f));
+            AddBossIslet(island.Add("boss").At(3.1f, 0.7f));
     }
 
     void AddNumber(Node post, int level)
     {
         newScenery.Add("sign").At(post.Position.XY).AddSprite(MapArt.Sign, 1, order: PropOrder + 1);
         var board = post.Add("board").At(0, 0.15f);
-        numberPlates.Add(board.Add("plate").AddSprite(Sprites.Disc, 0.9f, Palette.Violet, PropOrder).Node);
+        numberPlates.Add(board.Add("plate").AddSprite(Sprites.Button(140, 130, Palette.Violet), 0.95f, order: PropOrder).Node);
         numbers.Add(board.Add("number").AddLabel($"{level}", 0.5f, order: TextOrder));
         if (level < nextLevel)
-            board.Add("done").At(0.42f, 0.28f).AddSprite(Icons.Tick, 0.5f, Palette.Leaf.Lighter(), TextOrder + 1);
+            board.Add("done").At(0.44f, 0.37f).AddSprite(Icons.Tick, 0.5f, Palette.Leaf.Lighter(), TextOrder + 1);
         else if (level > nextLevel)
-            board.Add("locked").At(0.42f, 0.28f).AddSprite(Icons.Lock, 0.42f, order: TextOrder + 1);
+            board.Add("locked").At(0.44f, 0.37f).AddSprite(Icons.Lock, 0.42f, order: TextOrder + 1);
     }
 
-    void AddBossMark(Node mark)
+    void AddBossIslet(Node islet)
     {
-        AddGem(mark);
-        mark.Add("caption").At(0, -0.58f).AddLabel("BOSS", 0.38f, Palette.Coral.Lighter(0.1f), order: TextOrder);
+        AddGem(islet);
+        islet.Add("ground").At(0, -0.62f).AddSprite(MapArt.Island(theme.Ground, theme.Rock), 1.7f, order: IslandOrder);
+        islet.Add("caption").At(0, -0.74f).AddLabel("BOSS", 0.36f, order: TextOrder);
     }
 
     void AddGem(Node parent) =>

@@ -41,7 +41,7 @@ static class MergedPegScene
             noThanksText = decline.Caption,
             oldNoThanksButtonMesh = decline.Face,
             oldNoThanksButtonMeshOutline = decline.Outline,
-            oldWalls = Backdrops.AddRails(stage),
+            oldWalls = [.. Backdrops.AddRails(stage), AddOldOfferPlate(stage)],
             buttonSpaceBarSpriteLeft = AddRule(stage, x: -2.5f),
             buttonSpaceBarSpriteRight = AddRule(stage, x: 2.5f),
             nextLevelPeg = stage.Add(SmallPeg()).At(1.9f, -5.55f),
@@ -108,6 +108,9 @@ static class MergedPegScene
         scenery.Add("ribbon").At(0, 4.72f).AddSprite(WinArt.Ribbon, 7.2f, order: 1);
         return scenery;
     }
+
+    static Node AddOldOfferPlate(Node stage) =>
+        stage.Add("offerPlate").At(0, 4.85f).AddSprite(Sprites.Button(900, 190, Palette.Gold), 6, order: 1).Node;
 
     static Node AddRule(Node stage, float x) => stage.Add("rule").At(x, -4.4f).AddSprite(Sprites.Rounded(120, 8), 1.2f, Palette.Violet).Node;
 }

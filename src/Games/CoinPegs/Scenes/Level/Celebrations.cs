@@ -24,7 +24,7 @@ static class Celebrations
     });
 
     /// <summary>What greets the goal: the piggy bank spills its coins, and the pipe gushes more.</summary>
-    public static Node GoalEffect(Node pipe)
+    public static Node GoalEffect(Node pipe, bool newArt)
     {
         var effect = new Node("UI_fx").Tagged(Tags.WinEffect).At(0, 0, Depth);
         effect.Add(Obstacles.MoneyBurst(new(0, Layout.PiggyY)));
@@ -39,6 +39,13 @@ static class Celebrations
         };
         effect.Add("mockPipe").With(new scr_qo_mockPipe { gamePipe = pipe })
             .Add("gush").At(0, -0.3f).Turned(180).Add(new Particles { Style = gush, Order = Orders.Win });
+
+        // The controller dims the board only in the new art.
+        if (!newArt)
+        {
+            effect.Add("veil").At(0, Layout.ViewCenterY, 0.9f - Depth).With(new Animator(Clips.FadeIn()) { Intro = Clips.FadeInName })
+                .AddSprite(Sprites.Square, Layout.ViewSize * 1.1f, Palette.Ink.WithAlpha(0.6f), Orders.Veil);
+        }
         return effect;
     }
 

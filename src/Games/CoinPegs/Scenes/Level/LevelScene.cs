@@ -33,7 +33,7 @@ public static class LevelScene
         scene.Add("HolderRestUI").Add(NewHudLookManager(cabinet, holder, hud));
         scene.Add("internet").Tagged(Tags.OfflinePopUp);
         if (isLevel)
-            scene.Add(Celebrations.GoalEffect(cabinet.Pipe));
+            scene.Add(Celebrations.GoalEffect(cabinet.Pipe, scene.Game.NewArt));
 
         foreach (var piece in board.Pieces())
             scene.Add(piece);

@@ -14,8 +14,8 @@ static class WinScreen
     {
         var banner = new Node("win_UI").Hidden();
         var title = banner.Add("title").At(0, 745).AddPopIn().Node;
-        var oldTitle = title.Add("oldTitle").AddSprite(Sprites.Rounded(640, 150, 24), color: Palette.Violet).Node;
-        var levelText = title.Add("oldTitleText").AddLabel("", 96);
+        var oldTitle = title.Add("oldTitle").AddSprite(Sprites.Button(640, 160, Palette.Violet)).Node;
+        var levelText = title.Add("oldTitleText").At(0, 6).AddLabel("", 96);
         var newTitle = title.Add("newTitle").At(0, -24).AddSprite(WinArt.Ribbon).Node;
         var completedText = title.Add("newTitleText").At(0, 6).AddLabel("", 84, maxWidth: 730);
 
@@ -57,7 +57,7 @@ static class WinScreen
         var bar = new Node("winBottomBar").At(0, -5.2f, Depth).Hidden();
         bar.Add(new Animator(Clip.Once("rise", 0.5f).MoveY(Curve.Eased(-Rise, 0, Ease.OutCubic))) { Intro = "rise" });
         bar.Add("shield").At(0, 0, 0.7f).Add(new BoxCollider { Size = new(8, 3.6f, 0.1f), IsTrigger = true });
-        bar.Add("oldTray").At(0, 0, 0.6f).AddSprite(WinArt.Tray, 8.2f, Palette.Ink.Lighter(0.1f), Order + 10);
+        bar.Add("oldTray").At(0, 0, 0.6f).AddSprite(WinArt.Tray, 8.2f, Palette.Violet.Darker(0.5f), Order + 10);
         var tray = bar.Add("tray").At(0, 0, 0.5f).Hidden().AddSprite(WinArt.Tray, 8.2f, Palette.Violet, Order + 11).Node;
         var pun = bar.Add("endingText").At(0, 0.95f).With(new scr_qo_textWinBottomBar()).AddLabel("", 0.8f, Palette.Gold, 6.4f, Order + 12);
         pun.Heavy = false;
