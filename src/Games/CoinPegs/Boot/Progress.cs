@@ -16,6 +16,8 @@ public static class Progress
             set => store.SetInt("progressed_to_level", Math.Clamp(value, 1, EndlessLevel));
         }
 
+        public int NextLevel => Math.Min(store.Level + 1, EndlessLevel);
+
         /// <summary>The power of two of the peg that the next level starts with.</summary>
         public int SuperPower
         {

@@ -31,7 +31,7 @@ public sealed class scr_qo_globalConProgMergedPeg : Behaviour
         if (newArt)
             ShowNewArt();
 
-        int nextLevel = current_level + 1;
+        int nextLevel = Store.NextLevel;
         if (Progress.IsBoss(nextLevel))
             AnnounceBoss(newArt);
         else

@@ -26,7 +26,7 @@ sealed class MapScene
     MapScene(Scene scene, int stage)
     {
         (this.scene, this.stage, theme) = (scene, stage, MapTheme.All[stage]);
-        nextLevel = scene.Game.Store.Level + 1;
+        nextLevel = scene.Game.Store.NextLevel;
         map = scene.Add("map");
         newScenery = map.Add(Backdrops.Clouds("newBackgrounds", opacity: 0.4f)).Hidden();
     }

@@ -1,0 +1,75 @@
+using PocketArcade.CoinPegs;
+
+namespace PocketArcade.Tests.CoinPegs;
+
+public sealed class SoundTests
+{
+    // A headless game never makes its samples, so a mistyped note would otherwise show only with a speaker.
+    [Fact]
+    public void EverySoundIsAudibleLeavesHeadroomAndJoinsUpWithoutAClick()
+    {
+        var sounds = typeof(Sounds).GetFields().Select(field => (Sound)field.GetValue(null)!).Append(Music.Theme);
+
+        Assert.All(sounds, sound =>
+        {
+            float[] samples = sound.Samples.ToArray();
+            Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.6f);
+            Assert.InRange(samples[^1] - samples[0], -0.02f, 0.02f);
+        });
+    }
+
+    [Fact]
+    public void OneTunePlaysUnbrokenFromTheWinToTheNextLevel()
+    {
+        using var level = new TestLevel();
+        var player = level.Player;
+        Assert.Empty(Tunes(player));
+
+        level.Con.num_LevelScore = level.Con.num_LevelScoreGoal;
+        player.Frames(2);
+        var tune = Assert.Single(Tunes(player));
+
+        player.WaitForScene(SceneChain.MergedPeg);
+        player.Tap(player.Scene.Get<scr_qo_progMergedPeg_noThanks>());
+        player.Wait(1);
+        Assert.Same(tune, Assert.Single(Tunes(player)));
+
+        player.Tap(player.Scene.Get<scr_qo_continueButton>());
+        player.Wait(1);
+        Assert.Empty(Tunes(player));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void TheMuteButtonSwitchesEverySourceOffAndOn(int scene, bool newArt)
+    {
+        using var level = new TestLevel(scene, newArt: newArt);
+        if (!newArt)
+            level.Player.Tap(level.Scene.Get<scr_qo_settings_btn>());
+
+        foreach (bool muted in (bool[])[true, false])
+        {
+            level.Player.Wait(0.5f);
+            level.Player.Tap(Assert.Single(level.Scene.All<scr_qo_soundMuteBtn>()));
+            level.Player.Wait(0.8f);
+            Assert.All(level.Scene.All<AudioSource>(), source => Assert.Equal(muted, source.Muted));
+        }
+    }
+
+    [Fact]
+    public void ASecondTapDoesNotKeepTheSettingsBarOut()
+    {
+        using var level = new TestLevel(newArt: false);
+        var privacy = level.Scene.Get<scr_qo_privacy_btn>().Get<BoxCollider>();
+
+        foreach (bool stillOut in (bool[])[true, false])
+        {
+            level.Player.Tap(level.Scene.Get<scr_qo_settings_btn>());
+            level.Player.Wait(2.4f);
+            Assert.Equal(stillOut, privacy.Enabled);
+        }
+    }
+
+    static IEnumerable<Voice> Tunes(Player player) => player.Game.Audio.Voices.Where(voice => voice.Sound == Music.Theme && !voice.IsOver);
+}
