@@ -1,6 +1,6 @@
 using PocketArcade.CoinPegs;
 
-namespace PocketArcade.Tests.CoinPegs;
+namespace PocketArcade.Tests.CoinPegsRules;
 
 public sealed class ObstacleTests
 {

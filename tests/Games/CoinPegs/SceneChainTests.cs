@@ -1,6 +1,6 @@
 using PocketArcade.CoinPegs;
 
-namespace PocketArcade.Tests.CoinPegs;
+namespace PocketArcade.Tests.CoinPegsRules;
 
 public sealed class SceneChainTests
 {
@@ -14,7 +14,8 @@ public sealed class SceneChainTests
     [InlineData(27, Progress.EndlessLevel)]
     public void TheBootOpensTheSavedLevelInTheNewArt(int? saved, int opened)
     {
-        using var player = Player.Start(CoinPegsGame.Definition, store: saved is { } level ? TestLevel.Saved((LevelKey, level)) : null);
+        var store = saved is { } level ? TestLevel.Saved((LevelKey, level)) : null;
+        using var player = Player.Start(CoinPegsGame.Definition, store: store);
 
         player.Wait(0.5f);
 
@@ -117,7 +118,8 @@ public sealed class SceneChainTests
     [InlineData(25, 1, 0)]
     public void TheSkipButtonGivesAFittingPegOrStartsOver(int from, int to, int power)
     {
-        var button = new Node("skip").At(0, 2, Layout.ButtonZ).With(new BoxCollider { IsTrigger = true }, new scr_qo_testingNextLevel());
+        var button = new Node("skip").At(0, 2, Layout.ButtonZ)
+            .With(new BoxCollider { IsTrigger = true }, new scr_qo_testingNextLevel());
         button.AddMesh(Meshes.Box(1, 1, 1));
         using var level = new TestLevel(from, () => [button], TestLevel.Saved((LevelKey, from), (PowerKey, 3)));
 

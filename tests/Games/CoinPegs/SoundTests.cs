@@ -1,6 +1,6 @@
 using PocketArcade.CoinPegs;
 
-namespace PocketArcade.Tests.CoinPegs;
+namespace PocketArcade.Tests.CoinPegsRules;
 
 public sealed class SoundTests
 {
@@ -71,5 +71,6 @@ public sealed class SoundTests
         }
     }
 
-    static IEnumerable<Voice> Tunes(Player player) => player.Game.Audio.Voices.Where(voice => voice.Sound == Music.Theme && !voice.IsOver);
+    static IEnumerable<Voice> Tunes(Player player) =>
+        player.Game.Audio.Voices.Where(voice => voice.Sound == Music.Theme && !voice.IsOver);
 }

@@ -12,7 +12,7 @@ public static class MapArt
 
     public static readonly Drawing Tree = Prop(pen => pen
         .Outlined(Shape.Rect(42, 74, 16, 50, 5), Wood)
-        .Toy(Shape.Circle(30, 64, 23) + Shape.Circle(70, 64, 23) + Shape.Circle(50, 38, 30) + Shape.Circle(50, 70, 20), Palette.Leaf)
+        .Toy(Shape.Circle(30, 64, 23) + Shape.Circle(70, 64, 23) + Shape.Oval(50, 47, 30, 39), Palette.Leaf)
         .Outlined(Shape.Circle(36, 56, 5) + Shape.Circle(66, 62, 5) + Shape.Circle(56, 34, 5), Palette.Coral, 1.5f));
 
     public static readonly Drawing Cactus = Prop(pen => pen

@@ -31,12 +31,16 @@ public static class Music
             float at = index * Bar;
             synth.Tune(at, Step, melody, ring: 0.6f)
                 .Tune(at + 1.5f * Step, Step, melody, ring: 0.5f, Timbre.Soft, volume: 0.1f)
-                .Tune(at, Step, $"{chord.Root} . . {chord.Root} {chord.Fifth} . {chord.Root} .", ring: 0.45f, Timbre.Pluck, volume: 0.7f)
-                .Tune(at, Step, $". . {chord.Notes} . . . {chord.Notes} .", ring: 0.22f, Timbre.Pluck, volume: 0.17f);
+                .Tune(at, Step, chord.BassLine, ring: 0.45f, Timbre.Pluck, volume: 0.7f)
+                .Tune(at, Step, chord.Offbeats, ring: 0.22f, Timbre.Pluck, volume: 0.17f);
             for (int step = 1; step < StepsPerBar; step += 2)
                 synth.Noise(at + step * Step, 0.06f, 7000, 5000, volume: 0.09f);
         }
     }
 
-    readonly record struct Chord(string Root, string Fifth, string Notes);
+    readonly record struct Chord(string Root, string Fifth, string Notes)
+    {
+        public string BassLine => $"{Root} . . {Root} {Fifth} . {Root} .";
+        public string Offbeats => $". . {Notes} . . . {Notes} .";
+    }
 }

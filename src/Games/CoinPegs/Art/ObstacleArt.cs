@@ -12,7 +12,8 @@ public static class ObstacleArt
     {
         foreach (var lamp in Outlines.Regular(10, 41))
             pen.Fill(Shape.Circle(50 + lamp.X, 50 + lamp.Y, 3.6f), Palette.Cream);
-        pen.Outlined(Shape.Circle(50, 50, 32), Palette.Cream, 2).Fill(Shape.Circle(50, 50, 29), Palette.Gold.Lighter(), Palette.Gold);
+        pen.Outlined(Shape.Circle(50, 50, 32), Palette.Cream, 2)
+            .Fill(Shape.Circle(50, 50, 29), Palette.Gold.Lighter(), Palette.Gold);
     });
 
     public static readonly Drawing CannonBarrel = new(100, 150, pen => pen
@@ -62,7 +63,8 @@ public static class ObstacleArt
             .Inside(Shape.Rect(0, 35, 140, 40), () => pen.Stamp(HatBack, 70, 55, 140));
     }));
 
-    public static Drawing Brick(Color color) => Made.Get(color, () => new(80, 90, pen => pen.Toy(Shape.Rect(4, 4, 72, 82, 14), color)));
+    public static Drawing Brick(Color color) =>
+        Made.Get(color, () => new(80, 90, pen => pen.Toy(Shape.Rect(4, 4, 72, 82, 14), color)));
 
     /// <summary>The dark plate behind an obstacle's number.</summary>
     public static readonly Drawing NumberPad = new(200, 84, pen => pen.Outlined(Shape.Rect(6, 6, 188, 72, 36), Iron, 5));

@@ -32,14 +32,20 @@ public static class Sounds
     public static readonly Sound PegHit = Make(0.24f, Quiet, s => s.Note(0, "E5", 0.24f).Note(0, "E6", 0.1f, Timbre.Bell, 0.2f));
     public static readonly Sound WallHit = Make(0.1f, Faint, s => s.Note(0, "G3", 0.1f).Noise(0, 0.03f, 1400, 500, 0.4f));
     public static readonly Sound Multiply = Make(0.45f, Quiet, s => s.Tune(0, 0.045f, "G5 C6 E6 G6", 0.3f, Timbre.Bell));
-    public static readonly Sound Rocket = Make(0.5f, Quiet, s => s.Noise(0, 0.5f, 400, 3500).Slide(0, "C4", "C6", 0.4f, volume: 0.35f));
+
+    public static readonly Sound Rocket = Make(0.5f, Quiet, s => s
+        .Noise(0, 0.5f, 400, 3500)
+        .Slide(0, "C4", "C6", 0.4f, volume: 0.35f));
+
     public static readonly Sound FunnelSlide = Make(0.2f, Faint, s => s.Tune(0, 0.04f, "A5 G5 E5", 0.1f, Timbre.Bell));
 
     public static readonly Sound CoinBreak = Make(0.55f, Full, s => s
         .Noise(0, 0.2f, 4000, 700)
         .Tune(0.04f, 0.1f, "E4 D4 A3", 0.28f, Timbre.Pluck, 0.8f));
 
-    public static readonly Sound Payout = Make(0.55f, Full, s => s.Note(0, "G5", 0.14f, Timbre.Bell).Note(0.08f, "C6", 0.46f, Timbre.Bell));
+    public static readonly Sound Payout = Make(0.55f, Full, s => s
+        .Note(0, "G5", 0.14f, Timbre.Bell)
+        .Note(0.08f, "C6", 0.46f, Timbre.Bell));
 
     /// <summary>The coins already in the piggy bank. Its source plays it at a third of this level at most.</summary>
     public static readonly Sound PiggyJingle = Make(0.6f, 2 * Full, s => s

@@ -43,6 +43,9 @@ public static class WinArt
         .Stamp(Sprites.Rays, 200, 200, 400)
         .Radial(Shape.Circle(200, 200, 150), Palette.Gold.Lighter(0.6f), Palette.Gold.WithAlpha(0)));
 
+    /// <summary>How rays turn behind a prize.</summary>
+    public static readonly Clip SlowSpin = Clips.Spin(secondsPerTurn: 14);
+
     /// <summary>A white tray with a rounded top, for the foot of the view.</summary>
     public static readonly Drawing Tray = new(1160, 560, pen =>
     {

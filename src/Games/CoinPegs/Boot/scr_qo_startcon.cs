@@ -1,6 +1,6 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>The boot scene's controller: once told that the host is ready, it sets the A/B switches and opens the saved level.</summary>
+/// <summary>The boot controller: once the host is ready, it sets the A/B switches and opens the saved level.</summary>
 public sealed class scr_qo_startcon : Behaviour
 {
     const float LoadDelay = 0.25f;

@@ -1,6 +1,6 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>A test button that skips to the next level with a fitting peg. On the last level it wipes the save and starts over.</summary>
+/// <summary>A test button that skips to the next level with a fitting peg. On the last level it wipes the save.</summary>
 public sealed class scr_qo_testingNextLevel : Behaviour
 {
     const float Delay = 0.5f;

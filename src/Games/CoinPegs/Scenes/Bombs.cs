@@ -1,6 +1,6 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>Builders of bombs with what they blow up. A bomb's number must be the only one of its value in the whole game.</summary>
+/// <summary>Builders of bombs with what they blow up. No two bombs of the game may have the same number.</summary>
 public static class Bombs
 {
     const int Order = 6;
@@ -15,7 +15,8 @@ public static class Bombs
     static readonly Template Explosion = Effects.Once(
         1.3f, Effects.Puff(Palette.Gold, Palette.Coral, Palette.Cream), Effects.Stars(Palette.Gold), Effects.Ripple(Palette.Cream));
 
-    static readonly Template Smoke = Effects.Once(1.1f, Effects.Puff(Palette.Slate, Palette.Slate.Lighter()) with { Life = (0.9f, 1.4f) });
+    static readonly Template Smoke = Effects.Once(
+        1, Effects.Puff(Palette.Cream.WithAlpha(0.4f)) with { Life = (0.9f, 1.4f), SizeOverLife = [0, 0.9f, 1, 0] });
 
     /// <summary>A bomb, and a loose item of the board that vanishes in a puff when it goes off.</summary>
     public static Node Removing(int number, Vector2 at, Node item)
@@ -27,7 +28,7 @@ public static class Bombs
         return group;
     }
 
-    /// <summary>A bomb, and a wall of blocks between two points that it shatters. Slope the wall, or a coin can rest on it.</summary>
+    /// <summary>A bomb, and a wall of blocks that it shatters. Slope the wall, or a coin can rest on it.</summary>
     public static Node Shattering(int number, Vector2 at, Vector2 wallFrom, Vector2 wallTo)
     {
         var group = new Node("bombAndWall");
@@ -48,7 +49,8 @@ public static class Bombs
                 new Body { Mass = BlockMass },
                 new scr_qo_meshBrokenPart());
         }
-        group.Add(Bomb(number, at)).Add(new scr_qo_bomb_shatterItem { itemToShatter_mesh = whole, itemToShatter_meshParts = pieces });
+        group.Add(Bomb(number, at))
+            .Add(new scr_qo_bomb_shatterItem { itemToShatter_mesh = whole, itemToShatter_meshParts = pieces });
         return group;
     }
 
@@ -67,7 +69,8 @@ public static class Bombs
         bomb.Add("Bomb_model").AddSprite(ObstacleArt.Bomb, 3.2f * Radius, order: Order).Node.AddAnimator(
             Clip.Loop("idle", 2.2f).TurnZ([-5, 5, -5]),
             Clip.Loop("bomb_blink", 0.35f).Scale([1, 1.2f, 1]).Tint(Palette.Coral, [0, 1, 0]));
-        bomb.Add("sparks").At(0.3f, 0.3f).Scaled(0.45f).AddEffect(Effects.Sparks(Palette.Gold, Palette.Cream) with { Burst = 0, Rate = 40 });
+        bomb.Add("sparks").At(0.3f, 0.3f).Scaled(0.45f)
+            .AddEffect(Effects.Sparks(Palette.Gold, Palette.Cream) with { Burst = 0, Rate = 40 });
         Obstacles.KeepClear(bomb, new(2 * Radius));
         return bomb.With(
             new CircleCollider2D { Radius = Radius, Bounce = 0.5f },

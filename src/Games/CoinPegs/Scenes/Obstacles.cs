@@ -86,7 +86,7 @@ public static class Obstacles
         return launcher;
     }
 
-    /// <summary>An upturned hat that swallows the coin, and a second one that lets it drop out. Places are those of the brims.</summary>
+    /// <summary>An upturned hat that swallows the coin, and one that lets it drop out, each placed by its brim.</summary>
     public static Node Hats(Vector2 entrance, Vector2 exit, Color? band = null, bool keepsSpeed = false)
     {
         var pair = new Node("hats");
@@ -98,8 +98,8 @@ public static class Obstacles
     }
 
     /// <summary>A ring of coins that flies to the level score. It goes off when it is first shown.</summary>
-    public static Node MoneyBurst(Vector2 at) =>
-        new Node("moneyBomb").At(at, FaceZ).With(new scr_qo_moneyBomb { spritePrefab = BurstCoin, spawnRadius = 0.8f, moveSpeed = 7 });
+    public static Node MoneyBurst(Vector2 at) => new Node("moneyBomb").At(at, FaceZ)
+        .With(new scr_qo_moneyBomb { spritePrefab = BurstCoin, spawnRadius = 0.8f, moveSpeed = 7 });
 
     /// <summary>Keeps the player's pegs off a patch round an obstacle's origin.</summary>
     internal static void KeepClear(Node obstacle, Vector2 size) =>
@@ -152,7 +152,8 @@ public static class Obstacles
         hat.Add("back").At(0, PictureBelowBrim).AddSprite(ObstacleArt.HatBack, HatWidth, order: PictureOrder);
         var front = hat.Add("front").At(0, PictureBelowBrim, FaceZ).AddSprite(ObstacleArt.HatFront(band), HatWidth);
         front.Node.Add(new scr_qo_infrontCoin { MyRenderer = front, sortingLayerName = scr_qo_infrontCoin.FrontLayer });
-        hat.Add("magic").At(0, 0.15f).AddEffect(Effects.Twinkle(new(0.6f, 0.3f), band, Color.White) with { Rate = 3 }, PictureOrder);
+        hat.Add("magic").At(0, 0.15f)
+            .AddEffect(Effects.Twinkle(new(0.6f, 0.3f), band, Color.White) with { Rate = 3 }, PictureOrder);
         KeepClear(front.Node, new(0.5f));
         return hat;
     }

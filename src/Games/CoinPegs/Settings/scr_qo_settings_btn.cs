@@ -1,6 +1,6 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>The old art's settings button, which slides a bar out for a few seconds. In the new art it makes way for another.</summary>
+/// <summary>The old art's settings button, which slides a bar out for a few seconds. The new art has another.</summary>
 public sealed class scr_qo_settings_btn : Behaviour
 {
     const float SlideSeconds = 0.5f;

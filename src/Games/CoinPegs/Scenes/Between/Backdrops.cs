@@ -14,7 +14,8 @@ static class Backdrops
     /// <summary>The old art's plain night.</summary>
     public static void AddNight(Scene scene) => AddSky(scene, Palette.Violet.Darker(0.5f), Palette.Ink);
 
-    public static void AddSky(Scene scene, Color top, Color bottom) => scene.Look = new() { BackdropTop = top, BackdropBottom = bottom };
+    public static void AddSky(Scene scene, Color top, Color bottom) =>
+        scene.Look = new() { BackdropTop = top, BackdropBottom = bottom };
 
     /// <summary>A loose layer of drifting clouds and twinkles that fills the view.</summary>
     public static Node Clouds(string name, float opacity)

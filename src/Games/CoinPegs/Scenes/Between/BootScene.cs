@@ -11,7 +11,7 @@ static class BootScene
         scene.AddFlatCamera(Backdrops.HalfHeight);
 
         var logo = scene.Add("logo").At(0, 0.6f);
-        logo.Add("rays").At(0, 1.2f).AddAnimator(Clips.Spin(14)).Node.AddSprite(WinArt.Sunburst, 8);
+        logo.Add("rays").At(0, 1.2f).With(new Animator(WinArt.SlowSpin)).AddSprite(WinArt.Sunburst, 8);
         logo.Add("coin").At(0, 1.2f).AddSprite(Icons.Coin, 2.6f, order: 1);
         logo.Add("title").At(0, -1.1f).AddLabel("Coin Pegs", 1.25f, order: 2);
     }

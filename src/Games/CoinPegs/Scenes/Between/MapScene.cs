@@ -6,7 +6,7 @@ sealed class MapScene
     const float FirstStopY = -2.85f;
     const float StopSpacing = 1.62f;
 
-    /// <summary>Islands stand this far to the left and right in turn, so that the peg finds ground in the middle of the view.</summary>
+    /// <summary>Islands stand this far to the left and right in turn, so that the peg finds ground at x = 0.</summary>
     const float Stagger = 0.7f;
 
     const int IslandOrder = 0, PropOrder = 2, TextOrder = 4, PegOrder = 10, BarOrder = 20;
@@ -54,9 +54,7 @@ sealed class MapScene
             AddStop(stop);
         AddCarriedPeg();
         var button = AddContinueButton();
-        var title = map.Add("title").At(0, 5.75f).AddPopIn().Node;
-        title.Add("name").At(0, -0.68f).AddLabel(theme.Name, 0.42f, Palette.Gold, order: TextOrder);
-        int nextStop = Math.Clamp(nextLevel - FirstLevel, 0, Progress.LevelsPerStage - 1);
+        var (title, star) = AddTitle();
 
         map.Add(new LevelProgressLookManager_ZV
         {
@@ -66,14 +64,32 @@ sealed class MapScene
             newGemSprite = Icons.Gem(Palette.Pink),
             progressNumberBackgrounds = [.. numberPlates],
             progressNumbers = [.. numbers],
-            stageNumber = title.Add("stage").At(0.35f, 0).AddLabel(LeadsToEndless ? "Endless" : $"Stage {stage + 1}", 0.85f, order: TextOrder),
-            starSprite = title.Add("star").At(-1.75f, 0.03f).AddSprite(Icons.Star, 0.85f, order: TextOrder),
+            stageNumber = title,
+            starSprite = star,
             continueText = button.Caption,
-            buttonSpaceBar = map.Add("buttonSpaceBar").At(0, -6.2f, 1).AddSprite(WinArt.Tray, 7.85f, Palette.Violet.Darker(0.5f), BarOrder),
+            buttonSpaceBar = AddTray(),
             newButtonSpaceBarColor = Palette.Cream,
-            sunRay = map.Add("sunRay").At(0, StopY(nextStop), 2).AddAnimator(Clips.Spin(14)).Node.AddSprite(Sprites.Rays, 4.2f, order: -1),
+            sunRay = AddRaysAtNextStop(),
             newSunRaySprite = WinArt.Sunburst,
         });
+    }
+
+    (Label Stage, SpriteRenderer Star) AddTitle()
+    {
+        var title = map.Add("title").At(0, 5.75f).AddPopIn().Node;
+        title.Add("name").At(0, -0.68f).AddLabel(theme.Name, 0.42f, Palette.Gold, order: TextOrder);
+        return (
+            title.Add("stage").At(0.35f, 0).AddLabel(LeadsToEndless ? "Endless" : $"Stage {stage + 1}", 0.85f, order: TextOrder),
+            title.Add("star").At(-1.75f, 0.03f).AddSprite(Icons.Star, 0.85f, order: TextOrder));
+    }
+
+    SpriteRenderer AddTray() =>
+        map.Add("buttonSpaceBar").At(0, -6.2f, 1).AddSprite(WinArt.Tray, 7.85f, Palette.Violet.Darker(0.5f), BarOrder);
+
+    SpriteRenderer AddRaysAtNextStop()
+    {
+        int stop = Math.Clamp(nextLevel - FirstLevel, 0, Progress.LevelsPerStage - 1);
+        return map.Add("sunRay").At(0, StopY(stop), 2).With(new Animator(WinArt.SlowSpin)).AddSprite(Sprites.Rays, 4.2f, order: -1);
     }
 
     void AddStop(int stop)

@@ -3,7 +3,7 @@ namespace PocketArcade.CoinPegs;
 /// <summary>The scene after a win, which offers the merged peg for the next level.</summary>
 static class MergedPegScene
 {
-    /// <summary>The middle of the view. The peg's doubling effect has a fixed place in the world, and the scene stands round it.</summary>
+    /// <summary>The middle of the view: the scene stands round the fixed place of the peg's doubling effect.</summary>
     static readonly Vector2 Center = new(15.21f, -1.3f);
 
     const float PegY = 1.3f;
@@ -53,17 +53,18 @@ static class MergedPegScene
     static Node OfferedPeg()
     {
         var group = new Node("offeredPeg").AddPopIn(Clips.Hover(0.15f)).Node;
-        group.Add("rays").At(0, 0, 3).AddAnimator(Clips.Spin(14)).Node.AddSprite(WinArt.Sunburst, 7.4f, order: -1);
+        group.Add("rays").At(0, 0, 3).With(new Animator(WinArt.SlowSpin)).AddSprite(WinArt.Sunburst, 7.4f, order: -1);
         var peg = new ShowPeg("mergedPeg", order: 2);
+        // Nothing here switches the base, so it comes and goes with the bar's sprite.
+        peg.BaseSprite.Node.SetParent(peg.BarSprite.Node);
         peg.BaseSprite.Node.Active = true;
         group.Add(peg.Node).Scaled(5).Add(new scr_qo_progMergedPeg_peg
         {
             colliderMesh = peg.BarMesh,
             baseMesh = peg.BaseMesh,
             newArtPegSprite = peg.BarSprite,
-            FX_spawn = Effects.Once(3, Effects.Stars(Palette.Gold, Palette.Cream) with { Flat = false }, Effects.Ripple(Color.White)),
+            FX_spawn = Effects.Once(3, Effects.Stars(Palette.Gold) with { Flat = false }, Effects.Ripple(Color.White)),
         });
-        peg.BaseSprite.Node.SetParent(peg.BarSprite.Node);
         return group;
     }
 
@@ -89,7 +90,8 @@ static class MergedPegScene
     }
 
     static Node Finger() => new Node("finger").Turned(28)
-        .With(new scr_qo_progMerged_finger(), new Animator(Clip.Loop("tap", 0.9f).Scale([1.05f, 0.88f, 1.05f]).MoveY([-0.12f, 0.05f, -0.12f])))
+        .With(new scr_qo_progMerged_finger())
+        .With(new Animator(Clip.Loop("tap", 0.9f).Scale([1.05f, 0.88f, 1.05f]).MoveY([-0.12f, 0.05f, -0.12f])))
         .AddSprite(Icons.Hand, 1.05f, order: ButtonOrder + 2).Node;
 
     static ContinueButton NoThanksButton()
@@ -112,5 +114,6 @@ static class MergedPegScene
     static Node AddOldOfferPlate(Node stage) =>
         stage.Add("offerPlate").At(0, 4.85f).AddSprite(Sprites.Button(900, 190, Palette.Gold), 6, order: 1).Node;
 
-    static Node AddRule(Node stage, float x) => stage.Add("rule").At(x, -4.4f).AddSprite(Sprites.Rounded(120, 8), 1.2f, Palette.Violet).Node;
+    static Node AddRule(Node stage, float x) =>
+        stage.Add("rule").At(x, -4.4f).AddSprite(Sprites.Rounded(120, 8), 1.2f, Palette.Violet).Node;
 }

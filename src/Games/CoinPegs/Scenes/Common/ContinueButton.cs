@@ -1,6 +1,6 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>A wide button in the world, with the parts of both looks. Whoever places it adds the component that acts on a tap.</summary>
+/// <summary>A wide button in the world, with the parts of both looks. Its owner adds what a tap does.</summary>
 sealed class ContinueButton
 {
     const float PixelsPerUnit = 150;
@@ -19,9 +19,15 @@ sealed class ContinueButton
         var front = Face.Node.Add("front").At(0, 0, -0.2f);
         var pixels = size * PixelsPerUnit;
         Sprite = front.Add("sprite").Hidden().AddSprite(Sprites.Button(pixels.X, pixels.Y, color), size, order: order);
-        Caption = front.Add("caption").At(0, size.Y * 0.04f).AddLabel(caption, size.Y * 0.44f, maxWidth: size.X * 0.85f, order: order + 1);
+        Caption = front.Add("caption").At(0, size.Y * 0.04f)
+            .AddLabel(caption, size.Y * 0.44f, maxWidth: size.X * 0.85f, order: order + 1);
         Caption.Heavy = false;
-        Node.Add(new ContinueButtonLookManager_ZV { newContinueButtonSprite = Sprite.Node, oldColorRec = Face, oldOutline = Outline });
+        Node.Add(new ContinueButtonLookManager_ZV
+        {
+            newContinueButtonSprite = Sprite.Node,
+            oldColorRec = Face,
+            oldOutline = Outline,
+        });
     }
 
     public Node Node { get; }

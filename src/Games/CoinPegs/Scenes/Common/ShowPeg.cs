@@ -9,7 +9,7 @@ sealed class ShowPeg
     static readonly Mesh BaseModel = Meshes.Extrude(Outlines.Regular(32, BaseRadius), 0.1f, bevel: 0.03f);
 
     /// <param name="order">The sorting order of the base. The bar and the label take the next two.</param>
-    /// <param name="labelPlace">The label's local position, for an owner that will write it. The label is centred all the same.</param>
+    /// <param name="labelPlace">The local position that the owner will give the label. It is centred all the same.</param>
     public ShowPeg(string name, int order, Vector3 labelPlace = default)
     {
         Node = new Node(name);

@@ -43,7 +43,8 @@ static class Celebrations
         // The controller dims the board only in the new art.
         if (!newArt)
         {
-            effect.Add("veil").At(0, Layout.ViewCenterY, 0.9f - Depth).With(new Animator(Clips.FadeIn()) { Intro = Clips.FadeInName })
+            effect.Add("veil").At(0, Layout.ViewCenterY, 0.9f - Depth)
+                .With(new Animator(Clips.FadeIn()) { Intro = Clips.FadeInName })
                 .AddSprite(Sprites.Square, Layout.ViewSize * 1.1f, Palette.Ink.WithAlpha(0.6f), Orders.Veil);
         }
         return effect;
@@ -54,7 +55,10 @@ static class Celebrations
     {
         var confetti = new Node("confetti").At(0, 0, Depth).Hidden();
         foreach (int side in (int[])[-1, 1])
-            confetti.Add("fountain").At(3.6f * side, -3).Turned(22 * side).Add(new Particles { Style = Effects.Confetti, Order = Orders.Win });
+        {
+            confetti.Add("fountain").At(3.6f * side, -3).Turned(22 * side)
+                .Add(new Particles { Style = Effects.Confetti, Order = Orders.Win });
+        }
         var fall = Effects.Confetti with { Burst = 0, Rate = 14, Speed = (0, 1), Spread = 180, Life = (3, 4), Area = new(7, 0, 0) };
         confetti.Add("fall").At(0, Layout.ViewHalfHeight).AddEffect(fall, Orders.Win);
         return confetti;

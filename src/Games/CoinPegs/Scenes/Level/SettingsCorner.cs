@@ -32,7 +32,8 @@ static class SettingsCorner
     static Node SlidingBar()
     {
         var bar = new Node("slider").At(0, BarTravel);
-        bar.Add("plate").At(0, -Spacing).AddSprite(Sprites.Rounded(100, 290), ButtonSize * 1.2f, Palette.Ink.WithAlpha(0.85f), Order - 1);
+        bar.Add("plate").At(0, -Spacing)
+            .AddSprite(Sprites.Rounded(100, 290), ButtonSize * 1.2f, Palette.Ink.WithAlpha(0.85f), Order - 1);
         bar.Add(MuteButton()).At(0, -Spacing);
         var privacy = bar.Add(RoundButton("privacy_btn", SettingsArt.Privacy)).At(0, -2 * Spacing).With(new scr_qo_privacy_btn());
         privacy.Get<BoxCollider>().Enabled = false;
@@ -40,7 +41,8 @@ static class SettingsCorner
             .MoveY(Curve.Keys((0, 0), (0.08f, -BarTravel), (0.92f, -BarTravel), (1, 0)))).Node;
     }
 
-    static Node MuteButton() => RoundButton("mute_btn", SettingsArt.SoundOn).With(new scr_qo_soundMuteBtn { soundOFF = SettingsArt.SoundOff });
+    static Node MuteButton() =>
+        RoundButton("mute_btn", SettingsArt.SoundOn).With(new scr_qo_soundMuteBtn { soundOFF = SettingsArt.SoundOff });
 
     static Node RoundButton(string name, Sprite face) => new Node(name)
         .With(new BoxCollider { Size = new(ButtonSize, ButtonSize, 0.05f), IsTrigger = true }, new Animator(Click))

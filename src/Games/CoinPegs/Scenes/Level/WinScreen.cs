@@ -3,7 +3,7 @@ namespace PocketArcade.CoinPegs;
 /// <summary>Builds what a level shows once it is won. The level controller brings each part in at its moment.</summary>
 static class WinScreen
 {
-    const int Order = Orders.Win;
+    const int Order = Orders.Win, PegOrder = Order + 2, OverPegOrder = Order + 5, TrayOrder = Order + 10;
     const float Depth = -6;
 
     /// <summary>Where the board's pegs are drawn at the end of their flight.</summary>
@@ -57,11 +57,12 @@ static class WinScreen
         var bar = new Node("winBottomBar").At(0, -5.2f, Depth).Hidden();
         bar.Add(new Animator(Clip.Once("rise", 0.5f).MoveY(Curve.Eased(-Rise, 0, Ease.OutCubic))) { Intro = "rise" });
         bar.Add("shield").At(0, 0, 0.7f).Add(new BoxCollider { Size = new(8, 3.6f, 0.1f), IsTrigger = true });
-        bar.Add("oldTray").At(0, 0, 0.6f).AddSprite(WinArt.Tray, 8.2f, Palette.Violet.Darker(0.5f), Order + 10);
-        var tray = bar.Add("tray").At(0, 0, 0.5f).Hidden().AddSprite(WinArt.Tray, 8.2f, Palette.Violet, Order + 11).Node;
-        var pun = bar.Add("endingText").At(0, 0.95f).With(new scr_qo_textWinBottomBar()).AddLabel("", 0.8f, Palette.Gold, 6.4f, Order + 12);
+        bar.Add("oldTray").At(0, 0, 0.6f).AddSprite(WinArt.Tray, 8.2f, Palette.Violet.Darker(0.5f), TrayOrder);
+        var tray = bar.Add("tray").At(0, 0, 0.5f).Hidden().AddSprite(WinArt.Tray, 8.2f, Palette.Violet, TrayOrder + 1).Node;
+        var pun = bar.Add("endingText").At(0, 0.95f).With(new scr_qo_textWinBottomBar())
+            .AddLabel("", 0.8f, Palette.Gold, maxWidth: 6.4f, order: TrayOrder + 2);
         pun.Heavy = false;
-        var button = new ContinueButton("continue", "Continue", new(4.2f, 1.25f), Palette.Leaf, Order + 12);
+        var button = new ContinueButton("continue", "Continue", new(4.2f, 1.25f), Palette.Leaf, TrayOrder + 2);
         bar.Add(button.Node).At(0, -0.5f).Add(new scr_qo_levelContinueBtn());
 
         Rebase(pun.Node, WinBarLookManager_ZV.EndingTextY);
@@ -84,10 +85,13 @@ static class WinScreen
     public static Node SuperPeg()
     {
         var group = new Node("superPeg").At(MergePoint, Depth).Hidden().AddPopIn().Node;
-        var rays = group.Add("sunRay").At(0, 0, 1.5f).AddAnimator(Clips.Spin(14)).Node.AddSprite(Sprites.Rays, 6.4f, order: Order);
-        group.Add("win_text").Tagged(Tags.WinText).At(0, -1.8f).AddLabel("Your pegs, merged!", 0.5f, order: Order + 8).Node.AddPopIn();
+        var rays = group.Add("sunRay").At(0, 0, 1.5f).With(new Animator(WinArt.SlowSpin))
+            .AddSprite(Sprites.Rays, 6.4f, order: Order);
+        group.Add("win_text").Tagged(Tags.WinText).At(0, -1.8f)
+            .AddLabel("Your pegs, merged!", 0.5f, order: OverPegOrder).Node.AddPopIn();
 
-        var peg = new ShowPeg("mockFinalPeg", Order + 2);
+        var twinkle = Effects.Twinkle(new(2, 1.6f), Color.White, Palette.Gold) with { Rate = 24 };
+        var peg = new ShowPeg("mockFinalPeg", PegOrder);
         group.Add(peg.Node).Scaled(3.8f).Add(new scr_qo_mockFinalPeg
         {
             colliderMesh = peg.BarMesh,
@@ -96,7 +100,7 @@ static class WinScreen
             newArtPegBase = peg.BaseSprite,
             sunRay = rays,
             newArtSunRay = WinArt.Sunburst,
-            fx = group.Add("fx").Scaled(2).AddEffect(Effects.Twinkle(new(2, 1.6f), Color.White, Palette.Gold) with { Rate = 24 }, Order + 7).Node,
+            fx = group.Add("fx").Scaled(2).AddEffect(twinkle, OverPegOrder).Node,
             fx2 = group.Add("fx2").Scaled(2.4f).AddEffect(Effects.Stars(Palette.Gold, Palette.Cream), Order + 1).Node,
         });
         return group;
