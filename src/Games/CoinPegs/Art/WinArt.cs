@@ -3,6 +3,8 @@ namespace PocketArcade.CoinPegs;
 /// <summary>The pictures that celebrate a win.</summary>
 public static class WinArt
 {
+    public static readonly Drawing PegBase = new(100, 100, pen => pen.Toy(Shape.Circle(50, 50, 45), Palette.Cream));
+
     /// <summary>The shine that lies, untinted, over a tinted <see cref="PegArt.Bar"/>.</summary>
     public static readonly Drawing PegGloss = new(100, 46, pen =>
         pen.Fill(Shape.Rect(14, 7, 72, 13, 6.5f), Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.05f)));

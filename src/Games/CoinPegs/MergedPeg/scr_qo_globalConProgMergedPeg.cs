@@ -4,6 +4,7 @@ namespace PocketArcade.CoinPegs;
 public sealed class scr_qo_globalConProgMergedPeg : Behaviour
 {
     const float NewArtBossSize = 32;
+    static readonly Color OldArtBossColor = new(1, 0, 0);
 
     public required Node obj_takeThisToLevelN;
     public required Node obj_startLevelNwith;
@@ -54,8 +55,9 @@ public sealed class scr_qo_globalConProgMergedPeg : Behaviour
     void AnnounceBoss(bool newArt)
     {
         tmp_takeThisToLevelN.Text = "Take this to BOSS LEVEL?";
-        tmp_takeThisToLevelN.Color = newArt ? Color.White : new(1, 0, 0);
         if (newArt)
-            tmp_takeThisToLevelN.Size = NewArtBossSize;
+            (tmp_takeThisToLevelN.Color, tmp_takeThisToLevelN.Size) = (Color.White, NewArtBossSize);
+        else
+            (tmp_takeThisToLevelN.Color, tmp_takeThisToLevelN.Outline) = (OldArtBossColor, Palette.Cream);
     }
 }

@@ -16,7 +16,7 @@ sealed class ShowPeg
         var marker = Node.Add("peg_marker");
         marker.AddMesh(PegArt.MarkerModel).Enabled = false;
         BaseMesh = marker.Add("base").At(0, 0, 0.2f).AddMesh(BaseModel);
-        BaseSprite = marker.Add("baseSprite").Hidden().AddSprite(PegArt.Knob, 2.2f * BaseRadius, order: order);
+        BaseSprite = marker.Add("baseSprite").Hidden().AddSprite(WinArt.PegBase, 2.2f * BaseRadius, order: order);
 
         var peg = marker.Add("peg").Turned(Tilt);
         BarMesh = peg.Add("bar").AddMesh(PegArt.BarModel);
