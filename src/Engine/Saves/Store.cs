@@ -16,6 +16,7 @@ public sealed class Store : IDisposable
     readonly Timer? timer;
     bool changed;
     bool closed;
+    bool isSealed;
 
     /// <summary>An empty store that lives only in memory.</summary>
     public Store() => data = new();
@@ -51,12 +52,16 @@ public sealed class Store : IDisposable
 
     public void Delete(string key)
     {
+        if (isSealed)
+            return;
         lock (gate)
             changed |= data.Ints.Remove(key) | data.Floats.Remove(key) | data.Strings.Remove(key);
     }
 
     public void DeleteAll()
     {
+        if (isSealed)
+            return;
         lock (gate)
         {
             data.Ints.Clear();
@@ -78,8 +83,16 @@ public sealed class Store : IDisposable
         }
     }
 
+    /// <summary>Writes the values as they are now, and ignores every change from here to the end of the run.</summary>
+    public void Seal()
+    {
+        isSealed = true;
+        Flush();
+    }
+
     public void Dispose()
     {
+        isSealed = false;
         timer?.Dispose();
         lock (writing)
         {
@@ -103,7 +116,7 @@ public sealed class Store : IDisposable
     void Set<T>(Dictionary<string, T> values, string key, T value) where T : IEquatable<T>
     {
         bool known = values.TryGetValue(key, out var old);
-        if (known && value.Equals(old))
+        if (isSealed || (known && value.Equals(old)))
             return;
         lock (gate)
         {
