@@ -4,6 +4,8 @@ namespace PocketArcade.Kit;
 public static class Controls
 {
     const float BarRim = 7;
+    const float BoxRim = 5;
+    const float BoxPadding = 32;
 
     /// <summary>A canvas whose children are placed from the middle of the view: x within ±540, y within ±960.</summary>
     public static Node AddCanvas(this Scene scene, string name = "Canvas", int order = 0) => scene.Add(NewCanvas(name, order));
@@ -11,17 +13,31 @@ public static class Controls
     /// <summary>A loose canvas, for templates.</summary>
     public static Node NewCanvas(string name, int order = 0) => new Node(name).At(Screen.Center).With(new Canvas { Order = order });
 
+    /// <summary>A loose button with a caption, for templates.</summary>
+    public static Button NewButton(string name, Vector2 size, Color color, string caption)
+    {
+        var node = new Node(name);
+        var face = node.Add("face").AddSprite(Sprites.Button(size.X, size.Y, color));
+        face.Node.Add("caption").At(0, size.Y * 0.04f).AddLabel(caption, MathF.Min(size.Y * 0.44f, 76), maxWidth: size.X - 56);
+        var button = node.Add(new Button { Size = size });
+        node.Add(new ButtonLook { Face = face, Dimmed = Sprites.Button(size.X, size.Y, Palette.Slate) });
+        return button;
+    }
+
+    extension(Button button)
+    {
+        /// <summary>The label on a button that was made here.</summary>
+        public Label Caption => button.Node.Child("face/caption").Get<Label>();
+    }
+
     extension(Node parent)
     {
         /// <summary>A button with a caption. Its child "face" holds the picture, the label "caption" and anything else you add.</summary>
         public Button AddButton(string name, Vector2 at, Vector2 size, Color color, string caption, Action? onClick = null)
         {
-            var node = parent.Add(name).At(at);
-            var face = node.Add("face").AddSprite(Sprites.Button(size.X, size.Y, color));
-            face.Node.Add("caption").At(0, size.Y * 0.04f).AddLabel(caption, MathF.Min(size.Y * 0.44f, 76), maxWidth: size.X - 56);
-            var button = node.Add(new Button { Size = size });
+            var button = NewButton(name, size, color, caption);
             button.Clicked += onClick;
-            node.Add(new ButtonLook { Face = face, Dimmed = Sprites.Button(size.X, size.Y, Palette.Slate) });
+            parent.Add(button.Node.At(at));
             return button;
         }
 
@@ -31,6 +47,24 @@ public static class Controls
             var button = parent.AddButton(name, at, new Vector2(size), color, "", onClick);
             button.Node.Child("face").Add("icon").At(0, size * 0.04f).AddSprite(icon, size * 0.62f);
             return button;
+        }
+
+        /// <summary>A white box to type in.</summary>
+        public TextField AddTextField(string name, Vector2 at, Vector2 size, string placeholder = "", bool masked = false)
+        {
+            var node = parent.Add(name).At(at);
+            var label = DressAsBox(node, size, size.X - 2 * BoxPadding);
+            return node.Add(new TextField { Size = size, Label = label, Placeholder = placeholder, Masked = masked });
+        }
+
+        /// <summary>A white box to choose from. Give it its <see cref="Dropdown.Options"/>.</summary>
+        public Dropdown AddDropdown(string name, Vector2 at, Vector2 size)
+        {
+            var node = parent.Add(name).At(at);
+            var label = DressAsBox(node, size, size.X - size.Y - BoxPadding);
+            node.Add("arrow").At((size.X - size.Y) / 2, 0).Turned(-90).AddSprite(Icons.Play, size.Y * 0.5f, Palette.Sky);
+            var list = node.Add("list").Hidden().AddPopIn().Node;
+            return node.Add(new Dropdown { Box = node.Add(new Button { Size = size }), Label = label, List = list });
         }
 
         /// <summary>A rounded card with a shadow, which shields what is behind it.</summary>
@@ -78,5 +112,15 @@ public static class Controls
             var knob = ring.Add("knob").AddSprite(Sprites.Bar(130, 130, Palette.Cream)).Node;
             return node.Add(new Joystick { Size = Screen.Size, Ring = ring, Knob = knob, Floating = floating });
         }
+    }
+
+    static Label DressAsBox(Node node, Vector2 size, float textWidth)
+    {
+        float radius = size.Y / 4;
+        node.AddSprite(Sprites.Rounded(size.X, size.Y, radius), color: Palette.Ink);
+        node.Add("paper").AddSprite(Sprites.Rounded(size.X - 2 * BoxRim, size.Y - 2 * BoxRim, radius - BoxRim));
+        var label = node.Add("text").At(BoxPadding - size.X / 2, 0).AddText("", size.Y * 0.45f, textWidth, TextAlign.Left);
+        label.Wraps = false;
+        return label;
     }
 }
