@@ -1,4 +1,4 @@
-using System.Text.Json;
+using PocketArcade.Services;
 
 namespace PocketArcade.App;
 
@@ -14,8 +14,11 @@ public sealed record Launcher(GameDefinition Definition)
     /// <summary>Saved values in memory; none when null.</summary>
     public Store? Store { get; init; }
 
-    /// <summary>The JSON file of the publisher services' settings.</summary>
+    /// <summary>The JSON file of the publisher services' settings. Without one the game uses <see cref="Settings"/>.</summary>
     public string? SettingsPath { get; init; }
+
+    /// <summary>Settings in memory; <see cref="QZConfig.Offline"/> when null.</summary>
+    public QZConfig? Settings { get; init; }
 
     public int Seed { get; init; }
     public IHost? Host { get; init; }
@@ -27,9 +30,12 @@ public sealed record Launcher(GameDefinition Definition)
     public Game Start()
     {
         int sceneIndex = SceneIndex();
-        CheckSettings();
+        var settings = ReadSettings();
         var log = Log ?? new Log();
         var game = new Game(Definition, OpenStore(log), Seed, Host, log);
+        QZBootstrapper.AddResources(game, settings);
+        QZBootstrapper.ExecuteQZManager(game);
+        game.SceneBuilt += SettingsButtonBridge.Connect;
         game.Start(sceneIndex);
         return game;
     }
@@ -53,18 +59,15 @@ public sealed record Launcher(GameDefinition Definition)
         return Store.Open(SavePath, log);
     }
 
-    void CheckSettings()
+    QZConfig ReadSettings()
     {
-        if (SettingsPath is null)
-            return;
         try
         {
-            JsonDocument.Parse(File.ReadAllText(SettingsPath)).Dispose();
+            return SettingsPath is null ? Settings ?? QZConfig.Offline() : SettingsFile.Read(SettingsPath);
         }
-        catch (Exception exception)
-            when (exception is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
+        catch (SettingsException exception)
         {
-            throw new CommandException($"The settings file \"{SettingsPath}\" cannot be read: {exception.Message}");
+            throw new CommandException(exception.Message, exception);
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using PocketArcade.Services;
 
 namespace PocketArcade.Playtest;
 
@@ -20,6 +21,8 @@ public static class StateHash
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(state.ToString())))[..Digits];
     }
 
-    static void Append<T>(StringBuilder state, IReadOnlyDictionary<string, T> values) =>
-        state.AppendJoin('\n', values.OrderBy(entry => entry.Key, StringComparer.Ordinal)).Append("\n\n");
+    // The time of the first run and the install's random draws would make every fingerprint unique.
+    static void Append<T>(StringBuilder state, IReadOnlyDictionary<string, T> values) => state
+        .AppendJoin('\n', values.ExceptBy(QZDataManager.InstallKeys, entry => entry.Key).OrderBy(entry => entry.Key, StringComparer.Ordinal))
+        .Append("\n\n");
 }

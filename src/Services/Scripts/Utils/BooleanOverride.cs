@@ -1,0 +1,11 @@
+namespace PocketArcade.Services;
+
+/// <summary>A tester's say over a switch of the configuration.</summary>
+public enum BooleanOverride { NoOverride, True, False }
+
+public static class BooleanOverrides
+{
+    /// <summary>The switch as it stands once the override is applied.</summary>
+    public static bool Over(this BooleanOverride choice, bool configured) =>
+        choice == BooleanOverride.NoOverride ? configured : choice == BooleanOverride.True;
+}

@@ -1,0 +1,59 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace PocketArcade.Services;
+
+/// <summary>Reads a <see cref="QZConfig"/> from a JSON file whose members are the configuration's own names.</summary>
+public static class SettingsFile
+{
+    static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+        Converters = { new JsonStringEnumConverter<QZLogCategories>() },
+    };
+
+    /// <exception cref="SettingsException">The file is missing, is not JSON, or has a member of the wrong type.</exception>
+    public static QZConfig Read(string path)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            return Convert(document.RootElement, path);
+        }
+        catch (JsonException exception)
+        {
+            throw new SettingsException(path, $"it is not valid JSON (line {exception.LineNumber + 1}).");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new SettingsException(path, exception.Message);
+        }
+    }
+
+    static QZConfig Convert(JsonElement root, string path)
+    {
+        if (root.ValueKind != JsonValueKind.Object)
+            throw new SettingsException(path, "it must hold one JSON object.");
+        try
+        {
+            var config = root.Deserialize<QZConfig>(Options)!;
+            return Mistake(config) is { } mistake ? throw new SettingsException(path, mistake) : config;
+        }
+        catch (JsonException exception)
+        {
+            throw new SettingsException(path, $"the member \"{exception.Path?.TrimStart('$', '.')}\" has the wrong type.");
+        }
+    }
+
+    static string? Mistake(QZConfig config)
+    {
+        if (config.ABSamples.Any(sample => sample is null))
+            return $"the member \"{nameof(config.ABSamples)}\" must hold only strings.";
+        if (!AnalyticsJson.CanRename<SessionData>(nameof(SessionData.attribution), config.AttributionMember))
+            return $"the member \"{nameof(config.AttributionMember)}\" repeats a name of the session record.";
+        if (!AnalyticsJson.CanRename<AttributionData>(nameof(AttributionData.clicked_attribution_link), config.ClickedLinkMember))
+            return $"the member \"{nameof(config.ClickedLinkMember)}\" repeats a name of the attribution record.";
+        return null;
+    }
+}

@@ -1,0 +1,19 @@
+namespace PocketArcade.Services;
+
+/// <summary>The base of the stand-in SDKs. Like real ones they answer on a later frame; unlike them they send nothing anywhere.</summary>
+public abstract class StandIn : Behaviour
+{
+    protected QZConfig Config => QZManager.Of(Game).qzConfig;
+
+    /// <summary>Does something on the next frame or after a while, whatever the time scale.</summary>
+    protected Sequence Later(Action answer, float seconds = 0)
+    {
+        return Run(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return Wait.UnscaledSeconds(seconds);
+            answer();
+        }
+    }
+}
