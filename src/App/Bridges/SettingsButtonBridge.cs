@@ -10,16 +10,14 @@ public sealed class SettingsButtonBridge : Behaviour
     public static void Connect(Scene scene)
     {
         foreach (var oldButton in scene.All<scr_qo_settings_btn>())
-            oldButton.newSettingsButton.Add(new SettingsButtonBridge());
+            oldButton.newSettingsButton.Child("gear_btn").Add(new SettingsButtonBridge());
     }
-
-    protected override void OnStart() => Node.Find<Button>()?.Clicked += Open;
 
     protected override void OnFrame()
     {
-        if (WasTapped())
-            Open();
+        if (!WasTapped())
+            return;
+        Get<Animator>().Restart("settings_click");
+        QZManager.Of(Game).settingManager.Show();
     }
-
-    void Open() => QZManager.Of(Game).settingManager.Show();
 }

@@ -1,6 +1,6 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>Builds the settings corner: a gear and its sliding bar for the old art, and a lone mute button for the new.</summary>
+/// <summary>Builds the settings corner: a gear and its sliding bar for the old art, a gear over a mute button for the new.</summary>
 static class SettingsCorner
 {
     const float ButtonSize = 0.8f;
@@ -17,7 +17,7 @@ static class SettingsCorner
     {
         var group = new Node("settings").At(Layout.MarginX, Layout.GoalY, Layout.ButtonZ);
         var slider = group.Add(SlidingBar());
-        var newButton = group.Add(MuteButton()).Hidden();
+        var newButton = group.Add(NewButtons()).Hidden();
         group.Add(RoundButton("settings_btn", SettingsArt.Gear)).At(0, 0, -0.1f).Add(new scr_qo_settings_btn
         {
             spr_settings_control = SettingsArt.Gear,
@@ -27,6 +27,15 @@ static class SettingsCorner
             slider = slider,
         });
         return group;
+    }
+
+    // The game leaves this gear alone: the app joins it to the publisher's settings screen.
+    static Node NewButtons()
+    {
+        var buttons = new Node("newSettingsButton");
+        buttons.Add(RoundButton("gear_btn", SettingsArt.Gear));
+        buttons.Add(MuteButton()).At(0, -Spacing);
+        return buttons;
     }
 
     static Node SlidingBar()
