@@ -12,18 +12,8 @@ public static class Boards
         Pieces = () => [PegTemplates.Fixed(-0.3f, 0.9f, power: 1), PegTemplates.Fixed(0.6f, 0.1f, power: 1)],
     };
 
-    static readonly Board Plain = new()
-    {
-        PipeX = 0.1f,
-        LeftPrice = 5,
-        RightPrice = 5,
-        Money = 10,
-        Pieces = () =>
-        [
-            PegTemplates.Fixed(0, 2.6f, power: 2), PegTemplates.Fixed(-1.2f, 1.4f, power: 3), PegTemplates.Fixed(1.2f, 1.4f, power: 3),
-            PegTemplates.Multiplier(0, 0.1f, power: 1), PegTemplates.Saw(-1.6f, -0.2f), PegTemplates.RoundWall(1.6f, -0.2f),
-        ],
-    };
+    static readonly Board[] All =
+        [Tutorial, .. StudBoards.All, .. BrickBoards.All, .. TrickBoards.All, .. MazeBoards.All, .. MasterBoards.All];
 
-    public static Board Of(int level) => level == scr_qo_globalCon.TutorialLevel ? Tutorial : Plain;
+    public static Board Of(int level) => All[level - 1];
 }

@@ -1,0 +1,71 @@
+using static PocketArcade.CoinPegs.Obstacles;
+using static PocketArcade.CoinPegs.Patterns;
+using static PocketArcade.CoinPegs.PegTemplates;
+
+namespace PocketArcade.CoinPegs;
+
+/// <summary>Levels 16 to 20, in which the coin must be led from one kind of obstacle to another.</summary>
+static class MazeBoards
+{
+    public static readonly Board[] All =
+    [
+        new() { PipeX = -1.3f, LeftPrice = 40, RightPrice = 40, Money = 80, Pieces = Hourglass },
+        new() { PipeX = 1.5f, LeftPrice = 45, RightPrice = 45, Money = 90, Pieces = Wheel },
+        new() { PipeX = -1.2f, LeftPrice = 50, RightPrice = 50, Money = 100, Pieces = TwoRooms },
+        new() { PipeX = 0, LeftPrice = 55, RightPrice = 55, Money = 110, Pieces = Crossfire },
+        new() { PipeX = 1.3f, LeftPrice = 130, RightPrice = 130, Money = 260, Pieces = Volcano },
+    ];
+
+    // Gather above the waist, then steer past the saw to a bar below it.
+    static Node[] Hourglass()
+    {
+        var sand = Pair(side => Fixed(side * 0.55f, 3.8f, power: 3));
+        return
+        [
+            .. Pair(side => Rail(new(side * 2.35f, 3.4f), new(side * 0.5f, 2.2f), new(side * 1.8f, 1.3f))), .. sand,
+            Saw(0, -0.5f), .. Pair(side => TimesBar(new(side * 1.55f, -0.3f), factor: 4, tilt: side * 18)),
+        ];
+    }
+
+    // The hub pays, if the coin can be threaded through the rim.
+    static Node[] Wheel()
+    {
+        var rim = Arc(new(-0.35f, 1.3f), radius: 1.4f, from: 0, to: 315, count: 8, power: 1);
+        return [Multiplier(-0.35f, 1.3f, power: 2), .. rim];
+    }
+
+    // The hat is the door between a room that adds and a room that multiplies.
+    static Node[] TwoRooms()
+    {
+        var bouncer = Bouncer(new(-1.65f, 1.9f), step: 6);
+        return
+        [
+            Rail(new(0, 5.4f), new(0, -0.4f)), bouncer, Hats(entrance: new(-0.65f, 0.2f), exit: new(0.7f, 4.6f), Palette.Mint),
+            Multiplier(1.7f, 2.6f, power: 1), Fixed(0.8f, 1.5f, power: 3), TimesBar(new(1.7f, 0), factor: 3, tilt: 10),
+        ];
+    }
+
+    // Either rocket flies over the saw to the bar on the far side.
+    static Node[] Crossfire()
+    {
+        var bars = Pair(side => PlusBar(new(side * 1.75f, 4.2f), amount: 20, bricks: 4, tilt: side * -40));
+        return
+        [
+            .. Pair(side => Rocket(new(side * 1.6f, 0), heading: 90 + side * 38, range: 4.4f)), .. bars,
+            Saw(0, -0.2f), .. Pair(side => Multiplier(side * 1.7f, 2, power: 1)),
+        ];
+    }
+
+    // The bomb unplugs the crater, where a cannon erupts through a cloud of multipliers.
+    static Node[] Volcano()
+    {
+        var cannon = Cannon(new(0, 0.3f), heading: 90, amount: 40);
+        return
+        [
+            .. Pair(side => Rail(new(side * 0.6f, 1.7f), new(side * 1.7f, -0.3f))), cannon,
+            Bombs.Shattering(number: 6, at: new(-1.65f, 1.9f), wallFrom: new(-0.65f, 1.8f), wallTo: new(0.65f, 2)),
+            Multiplier(0.1f, 4.5f, power: 2), Multiplier(-0.9f, 4, power: 1), TimesBar(new(0, -0.8f), factor: 2, bricks: 6),
+            Saw(1.95f, 1.5f),
+        ];
+    }
+}
