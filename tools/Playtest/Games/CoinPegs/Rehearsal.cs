@@ -1,0 +1,122 @@
+using PocketArcade.CoinPegs;
+
+namespace PocketArcade.Playtest.CoinPegs;
+
+/// <summary>
+/// A private copy of a level in which drops are tried out. Only its 2D physics and its coin run,
+/// so a drop changes nothing for good and costs a fraction of a millisecond.
+/// </summary>
+public sealed class Rehearsal : IDisposable
+{
+    const float LongestDrop = 15;
+    const float FastForward = 3.6f;
+    const int SettlingFrames = 3;
+    static readonly Vector3 Offstage = new(20, 0, 0);
+
+    readonly Game game;
+    readonly List<scr_jb_peg> standIns = [];
+    readonly Collider2D[] colliders;
+    readonly (scr_qo_gift Gift, int HitPoints)[] gifts;
+
+    /// <param name="saved">The real game's store, from which spent bombs and opened gifts are restored.</param>
+    public Rehearsal(int level, Store saved)
+    {
+        game = new(CoinPegsGame.Definition, CopyOf(saved));
+        game.Start(level);
+        for (int i = 0; i < SettlingFrames; i++)
+            game.Frame();
+
+        foreach (var peg in Scene.All<scr_jb_peg>().Where(peg => !peg.thisIsStationaryPeg))
+            peg.Node.Active = false;
+        foreach (var root in Scene.Roots)
+            Still(root);
+        colliders = [.. Scene.All<Collider2D>().Where(collider => collider.Enabled)];
+        gifts = [.. Scene.All<scr_qo_gift>().Select(gift => (gift, gift.num_gift))];
+        game.Time.Scale = FastForward;
+    }
+
+    Scene Scene => game.Scene;
+
+    /// <summary>Drops a coin from the pipe, with the player's pegs standing so.</summary>
+    public Forecast Drop(IReadOnlyList<PegPose> pegs, int startingValue)
+    {
+        Arrange(pegs);
+        Scene.Controller.num_startingCoin = startingValue;
+        return Throw(new(Scene.DropButton.coinPipe.Position.X, scr_dropCoinButton.DropY), Vector2.Zero);
+    }
+
+    /// <summary>Lets a coin loose anywhere on the board.</summary>
+    public Forecast Throw(Vector2 from, Vector2 velocity)
+    {
+        Restore();
+        var (con, button) = (Scene.Controller, Scene.DropButton);
+        button.coinButtonActive = false;
+        var coin = Scene.Spawn(CoinTemplates.Coin, from.WithZ(0));
+        coin.Get<Body2D>().Velocity = velocity;
+
+        // A bonus coin draws no trail.
+        coin.Get<scr_jb_coin>().ThisIsBonusLevel = true;
+
+        List<Vector2> path = [];
+        float start = game.Time.Now;
+        while (!button.coinButtonActive && !con.coin_stuck && game.Time.Now - start < LongestDrop)
+        {
+            path.Add(coin.Position.XY);
+            game.Frame();
+        }
+        coin.Hidden().Destroy();
+
+        bool ended = button.coinButtonActive && !con.coin_stuck;
+        int finds = gifts.Count(pair => pair.Gift.num_gift < pair.HitPoints) + Scene.All<scr_qo_bomb>().Count(bomb => bomb.bomb_triggered);
+        return new(ended, ended ? con.num_lastMoney : 0, game.Time.Now - start, finds, [.. standIns.Select(peg => peg.hitHighlight)], path);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    static Store CopyOf(Store saved)
+    {
+        var copy = new Store();
+        foreach (var (key, value) in saved.Ints)
+            copy.SetInt(key, value);
+        return copy;
+    }
+
+    static void Still(Node root)
+    {
+        foreach (var component in root.AllBelow<Component>().Where(component => component is not Collider2D))
+            component.Enabled = false;
+    }
+
+    void Arrange(IReadOnlyList<PegPose> pegs)
+    {
+        while (standIns.Count < pegs.Count)
+        {
+            var peg = PegTemplates.Movable();
+            Still(peg);
+            standIns.Add(Scene.Add(peg).Get<scr_jb_peg>());
+        }
+        foreach (var peg in standIns.Skip(pegs.Count))
+            peg.Node.Position = Offstage;
+        foreach (var (peg, pose) in standIns.Zip(pegs))
+        {
+            peg.Node.Position = new(pose.Place.X, pose.Place.Y + Layout.PegDrop, PegDrag.RestZ);
+            peg.Node.Child(PegPose.ColliderPath).LocalRotation = pose.Tilt;
+            peg.peg_number = 1 << pose.Power;
+        }
+    }
+
+    void Restore()
+    {
+        (Scene.Controller.coin_stuck, Scene.Controller.hat_ins) = (false, 0);
+        foreach (var collider in colliders)
+            collider.Enabled = true;
+        foreach (var (gift, hitPoints) in gifts)
+            gift.num_gift = hitPoints;
+        foreach (var peg in standIns)
+            peg.hitHighlight = false;
+        foreach (var bouncer in Scene.All<scr_qo_bouncer>())
+            bouncer.peg_number = bouncer.peg_starting_number;
+        foreach (var bomb in Scene.All<scr_qo_bomb>())
+            bomb.bomb_triggered = false;
+    }
+}
