@@ -14,9 +14,6 @@ sealed class PegPlanner(Player player) : IDisposable
     const float Clearance = 0.43f;
     const float Scatter = 0.3f;
 
-    // A coin worth much of the goal ends the level by luck, which says nothing about its pace.
-    const int FewestDropsToWin = 6;
-
     readonly Dice dice = new(player.Scene.Index);
     Rehearsal? rehearsal;
     int rehearsedChanges;
@@ -55,7 +52,8 @@ sealed class PegPlanner(Player player) : IDisposable
 
     public void Dispose() => rehearsal?.Dispose();
 
-    float Rate(Forecast drop) => drop.Payout > player.Scene.Controller.num_LevelScoreGoal / FewestDropsToWin ? 0 : drop.Appeal;
+    // A coin worth the whole goal is a genius finish, and levels are to be won by payouts.
+    float Rate(Forecast drop) => drop.Payout >= player.Scene.Controller.num_LevelScoreGoal ? 0 : drop.Appeal;
 
     Forecast Try(IReadOnlyList<PegPose> pegs)
     {

@@ -33,8 +33,8 @@ public static class CoinTemplates
     {
         var coin = new Node("coin").Tagged(Tags.Coin);
 
-        // Each thing that the coin hits brings its own bounce.
-        coin.With(new Body2D { FixedRotation = true }, new CircleCollider2D { Radius = radius, Friction = 0.01f });
+        // Each thing that the coin hits brings its own bounce. With any friction it could come to rest on top of a stud.
+        coin.With(new Body2D { FixedRotation = true }, new CircleCollider2D { Radius = radius, Friction = 0 });
         coin.AddSprite(PegArt.PlainCoin, radius * 2.4f, order: Orders.Coin);
         coin.Add("coin_txt").At(0, radius + 0.2f, -0.45f)
             .AddLabel("", isBonus ? 0.22f : 0.36f, Palette.Gold.Lighter(0.5f), order: Orders.Coin + 2);

@@ -8,7 +8,7 @@ static class Patterns
 
     /// <summary>Studs spread evenly from one point to another.</summary>
     public static Node[] Line(Vector2 from, Vector2 to, int count, int power) =>
-        Studs(count, power, share => Vector2.Lerp(from, to, share));
+        Studs(count, power, share => Maths.Lerp(from, to, share));
 
     /// <summary>Studs spread evenly along a circle, from one heading to another.</summary>
     public static Node[] Arc(Vector2 center, float radius, float from, float to, int count, int power) =>
@@ -35,6 +35,8 @@ static class Patterns
                 OutlineColor = Palette.Ink,
             });
         }
+        foreach (var point in points)
+            rail.Add("cap").Tagged(Tags.Wall).At(point).Add(new CircleCollider2D { Radius = RailRadius, Bounce = RailBounce });
         return rail;
     }
 

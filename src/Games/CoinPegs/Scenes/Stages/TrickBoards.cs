@@ -65,7 +65,7 @@ static class TrickBoards
             .. cannons, .. Pair(side => Rail(new(side * 1.25f, 1.7f), new(side * 1.25f, -0.6f))),
             Bombs.Shattering(number: 4, at: new(-1.6f, 3.5f), wallFrom: new(-1.25f, 1.85f), wallTo: new(0, 2.7f)),
             Bombs.Shattering(number: 5, at: new(1.6f, 3.5f), wallFrom: new(0, 2.7f), wallTo: new(1.25f, 1.85f)),
-            Multiplier(-0.3f, 1.1f, power: 1), TimesBar(new(0, -0.2f), factor: 2, bricks: 8),
+            Fixed(0, 2.8f, power: 2), Multiplier(-0.3f, 1.1f, power: 1), TimesBar(new(0, -0.2f), factor: 2, bricks: 8),
         ];
     }
 }
