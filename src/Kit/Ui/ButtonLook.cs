@@ -16,7 +16,7 @@ public sealed class ButtonLook : Component
     public required SpriteRenderer Face { get; init; }
     public required Sprite Dimmed { get; init; }
 
-    protected override void OnStart() => button = Get<Button>();
+    protected override void OnStart() => (button, lit) = (Get<Button>(), Face.Sprite);
 
     protected override void OnLateFrame()
     {
