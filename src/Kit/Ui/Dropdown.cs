@@ -4,6 +4,7 @@ namespace PocketArcade.Kit;
 public sealed class Dropdown : Component
 {
     const int MostRows = 7;
+    const float Rim = 12;
 
     public required Button Box { get; init; }
     public required Label Label { get; init; }
@@ -31,6 +32,8 @@ public sealed class Dropdown : Component
         List.Add("outside").Add(new Button { Size = Screen.Size * 2 }).Clicked += () => List.Active = false;
 
         var rows = List.Add("rows").At(0, -Box.Size.Y / 2).Scaled(MathF.Min(1, (float)MostRows / Options.Count));
+        var plate = new Vector2(Box.Size.X, Box.Size.Y * Options.Count + 2 * Rim);
+        rows.Add("plate").At(0, -plate.Y / 2).AddSprite(Sprites.Panel(plate.X, plate.Y, Color.White));
         for (int i = 0; i < Options.Count; i++)
             AddRow(rows, i);
         Node.BringToFront();
@@ -39,8 +42,9 @@ public sealed class Dropdown : Component
 
     void AddRow(Node rows, int index)
     {
-        var at = new Vector2(0, -(index + 0.5f) * (Box.Size.Y - 6));
-        rows.AddButton(Options[index], at, Box.Size, index == Value ? Palette.Gold : Palette.Sky, Options[index], () =>
+        var at = new Vector2(0, -(index + 0.5f) * Box.Size.Y - Rim / 2);
+        var size = Box.Size - new Vector2(2 * Rim, 4);
+        rows.AddButton(Options[index], at, size, index == Value ? Palette.Gold : Palette.Sky, Options[index], () =>
         {
             Value = index;
             List.Active = false;
