@@ -10,7 +10,7 @@ static class AdDebuggerScreen
     public static Node Build(Node sdk)
     {
         var screen = sdk.AddScreen("AdDebugger", Layer.AdDebugger);
-        var card = screen.AddDialog("debugger", "Ad Debugger", CardSize, Palette.Gold);
+        var card = screen.AddInnerDialog("debugger", "Ad Debugger", CardSize, Palette.Gold);
         AddHeading(card, "Show", 555);
         AddHeading(card, "Make fail", 130);
         var readout = card.Add("readout").At(0, -500).AddSprite(Sprites.Rounded(790, 240, 36), color: Palette.Ink).Node;
@@ -38,6 +38,8 @@ static class AdDebuggerScreen
     static Button AddCheckBox(Node card, string name, string caption, float y)
     {
         card.Add("failure").At(Left + 140, y).AddText(caption, 50, align: TextAlign.Left);
-        return card.AddButton(name, new(Left + 52, y), 116, Palette.Gold, Icons.Tick);
+        var box = card.AddButton(name, new(Left + 52, y), 116, Color.White, Icons.Tick);
+        box.Node.Child("face/icon").Get<SpriteRenderer>().Color = Palette.Coral;
+        return box;
     }
 }

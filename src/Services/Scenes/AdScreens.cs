@@ -9,7 +9,9 @@ static class AdScreens
     const float CornerY = 840;
     const float FooterY = -690;
 
-    static readonly Drawing Shade = new(90, 160, pen => pen.Fill(Shape.Rect(-1, -1, 92, 162), Color.White, new Color(0.5f, 0.45f, 0.7f)));
+    static readonly Drawing Ledge = new(8, 8, pen => pen.Fill(Shape.Rect(-1, -1, 10, 10), Palette.Ink));
+    static readonly Drawing Shade = new(90, 160, pen =>
+        pen.Fill(Shape.Rect(-1, -1, 92, 162), Color.White, new Color(0.5f, 0.45f, 0.7f)));
 
     public static AdMediationStandIn AddStandIn(Node node)
     {
@@ -26,11 +28,12 @@ static class AdScreens
 
     public static SpriteRenderer AddBannerBackdrop(Node hub) => hub.AddScreen("iBanner", Layer.BannerBackdrop)
         .At(Screen.Center.X, BannerHeight / 2)
-        .AddSprite(Sprites.Square, new Vector2(Screen.Width, BannerHeight));
+        .AddSprite(Ledge, new Vector2(Screen.Width, BannerHeight));
 
     public static SpriteRenderer AddOverlay(Node hub)
     {
-        var overlay = hub.AddScreen("iInterstitial", Layer.AdOverlay).With(new PointerArea { Size = Screen.Size, BlocksKeys = true });
+        var overlay = hub.AddScreen("iInterstitial", Layer.AdOverlay);
+        overlay.Add(new PointerArea { Size = Screen.Size, BlocksKeys = true });
         overlay.Add("badge").At(0, 110).AddSprite(Icons.Video, 240).Node.AddPopIn(Clips.Pulse());
         overlay.Add("caption").At(0, -80).Translated().AddLabel("Ad break", 88, maxWidth: 900);
         return FadingIn(overlay).AddSprite(Sprites.Square, Screen.Size, Palette.Ink.WithAlpha(0.85f));
@@ -41,7 +44,7 @@ static class AdScreens
         var size = new Vector2(940, BannerHeight - 8);
         var strip = FadingIn(sdk.AddScreen("AdBanner", Layer.Banner)).At(Screen.Center + new Vector2(0, BannerY));
         var face = strip.AddSprite(Sprites.Rounded(size.X, size.Y, 16));
-        AddAdTag(strip, new(size.X / 2 - 66, 0)).Scaled(0.75f);
+        AddAdTag(strip, new(size.X / 2 - 86, 0)).Scaled(0.78f);
         return sdk.Add(new BannerStandIn
         {
             Format = "Banner",
@@ -49,7 +52,7 @@ static class AdScreens
             strip = strip.Add(new Button { Size = size }),
             face = face,
             icon = strip.Add("picture").At(46 - size.X / 2, 0).AddSprite(Icons.Star, 48),
-            slogan = strip.Add("slogan").At(-15, 0).AddLabel("", 34, maxWidth: size.X - 220),
+            slogan = strip.Add("slogan").At(-45, 0).AddLabel("", 34, maxWidth: size.X - 270),
         });
     }
 
@@ -67,7 +70,7 @@ static class AdScreens
         var collect = card.AddButton("bAdCollect", new(0, FooterY), new Vector2(700, 170), Palette.Leaf, "Collect reward");
         collect.Caption.Node.Translated();
         collect.Node.AddPopIn(Clips.Pulse());
-        var close = card.AddButton("bAdClose", new(420, CornerY), 130, Palette.Slate, Icons.Cross);
+        var close = card.AddButton("bAdClose", new(420, CornerY), 130, Palette.Coral, Icons.Cross);
         close.Node.AddPopIn();
         return card.Add(new AdCard
         {
@@ -95,7 +98,7 @@ static class AdScreens
     static ConsentScreen AddConsent(Node sdk)
     {
         var screen = sdk.AddScreen("ConsentScreen", Layer.Consent);
-        var card = screen.AddDialog("consent", "Data privacy", new(900, 940), Palette.Sky);
+        var card = screen.AddInnerDialog("consent", "Data privacy", new(900, 940), Palette.Sky);
         card.DialogTitle.Node.Translated();
         card.Add("lock").At(0, 270).AddSprite(Icons.Lock, 170);
         card.Add("question").At(0, 75).Translated().AddText("May we show ads that are chosen for you?", 56, 760).Heavy = true;
@@ -108,8 +111,8 @@ static class AdScreens
 
     static Node AddAdTag(Node parent, Vector2 at)
     {
-        var tag = parent.Add("adTag").At(at).AddSprite(Sprites.Rounded(150, 56), color: Palette.Ink.WithAlpha(0.6f)).Node;
-        tag.Add("caption").Translated().AddLabel("AD", 40, maxWidth: 124);
+        var tag = parent.Add("adTag").At(at).AddSprite(Sprites.Rounded(200, 56), color: Palette.Ink.WithAlpha(0.6f)).Node;
+        tag.Add("caption").Translated().AddLabel("AD", 40, maxWidth: 176);
         return tag;
     }
 

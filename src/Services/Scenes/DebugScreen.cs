@@ -13,7 +13,7 @@ static class DebugScreen
     public static SettingsDebugWindow Build(Node hub)
     {
         var window = hub.AddScreen("DebugWindow", Layer.DebugWindow);
-        var list = window.AddDialog("cheatsWindow", "Debug", ListSize, Palette.Mint);
+        var list = window.AddInnerDialog("cheatsWindow", "Debug", ListSize, Palette.Mint);
         var buttons = list.Add("cheatsContent").At(0, -25).With(new ChildGrid { Cell = new(0, 165), MostRows = 5 });
         var password = AddPopup(window, "pwdPopup", "Testers only", "Enter the game's key.");
         var chooser = AddPopup(window, "abInputWindow", "A/B sample", "OK erases all progress and quits.");
@@ -47,7 +47,7 @@ static class DebugScreen
 
     static Node AddPopup(Node window, string name, string title, string hint)
     {
-        var card = window.AddDialog(name, title, PopupSize, Palette.Mint);
+        var card = window.AddInnerDialog(name, title, PopupSize, Palette.Mint);
         card.Dialog.Hidden();
         card.Add("hint").At(0, 150).AddText(hint, 42, FieldSize.X);
         return card;

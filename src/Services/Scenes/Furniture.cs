@@ -8,6 +8,14 @@ static class Furniture
         /// <summary>A hidden canvas of its own.</summary>
         public Node AddScreen(string name, Layer layer) => parent.Add(Controls.NewCanvas(name, (int)layer).Hidden());
 
+        /// <summary>A dialog that opens over another. Its veil is thick, so that the card behind does not distract.</summary>
+        public Node AddInnerDialog(string name, string title, Vector2 size, Color accent)
+        {
+            var card = parent.AddDialog(name, title, size, accent);
+            card.Dialog.Child("veil").Get<SpriteRenderer>().Color = Palette.Ink.WithAlpha(0.96f);
+            return card;
+        }
+
         /// <summary>The cross on a dialog card's top right corner.</summary>
         public Button AddCloseButton(string name, Vector2 cardSize) =>
             parent.AddButton(name, cardSize / 2 - new Vector2(14), 112, Palette.Coral, Icons.Cross);
@@ -29,6 +37,7 @@ static class Furniture
         public Node Dialog => card.Parent!;
 
         /// <summary>Makes the dark ground around a dialog card a button.</summary>
-        public Button AddBackgroundButton(string name) => card.Dialog.Child("veil").Add(name).Add(new Button { Size = Screen.Size });
+        public Button AddBackgroundButton(string name) =>
+            card.Dialog.Child("veil").Add(name).Add(new Button { Size = Screen.Size });
     }
 }

@@ -48,7 +48,7 @@ static class SettingsScreen
 
     static (Node List, LangSelector FirstItem) AddLanguageList(Node content)
     {
-        var card = content.AddDialog("langsContent", "Language", ListSize, Palette.Sky);
+        var card = content.AddInnerDialog("langsContent", "Language", ListSize, Palette.Sky);
         card.DialogTitle.Node.Translated();
         var list = card.Dialog.Hidden();
         card.AddBackgroundButton("bCloseLangs").Clicked += () => list.Active = false;
@@ -61,7 +61,8 @@ static class SettingsScreen
     static (Button Button, SpriteRenderer Flag) AddFlagButton(Node parent, string name, Vector2 at, Vector2 size)
     {
         var button = parent.AddButton(name, at, size, Color.White, "");
-        var flag = button.Node.Child("face").Add("flag").At(0, 8).AddSprite(Flags.ByLanguage[LanguageCodes.English], size.X * 0.72f);
+        var flag = button.Node.Child("face").Add("flag").At(0, 8)
+            .AddSprite(Flags.ByLanguage[LanguageCodes.English], size.X * 0.72f);
         return (button, flag);
     }
 }

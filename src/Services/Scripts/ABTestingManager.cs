@@ -39,7 +39,7 @@ public sealed class ABTestingManager : BaseManager
 
     public float GetABPercent() => 1f / GetABSamples().Length;
 
-    /// <summary>Draws and saves a sample, unless one is saved. The game's seeded dice would put every install in the same one.</summary>
+    /// <summary>Draws and saves a sample, unless one is saved. Seeded dice would give every install the same.</summary>
     public void GenerateSample()
     {
         if (!IsSample())

@@ -53,7 +53,7 @@ public sealed partial class AdsManager : BaseManager
 
     public void SetBannerTransparency() => PaintBackdrop(bannerTransparencyOverride.Over(Config.TransparentBannerBackground));
 
-    /// <summary>Opens the consent screen where the law asks for one. Elsewhere, or if that fails, it opens the privacy page.</summary>
+    /// <summary>Opens the consent screen where the law asks for one. Elsewhere, or on failure, the privacy page.</summary>
     public void DisplayGDPR()
     {
         if (_sdkConfiguration is not { InGdprRegion: true })

@@ -54,7 +54,7 @@ public sealed class QZConfig
     /// <summary>The members of the settings file that are none of the above.</summary>
     [JsonExtensionData, QzReadOnly] public Dictionary<string, JsonElement> UnknownMembers { get; set; } = [];
 
-    /// <summary>The settings of a run with no file: rewarded offers work, nothing shows unasked, nothing leaves the machine.</summary>
+    /// <summary>For a run with no file: rewarded offers work, nothing shows unasked, nothing leaves the machine.</summary>
     public static QZConfig Offline() => new() { UseBanners = false, AndroidRewarded = "rewarded", SocialAppId = "offline" };
 
     public static void LogWarning(Log log, string msg) => log.Warning($"[Corvel][CONFIG]{msg}");

@@ -21,7 +21,8 @@ public sealed class QZDataManager : BaseManager
     static readonly int[] _levelsReachedMilestones = [3, 5, 7, 10, 15, 20, 25, 30, 40, 50, 100, 150, 200, 250, 300, 400, 500];
 
     /// <summary>The stored names whose values differ from one install to the next, however alike the play.</summary>
-    public static IReadOnlyList<string> InstallKeys { get; } = [.. new[] { Timestamp, DeviceId, Sample }.Select(ADataManager.GetKey)];
+    public static IReadOnlyList<string> InstallKeys { get; } =
+        [.. new[] { Timestamp, DeviceId, Sample }.Select(ADataManager.GetKey)];
 
     public ADataManager Data => field ??= new(Store);
 

@@ -53,7 +53,7 @@ public sealed class QZManager : BaseManager
         currentLevel = level;
     }
 
-    /// <summary>Reports that the running play was won or lost, with any data for its record. It is ignored when none runs.</summary>
+    /// <summary>Reports that the running play was won or lost, with any data for its record. Ignored when none runs.</summary>
     public void OnGameFinished(bool levelComplete, object? data = null)
     {
         if (!HasGameStarted)

@@ -1,6 +1,6 @@
 namespace PocketArcade.Services;
 
-/// <summary>The base of the stand-in SDKs. Like real ones they answer on a later frame; unlike them they send nothing anywhere.</summary>
+/// <summary>The base of the stand-in SDKs. They answer on a later frame, and send nothing anywhere.</summary>
 public abstract class StandIn : Behaviour
 {
     protected QZConfig Config => QZManager.Of(Game).qzConfig;

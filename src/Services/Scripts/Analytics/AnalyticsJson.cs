@@ -7,7 +7,8 @@ namespace PocketArcade.Services;
 /// <summary>Writes the analytics records, with the two member names that the settings choose.</summary>
 sealed class AnalyticsJson
 {
-    static readonly JsonSerializerOptions Plain = new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions Plain =
+        new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     readonly JsonSerializerOptions compact;
     readonly JsonSerializerOptions indented;

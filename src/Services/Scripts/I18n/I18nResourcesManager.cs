@@ -27,7 +27,8 @@ public sealed class I18nResourcesManager : BaseManager
         if (table.TryGetValue(key, out string? text))
             return text;
         string place = debugObject is null ? "" : $" on {debugObject.Path}";
-        Log.Error($"[QZManager.i18nManager] Couldn't find the {qzManager.dataManager.GetLanguage()} translation for \"{key}\"{place}");
+        string saved = qzManager.dataManager.GetLanguage();
+        Log.Error($"[QZManager.i18nManager] Couldn't find the {saved} translation for \"{key}\"{place}");
         return key;
     }
 

@@ -38,6 +38,25 @@ public sealed class SettingManager : BaseManager
         content.Scaled(MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match));
     }
 
+    /// <summary>Builds the language list, if there is more than one language to choose from.</summary>
+    public void InitLangs()
+    {
+        var languages = qzManager.i18nManager.i18NResourcesManager.i18ns.Keys;
+        if (languages.Count < 2)
+            return;
+        bLang.Node.Active = true;
+        var first = langSelectors[0];
+        foreach (string lang in languages)
+        {
+            var item = lang == LanguageCodes.English
+                ? first
+                : Scene.Copy(first.Node, parent: first.Node.Parent).Get<LangSelector>();
+            item.Init(lang, RefreshLanguage);
+        }
+        bLang.Clicked += () => langsContent.Active = true;
+        RefreshLanguage();
+    }
+
     protected override void OnCreate()
     {
         UpdateCanvasScaler();
@@ -56,22 +75,6 @@ public sealed class SettingManager : BaseManager
         bCloseBlackBG.Clicked += Close;
         bDataPrivacy.Clicked += qzManager.adsManager.DisplayGDPR;
         debugWindow.Init();
-    }
-
-    void InitLangs()
-    {
-        var languages = qzManager.i18nManager.i18NResourcesManager.i18ns.Keys;
-        if (languages.Count < 2)
-            return;
-        bLang.Node.Active = true;
-        var first = langSelectors[0];
-        foreach (string lang in languages)
-        {
-            var item = lang == LanguageCodes.English ? first : Scene.Copy(first.Node, parent: first.Node.Parent).Get<LangSelector>();
-            item.Init(lang, RefreshLanguage);
-        }
-        bLang.Clicked += () => langsContent.Active = true;
-        RefreshLanguage();
     }
 
     void RefreshLanguage()

@@ -81,13 +81,8 @@ public sealed class SettingsDebugWindow : Behaviour
         return button;
     }
 
-    public void SetupCustomWindow(Button button, Action<string> onValidate, CurrentValueSetter? currentValue) => button.Clicked += () =>
-    {
-        customInputWindow.Active = true;
-        customTitle.Text = button.Caption.Text;
-        customInput.Text = currentValue?.Invoke() ?? "";
-        _currentInputAction = onValidate;
-    };
+    public void SetupCustomWindow(Button button, Action<string> onValidate, CurrentValueSetter? currentValue) =>
+        button.Clicked += () => AskForInput(button.Caption.Text, currentValue?.Invoke() ?? "", onValidate);
 
     protected override void OnEnable() => Reset();
 
@@ -131,6 +126,12 @@ public sealed class SettingsDebugWindow : Behaviour
         // The rest of this frame and the quit steps still run, and would write the game's progress back.
         Store.Seal();
         Game.Quit();
+    }
+
+    void AskForInput(string title, string text, Action<string> onValidate)
+    {
+        (customTitle.Text, customInput.Text, _currentInputAction) = (title, text, onValidate);
+        customInputWindow.Active = true;
     }
 
     void SubmitInput()
