@@ -25,6 +25,15 @@ public static class NumberTexts
             label.Show($"{count}{unit}");
         }
 
+        /// <summary>Blank for a multiplier of 1.</summary>
+        public void ShowMultiplier(int factor)
+        {
+            if (factor > 1)
+                label.Show($"x{factor}");
+            else
+                label.Text = "";
+        }
+
         public void ShowPegValue(int value)
         {
             var (count, unit) = value < Thousand ? (value, "") : (value / Thousand, "K");

@@ -25,4 +25,7 @@ public static class Presentation
     /// <summary>Shakes the picture sideways and up and down.</summary>
     public static void Shake(this Scene scene, float seconds, float amount) =>
         scene.Camera.Shake(seconds, ShakeSpeed, new(amount, amount, 0));
+
+    /// <summary>The shake that comes with the reward for a video.</summary>
+    public static void ShakeForReward(this Scene scene) => scene.Shake(seconds: 1, amount: 0.35f);
 }

@@ -12,6 +12,9 @@ public static class Tags
     public const string MiddleSlot = "s2";
     public const string RightSlot = "s3";
     public const string KickCounter = "UI_flappyCounter";
+    public const string GiftBar = "giftBar";
+    public const string WheelButton = "spinningWheelBtn";
+    public const string WheelBar = "spinnerTopBar";
     public const string WinEffect = "ui_fx";
     public const string WinText = "win_text";
     public const string OfflinePopUp = "internet";
