@@ -56,8 +56,8 @@ public sealed partial class scr_qo_globalCon
     void RankUp()
     {
         RankUpScreen.Animate("RankUpIntro");
-        var screen = RankUpScreen.Get<scr_qo_rankUpSreen>();
-        (screen.start, screen.rank) = (true, 1);
+        if (RankUpScreen.Find<scr_qo_rankUpSreen>() is { } screen)
+            (screen.start, screen.rank) = (true, 1);
 
         ShakeGently();
         recRank.Animate("rankRec_endless");

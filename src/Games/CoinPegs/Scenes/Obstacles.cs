@@ -115,7 +115,7 @@ public static class Obstacles
         OutlineColor = Palette.Ink,
     });
 
-    static Node BrickBar(int value, bool plus, int count, Color color)
+    internal static Node BrickBar(int value, bool plus, int count, Color color, params Clip[] brickClips)
     {
         var bar = new Node("brickBar").Tagged(Tags.BrickBar);
         var size = new Vector2(count * BrickWidth, BrickHeight);
@@ -123,7 +123,7 @@ public static class Obstacles
         for (int i = 0; i < count; i++)
         {
             bricks[i] = bar.Add("brick").At((i + 0.5f) * BrickWidth - size.X / 2, 0);
-            bricks[i].AddSprite(ObstacleArt.Brick(color), BrickWidth * 1.06f, order: PictureOrder).Node.AddPopIn();
+            bricks[i].AddSprite(ObstacleArt.Brick(color), BrickWidth * 1.06f, order: PictureOrder).Node.AddPopIn(brickClips);
         }
         bar.Add("brick_txt").AddLabel("", 0.36f, maxWidth: size.X, order: LabelOrder);
         bar.Add("QO_brickBar_idleFX").AddEffect(Effects.Twinkle(size, Color.White), PictureOrder + 1);

@@ -26,7 +26,7 @@ static class MergedPegScene
 
         var stage = scene.Add("stage").At(Center);
         stage.Add(OfferedPeg()).At(0, PegY);
-        stage.Add("internet").Tagged(Tags.OfflinePopUp);
+        stage.Add(OfflinePopUp.Build());
         var claim = stage.Add(ClaimButton()).At(0, -2.5f, -1).Get<SpriteRenderer>();
         stage.Add(Finger()).At(2.15f, -3.3f, -2);
         var decline = NoThanksButton();

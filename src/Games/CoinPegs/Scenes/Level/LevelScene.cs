@@ -23,7 +23,7 @@ public static class LevelScene
 
         con.Add(NewController(scene, board, isLevel, hud, dropButton));
         con.Add(new scr_qo_saving { L_pegButton = leftButton, R_pegButton = rightButton });
-        con.Add(new scr_qo_AdsCon());
+        con.With(new scr_qo_giftManager(), new scr_qo_AdsCon());
         con.AddSoundHub();
         scene.AddMusic();
         var settings = scene.Add(SettingsCorner.Build());
@@ -31,7 +31,8 @@ public static class LevelScene
             con.Add(Lessons.Add(scene, hud.OldGoal, settings));
         cabinet.AddLookManager(alsoOld: [dropButton, leftButton, rightButton]);
         scene.Add("HolderRestUI").Add(NewHudLookManager(cabinet, holder, hud));
-        scene.Add("internet").Tagged(Tags.OfflinePopUp);
+        scene.Add(OfflinePopUp.Build());
+        scene.Add(GiftBar.Build());
         if (isLevel)
             scene.Add(Celebrations.GoalEffect(cabinet.Pipe, scene.Game.NewArt));
 
@@ -43,7 +44,7 @@ public static class LevelScene
 
     static scr_qo_globalCon NewController(Scene scene, Board board, bool isLevel, Hud hud, Node dropButton)
     {
-        var rankUp = scene.Add("RankUpScreen").With(new Animator(Clips.PopIn("RankUpIntro")), new scr_qo_rankUpSreen());
+        var rankUp = scene.Add("RankUpScreen").With(new Animator(Clips.PopIn("RankUpIntro")));
         var winCanvas = scene.AddCanvas("winCanvas", order: 1);
         var gauge = isLevel ? hud.OldGoal.Gauge : hud.Rank.Gauge;
         var controller = new scr_qo_globalCon

@@ -17,6 +17,13 @@ public static class Orders
     public const int Casing = 130;
     public const int Hud = 300;
     public const int Banner = 400;
+    public const int WheelBar = 420;
+    public const int GiftBar = 450;
     public const int Veil = 500;
     public const int Win = 600;
+
+    // Pop-ups cover effects and hints too.
+    public const int Booster = 3500;
+    public const int RankUp = 3600;
+    public const int Notice = 3700;
 }
