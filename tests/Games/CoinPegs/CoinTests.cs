@@ -95,14 +95,12 @@ public sealed class CoinTests
     [Fact]
     public void ACoinAtRestWearsAGiftAway()
     {
-        using var level = new TestLevel(pieces: Ledge);
-        var ledge = level.Scene.Named("ledge").Tagged(Tags.Gift);
-        var gift = ledge.Add(
-            new scr_qo_gift { num_gift = 300, FX_giftHit = ledge.Add("fx").AddEffect(Effects.Sparks(Palette.Gold)).Node });
+        using var level = new TestLevel(pieces: () => [Gifts.Upgrading(1, new(0, 4), 300, type: 1, PegTemplates.Fixed(1, 0, 1))]);
+        var gift = level.Scene.Get<scr_qo_gift>();
 
         level.Drop();
 
-        level.Player.WaitUntil(() => gift.num_gift == 0, timeout: 3);
+        level.Player.WaitUntil(() => gift.num_gift == 0, timeout: 4);
     }
 
     [Fact]
