@@ -85,7 +85,7 @@ static class MergedPegScene
             Clip.Once("noAds", 0.4f).When("noAds").TurnZ([0, 4, -4, 0]));
         return button.With(
             new BoxCollider { Size = ClaimSize.WithZ(0.2f), IsTrigger = true },
-            new scr_qo_RVbutton(),
+            new scr_qo_RVbutton { thisIsEOLmergedPegRV = true },
             new scr_qo_ProgMergedPeg_RVclaim());
     }
 
