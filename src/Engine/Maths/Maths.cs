@@ -19,6 +19,14 @@ public static class Maths
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
         Quaternion.Normalize(Quaternion.Slerp(from, to, Clamp01(t)));
 
+    /// <summary>Swings a vector about the origin towards another, while its length blends.</summary>
+    public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
+    {
+        if (t >= 1 || from.Normalized == Vector3.Zero || to.Normalized == Vector3.Zero)
+            return Lerp(from, to, t);
+        return Slerp(Quaternion.Identity, Quaternion.Between(from, to), t) * from.Normalized * Lerp(from.Length(), to.Length(), t);
+    }
+
     /// <summary>Where a value lies between two others, as 0..1.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
