@@ -1,4 +1,5 @@
 using PocketArcade.CoinPegs;
+using PocketArcade.RunnerAction.HexRace;
 
 namespace PocketArcade.App;
 
@@ -10,6 +11,7 @@ public static class GameList
     public static IReadOnlyList<GameDefinition> All { get; } =
     [
         CoinPegsGame.Definition,
+        HexRaceGame.Definition,
     ];
 
     /// <exception cref="CommandException">No game has this name.</exception>

@@ -1,0 +1,112 @@
+namespace PocketArcade.RunnerAction.HexRace;
+
+/// <summary>The fixed parts of the course: the water, the start, the goal and the cliffs that close both ends.</summary>
+static class Course
+{
+    /// <summary>The rows of random tiles. The goal's island takes up where they end.</summary>
+    public const int Rows = 46;
+
+    public const float FloorLevel = -1;
+    public const float StartZ = -22;
+    public const int WaterLayer = 4;
+
+    // A bank is higher than a racer's radius, so that a swimmer meets its face and cannot slide up over its edge.
+    const float WaterBed = FloorLevel - 0.8f;
+    const float WaterSurface = WaterBed + 0.15f;
+    const float LakeWidth = 60, LakeLength = 60;
+    const int LakeCount = 8;
+    const int FirstStartRow = -6, GoalRow = 49, LastRow = 51;
+    const float FinishRadius = 13;
+
+    public static readonly Color CliffColor = Color.Hex(0xFFE2B8);
+
+    static readonly Mesh Lake = FieldArt.Lake(LakeWidth, LakeLength);
+    static readonly Mesh FinishLine = FieldArt.Chequers(FinishRadius);
+
+    public static Node FieldTile()
+    {
+        var tile = Tile(FieldArt.Grass).With(new scr_qi_hexFloor { mount_col = Palette.Violet, mount_col2 = Palette.Coral });
+        return WithBeach(tile);
+    }
+
+    public static Node Cliff() => Column("cliff", FieldArt.Cliff, CliffColor).Tagged(Tags.Wall);
+
+    /// <summary>Builds it all, and returns the goal tile.</summary>
+    public static Node Build(Scene scene)
+    {
+        AddWater(scene);
+        var land = scene.Add("land");
+        AddStart(land);
+        AddIsland(land);
+        return AddGoal(land);
+    }
+
+    static void AddWater(Scene scene)
+    {
+        var water = scene.Add("water").At(0, WaterSurface, -LakeLength).Tagged(Tags.Water).OnLayer(WaterLayer);
+        var size = new Vector3(LakeWidth, 10, LakeLength * LakeCount);
+        water.Add(new BoxCollider { Size = size, Center = new(0, WaterBed - WaterSurface - size.Y / 2, size.Z / 2), Friction = 0 });
+        for (int i = 0; i < LakeCount; i++)
+            water.Add("surface").At(0, 0, i * LakeLength).AddMesh(Lake).CastsShadow = false;
+    }
+
+    static void AddStart(Node land)
+    {
+        for (int row = FirstStartRow; row < 0; row++)
+        {
+            for (int column = -1; column <= 1; column++)
+                Stand(land, WithBeach(Tile(row % 2 == 0 ? FieldArt.Sand : Palette.Cream)), column, row, FloorLevel);
+            Stand(land, Cliff(), -4, row, 9 + row % 3);
+            Stand(land, Cliff(), 4, row, 9 + row % 2);
+        }
+        for (int column = -4; column <= 4; column++)
+            Stand(land, Cliff(), column, FirstStartRow - 1, 9 + column % 2);
+    }
+
+    static void AddIsland(Node land)
+    {
+        for (int column = -3; column <= 3; column++)
+        {
+            // The cliffs close in towards the back, like a bowl.
+            int lastRow = LastRow - (Math.Abs(column) + 1) / 2 - (Math.Abs(column) == 3 ? 1 : 0);
+            for (int row = Rows; row <= lastRow; row++)
+            {
+                if ((column, row) != (0, GoalRow))
+                    Stand(land, WithBeach(Tile((column + row) % 2 == 0 ? FieldArt.Sand : Palette.Cream)), column, row, FloorLevel);
+            }
+            for (int tier = 1; tier <= 3; tier++)
+                Stand(land, Cliff(), column, lastRow + tier, 4 + 3 * tier + (column + tier) % 2);
+        }
+    }
+
+    static Node AddGoal(Node land)
+    {
+        var goal = Stand(land, Tile(Palette.Gold), 0, GoalRow, FloorLevel).Tagged(Tags.Goal);
+        var center = land.Add("finish").At(goal.Position);
+
+        // The finish is a ball about the goal, so whoever enters it first is also the nearest.
+        center.Add("win_col").Tagged(Tags.Finish).With(new SphereCollider { Radius = FinishRadius, IsTrigger = true });
+        center.Add("b1").Tagged(Tags.WinnersSpot).With(new BoxCollider { Size = new(LakeWidth, 40, 2), IsTrigger = true });
+        center.Add("line").At(0, 0.04f).AddMesh(FinishLine).CastsShadow = false;
+        center.Add("trophy").At(0, 4, 9).Scaled(3).With(new Animator(Clips.Hover(0.6f))).AddMesh(Prizes.Trophy).Gloss = 1;
+        return goal;
+    }
+
+    static Node Stand(Node land, Node column, int x, int row, float height)
+    {
+        column.LocalRotation = HexGrid.Upright;
+        return land.Add(column.At(HexGrid.Place(x, row, height)));
+    }
+
+    static Node Tile(Color color) => Column("hex", FieldArt.Tile, color).Tagged(Tags.Floor).OnLayer(HexGrid.GroundLayer);
+
+    static Node WithBeach(Node tile)
+    {
+        tile.Add("beach").With(new Waterline { Height = WaterSurface }).AddMesh(FieldArt.Beach).CastsShadow = false;
+        return tile;
+    }
+
+    static Node Column(string name, Mesh mesh, Color color) => new Node(name) { LocalScale = HexGrid.TileScale }.With(
+        new MeshRenderer { Mesh = mesh, Color = color, Gloss = 0, CastsShadow = false },
+        new MeshCollider { Mesh = FieldArt.Hull, Friction = 0 });
+}

@@ -1,0 +1,91 @@
+namespace PocketArcade.RunnerAction.HexRace;
+
+/// <summary>The race: one scene, reloaded with a new field each time.</summary>
+static class RaceScene
+{
+    const float Gravity = 25;
+    const float SightDistance = 150;
+
+    public static readonly Look Look = new()
+    {
+        BackdropTop = Palette.Sky.Lighter(0.35f),
+        BackdropBottom = Color.White,
+        LightDirection = new(0.25f, -0.9f, 0.3f),
+        ShadowDistance = 45,
+        Fog = (55, SightDistance),
+    };
+
+    public static void Build(Scene scene)
+    {
+        var con = scene.Add("con").Tagged(Tags.Controller);
+        scene.Look = Look;
+        SetUpPhysics(scene.Game.Physics);
+
+        var goal = Course.Build(scene);
+        var turnPivot = AddSteering(scene);
+        var player = AddRacer(scene, RacerTemplates.Player(turnPivot), x: 0, lead: -2);
+        var land = con.Add(new scr_qi_landSpawner
+        {
+            hex_prefab = Course.FieldTile,
+            hex_mount_prefab = Course.Cliff,
+            hex_level_distance = Course.Rows,
+            starting_floor_level = Course.FloorLevel,
+            yy = Course.FloorLevel,
+            mount_col = Course.CliffColor,
+            win_hex = goal,
+            player = player,
+            bot1 = AddRacer(scene, RacerTemplates.Bot(Animals.Panda, Palette.Mint, (crown, model) =>
+                new scr_qi_bot1_crown { crown = crown, model = model }), x: -3.4f, lead: 0),
+            bot2 = AddRacer(scene, RacerTemplates.Bot(Animals.Pig, Palette.Sky, (crown, model) =>
+                new scr_qi_bot2_crown { crown = crown, model = model }), x: 3.4f, lead: 0),
+            bot3 = AddRacer(scene, RacerTemplates.Bot(Animals.Elephant, Palette.Pink, (crown, model) =>
+                new scr_qi_bot3_crown { crown = crown, model = model }), x: -1.4f, lead: 5),
+        });
+        AddController(con, land, AddCamera(scene, turnPivot, player), scene.AddCanvas());
+    }
+
+    static void SetUpPhysics(Physics3D physics)
+    {
+        physics.Gravity = Vector3.Down * Gravity;
+        physics.Layers.Ignore(RacerTemplates.SensorLayer, RacerTemplates.SensorLayer);
+        physics.Layers.Ignore(RacerTemplates.SensorLayer, Course.WaterLayer);
+    }
+
+    static Node AddRacer(Scene scene, Node racer, float x, float lead) =>
+        scene.Add(racer.At(x, Course.FloorLevel + racer.Get<SphereCollider>().Radius, Course.StartZ + lead));
+
+    // The order matters: the follower moves before the pivot reads it.
+    static Node AddSteering(Scene scene)
+    {
+        var ball = scene.Add("conBall").With(new scr_slideLR_controls());
+        var follower = scene.Add("conBall_lag").With(new scr_qi_conBallLag { conBall = ball });
+        return scene.Add("turn_ball").With(new scr_qi_conDisplay { conBall = ball, conBall_lag = follower });
+    }
+
+    static scr_qi_turnCamBall AddCamera(Scene scene, Node turnPivot, Node player)
+    {
+        var camera = scene.AddCamera(at: new(0, 8, -11.5f), lookingAt: new(0, 0, 7), fieldOfView: 62);
+        camera.Far = SightDistance;
+        var pivot = scene.Add("cam_turn_ball");
+        camera.Node.SetParent(pivot);
+        return pivot.At(player.Position).Add(new scr_qi_turnCamBall { turn_ball = turnPivot, player = player });
+    }
+
+    static void AddController(Node con, scr_qi_landSpawner land, scr_qi_turnCamBall cameraPivot, Node canvas)
+    {
+        RaceHud.AddTrack(canvas, land);
+        RaceHud.AddHint(canvas);
+        var race = con.Add(new scr_qi_con_global
+        {
+            cam_turn_ball = cameraPivot,
+            win_glow = RaceHud.AddGlow(land.player),
+            confetti = RaceHud.AddConfetti(canvas),
+            win_UI = RaceHud.AddBanner(canvas, "win_UI", "YOU WIN!", Palette.Gold, Icons.Crown),
+            lost_ui = RaceHud.AddBanner(canvas, "lost_ui", "YOU LOST", Palette.Coral, null),
+            button_nextRace = RaceHud.AddResultButton(canvas, "button_nextRace", "NEXT RACE", Palette.Leaf),
+            button_tryAgain = RaceHud.AddResultButton(canvas, "button_tryAgain", "TRY AGAIN", Palette.Violet),
+        });
+        race.button_nextRace.Get<Button>().Clicked += race.next_level_clicked;
+        race.button_tryAgain.Get<Button>().Clicked += race.next_level_clicked;
+    }
+}

@@ -1,0 +1,41 @@
+namespace PocketArcade.RunnerAction.HexRace;
+
+/// <summary>Slides its object along x as the pointer is dragged sideways.</summary>
+public sealed class scr_slideLR_controls : Behaviour
+{
+    const float SmoothSeconds = 0.06f;
+
+    public float start_mouse_x, current_mouse_x, mouse_x_diff;
+    public float obj_start_x;
+    public float sensitivity = 60;
+    public Vector3 velocity;
+    public float target_pos_x, clamped_target_pos_x;
+    public float min_x = -30000, max_x = 30000;
+    public bool tap_hold;
+
+    protected override void OnFrame()
+    {
+        ReadPointer();
+        mouse_x_diff = current_mouse_x - start_mouse_x;
+        target_pos_x = obj_start_x + mouse_x_diff / sensitivity;
+        clamped_target_pos_x = Math.Clamp(target_pos_x, min_x, max_x);
+
+        // The drag restarts at a bound, so that dragging back moves the object at once.
+        if (clamped_target_pos_x == min_x || clamped_target_pos_x == max_x)
+            (start_mouse_x, obj_start_x) = (current_mouse_x, clamped_target_pos_x);
+        if (!tap_hold)
+            return;
+        var target = Node.Position.WithX(clamped_target_pos_x);
+        Node.Position = Maths.SmoothFollow(Node.Position, target, ref velocity, SmoothSeconds, Time.Delta);
+    }
+
+    void ReadPointer()
+    {
+        if (Input.PointerPressed)
+            (start_mouse_x, obj_start_x) = (Input.Pointer.X, Node.Position.X);
+        if (Input.PointerHeld)
+            (current_mouse_x, tap_hold) = (Input.Pointer.X, true);
+        if (Input.PointerReleased)
+            tap_hold = false;
+    }
+}
