@@ -42,8 +42,17 @@ public abstract class Component
     /// <summary>The first component of a type on the same node. Throws when there is none.</summary>
     public T Get<T>() where T : class => Node.Get<T>();
 
-    /// <summary>Removes this component, not its node, at the end of the frame.</summary>
-    public void Remove() => Node.Game?.Scheduler.Doom(this);
+    /// <summary>Removes this component, not its node, at the end of the frame; at once if it has not been created yet.</summary>
+    public void Remove()
+    {
+        if (Created)
+        {
+            Game.Scheduler.Doom(this);
+            return;
+        }
+        IsGone = true;
+        Node.Forget(this);
+    }
 
     /// <summary>Once, when the node is first live, even if the component is disabled. The rest of the scene exists.</summary>
     protected internal virtual void OnCreate() { }

@@ -19,6 +19,9 @@ public static class CoinPegsGame
             .. MapScene.Entries,
             Level("bonus", SideScenes.BonusBoard),
             new("ballRig", SideScenes.BuildBallRig),
+            new("oldBonus", SideScenes.BuildOldBonus),
+            new("workshop", SideScenes.BuildWorkshop),
+            new("recording", RecordingScene.Build),
         ],
     };
 

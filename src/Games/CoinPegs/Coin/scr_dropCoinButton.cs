@@ -113,14 +113,7 @@ public sealed class scr_dropCoinButton : Behaviour
 
     void HideHint() => (tut1.Active, tutShown) = (false, true);
 
-    void PaintBorders(Color color)
-    {
-        ReadOnlySpan<Node> borders =
-        [
-            outerPlayArea_t, outerPlayArea_b, outerPlayArea_l, outerPlayArea_r,
-            outerPlayArea_t1, outerPlayArea_t2, outerPlayArea_t3, outerPlayArea_t4,
-        ];
-        foreach (var border in borders)
-            border.Get<MeshRenderer>().Color = color;
-    }
+    void PaintBorders(Color color) => color.PaintOn(
+        outerPlayArea_t, outerPlayArea_b, outerPlayArea_l, outerPlayArea_r,
+        outerPlayArea_t1, outerPlayArea_t2, outerPlayArea_t3, outerPlayArea_t4);
 }

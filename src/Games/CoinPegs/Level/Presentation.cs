@@ -18,6 +18,13 @@ public static class Presentation
         }
     }
 
+    /// <summary>Gives several meshes this colour.</summary>
+    public static void PaintOn(this Color color, params ReadOnlySpan<Node> meshes)
+    {
+        foreach (var mesh in meshes)
+            mesh.Get<MeshRenderer>().Color = color;
+    }
+
     /// <summary>Sets a mesh's colour and its glow.</summary>
     public static void Paint(this MeshRenderer mesh, Color color, Color emission) =>
         (mesh.Color, mesh.Emission) = (color, emission);

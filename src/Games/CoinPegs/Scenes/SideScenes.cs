@@ -1,11 +1,14 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>Two scenes that lie off the player's road and are opened by name.</summary>
+/// <summary>Scenes that lie off the player's road and are opened by name.</summary>
 static class SideScenes
 {
     const float ShowerX = 1.37f;
     const float RigPipeX = 0.1f;
     const float RigTopSpeed = 5;
+    const int WorkshopMoney = 100, WorkshopGoal = 2500;
+
+    static readonly Vector2 OldButtonSize = new(2.6f, 1.2f);
 
     /// <summary>An endless board on which every tap drops a shower of coins.</summary>
     public static readonly Board BonusBoard = new()
@@ -32,6 +35,60 @@ static class SideScenes
         ball.With(new Body2D(), new CircleCollider2D { Radius = 0.17f });
         ball.AddSprite(Icons.Coin, 0.4f, order: Orders.Coin);
         con.Add(new scr_qo_con { ball = ball, max_velocity = RigTopSpeed });
+    }
+
+    /// <summary>The bonus board with the older button, which works once.</summary>
+    public static void BuildOldBonus(Scene scene)
+    {
+        LevelScene.Build(scene, BonusBoard with { Money = BonusBoard.LeftPrice });
+
+        // The pegs and coins still go by the ordinary button, so it stays, but out of the pointer's reach.
+        var ordinary = scene.DropButton;
+        ordinary.Get<BoxCollider>().Enabled = false;
+        ordinary.Node.Position += Vector3.Down * Layout.ViewHalfHeight;
+
+        var button = scene.Add("bonusButton").At(0, Layout.ButtonY, Layout.ButtonZ);
+        button.Add(new BoxCollider { Size = OldButtonSize.WithZ(0.2f), IsTrigger = true });
+        button.AddMesh(HudArt.Slab(OldButtonSize.X, OldButtonSize.Y), Palette.Cream);
+        button.Add("colorRec").At(0, 0, -0.1f).AddMesh(HudArt.Slab(OldButtonSize.X - 0.2f, OldButtonSize.Y - 0.2f), Palette.Pink);
+        button.Add("caption").At(0, 0, -0.4f).AddLabel("BONUS x5", 0.42f, order: Orders.Hud);
+        button.Add(new scr_dropCoinsBonusButton
+        {
+            coin_prefab = CoinTemplates.BonusCoin,
+            col_dark = HudArt.Unlit,
+            tut1 = button.Add("tut1").At(0.75f, 0.42f, -1).Turned(135).AddTapHint("hand", 0.95f),
+            obj_coinBtnFx = button.Add("fx").At(0, 0, -0.5f).AddEffect(Effects.Stars(Palette.Gold, Palette.Pink)).Node,
+            col_outerPlayArea_start = ordinary.col_outerPlayArea_start,
+            col_outerPlayArea_red = ordinary.col_outerPlayArea_red,
+            outerPlayArea_t = ordinary.outerPlayArea_t,
+            outerPlayArea_b = ordinary.outerPlayArea_b,
+            outerPlayArea_l = ordinary.outerPlayArea_l,
+            outerPlayArea_r = ordinary.outerPlayArea_r,
+            outerPlayArea_t1 = ordinary.outerPlayArea_t1,
+            outerPlayArea_t2 = ordinary.outerPlayArea_t2,
+            outerPlayArea_t3 = ordinary.outerPlayArea_t3,
+            outerPlayArea_t4 = ordinary.outerPlayArea_t4,
+        });
+    }
+
+    /// <summary>An empty machine that holds the test buttons and the small components.</summary>
+    public static void BuildWorkshop(Scene scene)
+    {
+        LevelScene.Build(scene, new() { PipeX = RigPipeX, LeftPrice = 1, RightPrice = 1, Money = WorkshopMoney });
+        scene.Controller.num_LevelScoreGoal = WorkshopGoal;
+
+        var workshop = scene.Add("workshop").At(0, 0, Layout.ButtonZ).With(new scr_qo_leveling(), new scr_qo_dragNdrop());
+        var medal = workshop.Add("medal").At(0, 3.7f).AddSprite(WinArt.OldMedal, 2, order: Orders.Hud).Node;
+        medal.Add("goal").With(new scr_qo_medalText()).AddLabel("", 0.42f, maxWidth: 1.3f, order: Orders.Hud + 1);
+        AddTestButton(workshop, "Level 1", y: 1.6f, Palette.Sky).Add(new scr_qo_testingLoadLevel1());
+        AddTestButton(workshop, "Next level", y: 0.3f, Palette.Coral).Add(new scr_qo_testingNextLevel());
+    }
+
+    static Node AddTestButton(Node parent, string caption, float y, Color color)
+    {
+        var button = parent.Add(caption).At(0, y).With(new BoxCollider { Size = new(3, 1, 0.2f), IsTrigger = true });
+        button.Add("caption").At(0, 0.04f).AddLabel(caption, 0.44f, order: Orders.Hud + 1);
+        return button.AddSprite(HudArt.Face(3, 1, color), 3, order: Orders.Hud).Node;
     }
 
     // Rows of three and of two, in turn.
