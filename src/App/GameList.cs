@@ -12,6 +12,7 @@ public static class GameList
     [
         CoinPegsGame.Definition,
         HexRaceGame.Definition,
+        .. CoinPegsGame.SideGames,
     ];
 
     /// <exception cref="CommandException">No game has this name.</exception>

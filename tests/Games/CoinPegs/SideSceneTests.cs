@@ -6,7 +6,7 @@ public class SideSceneTests
 {
     static Player Open(string scene, Store? store = null)
     {
-        var player = Player.Start(CoinPegsGame.Definition, scene, store);
+        var player = Player.Start(CoinPegsGame.SideGames.Single(game => game.Scenes[0].Name == scene), store: store);
         player.Wait(0.2f);
         return player;
     }
@@ -57,7 +57,7 @@ public class SideSceneTests
     [Fact]
     public void The_older_bonus_button_drops_five_coins_once()
     {
-        using var player = Open("oldBonus");
+        using var player = Open("old-bonus");
         var button = player.Scene.Get<scr_dropCoinsBonusButton>();
         int money = player.Scene.Controller.num_totalMoney;
         player.Tap(button);

@@ -5,8 +5,8 @@ public static class RecordingScene
 {
     const int GoalMoney = 1000;
     const float PipeX = -1.1f;
-    const float TotalX = -0.45f, TotalWidth = 4.4f;
-    const float RankX = 2.6f, RankWidth = 1.3f;
+    const float TotalWidth = 4.4f;
+    const float RankX = -3.05f, RankWidth = 1.1f;
     const float PlateHeight = 0.8f;
 
     // The tilt presets that send a coin to the right and to the left.
@@ -47,7 +47,7 @@ public static class RecordingScene
 
     static void AddController(Scene scene, scr_qo_globalCon ordinary)
     {
-        var (total, rank) = (AddPlate(scene, TotalX, TotalWidth), AddPlate(scene, RankX, RankWidth));
+        var (total, rank) = (AddPlate(scene, 0, TotalWidth), AddPlate(scene, RankX, RankWidth));
         total.Node.AddAnimator(Clips.Bob("lastMoneyPop"));
         rank.Node.Parent!.AddAnimator(Clips.Bob("recRankGlow").Tint(Palette.Gold, [0, 1, 0]));
         ordinary.Node.Add(new scr_qo_globalCon_CPI

@@ -1,6 +1,6 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>Scenes that lie off the player's road and are opened by name.</summary>
+/// <summary>Scenes that lie off the player's road.</summary>
 static class SideScenes
 {
     const float ShowerX = 1.37f;

@@ -7,7 +7,7 @@ public static class LevelScene
     {
         var con = scene.Add("con").Tagged(Tags.Controller);
         var theme = Theme.Of(scene.Index);
-        bool isLevel = scene.Index <= Progress.LastLevel;
+        bool isLevel = scene.Index is >= 1 and <= Progress.LastLevel;
         bool isTutorial = scene.Index == scr_qo_globalCon.TutorialLevel;
         scene.AddFlatCamera(Layout.ViewHalfHeight, new(0, Layout.ViewCenterY));
         scene.AddCanvas();
