@@ -4,6 +4,7 @@ namespace PocketArcade.TurretDefence;
 public sealed class scr_tw_bowCardSpawner : Behaviour
 {
     public const int NoBow = -1;
+    public const int UsualPrice = 50;
 
     const float LowestBowChance = 0.85f;
     const float DealSeconds = 0.04f;
@@ -21,7 +22,7 @@ public sealed class scr_tw_bowCardSpawner : Behaviour
     public required Button buyBowCards_Button;
     public required Node obj_buyBowCards, greenBtn_finger;
     public required Sprite spr_greenButton_active, spr_greenButton_inactive;
-    public int cost_buyBowCards = 50;
+    public int cost_buyBowCards = UsualPrice;
 
     // The bows of the cards that are paid for and have not landed.
     readonly List<int> owedCards = [];

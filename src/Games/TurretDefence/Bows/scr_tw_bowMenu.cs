@@ -177,7 +177,7 @@ public sealed partial class scr_tw_bowMenu : Behaviour
         if (!info_turretUnlocked_ofType[bow])
             return;
 
-        obj_cardLock_ofType[type].Active = false;
+        obj_cardLock_ofType[type].Active = upgradeBtn_ofType[type].Child("unlockTag").Active = false;
         obj_fireRateTxt_ofType[type].Active = true;
         PictureOf(bow).Get<Animator>().Enabled = false;
         PictureOf(bow).Get<SpriteRenderer>().Color = info_color_ofType[bow].WithAlpha(1);
