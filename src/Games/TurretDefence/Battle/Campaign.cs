@@ -1,0 +1,55 @@
+namespace PocketArcade.TurretDefence;
+
+/// <summary>The order of the battles, and the saved progress through them.</summary>
+public static class Campaign
+{
+    public const int TutorialScene = 1;
+    public const int UpgradeScene = 2;
+    public const int TutorialStage = 1;
+    public const int HandMadeStage = 2;
+    public const int BattlesPerStage = 5;
+    public const int FirstGeneratedBattle = 7;
+
+    /// <summary>The try whose board is fixed and shows a path to follow.</summary>
+    public const int GuidedTry = 3;
+
+    const int FirstBattleAfterTutorial = 2;
+    const float TutorialGems = 30;
+
+    /// <summary>Saves what a finished tutorial leaves, however it was finished or skipped.</summary>
+    public static void FinishTutorial(Store store)
+    {
+        store.SetFloat(BattleKeys.Gems, TutorialGems);
+        store.SetInt(BattleKeys.Tries, 1);
+        store.SetInt(BattleKeys.Stage, HandMadeStage);
+        store.SetInt(BattleKeys.GlobalBattle, Math.Max(store.GetInt(BattleKeys.GlobalBattle), FirstBattleAfterTutorial));
+    }
+
+    public static void RecordVictory(Store store, int stage)
+    {
+        store.SetInt(BattleKeys.DefeatsInARow, 1);
+        CountUp(store, BattleKeys.GlobalBattle);
+        if (stage == TutorialStage)
+            return;
+        if (store.GetInt(BattleKeys.Battle, 1) == BattlesPerStage)
+        {
+            CountUp(store, BattleKeys.Stage);
+            store.SetInt(BattleKeys.Battle, 1);
+        }
+        else
+        {
+            CountUp(store, BattleKeys.Battle);
+        }
+    }
+
+    public static void RecordDefeat(Store store) => CountUp(store, BattleKeys.DefeatsInARow);
+
+    /// <summary>Credits a battle's gems and counts the try, won or lost.</summary>
+    public static void HandIn(Store store, float gems)
+    {
+        store.SetFloat(BattleKeys.Gems, store.GetFloat(BattleKeys.Gems) + gems);
+        CountUp(store, BattleKeys.Tries);
+    }
+
+    static void CountUp(Store store, string key) => store.SetInt(key, store.GetInt(key, 1) + 1);
+}

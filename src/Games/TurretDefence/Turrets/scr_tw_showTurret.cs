@@ -1,0 +1,4 @@
+namespace PocketArcade.TurretDefence;
+
+/// <summary>Marks the part of a turret that is on show. It has no behaviour.</summary>
+public sealed class scr_tw_showTurret : Behaviour;
