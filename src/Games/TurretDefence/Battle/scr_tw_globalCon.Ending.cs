@@ -81,7 +81,7 @@ public sealed partial class scr_tw_globalCon
     void ReportFinish(bool won)
     {
         num_battle_vt = Store.GetInt(BattleKeys.GlobalBattle, 1);
-        Scene.Get<QZManager>().OnGameFinished(won);
+        QZManager.Of(Game).OnGameFinished(won);
     }
 
     void ShowResult(Node panel)

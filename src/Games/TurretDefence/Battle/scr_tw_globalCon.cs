@@ -46,7 +46,7 @@ public sealed partial class scr_tw_globalCon : Behaviour
         num_battle = Store.GetInt(BattleKeys.Battle, 1);
         num_battle_vt = Store.GetInt(BattleKeys.GlobalBattle, 1);
         num_level = Store.GetInt(BattleKeys.Stage, 1);
-        Scene.Get<QZManager>().OnGameStarted(num_battle_vt);
+        QZManager.Of(Game).OnGameStarted(num_battle_vt);
 
         seed = num_trys = Store.GetInt(BattleKeys.Tries);
         Random.Seed(seed);
