@@ -35,7 +35,7 @@ sealed class PlayCommand : Command
     static void Play(Launcher launcher)
     {
         string savePath = launcher.SavePath ?? Path.Combine(DesktopHost.DataFolder, $"{launcher.Definition.Name}.json");
-        using var game = (launcher with { SavePath = savePath, Host = new DesktopHost() }).Start();
+        using var game = (launcher with { SavePath = savePath, Host = new DesktopHost(), Seed = Random.Shared.Next() }).Start();
         GameWindow.Run(game);
     }
 }
