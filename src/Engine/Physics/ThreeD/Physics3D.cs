@@ -74,12 +74,13 @@ public sealed class Physics3D : PhysicsWorld
         var reach = new Vector3(radius);
         proxies.Clear();
         Solver.DynamicTree.Query(proxies, new JBoundingBox((Vector3.Min(from, from + move) - reach).Theirs, (Vector3.Max(from, from + move) + reach).Theirs));
+        var ball = SupportPrimitives.CreateSphere(radius);
         float share = 1;
         foreach (var proxy in proxies)
         {
             if (proxy is RigidBodyShape { RigidBody.MotionType: not MotionType.Dynamic } shape
                 && Layers.Meet(body.Colliders[0].Node.Layer, solids[shape.ShapeId].Node.Layer)
-                && shape.Sweep(SupportPrimitives.CreateSphere(radius), JQuaternion.Identity, from.Theirs, move.Theirs, out _, out _, out _, out float hit)
+                && shape.Sweep(ball, JQuaternion.Identity, from.Theirs, move.Theirs, out _, out _, out _, out float hit)
                 && hit > 0)
                 share = MathF.Min(share, hit);
         }

@@ -35,8 +35,8 @@ public static class RecordingScene
             behaviour.Enabled = behaviour is scr_qo_soundsCon;
         con.obj_internet = scene.Tagged(Tags.OfflinePopUp);
         con.num_totalMoney = GoalMoney;
-        foreach (var unused in (Node[])[con.obj_rank.Root, con.obj_last.Parent!, con.win_UI, con.winBottomBar, con.superPeg, con.confetti])
-            unused.Active = false;
+        con.obj_rank.Root.Active = con.obj_last.Parent!.Active = false;
+        con.win_UI.Active = con.winBottomBar.Active = con.superPeg.Active = con.confetti.Active = false;
 
         RefitDropButton(scene.DropButton);
         foreach (var button in scene.All<scr_buyPegButton>())
