@@ -9,5 +9,6 @@ public sealed class Memo<T>
     readonly ConcurrentDictionary<(string, object), T> made = new();
 
     /// <summary>The value for these arguments of the calling method.</summary>
-    public T Get(object arguments, Func<T> make, [CallerMemberName] string caller = "") => made.GetOrAdd((caller, arguments), _ => make());
+    public T Get(object arguments, Func<T> make, [CallerMemberName] string caller = "") =>
+        made.GetOrAdd((caller, arguments), _ => make());
 }

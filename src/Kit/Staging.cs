@@ -12,7 +12,8 @@ public static class Staging
     {
         /// <summary>The main camera of a flat game: orthographic, looking along +z at the plane z = 0.</summary>
         public Camera AddFlatCamera(float halfHeight, Vector2 center = default) =>
-            scene.Add("Main Camera").Tagged("MainCamera").At(center, -FlatCameraDistance).Add(new Camera { HalfHeight = halfHeight });
+            scene.Add("Main Camera").Tagged("MainCamera").At(center, -FlatCameraDistance)
+                .Add(new Camera { HalfHeight = halfHeight });
 
         /// <summary>The main camera of a 3D game.</summary>
         public Camera AddCamera(Vector3 at, Vector3 lookingAt, float fieldOfView = 50)
@@ -25,7 +26,8 @@ public static class Staging
 
     extension(Node node)
     {
-        public MeshRenderer AddMesh(Mesh mesh, Color? color = null) => node.Add(new MeshRenderer { Mesh = mesh, Color = color ?? Color.White });
+        public MeshRenderer AddMesh(Mesh mesh, Color? color = null) =>
+            node.Add(new MeshRenderer { Mesh = mesh, Color = color ?? Color.White });
 
         /// <summary>A sprite in its own proportions, at a width; at its own size when none is given, as suits a canvas.</summary>
         public SpriteRenderer AddSprite(Sprite sprite, float? width = null, Color? color = null, int order = 0) =>
@@ -36,7 +38,8 @@ public static class Staging
             node.Add(new SpriteRenderer { Sprite = sprite, Size = size, Color = color ?? Color.White, Order = order });
 
         /// <summary>Text for numbers and titles: heavy, white unless told otherwise, with an ink outline.</summary>
-        public Label AddLabel(string text, float size, Color? color = null, float maxWidth = 0, int order = 0) => node.Add(new Label
+        public Label AddLabel(string text, float size, Color? color = null, float maxWidth = 0, int order = 0) =>
+            node.Add(new Label
         {
             Text = text,
             Size = size,
@@ -48,21 +51,35 @@ public static class Staging
 
         /// <summary>Text to read on a pale panel: ink, with no outline, wrapping at a width.</summary>
         public Label AddText(string text, float size, float maxWidth = 0, TextAlign align = TextAlign.Center) =>
-            node.Add(new Label { Text = text, Size = size, Color = Palette.Ink, Heavy = false, MaxWidth = maxWidth, Wraps = true, Align = align });
+            node.Add(new Label
+            {
+                Text = text,
+                Size = size,
+                Color = Palette.Ink,
+                Heavy = false,
+                MaxWidth = maxWidth,
+                Wraps = true,
+                Align = align,
+            });
 
-        /// <summary>An effect that stays in the scene and waits for <see cref="Particles.Play"/>, unless it is a steady stream.</summary>
+        /// <summary>
+        /// An effect that stays in the scene and waits for <see cref="Particles.Play"/>, unless it is a steady stream.
+        /// </summary>
         public Particles AddEffect(ParticleStyle style, int order = Effects.Order) =>
             node.Add(new Particles { Style = style, Order = order, PlaysWhenShown = style.Burst == 0 });
 
         /// <summary>Animation states. If the first one loops, it is the idle state.</summary>
         public Animator AddAnimator(params Clip[] clips) => node.Add(new Animator(clips));
 
-        /// <summary>Makes the node pop in each time it is shown, then play its other states as <c>AddAnimator</c> would.</summary>
+        /// <summary>
+        /// Makes the node pop in each time it is shown, then play its other states as <c>AddAnimator</c> would.
+        /// </summary>
         public Animator AddPopIn(params Clip[] clips) =>
             node.Add(new Animator([.. clips, Clips.PopIn()]) { Intro = Clips.PopInName, Unscaled = true });
 
         /// <summary>Adds a child that draws a soft round shadow on the floor, for scenes that cast no real ones.</summary>
         public Node AddBlobShadow(float width, float y = 0.02f) =>
-            node.Add("shadow").At(0, y).Turned(90, 0, 0).AddSprite(Sprites.Glow, width * 1.8f, Palette.Ink.WithAlpha(0.35f), order: -1).Node;
+            node.Add("shadow").At(0, y).Turned(90, 0, 0)
+                .AddSprite(Sprites.Glow, width * 1.8f, Palette.Ink.WithAlpha(0.35f), order: -1).Node;
     }
 }

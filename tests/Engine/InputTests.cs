@@ -54,7 +54,8 @@ public class InputTests
         using var game = Start(canvas =>
         {
             canvas.AddButton("under", default, new Vector2(300), Palette.Sky, "", () => seen.Add("under"));
-            canvas.AddButton("over", default, new Vector2(100), Palette.Sky, "", () => seen.Add(canvas.Get<Canvas>().Game.Input.Selected!.Name));
+            canvas.AddButton("over", default, new Vector2(100), Palette.Sky, "", () =>
+                seen.Add(canvas.Get<Canvas>().Game.Input.Selected!.Name));
             var box = canvas.Add("field").At(0, 500);
             field = box.Add(new TextField { Size = new(100), Label = box.AddText("", 40) });
         });

@@ -36,7 +36,8 @@ public class LifeTests
         });
         var copy = game.Scene.Copy(game.Scene.Named("source"), new Vector3(9, 0, 0));
         Assert.Same(copy.Child("part"), copy.Get<Probe>().Friend);
-        Assert.Equal((2, 3, Palette.Gold), (copy.Get<SphereCollider>().Radius, copy.Get<Body>().Mass, copy.Child("part").Get<MeshRenderer>().Color));
+        Assert.Equal((2, 3, Palette.Gold),
+            (copy.Get<SphereCollider>().Radius, copy.Get<Body>().Mass, copy.Child("part").Get<MeshRenderer>().Color));
         Assert.Equal("source(Clone) create", copy.Get<Probe>().Notes[^1]);
 
         copy.Destroy();

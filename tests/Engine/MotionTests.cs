@@ -5,7 +5,8 @@ public class MotionTests
     [Fact]
     public void States_restart_only_when_asked_and_end_as_their_kind_says()
     {
-        var animator = new Animator(Clip.Loop("idle", 1).TurnZ([10]), Clip.Once("hop", 1).MoveY(Curve.Linear(0, 1)), Clip.Hold("away", 0.1f).MoveX([0, 5]).When("gone"));
+        var animator = new Animator(Clip.Loop("idle", 1).TurnZ([10]), Clip.Once("hop", 1).MoveY(Curve.Linear(0, 1)),
+            Clip.Hold("away", 0.1f).MoveX([0, 5]).When("gone"));
         using var game = Rig.Start(scene => scene.Add("thing").At(1, 1).With(animator));
         var node = animator.Node;
 

@@ -2,9 +2,11 @@ namespace PocketArcade.Tests.EngineRules;
 
 public class PhysicsTests
 {
-    static Collider Ball(bool flat, float radius = 0.5f) => flat ? new CircleCollider2D { Radius = radius } : new SphereCollider { Radius = radius };
+    static Collider Ball(bool flat, float radius = 0.5f) =>
+        flat ? new CircleCollider2D { Radius = radius } : new SphereCollider { Radius = radius };
 
-    static Collider Slab(bool flat, float height = 1) => flat ? new BoxCollider2D { Size = new(20, height) } : new BoxCollider { Size = new(20, height, 20) };
+    static Collider Slab(bool flat, float height = 1) =>
+        flat ? new BoxCollider2D { Size = new(20, height) } : new BoxCollider { Size = new(20, height, 20) };
 
     static BodyBase NewBody(bool flat) => flat ? new Body2D() : new Body();
 
@@ -123,7 +125,8 @@ public class PhysicsTests
             foreach (int side in (int[])[-1, 1])
                 scene.Add("slope").Turned(side * 40).With(Slab(flat: false));
             for (int i = 0; i < 60; i++)
-                scene.Add("ball").At(i % 6 * 0.55f - 1.4f, 3 + i / 6 * 0.6f).With(Ball(false, 0.25f), new Body { Locks = Locks.MoveZ | Locks.TurnX | Locks.TurnY });
+                scene.Add("ball").At(i % 6 * 0.55f - 1.4f, 3 + i / 6 * 0.6f)
+                    .With(Ball(false, 0.25f), new Body { Locks = Locks.MoveZ | Locks.TurnX | Locks.TurnY });
         });
         game.Run(400);
         Assert.All(game.Scene.All<Body>(), ball =>

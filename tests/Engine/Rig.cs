@@ -22,7 +22,8 @@ static class Rig
     {
         for (int i = 0; i < frames; i++)
             game.Frame();
-        Assert.True(game.Log.FaultCount == 0, string.Join("\n", game.Log.Problems.Select(entry => $"{entry.Text}\n{entry.Exception}")));
+        Assert.True(
+            game.Log.FaultCount == 0, string.Join("\n", game.Log.Problems.Select(entry => $"{entry.Text}\n{entry.Exception}")));
     }
 
     public static void Near(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>

@@ -23,7 +23,8 @@ public sealed class StoreTests : IDisposable
         }
 
         using var again = Store.Open(SavePath, log);
-        Assert.Equal((-1, float.NaN, "é\"", 3), (again.GetInt("n", -1), again.GetFloat("n"), again.GetString("s"), again.GetInt("last")));
+        Assert.Equal(
+            (-1, float.NaN, "é\"", 3), (again.GetInt("n", -1), again.GetFloat("n"), again.GetString("s"), again.GetInt("last")));
         Assert.Empty(log.Problems);
     }
 

@@ -2,7 +2,8 @@ namespace PocketArcade.Engine;
 
 /// <summary>
 /// Draws everything below its node over the world, in tree order, with world positions as screen pixels. Put its node
-/// at <see cref="Screen.Center"/> and children are placed from the middle of the view. Meshes on a canvas are lit as seen from the front.
+/// at <see cref="Screen.Center"/> and children are placed from the middle of the view. Meshes on a canvas are lit as seen from
+/// the front.
 /// </summary>
 public sealed class Canvas : Component
 {

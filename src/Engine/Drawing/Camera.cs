@@ -77,7 +77,8 @@ public sealed class Camera : Component
             float angle = age * speed * MathF.Tau + phase;
             float fade = 1 - age / seconds;
             var reach = amount.Normalized * ShakeLimit * MathF.Tanh(amount.Length() / ShakeLimit);
-            ShakeOffset += reach * fade * fade * new Vector3(MathF.Sin(angle), MathF.Cos(angle * 0.77f), MathF.Sin(angle * 0.53f));
+            ShakeOffset += reach * fade * fade
+                * new Vector3(MathF.Sin(angle), MathF.Cos(angle * 0.77f), MathF.Sin(angle * 0.53f));
         }
     }
 

@@ -32,7 +32,9 @@ public sealed class Label : Renderer
     /// <summary>Turns the text to face the camera.</summary>
     public bool FacesCamera { get; set; }
 
-    /// <summary>Sets the text, allocating only when it has changed. Use it in frame steps: <c>label.Show($"{money}$")</c>.</summary>
+    /// <summary>
+    /// Sets the text, allocating only when it has changed. Use it in frame steps: <c>label.Show($"{money}$")</c>.
+    /// </summary>
     public void Show(ref DefaultInterpolatedStringHandler text)
     {
         if (!text.Text.SequenceEqual(Text))

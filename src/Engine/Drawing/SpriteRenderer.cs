@@ -10,7 +10,9 @@ public enum FillMode
     Ring,
 }
 
-/// <summary>Draws a sprite, unlit and two-sided, centred on the node in its x-y plane. It serves the world and the canvas.</summary>
+/// <summary>
+/// Draws a sprite, unlit and two-sided, centred on the node in its x-y plane. It serves the world and the canvas.
+/// </summary>
 public sealed class SpriteRenderer : Renderer
 {
     public required Sprite? Sprite { get; set; }

@@ -35,7 +35,8 @@ public sealed class Input
     public TextField? Focus { get; internal set; }
 
     /// <summary>The arrow keys and W, A, S, D as a direction, each axis -1, 0 or 1.</summary>
-    public Vector2 Arrows => new(Either(Key.Right, Key.D) - Either(Key.Left, Key.A), Either(Key.Up, Key.W) - Either(Key.Down, Key.S));
+    public Vector2 Arrows =>
+        new(Either(Key.Right, Key.D) - Either(Key.Left, Key.A), Either(Key.Up, Key.W) - Either(Key.Down, Key.S));
 
     internal int KeyBlockers { get; set; }
 

@@ -20,5 +20,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color operator *(Color a, Color b) => new(a.Rgba * b.Rgba);
 
     /// <summary>Scales the brightness and keeps the alpha.</summary>
-    public static Color operator *(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor, color.A);
+    public static Color operator *(Color color, float factor) =>
+        new(color.R * factor, color.G * factor, color.B * factor, color.A);
 }

@@ -24,7 +24,8 @@ public static class Maths
     {
         if (t >= 1 || from.Normalized == Vector3.Zero || to.Normalized == Vector3.Zero)
             return Lerp(from, to, t);
-        return Slerp(Quaternion.Identity, Quaternion.Between(from, to), t) * from.Normalized * Lerp(from.Length(), to.Length(), t);
+        return Slerp(Quaternion.Identity, Quaternion.Between(from, to), t)
+            * from.Normalized * Lerp(from.Length(), to.Length(), t);
     }
 
     /// <summary>Where a value lies between two others, as 0..1.</summary>

@@ -25,7 +25,9 @@ public static class Rotations
         public static Quaternion Euler(Vector3 degrees) => Quaternion.Euler(degrees.X, degrees.Y, degrees.Z);
 
         public static Quaternion About(Vector3 axis, float degrees) =>
-            axis.Normalized == Vector3.Zero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.DegToRad);
+            axis.Normalized == Vector3.Zero
+                ? Quaternion.Identity
+                : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.DegToRad);
 
         /// <summary>The rotation whose +z points along <paramref name="forward"/>; none for a zero direction.</summary>
         public static Quaternion Looking(Vector3 forward, Vector3? up = null)
@@ -56,5 +58,6 @@ public static class Rotations
     }
 
     // Rounding noise just below zero must read as 0, not as 360.
-    static float Degrees(float radians) => radians < -2e-6f ? radians * Maths.RadToDeg + 360 : MathF.Abs(radians) * Maths.RadToDeg;
+    static float Degrees(float radians) =>
+        radians < -2e-6f ? radians * Maths.RadToDeg + 360 : MathF.Abs(radians) * Maths.RadToDeg;
 }

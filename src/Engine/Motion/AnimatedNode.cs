@@ -37,7 +37,8 @@ sealed class AnimatedNode
                 Node.LocalPosition = Node.LocalPosition.WithElement(axis, position[axis] + value);
                 break;
             case <= Property.TurnZ:
-                Node.LocalRotation = rotation * Quaternion.Euler(Current(Property.TurnX), Current(Property.TurnY), Current(Property.TurnZ));
+                Node.LocalRotation =
+                    rotation * Quaternion.Euler(Current(Property.TurnX), Current(Property.TurnY), Current(Property.TurnZ));
                 break;
             case <= Property.ScaleZ:
                 axis = channel.Property - Property.ScaleX;

@@ -20,7 +20,8 @@ public sealed class Animator : Component
     public Animator() { }
 
     /// <summary>An animator of these states. If the first one loops, it is the idle state.</summary>
-    public Animator(params Clip[] clips) => (Clips, Idle) = (clips, clips is [{ End: ClipEnd.Loop } first, ..] ? first.Name : null);
+    public Animator(params Clip[] clips) =>
+        (Clips, Idle) = (clips, clips is [{ End: ClipEnd.Loop } first, ..] ? first.Name : null);
 
     public IReadOnlyList<Clip> Clips { get; init; } = [];
 

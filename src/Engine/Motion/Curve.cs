@@ -25,7 +25,8 @@ public sealed class Curve : IEnumerable<float>
     public static Curve Keys(params (float Time, float Value)[] keys) => new(keys, Ease.InOutSine);
 
     /// <summary>One change, optionally within only a part of the time.</summary>
-    public static Curve Eased(float from, float to, Ease ease, float start = 0, float end = 1) => new([(start, from), (end, to)], ease);
+    public static Curve Eased(float from, float to, Ease ease, float start = 0, float end = 1) =>
+        new([(start, from), (end, to)], ease);
 
     public static Curve Linear(float from, float to) => Eased(from, to, Ease.Linear);
 

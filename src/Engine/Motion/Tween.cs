@@ -13,7 +13,8 @@ public sealed class Tween
     bool yoyo;
     bool unscaled;
 
-    internal Tween(Node node, float seconds, Func<Action<float>> begin) => (Node, this.seconds, this.begin) = (node, seconds, begin);
+    internal Tween(Node node, float seconds, Func<Action<float>> begin) =>
+        (Node, this.seconds, this.begin) = (node, seconds, begin);
 
     public bool IsDone { get; private set; }
 
@@ -23,7 +24,9 @@ public sealed class Tween
 
     public Tween Delayed(float delay) => Set(ref elapsed, -delay);
 
-    /// <summary>Plays it several times, or without end for -1; with <paramref name="backAndForth"/> every other play runs backwards.</summary>
+    /// <summary>
+    /// Plays it several times, or without end for -1; with <paramref name="backAndForth"/> every other play runs backwards.
+    /// </summary>
     public Tween Repeated(int times = -1, bool backAndForth = false) => Set(ref plays, times).Set(ref yoyo, backAndForth);
 
     /// <summary>Runs it whatever the time scale.</summary>

@@ -56,7 +56,9 @@ public static class Tweening
     }
 
     static Tween Start(Node node, float seconds, Func<Action<float>> begin) =>
-        (node.Game ?? throw new InvalidOperationException($"\"{node.Path}\" is not in a scene yet.")).Tweens.Start(new(node, seconds, begin));
+        (node.Game ?? throw new InvalidOperationException($"\"{node.Path}\" is not in a scene yet."))
+            .Tweens.Start(new(node, seconds, begin));
 
-    static Action<float> Blend(Vector3 from, Vector3 to, Action<Vector3> write) => t => write(t == 1 ? to : from + (to - from) * t);
+    static Action<float> Blend(Vector3 from, Vector3 to, Action<Vector3> write) =>
+        t => write(t == 1 ? to : from + (to - from) * t);
 }

@@ -11,11 +11,15 @@ public abstract class Behaviour : Component
     protected Physics3D Physics => Game.Physics;
     protected Physics2D Physics2D => Game.Physics2D;
 
-    /// <summary>Makes an object from a template. Its creation steps run now and its start later, so fields can still be set.</summary>
+    /// <summary>
+    /// Makes an object from a template. Its creation steps run now and its start later, so fields can still be set.
+    /// </summary>
     protected Node Spawn(Template template, Vector3? at = null, Quaternion? rotation = null, Node? parent = null) =>
         Scene.Spawn(template, at, rotation, parent);
 
-    /// <summary>Runs a sequence up to its first wait now, and the rest on later frames. It ends if the node is hidden or destroyed.</summary>
+    /// <summary>
+    /// Runs a sequence up to its first wait now, and the rest on later frames. It ends if the node is hidden or destroyed.
+    /// </summary>
     protected Sequence Run(IEnumerable<Wait> steps) => Game.Sequences.Start(this, steps);
 
     /// <summary>Does something after a while of game time.</summary>

@@ -120,7 +120,8 @@ public sealed partial class Node
     }
 
     /// <summary>Turns the node about its own axes by Euler degrees.</summary>
-    public void Rotate(float x, float y, float z) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(x, y, z));
+    public void Rotate(float x, float y, float z) =>
+        LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(x, y, z));
 
     /// <summary>Swings the node about a world axis through a point.</summary>
     public void RotateAround(Vector3 point, Vector3 axis, float degrees)

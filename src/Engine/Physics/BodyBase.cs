@@ -107,7 +107,8 @@ public abstract class BodyBase : PhysicsPart
         if (previousRotation != Rotation)
         {
             drawn.Translation -= pivot;
-            drawn *= Matrix4x4.CreateFromQuaternion(Quaternion.Lerp(Rotation, previousRotation, behind) * Quaternion.Conjugate(Rotation));
+            drawn *= Matrix4x4.CreateFromQuaternion(
+                Quaternion.Lerp(Rotation, previousRotation, behind) * Quaternion.Conjugate(Rotation));
             drawn.Translation += pivot;
         }
         drawn.Translation -= Travel * behind;

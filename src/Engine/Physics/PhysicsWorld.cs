@@ -164,7 +164,8 @@ public abstract class PhysicsWorld
         {
             if (other.Owner == collider.Owner || !Layers.Meet(collider.Node.Layer, other.Node.Layer))
                 continue;
-            if ((bounds.Intersects(other.CurrentBounds) && collider.Overlaps(other)) || (fast && other.Cast(path, travel.Length()) is not null))
+            if ((bounds.Intersects(other.CurrentBounds) && collider.Overlaps(other))
+                || (fast && other.Cast(path, travel.Length()) is not null))
                 overlaps.See(new(collider, other, default, default, default), step);
         }
     }

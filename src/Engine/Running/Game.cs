@@ -65,7 +65,9 @@ public sealed class Game : IDisposable
     internal SequenceRunner Sequences { get; }
     internal TweenRunner Tweens { get; }
 
-    /// <summary>This game's one instance of a class: the home of state that outlives scenes, in place of a static field.</summary>
+    /// <summary>
+    /// This game's one instance of a class: the home of state that outlives scenes, in place of a static field.
+    /// </summary>
     public T Shared<T>() where T : class, new()
     {
         if (!shared.TryGetValue(typeof(T), out object? instance))
@@ -150,10 +152,12 @@ public sealed class Game : IDisposable
     // A step that fails usually fails on every frame, so each place is logged only once a scene.
     internal void Report(Exception exception, Node? node)
     {
-        var place = new StackTrace(exception, true).GetFrames().FirstOrDefault(frame => frame.GetMethod()?.DeclaringType != typeof(Node));
+        var place = new StackTrace(exception, true).GetFrames()
+            .FirstOrDefault(frame => frame.GetMethod()?.DeclaringType != typeof(Node));
         string where = $"{place?.GetMethod()?.DeclaringType?.Name}.{place?.GetMethod()?.Name}:{place?.GetFileLineNumber()}";
         if (reported.Add($"{exception.GetType()} {exception.StackTrace}"))
-            Log.Fault($"{exception.GetType().Name} in {where} on \"{node?.Path}\" in scene {Scene.Name}: {exception.Message}", exception);
+            Log.Fault($"{exception.GetType().Name} in {where} on \"{node?.Path}\" in scene {Scene.Name}: {exception.Message}",
+                exception);
     }
 
     void Open(int index)

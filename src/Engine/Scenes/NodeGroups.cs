@@ -13,7 +13,8 @@ sealed class NodeGroups
 
     public int Count(string key) => groups.GetValueOrDefault(key)?.Nodes.Count ?? 0;
 
-    public ImmutableArray<Node> All(string key) => groups.TryGetValue(key, out var group) ? group.Snapshot ??= [.. group.Nodes] : [];
+    public ImmutableArray<Node> All(string key) =>
+        groups.TryGetValue(key, out var group) ? group.Snapshot ??= [.. group.Nodes] : [];
 
     public void Move(Node node, string from, string to)
     {

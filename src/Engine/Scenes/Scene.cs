@@ -45,7 +45,9 @@ public sealed class Scene
     /// <summary>Adds an empty root object and returns it.</summary>
     public Node Add(string name) => Add(new Node(name));
 
-    /// <summary>Adds a loose object tree and returns it. In a scene builder, creation steps wait until the builder is done.</summary>
+    /// <summary>
+    /// Adds a loose object tree and returns it. In a scene builder, creation steps wait until the builder is done.
+    /// </summary>
     public Node Add(Node root)
     {
         if (root.Game is not null || root.Parent is not null)
@@ -72,7 +74,9 @@ public sealed class Scene
 
     public Node? FindTagged(string tag) => Listing.ByTag.First(tag);
 
-    /// <summary>The active objects with a tag, in creation order. A snapshot that costs nothing while the set is unchanged.</summary>
+    /// <summary>
+    /// The active objects with a tag, in creation order. A snapshot that costs nothing while the set is unchanged.
+    /// </summary>
     public ImmutableArray<Node> AllTagged(string tag) => Listing.ByTag.All(tag);
 
     public int CountTagged(string tag) => Listing.ByTag.Count(tag);
@@ -83,11 +87,14 @@ public sealed class Scene
     public Node? FindNamed(string name) => Listing.ByName.First(name);
 
     /// <summary>The first component of a type on an active object. Throws when there is none.</summary>
-    public T Get<T>() where T : Component => Find<T>() ?? throw new MissingPartException($"No active object has a {typeof(T).Name}.");
+    public T Get<T>() where T : Component =>
+        Find<T>() ?? throw new MissingPartException($"No active object has a {typeof(T).Name}.");
 
     public T? Find<T>() where T : Component => All<T>() is [var first, ..] ? first : null;
 
-    /// <summary>The components of a type on active objects, in creation order. A snapshot, like <see cref="AllTagged"/>.</summary>
+    /// <summary>
+    /// The components of a type on active objects, in creation order. A snapshot, like <see cref="AllTagged"/>.
+    /// </summary>
     public ImmutableArray<T> All<T>() where T : Component => Listing.OfType<T>(RootList);
 
     /// <summary>Opens a scene at the end of the frame. Of several requests the last holds.</summary>

@@ -17,7 +17,8 @@ public static class Icons
     public static readonly Vector2 HandTip = new(-0.12f, 0.56f);
 
     /// <summary>An arrow that points up.</summary>
-    public static readonly Drawing Arrow = Icon(pen => pen.Toy(Shape.Svg("M50 12 L84 50 H63 V88 H37 V50 H16Z").Grown(5), Palette.Gold));
+    public static readonly Drawing Arrow =
+        Icon(pen => pen.Toy(Shape.Svg("M50 12 L84 50 H63 V88 H37 V50 H16Z").Grown(5), Palette.Gold));
 
     public static readonly Drawing Coin = Icon(pen => pen
         .Toy(Shape.Circle(50, 50, 44), Palette.Gold)
@@ -42,10 +43,12 @@ public static class Icons
         .Select(i => Shape.Rect(41, 9, 18, 82, 6).Turned(i * 45, 50, 50))
         .Aggregate(Shape.Circle(50, 50, 31), (all, tooth) => all + tooth) - Shape.Circle(50, 50, 15));
 
-    public static readonly Drawing Cross = Glyph(() => Shape.Svg("M26 26 L74 74").Thick(20) + Shape.Svg("M74 26 L26 74").Thick(20));
+    public static readonly Drawing Cross =
+        Glyph(() => Shape.Svg("M26 26 L74 74").Thick(20) + Shape.Svg("M74 26 L26 74").Thick(20));
     public static readonly Drawing Tick = Glyph(() => Shape.Svg("M20 54 L41 74 L80 28").Thick(20));
     public static readonly Drawing Play = Glyph(() => Shape.Svg("M32 22 L78 50 L32 78Z").Grown(8));
-    public static readonly Drawing Retry = Glyph(() => Shape.Arc(48, 54, 28, 25, 275).Thick(15) + Shape.Svg("M68 12 L86 44 L50 45Z").Grown(3));
+    public static readonly Drawing Retry =
+        Glyph(() => Shape.Arc(48, 54, 28, 25, 275).Thick(15) + Shape.Svg("M68 12 L86 44 L50 45Z").Grown(3));
 
     /// <summary>The badge of a reward that costs watching a video.</summary>
     public static readonly Drawing Video = Icon(pen => pen

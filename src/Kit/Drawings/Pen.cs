@@ -15,7 +15,8 @@ public sealed class Pen
     public Pen Fill(Shape shape, Color top, Color bottom)
     {
         var box = shape.Path.TightBounds;
-        using var shader = SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), [ToSkia(top), ToSkia(bottom)], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(
+            new(0, box.Top), new(0, box.Bottom), [ToSkia(top), ToSkia(bottom)], SKShaderTileMode.Clamp);
         return Paint(shape, new() { Shader = shader });
     }
 
@@ -24,7 +25,8 @@ public sealed class Pen
     {
         var box = shape.Path.TightBounds;
         using var shader = SKShader.CreateRadialGradient(
-            new(box.MidX, box.MidY), MathF.Max(box.Width, box.Height) / 2, [ToSkia(middle), ToSkia(edge)], SKShaderTileMode.Clamp);
+            new(box.MidX, box.MidY), MathF.Max(box.Width, box.Height) / 2,
+                [ToSkia(middle), ToSkia(edge)], SKShaderTileMode.Clamp);
         return Paint(shape, new() { Shader = shader });
     }
 
@@ -64,13 +66,15 @@ public sealed class Pen
         return Inside(shape, () =>
         {
             Fill(shape.Moved(0, -depth), color.Lighter(0.22f), color);
-            var gloss = (shape - shape.Thick(depth)) & Shape.Oval(box.MidX - box.Width * 0.12f, box.Top, box.Width * 0.75f, box.Height * 0.42f);
+            var gloss = (shape - shape.Thick(depth))
+                & Shape.Oval(box.MidX - box.Width * 0.12f, box.Top, box.Width * 0.75f, box.Height * 0.42f);
             Fill(gloss, Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.06f));
         });
     }
 
     /// <summary>A flat fill with an ink outline, for icons.</summary>
-    public Pen Outlined(Shape shape, Color color, float outline = 4) => Stroke(shape, Palette.Ink, outline * 2).Fill(shape, color);
+    public Pen Outlined(Shape shape, Color color, float outline = 4) =>
+        Stroke(shape, Palette.Ink, outline * 2).Fill(shape, color);
 
     /// <summary>Keeps whatever is drawn in the action within a shape.</summary>
     public Pen Inside(Shape shape, Action draw) => Scoped(() => canvas.ClipPath(shape.Path, antialias: true), draw);

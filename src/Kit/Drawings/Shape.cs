@@ -23,7 +23,8 @@ public sealed class Shape
         Build(path => path.AddArc(new(x - radius, y - radius, x + radius, y + radius), start, sweep));
 
     /// <summary>A shape from SVG path data, such as "M10 10 L90 10 Q90 90 10 90 Z".</summary>
-    public static Shape Svg(string data) => new(SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Bad path data: {data}"));
+    public static Shape Svg(string data) =>
+        new(SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Bad path data: {data}"));
 
     public static Shape Polygon(params IEnumerable<Vector2> points) =>
         Build(path => path.AddPoly(points.Select(point => new SKPoint(point.X, point.Y)).ToArray(), close: true));

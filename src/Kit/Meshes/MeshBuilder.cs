@@ -2,7 +2,8 @@ namespace PocketArcade.Kit;
 
 /// <summary>
 /// Joins coloured shapes into one mesh, which costs one draw call however many there are:
-/// <c>new MeshBuilder().Add(Meshes.Sphere(1), Palette.Pink).Add(Meshes.Cone(0.3f, 0.5f), Palette.Gold, at: new(0, 1, 0)).Build()</c>.
+/// <c>new MeshBuilder().Add(Meshes.Sphere(1), Palette.Pink).Add(Meshes.Cone(0.3f, 0.5f), Palette.Gold, at: new(0, 1,
+/// 0)).Build()</c>.
 /// </summary>
 public sealed class MeshBuilder
 {
@@ -21,13 +22,15 @@ public sealed class MeshBuilder
         Vertex Placed(int index)
         {
             var vertex = mesh.Vertices[mesh.Indices[index]];
-            return new(at + rotation * (vertex.Position * stretch), rotation * (vertex.Normal / stretch).Normalized, vertex.Color * color);
+            return new(at + rotation * (vertex.Position * stretch),
+                rotation * (vertex.Normal / stretch).Normalized, vertex.Color * color);
         }
     }
 
     /// <summary>Adds a mesh and its mirror image across x = 0, for eyes, ears and wheels.</summary>
     public MeshBuilder AddPair(Mesh mesh, Color color, Vector3 at, Vector3 turn = default, Vector3? scale = null) =>
-        Add(mesh, color, at, turn, scale).Add(mesh, color, at * new Vector3(-1, 1, 1), turn * new Vector3(1, -1, -1), (scale ?? Vector3.One) * new Vector3(-1, 1, 1));
+        Add(mesh, color, at, turn, scale).Add(mesh, color, at * new Vector3(-1, 1, 1),
+            turn * new Vector3(1, -1, -1), (scale ?? Vector3.One) * new Vector3(-1, 1, 1));
 
     /// <summary>Adds a triangle that faces the way its normals point. One with no area is left out.</summary>
     public MeshBuilder AddTriangle(Vertex a, Vertex b, Vertex c)

@@ -36,12 +36,14 @@ public static class Meshes
     public static Mesh Cylinder(float radius, float height, int sides = 20, float? bevel = null) => Made.Get((radius, height, sides, bevel), () =>
     {
         float cut = bevel ?? MathF.Min(radius, height / 2) * 0.25f, top = height / 2;
-        return Lathe([new(0, -top), new(radius - cut, -top), new(radius, cut - top), new(radius, top - cut), new(radius - cut, top), new(0, top)], sides);
+        return Lathe([new(0, -top), new(radius - cut, -top), new(radius, cut - top),
+            new(radius, top - cut), new(radius - cut, top), new(0, top)], sides);
     });
 
     /// <summary>A cone that points along y.</summary>
     public static Mesh Cone(float radius, float height, int sides = 14) =>
-        Made.Get((radius, height, sides), () => Lathe([new(0, -height / 2), new(radius, -height / 2), new(0, height / 2)], sides));
+        Made.Get((radius, height, sides), () =>
+            Lathe([new(0, -height / 2), new(radius, -height / 2), new(0, height / 2)], sides));
 
     /// <summary>A ring lying around y.</summary>
     public static Mesh Torus(float radius, float thickness, int sides = 24) =>
@@ -109,7 +111,8 @@ public static class Meshes
         {
             var (center, along) = (path[i], path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)]);
             frame = Quaternion.Between(frame * Vector3.Forward, along) * frame;
-            Vertex[] ring = [.. Outlines.Regular(sides, 1).Select(p => frame * p.WithZ(0)).Select(n => new Vertex(center + n * radius, n, Color.White))];
+            Vertex[] ring = [.. Outlines.Regular(sides, 1).Select(p =>
+                frame * p.WithZ(0)).Select(n => new Vertex(center + n * radius, n, Color.White))];
             for (int side = 0; previous is not null && side < sides; side++)
                 mesh.AddQuad(previous[side], previous[(side + 1) % sides], ring[(side + 1) % sides], ring[side]);
             previous = ring;
@@ -130,19 +133,25 @@ public static class Meshes
         Vertex At(int u, int v)
         {
             var normal = OnFace(stops[u].Bend, stops[v].Bend).Normalized;
-            return new(OnFace(stops[u].Corner, stops[v].Corner) * (half - new Vector3(radius)) + normal * radius, normal, Color.White);
+            return new(
+                OnFace(stops[u].Corner, stops[v].Corner) * (half - new Vector3(radius)) + normal * radius, normal, Color.White);
         }
 
-        Vector3 OnFace(float u, float v) => Vector3.Zero.WithElement(axis, side).WithElement((axis + 1) % 3, u).WithElement((axis + 2) % 3, v);
+        Vector3 OnFace(float u, float v) =>
+            Vector3.Zero.WithElement(axis, side).WithElement((axis + 1) % 3, u).WithElement((axis + 2) % 3, v);
     }
 
-    /// <summary>The normals at the two ends of an edge. A longer neighbour counts for more, which keeps large faces flat.</summary>
+    /// <summary>
+    /// The normals at the two ends of an edge. A longer neighbour counts for more, which keeps large faces flat.
+    /// </summary>
     static (Vector2 Start, Vector2 End) EdgeNormals(Vector2[] points, int edge, bool closed)
     {
         var own = Outward(points, edge);
-        return (Smooth(closed || edge > 0 ? Outward(points, edge - 1) : own), Smooth(closed || edge + 2 < points.Length ? Outward(points, edge + 1) : own));
+        return (Smooth(closed || edge > 0 ? Outward(points, edge - 1) : own),
+            Smooth(closed || edge + 2 < points.Length ? Outward(points, edge + 1) : own));
 
-        Vector2 Smooth(Vector2 neighbour) => (Vector2.Dot(own.Normalized, neighbour.Normalized) > CreaseCosine ? own + neighbour : own).Normalized;
+        Vector2 Smooth(Vector2 neighbour) =>
+            (Vector2.Dot(own.Normalized, neighbour.Normalized) > CreaseCosine ? own + neighbour : own).Normalized;
     }
 
     static Vector2 Mitre(Vector2[] points, int corner)

@@ -11,15 +11,44 @@ public static class Effects
 
     /// <summary>A burst of stars, for a reward.</summary>
     public static ParticleStyle Stars(params Color[] colors) =>
-        new() { Sprite = Sprites.Star, Colors = colors, Burst = 14, Speed = (2, 5), Size = (0.16f, 0.34f), Drag = 4, Gravity = 2, Spin = 360 };
+        new()
+        {
+            Sprite = Sprites.Star,
+            Colors = colors,
+            Burst = 14,
+            Speed = (2, 5),
+            Size = (0.16f, 0.34f),
+            Drag = 4,
+            Gravity = 2,
+            Spin = 360,
+        };
 
     /// <summary>A quick spray, for a hit.</summary>
     public static ParticleStyle Sparks(params Color[] colors) =>
-        new() { Sprite = Sprites.Sparkle, Colors = colors, Burst = 9, Life = (0.2f, 0.4f), Speed = (2, 5), Size = (0.2f, 0.4f), Drag = 6 };
+        new()
+        {
+            Sprite = Sprites.Sparkle,
+            Colors = colors,
+            Burst = 9,
+            Life = (0.2f, 0.4f),
+            Speed = (2, 5),
+            Size = (0.2f, 0.4f),
+            Drag = 6,
+        };
 
     /// <summary>Tumbling pieces, for something that breaks.</summary>
     public static ParticleStyle Chips(params Color[] colors) =>
-        new() { Sprite = Sprites.Chip, Colors = colors, Burst = 10, Life = (0.5f, 0.9f), Speed = (1.5f, 4), Spread = 75, Gravity = 11, Spin = 540 };
+        new()
+        {
+            Sprite = Sprites.Chip,
+            Colors = colors,
+            Burst = 10,
+            Life = (0.5f, 0.9f),
+            Speed = (1.5f, 4),
+            Spread = 75,
+            Gravity = 11,
+            Spin = 540,
+        };
 
     /// <summary>One ring that spreads and fades.</summary>
     public static ParticleStyle Ripple(Color color) => new()
@@ -51,7 +80,15 @@ public static class Effects
 
     /// <summary>A steady twinkle over an area, for something precious.</summary>
     public static ParticleStyle Twinkle(Vector2 area, params Color[] colors) =>
-        new() { Sprite = Sprites.Sparkle, Colors = colors, Rate = 5, Speed = (0, 0.15f), Area = area.WithZ(0), SizeOverLife = [0, 1, 0] };
+        new()
+        {
+            Sprite = Sprites.Sparkle,
+            Colors = colors,
+            Rate = 5,
+            Speed = (0, 0.15f),
+            Area = area.WithZ(0),
+            SizeOverLife = [0, 1, 0],
+        };
 
     /// <summary>A fountain of confetti, about six units high.</summary>
     public static ParticleStyle Confetti { get; } = new()

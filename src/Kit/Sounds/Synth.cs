@@ -35,10 +35,12 @@ public sealed class Synth
     Synth(float seconds, bool loops) => (samples, this.loops) = (new float[(int)(seconds * Rate)], loops);
 
     /// <summary>A sound effect whose loudest sample is <paramref name="peak"/>.</summary>
-    public static Sound Sound(float seconds, Action<Synth> compose, float peak = 0.5f) => Make(seconds, compose, peak, loops: false);
+    public static Sound Sound(float seconds, Action<Synth> compose, float peak = 0.5f) =>
+        Make(seconds, compose, peak, loops: false);
 
     /// <summary>A piece to repeat. Notes that ring past its end wrap round to its start, so there is no seam.</summary>
-    public static Sound Loop(float seconds, Action<Synth> compose, float peak = 0.3f) => Make(seconds, compose, peak, loops: true);
+    public static Sound Loop(float seconds, Action<Synth> compose, float peak = 0.3f) =>
+        Make(seconds, compose, peak, loops: true);
 
     /// <summary>The frequency of a note such as "C4" or "F#5".</summary>
     public static float Pitch(string note)

@@ -11,7 +11,8 @@ public static class Controls
     public static Node AddCanvas(this Scene scene, string name = "Canvas", int order = 0) => scene.Add(NewCanvas(name, order));
 
     /// <summary>A loose canvas, for templates.</summary>
-    public static Node NewCanvas(string name, int order = 0) => new Node(name).At(Screen.Center).With(new Canvas { Order = order });
+    public static Node NewCanvas(string name, int order = 0) =>
+        new Node(name).At(Screen.Center).With(new Canvas { Order = order });
 
     /// <summary>A loose button with a caption, for templates.</summary>
     public static Button NewButton(string name, Vector2 size, Color color, string caption)
@@ -32,7 +33,9 @@ public static class Controls
 
     extension(Node parent)
     {
-        /// <summary>A button with a caption. Its child "face" holds the picture, the label "caption" and anything else you add.</summary>
+        /// <summary>
+        /// A button with a caption. Its child "face" holds the picture, the label "caption" and anything else you add.
+        /// </summary>
         public Button AddButton(string name, Vector2 at, Vector2 size, Color color, string caption, Action? onClick = null)
         {
             var button = NewButton(name, size, color, caption);
@@ -69,7 +72,8 @@ public static class Controls
 
         /// <summary>A rounded card with a shadow, which shields what is behind it.</summary>
         public Node AddPanel(string name, Vector2 size, Color? color = null) =>
-            parent.Add(name).With(new PointerArea { Size = size }).AddSprite(Sprites.Panel(size.X, size.Y, color ?? Palette.Cream)).Node;
+            parent.Add(name).With(new PointerArea { Size = size })
+                .AddSprite(Sprites.Panel(size.X, size.Y, color ?? Palette.Cream)).Node;
 
         /// <summary>Dims the whole view, fading in when shown, and keeps the pointer and keys from the game.</summary>
         public Node AddVeil(string name = "veil") => parent.Add(name)

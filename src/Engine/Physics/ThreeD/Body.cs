@@ -123,7 +123,8 @@ public sealed class Body : BodyBase
 
         bool ownGravity = GravityScale is not (0 or 1) && Native.IsActive;
         if (velocityChanged)
-            (Native.Velocity, Native.AngularVelocity) = (Velocity.Theirs, (AngularVelocity * FreeTurns).ClampLength(MaxSpin).Theirs);
+            (Native.Velocity, Native.AngularVelocity) =
+                (Velocity.Theirs, (AngularVelocity * FreeTurns).ClampLength(MaxSpin).Theirs);
         if (ownGravity)
             Native.Velocity += (Game.Physics.Gravity * GravityScale * delta).Theirs;
         stepStart = Native.Position.Ours;
@@ -135,7 +136,8 @@ public sealed class Body : BodyBase
         spin = (data.AngularVelocity.Ours * FreeTurns).ClampLength(MaxSpin);
         data.AngularVelocity = spin.Theirs;
         if ((Locks & Locks.Turn) is not (Locks.None or Locks.Turn))
-            data.Orientation = Quaternion.Normalize(Quaternion.About(spin, spin.Length() * delta * Maths.RadToDeg) * Rotation).Theirs;
+            data.Orientation =
+                Quaternion.Normalize(Quaternion.About(spin, spin.Length() * delta * Maths.RadToDeg) * Rotation).Theirs;
 
         var move = data.Position.Ours - stepStart;
         if (innerRadius > 0 && move.Length() > innerRadius * FastShare

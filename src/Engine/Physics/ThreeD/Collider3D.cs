@@ -60,7 +60,8 @@ public abstract class Collider3D : Collider
         other is Collider3D that && NarrowPhase.Overlap(form, that.form, Orientation, that.Orientation, Origin, that.Origin);
 
     internal bool OverlapsSphere(Vector3 center, float radius) =>
-        NarrowPhase.Overlap(form, SupportPrimitives.CreateSphere(radius), Orientation, JQuaternion.Identity, Origin, center.Theirs);
+        NarrowPhase.Overlap(
+            form, SupportPrimitives.CreateSphere(radius), Orientation, JQuaternion.Identity, Origin, center.Theirs);
 
     /// <summary>Puts the solid shape on a solver body, whose origin is its centre of mass.</summary>
     internal void Mount(RigidBody carrier, Vector3 centerOfMass)
@@ -85,7 +86,9 @@ public abstract class Collider3D : Collider
         if (Owner is not null && !IsTrigger)
         {
             var inverse = Quaternion.Conjugate(Owner.Rotation);
-            (place, turn) = Owner.Node == Node ? (Center * newScale, turn) : (inverse * (position - Owner.Position), inverse * rotation);
+            (place, turn) = Owner.Node == Node
+                ? (Center * newScale, turn)
+                : (inverse * (position - Owner.Position), inverse * rotation);
         }
 
         bool changed = !IsAttached || Vector3.Distance(newScale, scale) > Tolerance * scale.Length()

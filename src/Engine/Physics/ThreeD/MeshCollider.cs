@@ -10,6 +10,7 @@ public sealed class MeshCollider : Collider3D
     private protected override RigidBodyShape MakeForm(Vector3 nodeScale)
     {
         var scale = Vector3.CopySign(Vector3.Max(Vector3.Abs(nodeScale), new(0.02f)), nodeScale);
-        return new PointCloudShape(Mesh.Vertices.ToArray().Select(vertex => vertex.Position).Distinct().Select(point => (point * scale).Theirs));
+        return new PointCloudShape(
+            Mesh.Vertices.ToArray().Select(vertex => vertex.Position).Distinct().Select(point => (point * scale).Theirs));
     }
 }

@@ -40,7 +40,8 @@ public sealed class Physics3D : PhysicsWorld
             .Select(collider => collider.Cast(ray, maxDistance)).OfType<Hit>().OrderBy(hit => hit.Distance)];
 
     /// <summary>Whether any collider overlaps a sphere.</summary>
-    public bool CheckSphere(Vector3 center, float radius, int layerMask = Layers.All) => InSphere(center, radius, layerMask).Count > 0;
+    public bool CheckSphere(Vector3 center, float radius, int layerMask = Layers.All) =>
+        InSphere(center, radius, layerMask).Count > 0;
 
     /// <summary>The colliders that overlap a sphere, in creation order.</summary>
     public List<Collider> OverlapSphere(Vector3 center, float radius, int layerMask = Layers.All) =>
@@ -68,12 +69,15 @@ public sealed class Physics3D : PhysicsWorld
         Touch(a, b, (arbiter.Body1.Position + data.Contact0.RelativePosition1).Ours, -data.Contact0.Normal.Ours);
     }
 
-    /// <summary>The share of a move that a ball of this radius can make before it meets something that does not give way.</summary>
+    /// <summary>
+    /// The share of a move that a ball of this radius can make before it meets something that does not give way.
+    /// </summary>
     internal float FreeShareOf(Body body, Vector3 from, Vector3 move, float radius)
     {
         var reach = new Vector3(radius);
         proxies.Clear();
-        Solver.DynamicTree.Query(proxies, new JBoundingBox((Vector3.Min(from, from + move) - reach).Theirs, (Vector3.Max(from, from + move) + reach).Theirs));
+        Solver.DynamicTree.Query(proxies,
+            new JBoundingBox((Vector3.Min(from, from + move) - reach).Theirs, (Vector3.Max(from, from + move) + reach).Theirs));
         var ball = SupportPrimitives.CreateSphere(radius);
         float share = 1;
         foreach (var proxy in proxies)

@@ -60,7 +60,8 @@ public sealed class Body2D : BodyBase
             Native.Inertia = inertiaPerMass * Mass;
     }
 
-    private protected override Vector3 SpinFrom(Vector3 angularImpulse) => Native.Inertia > 0 ? angularImpulse / Native.Inertia : default;
+    private protected override Vector3 SpinFrom(Vector3 angularImpulse) =>
+        Native.Inertia > 0 ? angularImpulse / Native.Inertia : default;
 
     private protected override void Prepare(float delta, bool velocityChanged)
     {

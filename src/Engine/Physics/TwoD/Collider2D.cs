@@ -84,7 +84,8 @@ public abstract class Collider2D : Collider
 
     private protected abstract Shape[] MakeShapes();
 
-    private protected nkast.Aether.Physics2D.Common.Vector2 Flatten(Vector2 point) => Vector2.Transform(point + Center, toShapeSpace).Theirs;
+    private protected nkast.Aether.Physics2D.Common.Vector2 Flatten(Vector2 point) =>
+        Vector2.Transform(point + Center, toShapeSpace).Theirs;
 
     /// <summary>A convex polygon or, when it is scaled or turned to nothing, a speck.</summary>
     private protected Shape Polygon(IEnumerable<Vector2> corners)
@@ -100,7 +101,8 @@ public abstract class Collider2D : Collider
         ownPose = new(frame.Position.XY.Theirs, ownAngle);
 
         var world = Node.Matrix;
-        var flat = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41 - frame.Position.X, world.M42 - frame.Position.Y)
+        var flat =
+            new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41 - frame.Position.X, world.M42 - frame.Position.Y)
             * Matrix3x2.CreateRotation(-ownAngle);
         var shift = flat - toShapeSpace;
         bool changed = !IsAttached || shift.X.Length() + shift.Y.Length() + shift.Z.Length() > Tolerance;

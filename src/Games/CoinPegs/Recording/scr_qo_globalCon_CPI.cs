@@ -1,6 +1,8 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>The controller of the recording scene: a running total that chases the money, and a rank that follows the best payout.</summary>
+/// <summary>
+/// The controller of the recording scene: a running total that chases the money, and a rank that follows the best payout.
+/// </summary>
 public sealed class scr_qo_globalCon_CPI : Behaviour
 {
     const int RankUnit = 10;

@@ -129,6 +129,7 @@ public static class RecordingScene
         var ordinary = coin.Get<scr_jb_coin>();
         ordinary.Remove();
         ordinary.rocketSprite.Active = false;
-        return coin.With(new scr_jb_coin_CPI { coinSnakeSegment_prefab = ordinary.coinSnakeSegment_prefab, dot_prefab = ordinary.dot_prefab });
+        return coin.With(
+            new scr_jb_coin_CPI { coinSnakeSegment_prefab = ordinary.coinSnakeSegment_prefab, dot_prefab = ordinary.dot_prefab });
     }
 }
