@@ -1,0 +1,24 @@
+namespace PocketArcade.TurretDefence;
+
+/// <summary>The battle figures of one of the eight bows.</summary>
+/// <param name="Range">The radius of its zone, or of each of its zones.</param>
+public sealed record BowKind(int Number, float Damage, float Range)
+{
+    public static readonly IReadOnlyList<BowKind> All =
+    [
+        new(1, 10, 1.6f),
+        new(2, 14, 0.9f),
+        new(3, 10, 1.2f),
+        new(4, 8, 1.4f),
+        new(5, 10, 0.5f),
+        new(6, 400, 10),
+        new(7, 10, 1.6f),
+        new(8, 20, 2.3f),
+    ];
+
+    public int Price => 10 + 5 * Number;
+
+    public int FirstLevelUpPrice => Number <= 3 ? 5 : 10;
+
+    public Color Color => BowModels.ColorOf(Number);
+}

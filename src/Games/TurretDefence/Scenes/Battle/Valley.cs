@@ -1,0 +1,121 @@
+namespace PocketArcade.TurretDefence;
+
+/// <summary>What surrounds the board: the ground, the palisades, the enemies' gate, the castle and the trees.</summary>
+public sealed class Valley
+{
+    const float FarZ = BoardGrid.Rows - 0.38f;
+    const float SideX = BoardGrid.Columns / 2f + 0.12f;
+    const float CastleZ = -2.15f;
+
+    static readonly Memo<Mesh> Made = new();
+
+    static readonly (float X, float Z, float Size)[] Pines =
+    [
+        (2.75f, 0.1f, 1), (2.7f, 1.7f, 0.8f), (2.9f, 2.7f, 1.1f), (2.8f, 4.5f, 1), (3, 6, 1.2f), (2.2f, -1.9f, 0.8f),
+        (-2.75f, 0.5f, 0.9f), (-2.9f, 1.4f, 1.05f), (-2.8f, 4.6f, 1), (-3.3f, 5.4f, 1.2f), (-2.5f, 6.2f, 1.1f), (-3, -0.9f, 0.9f),
+        (-1.5f, 6.4f, 1), (-0.7f, 6.2f, 0.8f), (0.1f, 6.5f, 1.1f), (-2.2f, 7.5f, 1.3f), (-0.6f, 7.6f, 1.3f), (2.4f, 7.5f, 1.3f),
+    ];
+
+    static readonly (float X, float Z, float Size)[] Boulders =
+        [(2.55f, 3.6f, 0.2f), (2.45f, -0.9f, 0.16f), (-2.5f, -0.5f, 0.18f), (0.6f, 6.2f, 0.3f), (2.4f, 6.3f, 0.35f), (1, 7.4f, 0.5f)];
+
+    static readonly Vector2[] FlowerBeds = [new(1.4f, -1.8f), new(-1.6f, -1.75f), new(2.45f, 0.9f), new(-2.5f, 3.9f), new(1.6f, -2.7f), new(-2.6f, 2)];
+
+    readonly Node root;
+
+    public Valley(Scene scene, bool tutorial)
+    {
+        root = scene.Add("valley").At(0, BoardGrid.FloorY);
+        RubbleBed = AddGround();
+        AddScenery();
+        Walls =
+        [
+            AddWall(new(SideX, 2.5f), length: 6, yaw: 0),
+            AddWall(new(-0.7f, FarZ), length: 3, yaw: 90),
+            AddWall(new(-SideX, tutorial ? 1 : 1.5f), length: tutorial ? 3 : 4, yaw: 0),
+            AddWall(new(-SideX, 4.5f), length: 2, yaw: 0),
+        ];
+        Doors = AddGate();
+        AddSniperLines();
+
+        Castle = root.Add("castle").At(0, 0, CastleZ).AddMesh(BoardArt.Castle).Node;
+        HitEffect = Castle.Add("hitEffect").At(0, 0.9f, 0.3f);
+        HitEffect.Add("Smoke").Scaled(0.7f).AddEffect(Effects.Puff(Palette.Slate, Palette.Cream));
+        HitEffect.Add("Sparks").AddEffect(Effects.Sparks(Palette.Gold, Palette.Coral));
+        Fire = Castle.Add("fire").At(0, 1).AddEffect(BattleArt.Fire).Node;
+    }
+
+    public Node Castle { get; }
+    public Node HitEffect { get; }
+    public Node Fire { get; }
+    public IReadOnlyList<Animator> Walls { get; }
+    public Animator Doors { get; }
+    public BoxCollider RubbleBed { get; }
+
+    BoxCollider AddGround()
+    {
+        AddPatch("grass", new(0, 2), new(14, 18), -0.03f, BoardArt.Grass);
+        AddPatch("road", new(0, -0.85f), new(4.2f, 1.1f), -0.02f, BoardArt.Clay);
+        AddPatch("drive", new(0, -1.5f), new(0.9f, 1), -0.02f, BoardArt.Clay);
+        AddPatch("pit", new(0, 2.55f), new(4.2f, 6.1f), -0.01f, BoardArt.Earth);
+        root.Add("floor").OnLayer(BattleLayers.Ground).Add(new BoxCollider { Size = new(30, 1, 30), Center = new(0, -0.5f, 0) });
+        return root.Add("rubbleBed").OnLayer(BattleLayers.Ground).Add(new BoxCollider { Size = new(4, 0.02f, 6), Center = new(0, 0, 2.5f) });
+    }
+
+    void AddPatch(string name, Vector2 at, Vector2 size, float y, Color color)
+    {
+        var mesh = Made.Get(size, () => Meshes.Extrude(Outlines.RoundedRect(size.X, size.Y, 0.3f), 0.01f));
+        var patch = root.Add(name).At(at.X, y, at.Y).LyingFlat().AddMesh(mesh, color);
+        (patch.Gloss, patch.CastsShadow) = (0, false);
+    }
+
+    void AddScenery()
+    {
+        foreach (var (x, z, size) in Pines)
+            root.Add("pine").At(x, 0, z).Scaled(size).AddMesh(BoardArt.Pine).Gloss = 0.1f;
+        foreach (var (x, z, size) in Boulders)
+            root.Add("boulder").At(x, size * 0.3f, z).Turned(20, z * 50, 0).Scaled(size).AddMesh(BoardArt.Boulder, BoardArt.Rock.Lighter());
+        foreach (var bed in FlowerBeds)
+            root.Add("flowers").At(bed.X, 0, bed.Y).Turned(0, bed.Y * 100, 0).AddMesh(BoardArt.Flowers).CastsShadow = false;
+    }
+
+    // The collider lies over the cells just outside the board, where facing probes look.
+    Animator AddWall(Vector2 at, float length, float yaw)
+    {
+        float outwards = yaw == 0 ? MathF.Sign(at.X) : -1;
+        var wall = root.Add("wall").Tagged(BattleTags.Wall).At(at.X, 0, at.Y).Turned(0, yaw, 0);
+        wall.AddMesh(Made.Get(length, () => BoardArt.Palisade(length)), BoardArt.Timber).Gloss = 0.1f;
+        wall.Add(new BoxCollider { Size = new(0.6f, 0.5f, length), Center = new(0.3f * outwards, 0.25f, 0), IsTrigger = true });
+        return wall.AddAnimator(Clip.Once("wrongConnectionDoorBlink", 0.8f).Tint(new(1, 0.1f, 0.15f), [0, 1, 0, 1, 0]));
+    }
+
+    Animator AddGate()
+    {
+        var gate = root.Add("gate").At(BoardGrid.ColumnX(BoardGrid.EndColumn), 0, BoardGrid.Rows);
+        gate.AddMesh(BoardArt.Gatehouse);
+        gate.Add("leftDoor").At(-0.44f, 0, -0.47f).Turned(0, 172, 0).AddMesh(BoardArt.Door);
+        gate.Add("rightDoor").At(0.44f, 0, -0.47f).Turned(0, 8, 0).AddMesh(BoardArt.Door);
+
+        var goal = gate.Add("goal").At(0, BoardGrid.BlockHeight, -1).With(new DrawingHint());
+        goal.Add("flag").At(0.1f, 0, -0.1f).Turned(30, 0, 0).AddMesh(BoardArt.Flag);
+        goal.Add("ring").At(0, 0.02f).LyingFlat().AddSprite(Sprites.DashedRing, 0.85f, Palette.Coral).Node.AddAnimator(Clips.Spin(8));
+        var note = gate.Add("note").At(-0.6f, 0.6f, -1.8f).FacingCamera().AddLabel("End at the flag!", 0.36f).Over(Overlay.Hand).Node;
+        note.Opacity = 0;
+        return gate.AddAnimator(Clip.Once("endAtDoorsBob", 1.6f)
+            .On("goal").Scale([1, 1.4f, 1, 1.4f, 1, 1, 1])
+            .On("leftDoor").TurnY([0, -50, 0, -50, 0, 0, 0])
+            .On("rightDoor").TurnY([0, 50, 0, 50, 0, 0, 0])
+            .On("note").Fade(Curve.Keys((0, 0), (0.1f, 1), (0.85f, 1), (1, 0))));
+    }
+
+    void AddSniperLines()
+    {
+        foreach (var (i, tag) in BattleTags.SniperLines.Index())
+        {
+            var line = root.Add("sniperLine").Tagged(tag).At(0, 0.3f, -0.5f - 0.4f * i).LyingFlat();
+            line.Opacity = 0;
+            line.AddSprite(Sprites.Rounded(200, 6), new Vector2(4.2f, 0.08f), Palette.Coral).Over(Overlay.Zone);
+            line.AddAnimator(Clip.Once("sniper_line_introOutro", 2).Fade([1, 1, 1, 0]).ScaleX(Curve.Eased(0, 1, Ease.OutCubic, 0.06f * i, 0.3f)));
+        }
+    }
+}

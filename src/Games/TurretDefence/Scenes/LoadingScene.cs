@@ -1,0 +1,19 @@
+namespace PocketArcade.TurretDefence;
+
+/// <summary>The title card that shows for a second at launch.</summary>
+public static class LoadingScene
+{
+    public static void Build(Scene scene)
+    {
+        var con = scene.Add("con").Tagged(BattleTags.Con);
+        scene.Look = new() { BackdropTop = Palette.Sky, BackdropBottom = Palette.Mint };
+        scene.AddFlatCamera(5);
+        var canvas = scene.AddCanvas();
+        canvas.Add("rays").At(0, 200).AddSprite(Sprites.Rays, 1300, Color.White.WithAlpha(0.5f)).Node.AddAnimator(Clips.Spin(20));
+        canvas.Add("emblem").At(0, 220).AddSprite(BattleArt.Emblem, 520).Node.AddAnimator(Clips.Pulse());
+        canvas.Add("title").At(0, -220).AddLabel("TURRET\nDEFENCE", 150, Palette.Gold);
+
+        var curtains = new Curtains(scene, opening: false);
+        con.Add(new scr_tw_LoadingCon { trans = curtains.Group, trans_up = curtains.Upper.Node, trans_down = curtains.Lower.Node });
+    }
+}
