@@ -1,5 +1,6 @@
 using PocketArcade.CoinPegs;
 using PocketArcade.RunnerAction.HexRace;
+using PocketArcade.TurretDefence;
 
 namespace PocketArcade.App;
 
@@ -11,6 +12,7 @@ public static class GameList
     public static IReadOnlyList<GameDefinition> All { get; } =
     [
         CoinPegsGame.Definition,
+        TurretDefenceGame.Definition,
         HexRaceGame.Definition,
         .. CoinPegsGame.SideGames,
     ];

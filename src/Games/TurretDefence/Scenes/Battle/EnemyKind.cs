@@ -40,13 +40,13 @@ public sealed record EnemyKind(char Letter, float Health, float Speed, float Pow
 
         // Bosses, in the order in which they come.
         new('K', 300, 0.6f, 5, "eww", 1.1f, Orange, Horns) { Weapon = Club },
-        new('L', 400, 0.6f, 6, "ewww", 1.12f, Mint, Crest) { Weapon = Sword, HasShield = true, Skin = Imp },
-        new('M', 480, 0.6f, 7, "eew", 1.15f, Violet, Hood) { Weapon = Club, Skin = Troll },
-        new('N', 540, 0.6f, 8, "eeww", 1.18f, Slate, Bucket) { Weapon = Hammer, HasShield = true },
-        new('O', 600, 0.55f, 9, "rww", 1.2f, Crimson, Horns) { Weapon = Hammer, Skin = Imp },
-        new('P', 660, 0.55f, 10, "re", 1.24f, Pink, Crown) { Weapon = Sword, Skin = Troll },
-        new('Q', 720, 0.55f, 11, "reww", 1.28f, Night, Crown) { Weapon = Hammer, HasShield = true, Skin = Imp },
-        new('R', 800, 0.5f, 12, "ree", 1.34f, Gold, Crown) { Weapon = Sword, HasShield = true },
+        new('L', 350, 0.6f, 6, "ewww", 1.12f, Mint, Crest) { Weapon = Sword, HasShield = true, Skin = Imp },
+        new('M', 390, 0.6f, 7, "eew", 1.15f, Violet, Hood) { Weapon = Club, Skin = Troll },
+        new('N', 430, 0.6f, 8, "eeww", 1.18f, Slate, Bucket) { Weapon = Hammer, HasShield = true },
+        new('O', 470, 0.55f, 9, "rww", 1.2f, Crimson, Horns) { Weapon = Hammer, Skin = Imp },
+        new('P', 510, 0.55f, 10, "re", 1.24f, Pink, Crown) { Weapon = Sword, Skin = Troll },
+        new('Q', 550, 0.55f, 11, "reww", 1.28f, Night, Crown) { Weapon = Hammer, HasShield = true, Skin = Imp },
+        new('R', 600, 0.5f, 12, "ree", 1.34f, Gold, Crown) { Weapon = Sword, HasShield = true },
     ];
 
     public Color Skin { get; init; } = Goblin;

@@ -104,8 +104,8 @@ public static class TurretTemplate
     // A zone that turns with the head stays faintly in view; one around the turret shows only at first.
     static Node AddMainZone(Node turret, Node nozzle, BowKind bow)
     {
-        if (bow.Number is 2 or 3 or 5)
-            return AddZone(nozzle, new(0, -nozzle.LocalPosition.Y, bow.Number == 3 ? 2 : 1), bow, restOpacity: 0.5f);
+        if (bow.ZoneDistance > 0)
+            return AddZone(nozzle, new(0, -nozzle.LocalPosition.Y, bow.ZoneDistance), bow, restOpacity: 0.5f);
         var zone = AddZone(turret, Vector3.Zero, bow, restOpacity: 0);
         return bow.Number == 6 ? zone.Hidden() : zone;
     }

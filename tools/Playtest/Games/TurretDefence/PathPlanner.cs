@@ -1,0 +1,47 @@
+using PocketArcade.TurretDefence;
+
+namespace PocketArcade.Playtest.TurretDefence;
+
+/// <summary>Finds the path that a thoughtful player would dig: rich in gold and long, but leaving room for bows.</summary>
+public sealed class PathPlanner
+{
+    const int LongestPath = 13;
+    const int GoldScore = 2;
+
+    static readonly (int Row, int Column)[] Steps = [(1, 0), (0, 1), (0, -1), (-1, 0)];
+
+    readonly Dictionary<(int Row, int Column), scr_tw_block> open;
+    readonly List<scr_tw_block> path = [];
+    scr_tw_block[] best = [];
+    int bestScore;
+
+    PathPlanner(Scene scene) => open = scene.All<scr_tw_block>()
+        .Where(block => block.type != scr_tw_block.Unbreakable)
+        .ToDictionary(block => (block.row, block.column));
+
+    /// <summary>The blocks from the miner's neighbour to the end block; none if the end cannot be reached.</summary>
+    public static IReadOnlyList<scr_tw_block> Plan(Scene scene)
+    {
+        var planner = new PathPlanner(scene);
+        planner.Extend(1, scene.Get<scr_tw_globalCon>().row1_player_pos, score: 0);
+        return planner.best;
+    }
+
+    void Extend(int row, int column, int score)
+    {
+        if (path is [.., { IsEndBlock: true }])
+        {
+            if (score > bestScore)
+                (best, bestScore) = ([.. path], score);
+            return;
+        }
+        foreach (var step in Steps)
+        {
+            if (path.Count == LongestPath || !open.TryGetValue((row + step.Row, column + step.Column), out var next) || path.Contains(next))
+                continue;
+            path.Add(next);
+            Extend(next.row, next.column, score + 1 + (next.type == scr_tw_block.Gold ? GoldScore : 0));
+            path.RemoveAt(path.Count - 1);
+        }
+    }
+}

@@ -1,0 +1,104 @@
+using PocketArcade.TurretDefence;
+
+namespace PocketArcade.Playtest.TurretDefence;
+
+/// <summary>Plays the turret-defence game from its first launch through global battle 16, shopping between battles.</summary>
+public sealed class TurretDefencePlaytest : GamePlaytest
+{
+    const int LastBattle = 16;
+    const int MostTries = 5;
+
+    static readonly int[] PicturedBattles = [1, 2, 4, 9, LastBattle];
+
+    public override GameDefinition Definition => TurretDefenceGame.Definition;
+
+    public override IEnumerable<Situation> Bench =>
+    [
+        new("busiest wave", player => DefendUntilWave(new(player), 5))
+        {
+            Scene = "battle",
+            Store = LateGame(),
+            Prepare = player =>
+            {
+                var defender = new Defender(player);
+                defender.Dig();
+                DefendUntilWave(defender, 4);
+            },
+            DrawEvery = 4,
+        },
+        new("upgrade screen", player => UpgradeShopper.Shop(player)) { Scene = UpgradeScene.Name, Store = LateGame(), DrawEvery = 2 },
+    ];
+
+    public override void AutoPlay(Player player)
+    {
+        player.WaitForScene("tutorial");
+        for (int battle = 1; battle <= LastBattle; battle++)
+        {
+            string? picture = PicturedBattles.Contains(battle) ? $"battle{battle:D2}" : null;
+            for (int tries = 1; !Fight(player, battle, picture); tries++)
+            {
+                if (tries == MostTries)
+                    throw player.Failure($"Battle {battle} was lost {MostTries} times.");
+            }
+        }
+        if (!Enumerable.Range(2, BowModels.Count - 1).Any(bow => player.Store.GetInt(MenuKeys.BowUnlocked(bow)) == 1))
+            throw player.Failure("No bow was unlocked.");
+    }
+
+    public override void Tour(Player player)
+    {
+        player.Shot("loading");
+        player.WaitForScene("tutorial");
+        player.Wait(1.5f);
+        player.Shot("tutorial");
+        Fight(player, battle: 1, picture: null);
+        player.Wait(1);
+        player.Shot(UpgradeScene.Name);
+        UpgradeShopper.Shop(player);
+        var defender = new Defender(player);
+        defender.Dig();
+        DefendUntilWave(defender, 4);
+        player.Wait(8);
+        player.Shot("battle");
+    }
+
+    static bool Fight(Player player, int battle, string? picture)
+    {
+        if (player.Scene.Name == UpgradeScene.Name)
+            UpgradeShopper.Shop(player, picture);
+        float start = player.Seconds;
+        var defender = new Defender(player);
+        player.Wait(1);
+        if (picture is not null)
+            player.Shot($"{picture}-start");
+        defender.Dig(picture: picture);
+        DefendUntilWave(defender, battle == 1 ? 2 : 4);
+        float busiest = player.Seconds + 9;
+        defender.Defend(until: () => player.Seconds > busiest);
+        if (picture is not null)
+            player.Shot($"{picture}-wave");
+        defender.Defend();
+
+        bool won = defender.Con.battleWON;
+        player.Report($"battle{battle}", won, player.Seconds - start);
+        defender.Continue(won ? picture : "defeat");
+        return won;
+    }
+
+    static void DefendUntilWave(Defender defender, int wave) =>
+        defender.Defend(until: () => defender.Con.Get<scr_tw_enemySpawner>().currentWaveIndex >= wave - 1);
+
+    // Weak bows, plenty of gold and a strong castle keep the most things on the board at once.
+    static Store LateGame()
+    {
+        var store = new Store();
+        store.SetInt(BattleKeys.Stage, 4);
+        store.SetInt(BattleKeys.GlobalBattle, LastBattle);
+        store.SetInt(BattleKeys.Tries, 20);
+        store.SetFloat(BattleKeys.Gems, 500);
+        store.SetFloat(BattleKeys.BaseHealth, 200);
+        store.SetFloat(BattleKeys.GoldPerSecond, 5);
+        store.SetFloat(BattleKeys.ArrowDamage, 0.5f);
+        return store;
+    }
+}
