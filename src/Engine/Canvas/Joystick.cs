@@ -19,6 +19,9 @@ public sealed class Joystick : PointerArea
     /// <summary>A floating stick jumps to wherever the press lands; a fixed one stays put.</summary>
     public bool Floating { get; set; } = true;
 
+    /// <summary>Multiplies the drag: (1, 0) makes a stick that only goes sideways.</summary>
+    public Vector2 Axes { get; set; } = Vector2.One;
+
     /// <summary>The push, of length 0..1; x is right and y is up.</summary>
     public Vector2 Direction { get; private set; }
 
@@ -37,7 +40,7 @@ public sealed class Joystick : PointerArea
         OnDrag(point);
     }
 
-    protected override void OnDrag(Vector2 point) => Push(((point - Ring.Position.XY) / Reach).ClampLength(1));
+    protected override void OnDrag(Vector2 point) => Push(((point - Ring.Position.XY) * Axes / Reach).ClampLength(1));
 
     protected override void OnRelease(Vector2 point)
     {
