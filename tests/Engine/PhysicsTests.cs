@@ -138,6 +138,24 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void Balls_that_can_only_slide_up_and_down_stack_and_stay_finite()
+    {
+        const Locks rail = Locks.MoveX | Locks.MoveZ | Locks.Turn;
+        using var game = Rig.Start(scene =>
+        {
+            var dice = new Dice(3);
+            scene.Add("floor").At(0, -0.5f).With(new BoxCollider { Size = new(40, 1, 4) });
+            for (int i = 0; i < 100; i++)
+            {
+                scene.Add("ball").At(i % 10 * 3 - 15 + dice.Range(0f, 0.2f), 1 + i / 10 * 1.5f).Turned(180, 90, -90)
+                    .With(new SphereCollider { Radius = dice.Range(0.3f, 0.6f) }, new Body { Locks = rail });
+            }
+        });
+        game.Run(300);
+        Assert.All(game.Scene.All<Body>(), ball => Assert.InRange(ball.Node.Position.Y, 0.2f, 12));
+    }
+
+    [Fact]
     public void A_ragdoll_falls_in_one_piece_and_can_be_frozen_and_destroyed()
     {
         using var game = Rig.Start(scene =>

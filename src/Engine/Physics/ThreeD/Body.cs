@@ -8,6 +8,7 @@ public sealed class Body : BodyBase
 {
     // A move of more than this share of the body's inner radius in one step is checked for tunnelling.
     const float FastShare = 0.8f;
+    const float RailInertia = 1e6f;
 
     float innerRadius;
     float dampedStep;
@@ -32,6 +33,10 @@ public sealed class Body : BodyBase
     internal Vector3 CenterOfMass { get; private set; }
     internal override PhysicsWorld World => Game.Physics;
     internal override bool IsAwake => Native.IsActive;
+
+    // Friction against a body that can only slide has next to nothing to act on, and the solver's sums overflow.
+    // Such a body's turns are held by a huge inertia instead of a lock.
+    bool IsOnRail => IsLocked(Locks.Turn) && (Locks & Locks.Move) is not (Locks.None or Locks.Move);
 
     Vector3 FreeTurns => new(Free(Locks.TurnX), Free(Locks.TurnY), Free(Locks.TurnZ));
 
@@ -76,7 +81,7 @@ public sealed class Body : BodyBase
             Native.Velocity = Native.AngularVelocity = JVector.Zero;
 
         var allowed = (IsLocked(Locks.MoveX) ? 0 : MotionAxes.LinearX) | (IsLocked(Locks.MoveY) ? 0 : MotionAxes.LinearY)
-            | (IsLocked(Locks.MoveZ) ? 0 : MotionAxes.LinearZ) | (IsLocked(Locks.Turn) ? 0 : MotionAxes.Angular);
+            | (IsLocked(Locks.MoveZ) ? 0 : MotionAxes.LinearZ) | (IsLocked(Locks.Turn) && !IsOnRail ? 0 : MotionAxes.Angular);
         if (Native.AllowedMotion != allowed)
             Native.AllowedMotion = allowed;
         Native.AffectedByGravity = GravityScale == 1;
@@ -106,10 +111,11 @@ public sealed class Body : BodyBase
         }
 
         // The inertia of a speck cannot be inverted.
-        if (innerRadius > 0.02f)
+        float inertia = Mass * (IsOnRail ? RailInertia : 0.1f);
+        if (innerRadius > 0.02f && !IsOnRail)
             Native.SetMassInertia(Mass);
         else
-            Native.SetMassInertia(JSymmetricMatrix.CreateScale(Mass / 10, Mass / 10, Mass / 10), Mass);
+            Native.SetMassInertia(JSymmetricMatrix.CreateScale(inertia, inertia, inertia), Mass);
     }
 
     private protected override Vector3 SpinFrom(Vector3 angularImpulse) =>
