@@ -1,0 +1,27 @@
+namespace PocketArcade.NumberLogic.Shooter;
+
+/// <summary>The saved keys and build indices through which the level and the menu hand over to each other.</summary>
+public static class Progress
+{
+    public const int LevelScene = 1;
+    public const int MenuScene = 2;
+
+    public const string LevelKey = "level";
+    public const string DiamondsKey = "diamonds";
+
+    /// <summary>The value of a place that holds no gun.</summary>
+    public const int Empty = -1;
+
+    /// <summary>How many of <see cref="PlaceKeys"/> are on the gun.</summary>
+    public const int GunPlaces = 3;
+
+    /// <summary>The gun places from bottom to top, then the storage places.</summary>
+    public static readonly IReadOnlyList<string> PlaceKeys =
+        ["m1", "m2", "m3", .. Enumerable.Range(1, 12).Select(place => $"s{place}")];
+
+    public static int Level(Store store) => store.GetInt(LevelKey, 1);
+
+    /// <summary>The value of the gun saved in a place. A new player has a 1 in each gun place.</summary>
+    public static int GunIn(Store store, int place) =>
+        store.GetInt(PlaceKeys[place], place < GunPlaces ? 1 : Empty) is var value and > 0 ? value : Empty;
+}

@@ -1,0 +1,63 @@
+namespace PocketArcade.NumberLogic.Shooter;
+
+/// <summary>The pieces of the columns. Each is one unit across until it sizes itself, and can only move up and down.</summary>
+static class CoinTemplates
+{
+    const int Shards = 7;
+    const float DiamondWidth = 4.6f;
+
+    static readonly Clip HitFlash = Clip.Once(scr_kyb_coin.HitState, 0.1f).Scale([1, 1.1f, 1]).On("flash").Fade([0.8f, 0]);
+
+    public static Node Coin() => Numbered("coin", CoinArt.Face).With(new scr_kyb_coin { fx_logbreak = ShooterEffects.CoinBreak });
+
+    public static Node Diamond()
+    {
+        var diamond = InLane("diamond", radius: 1.9f).With(new scr_kyb_coinDiamond { floor_hit_fx = ShooterEffects.DiamondLanding });
+        var front = AddFront(diamond, "front", lift: 0);
+        front.Add("glow").AddSprite(Sprites.Glow, DiamondWidth * 2, Palette.Sky.WithAlpha(0.7f), order: -3);
+        front.Add("gem").AddSprite(CoinArt.Diamond, DiamondWidth, order: 1).Node.AddAnimator(Clips.Pulse(peak: 1.08f));
+        front.Add("twinkle").Scaled(4).AddEffect(Effects.Twinkle(Vector2.One, Color.White));
+        return diamond;
+    }
+
+    /// <summary>A coin's body, face, label and debris, for any of the coin classes to drive.</summary>
+    public static Node Numbered(string name, Sprite picture)
+    {
+        var coin = InLane(name, radius: 0.5f);
+        coin.AddMesh(Meshes.Cylinder(0.5f, 1.6f, sides: 20, bevel: 0), Palette.Gold.Darker(0.3f));
+
+        var face = AddFront(coin, scr_kyb_coin.FaceName, lift: 0.9f).AddSprite(picture, 1.02f, order: 1).Node;
+        face.Add("flash").AddSprite(Sprites.Disc, 1, order: 2).Node.Opacity = 0;
+        face.AddAnimator(HitFlash);
+
+        AddFront(coin, NumberedCoin.LabelName, lift: 1).AddLabel("", 0.46f, maxWidth: 0.8f, order: 3);
+        AddShards(AddFront(coin, NumberedCoin.DebrisName, lift: 1).Hidden());
+        return coin;
+    }
+
+    /// <summary>A child that faces the player once its piece has been stood up.</summary>
+    public static Node AddFront(Node piece, string name, float lift)
+    {
+        var front = piece.Add(name).At(0, lift);
+        front.LocalRotation = Quaternion.Conjugate(scr_kyb_coinGenerator.PieceRotation);
+        return front;
+    }
+
+    // A piece that rolled away or wedged would win or spoil the level unshot.
+    static Node InLane(string name, float radius) => new Node(name).With(
+        new Body { Locks = Locks.MoveX | Locks.MoveZ | Locks.Turn },
+        new SphereCollider { Radius = radius, Friction = 0 });
+
+    static void AddShards(Node debris)
+    {
+        debris.Add(new Lifetime { Seconds = 0.8f });
+        for (int i = 0; i < Shards; i++)
+        {
+            var outward = Vector2.FromHeading(360f * i / Shards);
+            var body = new Body { Velocity = (outward * 10 + new Vector2(0, 20)).WithZ(0), AngularVelocity = new(0, 0, -outward.X * 9) };
+            debris.Add("shard").At(outward * 0.28f).Turned(outward.Heading - 90).Scaled(scr_kyb_logparts.Size)
+                .With(body, new scr_kyb_logparts())
+                .AddSprite(CoinArt.Shard, 2.6f, order: 8);
+        }
+    }
+}

@@ -1,0 +1,72 @@
+namespace PocketArcade.NumberLogic.Shooter;
+
+/// <summary>What lies over a level: the stick, the header with its bar, the lesson and the two endings.</summary>
+sealed class LevelHud
+{
+    const float BarPixelsPerUnit = 34;
+    const float BarWidth = LevelController.FullBar * BarPixelsPerUnit;
+    const float BannerY = 260;
+
+    readonly Node canvas;
+
+    public LevelHud(Scene scene)
+    {
+        canvas = scene.AddCanvas();
+        Joystick = canvas.AddJoystick(new(0, -895));
+        Joystick.Axes = Vector2.UnitX;
+        Joystick.Ring.Scaled(0.42f);
+        Bar = AddHeader();
+        Win = AddBanner(canvas.Add("win_fx"), "LEVEL CLEAR!", Palette.Leaf, CoinArt.Diamond);
+        Fail = AddBanner(AddShade(), "CRUSHED!", Palette.Coral, NumberArt.Broken);
+        Confetti = AddConfetti();
+    }
+
+    public Joystick Joystick { get; }
+    public Node Bar { get; }
+    public Node Win { get; }
+    public Node Fail { get; }
+    public Node Confetti { get; }
+
+    public void AddLesson()
+    {
+        var lesson = canvas.Add("lesson").With(new SteeringHint());
+        lesson.Add("goal").At(-255, -400).AddLabel("Shoot the\ncoins to free\nthe diamonds", 50, Palette.Gold);
+        lesson.Add("how").At(255, -400).AddLabel("Drag to\nsteer", 62);
+        lesson.AddDragHint("hand", 140, new(190, 0)).At(140, -520);
+    }
+
+    Node AddHeader()
+    {
+        var header = canvas.Add("header").At(0, 880).AddSprite(Sprites.Panel(1140, 200, Palette.Violet)).Node;
+        header.Add("level").At(0, 26).With(new scr_kyb_levelText()).AddLabel("", 64, maxWidth: 700);
+        var track = header.Add("track").At(0, -42).AddSprite(Sprites.Rounded(BarWidth + 14, 46), color: Palette.Ink).Node;
+
+        // The controller stretches the bar along its z, which is turned to run across the screen.
+        var bar = track.Add("start").At(-BarWidth / 2, 0).Scaled(BarPixelsPerUnit).Add("prog_bar").Turned(0, 90, 0);
+        bar.Add("fill").At(0, 0, 0.5f).Turned(0, -90, 0).AddSprite(Sprites.Bar(BarWidth, 32, Palette.Mint), new Vector2(1, 0.95f));
+        track.Add("prize").At(BarWidth / 2 + 24, 4).AddSprite(CoinArt.Diamond, 92);
+        return bar;
+    }
+
+    Node AddShade() => canvas.Add("fail_ui")
+        .With(new Animator(Clips.FadeIn()) { Intro = Clips.FadeInName })
+        .AddSprite(Sprites.Square, Screen.Size, Palette.Ink.WithAlpha(0.55f)).Node;
+
+    static Node AddBanner(Node screen, string text, Color color, Sprite icon)
+    {
+        var banner = screen.Hidden().Add(new Node("banner").At(0, BannerY).AddPopIn().Node);
+        banner.Add("rays").At(0, 170).AddSprite(Sprites.Rays, 760, color.Lighter(0.5f)).Node.AddAnimator(Clips.Spin(12));
+        banner.Add("icon").At(0, 190).AddSprite(icon, 260);
+        banner.Add("ribbon").AddSprite(Sprites.Button(840, 190, color));
+        banner.Add("text").At(0, 8).AddLabel(text, 100, maxWidth: 760);
+        return screen;
+    }
+
+    Node AddConfetti()
+    {
+        var confetti = canvas.Add("confetti").Hidden();
+        foreach (int side in (int[])[-1, 1])
+            confetti.Add("popper").At(side * 480, -500).Turned(side * 20).Scaled(200).Add(new Particles { Style = Effects.Confetti });
+        return confetti;
+    }
+}
