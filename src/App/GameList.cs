@@ -1,6 +1,7 @@
 using PocketArcade.CoinPegs;
 using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.TurretDefence;
+using PocketArcade.NumberLogic.Shooter;
 
 namespace PocketArcade.App;
 
@@ -15,6 +16,9 @@ public static class GameList
         TurretDefenceGame.Definition,
         HexRaceGame.Definition,
         .. CoinPegsGame.SideGames,
+        NumberShooterGame.Definition,
+        NumberShooterGame.Copy,
+        NumberShooterGame.Capture,
     ];
 
     /// <exception cref="CommandException">No game has this name.</exception>
