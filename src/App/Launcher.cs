@@ -36,6 +36,7 @@ public sealed record Launcher(GameDefinition Definition)
         QZBootstrapper.AddResources(game, settings);
         QZBootstrapper.ExecuteQZManager(game);
         game.SceneBuilt += SettingsButtonBridge.Connect;
+        game.SceneBuilt += AdsBridge.Connect;
         game.Start(sceneIndex);
         return game;
     }

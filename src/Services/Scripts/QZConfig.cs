@@ -46,6 +46,7 @@ public sealed class QZConfig
     public string MediationName = "StandInMediation";
 
     // What the stand-in SDKs report.
+    public bool AdsReachable = true;
     public string CountryCode = "FR";
     public bool InGdprRegion = true;
     public string AdvertisingId = "";

@@ -1,4 +1,4 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>Marks the goal display that the endless scene does without.</summary>
+/// <summary>Marks the display that takes the place of the goal in the endless scene.</summary>
 public sealed class scr_qo_endlessGoalHide : Behaviour;

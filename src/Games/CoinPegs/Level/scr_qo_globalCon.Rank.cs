@@ -11,7 +11,9 @@ public sealed partial class scr_qo_globalCon
     const int TopRank = 100;
 
     public required Node obj_rank, obj_rankNext, obj_rankMulti, obj_rankDescrip;
-    public required Node RankUpScreen;
+
+    /// <summary>Only the endless scene has one.</summary>
+    public Node? RankUpScreen;
 
     /// <summary>The gauge, its frame and its effect. In a level they show the score instead.</summary>
     public required Node rankProgBar, recRank, rankFX_obj;
@@ -55,8 +57,8 @@ public sealed partial class scr_qo_globalCon
 
     void RankUp()
     {
-        RankUpScreen.Animate("RankUpIntro");
-        if (RankUpScreen.Find<scr_qo_rankUpSreen>() is { } screen)
+        RankUpScreen?.Animate("RankUpIntro");
+        if (RankUpScreen?.Get<scr_qo_rankUpSreen>() is { } screen)
             (screen.start, screen.rank) = (true, 1);
 
         ShakeGently();

@@ -4,7 +4,6 @@ namespace PocketArcade.CoinPegs;
 public sealed class scr_qo_ProgMergedPeg_RVclaim : Behaviour
 {
     const float LoadDelay = 0.3f;
-    static readonly Color ClaimedColor = new(1, 0.92156863f, 0.015686275f);
 
     scr_qo_RVbutton button = null!;
     bool claimed;
@@ -22,7 +21,7 @@ public sealed class scr_qo_ProgMergedPeg_RVclaim : Behaviour
         claimed = true;
         if (MergedPegOffer.Doubles(Store))
             Store.SuperPower++;
-        Get<SpriteRenderer>().Color = ClaimedColor;
+        Get<SpriteRenderer>().Color = PressFlash.Granted;
         After(LoadDelay, Scene.LoadMap);
     }
 }

@@ -57,7 +57,9 @@ public abstract class PegShopButton : Behaviour
     protected override void OnFrame()
     {
         var state = State;
-        if (state == ShopState.TooDear)
+        if (FreeSlot is { } slot && Offer?.TakeReward() == true)
+            GiveFreePeg(slot);
+        else if (state == ShopState.TooDear)
             OfferFreePeg();
         else
             ShowOffer(false);
@@ -123,25 +125,17 @@ public abstract class PegShopButton : Behaviour
 
     void OfferFreePeg()
     {
-        if (Offer is not { } offer)
+        if (Offer is not { } offer || offer.Get<BoxCollider>().Enabled)
             return;
-        if (offer.GRANT_REWARD)
-        {
-            GiveFreePeg(FreeSlot!.Value);
-            ShowOffer(false);
-            offer.GRANT_REWARD = false;
-        }
-        else if (!offer.Get<BoxCollider>().Enabled)
-        {
-            offer.check_if_RV_ad_available = true;
-            ShowOffer(true);
-            Log.Info("RV_peg_test");
-        }
+        offer.check_if_RV_ad_available = true;
+        ShowOffer(true);
+        Log.Info("RV_peg_test");
     }
 
     void GiveFreePeg(Vector3 slot)
     {
-        Scene.Shake(seconds: 1, amount: 0.35f);
+        Scene.ShakeForReward();
+        ShowOffer(false);
         var peg = SpawnPeg(slot);
         if (IsRVsTest2_pulled == 1)
             UpgradeFreePeg(peg);

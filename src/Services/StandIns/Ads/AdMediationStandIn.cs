@@ -17,6 +17,7 @@ public sealed class AdMediationStandIn : StandIn, IAdMediationSdk, IAdvertisingI
 
     public string UserId { get; set; } = "";
     public bool Verbose { get; set; }
+    public bool IsReachable => Config.AdsReachable;
     public IBannerAds Banner => banner;
     public IFullScreenAds Interstitial => interstitial;
     public IFullScreenAds Rewarded => rewarded;

@@ -20,7 +20,7 @@ static class BuyButtonTemplate
         var (oldLook, newLook) = (AddOldLook(button, tilt), AddNewLook(button, tilt));
         var priceTag = button.Add("moneyBar").At(PriceX, 0.03f, -0.3f);
         priceTag.AddSprite(Sprites.Rounded(140, 76), PriceWidth + 0.08f, Palette.Ink.WithAlpha(0.35f), Orders.Hud + 1);
-        AddFreeOffer(button);
+        AddFreeOffer(button, isOffered: scene.Index != scr_qo_globalCon.TutorialLevel);
 
         return button.With(new scr_buyPegButton
         {
@@ -73,16 +73,16 @@ static class BuyButtonTemplate
     }
 
     // It covers the picture of the peg, and leaves the price in view.
-    static void AddFreeOffer(Node button)
+    static void AddFreeOffer(Node button, bool isOffered)
     {
         var offer = button.Add("RV_free").At(PictureX, 0.05f, -0.7f);
         offer.Opacity = 0;
         offer.AddSprite(Sprites.Button(140, 140, Palette.Pink), 0.98f, order: Orders.Hud + 5);
         offer.Add("video").At(0, 0.17f).AddSprite(Icons.Video, 0.46f, order: Orders.Hud + 6);
         offer.Add("caption").At(0, -0.18f).AddLabel("FREE", 0.25f, order: Orders.Hud + 6);
-        offer.AddAnimator(
-            Clip.Hold("appear", 0.3f).When("appear").Scale(Curve.Eased(0, 1, Ease.OutBack)).Fade([1]),
-            Clips.PopOut("disappear").When("appear", false));
+        offer.With(new Animator(), new OfferLook { ShownWhen = "appear" });
         offer.With(new BoxCollider { Size = new(1, 1, 0.2f), IsTrigger = true, Enabled = false }, new scr_qo_RVbutton());
+        if (isOffered)
+            offer.Add(new scr_qo_pegRVBtn());
     }
 }

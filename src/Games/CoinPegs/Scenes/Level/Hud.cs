@@ -12,7 +12,7 @@ sealed class Hud
         if (isLevel)
             AddLevelBadge(NewArt, scene.Index, theme);
 
-        var (goal, rank) = (scene.Add("goal"), scene.Add("rank"));
+        var (goal, rank) = (scene.Add("goal"), scene.Add("rank").With(new scr_qo_endlessGoalHide()));
         (goal.Active, rank.Active) = (isLevel, !isLevel);
         OldGoal = new(goal, scene.Index);
         Rank = new(rank);

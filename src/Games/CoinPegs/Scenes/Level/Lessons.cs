@@ -6,6 +6,8 @@ static class Lessons
     const float BannerWidth = 6.4f;
     const float SumY = -0.3f;
 
+    static readonly Vector2 GiftAt = new(-0.5f, -0.55f), PrizeAt = new(-1.35f, 1.5f);
+
     public static scr_qo_tutLevel Add(Scene scene, OldGoal oldGoal, Node settings)
     {
         var root = scene.Add("lessons");
@@ -25,13 +27,19 @@ static class Lessons
             newArtStylePlus4MergeBanner = HudArt.Banner(Palette.Mint),
             // Only the old art ever brings its menu back, and the new art must not lose its mute button.
             groupMenuButtons = scene.Game.NewArt ? root.Add("groupMenuButtons") : settings,
-            progGiftIcon = root.Add("progGiftIcon"),
+            progGiftIcon = AddGiftIcon(root),
             ABtest3_control_gifts = controlGifts,
             ABtest3_variant1_gifts = variantGifts,
-            gift = controlGifts.Add("firstGift"),
-            gift_ABtest3_variant = variantGifts.Add("firstGift"),
+            gift = controlGifts.Add(FirstGift(number: 10, PegTemplates.Fixed(PrizeAt.X, PrizeAt.Y, power: 4))),
+            gift_ABtest3_variant = variantGifts.Add(FirstGift(number: 11, PegTemplates.Multiplier(PrizeAt.X, PrizeAt.Y, power: 1))),
         };
     }
+
+    static Node FirstGift(int number, Node prize) => Gifts.PieceOrMoney(number, GiftAt, hitPoints: 20, prize, money: 20).WithHint().Hidden();
+
+    // It waits, faintly, where the gift will come.
+    static Node AddGiftIcon(Node parent) => parent.Add("progGiftIcon").At(GiftAt, 1).AddPopIn(Clips.Pulse()).Node
+        .AddSprite(GiftArt.Icon, Gifts.Size, Color.White.WithAlpha(0.4f), Orders.PegBase).Node;
 
     // It covers the funnel and the piggy bank, where no peg can be put anyway.
     static SpriteRenderer AddBanner(Node parent, string words, int power)

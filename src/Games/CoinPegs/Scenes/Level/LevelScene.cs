@@ -23,7 +23,6 @@ public static class LevelScene
 
         con.Add(NewController(scene, board, isLevel, hud, dropButton));
         con.Add(new scr_qo_saving { L_pegButton = leftButton, R_pegButton = rightButton });
-        con.With(new scr_qo_giftManager(), new scr_qo_AdsCon());
         con.AddSoundHub();
         scene.AddMusic();
         var settings = scene.Add(SettingsCorner.Build());
@@ -31,8 +30,7 @@ public static class LevelScene
             con.Add(Lessons.Add(scene, hud.OldGoal, settings));
         cabinet.AddLookManager(alsoOld: [dropButton, leftButton, rightButton]);
         scene.Add("HolderRestUI").Add(NewHudLookManager(cabinet, holder, hud));
-        scene.Add(OfflinePopUp.Build());
-        scene.Add(GiftBar.Build());
+        Extras.Add(scene, con.Get<scr_qo_globalCon>());
         if (isLevel)
             scene.Add(Celebrations.GoalEffect(cabinet.Pipe, scene.Game.NewArt));
 
@@ -44,7 +42,6 @@ public static class LevelScene
 
     static scr_qo_globalCon NewController(Scene scene, Board board, bool isLevel, Hud hud, Node dropButton)
     {
-        var rankUp = scene.Add("RankUpScreen").With(new Animator(Clips.PopIn("RankUpIntro")));
         var winCanvas = scene.AddCanvas("winCanvas", order: 1);
         var gauge = isLevel ? hud.OldGoal.Gauge : hud.Rank.Gauge;
         var controller = new scr_qo_globalCon
@@ -68,7 +65,6 @@ public static class LevelScene
             obj_rankMulti = hud.Rank.Multiplier,
             obj_rankDescrip = hud.Rank.Description,
             youWon = hud.Rank.TopRankBanner,
-            RankUpScreen = rankUp,
             darkBackground = hud.Veil,
             win_UI = winCanvas.Add(WinScreen.Banner()),
             winBottomBar = scene.Add(WinScreen.BottomBar()),

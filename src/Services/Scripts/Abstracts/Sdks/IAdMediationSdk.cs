@@ -8,6 +8,9 @@ public interface IAdMediationSdk
     /// <summary>Raised for every ad shown, whatever its format.</summary>
     event Action<AdImpression> ImpressionRecorded;
 
+    /// <summary>Whether the ad network can be reached at all.</summary>
+    bool IsReachable { get; }
+
     string UserId { get; set; }
     bool Verbose { get; set; }
     IBannerAds Banner { get; }
