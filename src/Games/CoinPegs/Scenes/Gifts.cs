@@ -43,7 +43,7 @@ public static class Gifts
     /// <summary>Adds the hint for a player's first gift to what one of the builders has made.</summary>
     public static Node WithHint(this Node group)
     {
-        var hint = group.AllBelow<scr_qo_gift>().First().Node.Child("gift_pivot").Add("hint").At(0, 0.72f, -1);
+        var hint = group.AllBelow<scr_qo_gift>().First().Node.Child("gift_pivot/gift_model/ribbons").Add("hint").At(0, 0.8f, -1);
         hint.With(new scr_qo_giftTut(), new Animator(Clips.Hover(0.1f))).AddLabel("Break me!", 0.3f, Palette.Gold, order: Order);
         return group;
     }

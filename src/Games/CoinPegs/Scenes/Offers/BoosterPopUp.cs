@@ -3,7 +3,7 @@ namespace PocketArcade.CoinPegs;
 /// <summary>Builds the booster: a card that shows the coin and the piggy bank as they are, and sells their next upgrade.</summary>
 static class BoosterPopUp
 {
-    const float Y = 0.55f, Offset = -13;
+    const float Y = 0.95f, Offset = -13;
     const float StageX = 1.45f, StageY = 1.05f;
     const float BarWidth = 4.2f, BarHeight = 0.5f;
     const int Order = Orders.Booster;
@@ -65,7 +65,7 @@ static class BoosterPopUp
         booster.closeBtn.Add(new scr_qo_boosterCrossBtn { booster = booster });
     }
 
-    static Node AddVeil(Node root) => root.Add(PopUpParts.Veil("darkBG", Order, alpha: 0.75f))
+    static Node AddVeil(Node root) => root.Add(PopUpParts.Veil("darkBG", Order, alpha: 0.85f))
         .At(0, Layout.ViewCenterY, Depths.Booster).Faded()
         .With(new Animator(Clip.Hold("darkBooster_intro", 0.25f).Fade([0, 1]), Clips.FadeOut("darkBooster_outro", seconds: 0.28f)));
 
@@ -134,7 +134,7 @@ static class BoosterPopUp
     {
         var face = OfferArt.Button(616, 170, Palette.Pink, "FREE BOOST");
         var offer = card.Add(PopUpParts.Offer("RV_booster", face, ButtonSize.X, Order + 3, new() { RV_placement_type = 6 }, "show"));
-        offer.At(0, -4.8f, -0.2f).Add("note").At(0, -0.9f)
+        offer.At(0, -4.7f, -0.2f).Add("note").At(0, -0.85f)
             .AddLabel($"Coin +{scr_qo_RVbooster.CoinGain}$ and piggy +1", 0.32f, Palette.Cream, order: Order + 4);
         return offer;
     }

@@ -9,7 +9,7 @@ static class GiftBar
     const float BackY = 0.25f;
     const int Order = Orders.GiftBar;
 
-    static readonly Vector2 BackSize = new(7.3f, 7);
+    static readonly Vector2 BackSize = new(7.7f, 7);
 
     public static Node Build()
     {
@@ -22,11 +22,11 @@ static class GiftBar
 
         return bar.With(new GiftBarLookManager
         {
-            oldMeshRenderer = back.AddMesh(HudArt.Slab(BackSize.X, BackSize.Y), Palette.Ink.Lighter(0.18f)),
+            oldMeshRenderer = back.AddMesh(HudArt.Slab(BackSize.X, BackSize.Y), Palette.Violet.Darker(0.45f)),
             newBackground = back.Add("panel").Add(new SpriteRenderer { Sprite = null, Size = BackSize * 1.09f, Order = Order }),
-            newBackgroundSprite = Sprites.Panel(BackSize.X * HudArt.PerUnit, BackSize.Y * HudArt.PerUnit, Palette.Violet),
+            newBackgroundSprite = Sprites.Panel(BackSize.X * HudArt.PerUnit, BackSize.Y * HudArt.PerUnit, Palette.Violet.Darker(0.35f)),
             sunRay = bar.Add(PopUpParts.Rays("sunRay", 6.6f / Unit, Color.White.WithAlpha(0.55f), Order + 1)),
-            sunRay2 = bar.Add(PopUpParts.Rays("sunRay2", 5.4f / Unit, Palette.Gold, Order + 1, secondsPerTurn: 19)),
+            sunRay2 = bar.Add(PopUpParts.Rays("sunRay2", 5.4f / Unit, Palette.Pink, Order + 1, secondsPerTurn: 19)),
             rVGift = AddPart(bar, "RV_gift").AddSprite(GiftArt.Card(Palette.Gold, Palette.Coral), 3, order: Order + 2),
             newRVGift = GiftArt.Card(Palette.Pink, Palette.Gold),
             regularGift = AddPart(bar, "regularGift").AddSprite(GiftArt.Icon, 1, order: Order + 2),

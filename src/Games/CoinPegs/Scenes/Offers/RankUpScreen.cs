@@ -55,7 +55,7 @@ static class RankUpScreen
     static Node AddSunRay(Node content)
     {
         var sunRay = content.Add("sunRay").At(0, PictureY).With(new Animator(Clip.Once("sunray_initial", 1.2f).Scale([1, 1.4f, 1.15f, 1])));
-        sunRay.Add(PopUpParts.Rays("rays", 8.5f, Palette.Gold, Order + 1));
+        sunRay.Add(PopUpParts.Rays("rays", 8.5f, Palette.Violet.Lighter(), Order + 1));
         return sunRay;
     }
 
