@@ -20,6 +20,8 @@ sealed class TestLevel : IDisposable
         });
         Player = Player.Start(CoinPegsGame.Definition with { Scenes = scenes }, "test", store);
         Player.Wait(0.1f);
+        if (level == Progress.EndlessLevel)
+            LeaveRankScreen();
     }
 
     public Player Player { get; }
@@ -51,6 +53,12 @@ sealed class TestLevel : IDisposable
         Drop();
         FinishDrop();
         Player.Frames();
+    }
+
+    public void LeaveRankScreen()
+    {
+        Player.Tap(Scene.Get<scr_qo_rankUpContinueBtn>());
+        Player.Wait(0.6f);
     }
 
     public scr_jb_peg AddPeg(float x, float y, int power = 0) => Add(PegTemplates.Placed(x, y, power, tiltPreset: 1));
