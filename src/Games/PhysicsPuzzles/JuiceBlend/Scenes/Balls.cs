@@ -1,0 +1,34 @@
+namespace PocketArcade.PhysicsPuzzles.JuiceBlend;
+
+/// <summary>The templates of everything that falls.</summary>
+static class Balls
+{
+    public const float OrangeRadius = 0.27f;
+
+    const float RedRadius = 0.15f;
+    const float BlueRadius = 0.21f;
+    const float GroupWidth = 0.4f;
+
+    public static Node Red()
+    {
+        var ball = Ball("strawberry", Tags.RedBall, FruitArt.Strawberry, RedRadius, mass: 0.05f, drawn: 1.25f);
+        return ball.With(new scr_vux2_redball());
+    }
+
+    public static Node Blue() => Ball("blueberry", Tags.BlueBall, FruitArt.Blueberry, BlueRadius, mass: 0.15f).With(new scr_vux2_blueball());
+
+    public static Node Orange() => Ball("clementine", Tags.AnswerBall, FruitArt.Clementine, OrangeRadius, mass: 1).With(new SingleLayer());
+
+    public static Template Group(Template ball, int count) => () =>
+    {
+        var group = new Node("group").With(new BallGroup { Depth = Layout.Depth - 2 });
+        for (int i = 0; i < count; i++)
+            group.Add(ball().At(GroupWidth * (i / (count - 1f) - 0.5f), i % 2 * 0.15f, i).Turned(i * 70));
+        return group;
+    };
+
+    static Node Ball(string name, string tag, Sprite picture, float radius, float mass, float drawn = 1.1f) =>
+        new Node(name).Tagged(tag).OnLayer(Layout.BallLayer)
+            .With(new Body { Mass = mass, Locks = Layout.InPlane, Damping = 0.25f }, new SphereCollider { Radius = radius, Friction = 0.3f })
+            .AddSprite(picture, 2 * radius * drawn, order: Orders.Ball).Node;
+}

@@ -1,0 +1,75 @@
+namespace PocketArcade.PhysicsPuzzles.JuiceBlend;
+
+/// <summary>A level that is won by filling the blender with juice of the model's colour.</summary>
+/// <param name="RedShare">Between 0.31 and 0.69, or one fruit alone would pass.</param>
+public sealed record MatchLevel(string Caption, MatchModel Model, float RedShare, Action<Jar> Furnish) : Level(Caption)
+{
+    const float Fill = 600;
+    const int Stock = 999;
+
+    static readonly Vector2 ModelAt = new(0, 2.2f);
+
+    public override void Build(Scene scene)
+    {
+        var con = scene.Add("con").Tagged(Tags.Controller);
+        var blender = BlenderScene.Build(scene, con, Fill, Caption, Furnish);
+        var (controller, verdicts) = (blender.Controller, blender.Verdicts);
+        (controller.juice_level_max, controller.level_small_balls, controller.level_big_balls) = (Fill, Stock, Stock);
+        var percent = scene.Add("percent").At(0, -3.2f).Saying("", 1.7f, Orders.Banner).Add(new scr_vux2_matchPercent { correct_match_fraction = RedShare });
+        scene.Add("match").At(0, -4.4f).Saying("", 0.8f, Orders.Banner).Add(new scr_vux2_txt_match());
+        var controls = con.Get<scr_vux2_controls>();
+        AddLamp(controls.s2_pipe, new scr_vux2_matchcolor_condis());
+        AddLamp(controls.b4_pipe, new scr_vux2_matchcolor_condisBlue());
+        con.Add(new scr_vux2_con_matchLevels
+        {
+            confetti = verdicts.Confetti,
+            shockwave = verdicts.Shockwave,
+            nice = verdicts.Nice,
+            win_face = verdicts.WinFace,
+            loose_face = verdicts.LoseFace,
+            try_again = verdicts.TryAgain,
+            loose_conf = verdicts.Gloom,
+            match_percent_obj = percent,
+            match_model = AddModel(blender.Fittings.Add("model").At(ModelAt), percent),
+        });
+    }
+
+    static void AddLamp(Pipe pipe, CutOffSphere cutOff) => pipe.Node.Add("lamp").At(0, -0.13f, -1)
+        .With(new SphereCollider { Radius = 0.1f, IsTrigger = true }, cutOff)
+        .AddMesh(Meshes.Sphere(0.11f, 10), Palette.Mint);
+
+    static void AddDart(Node stand, scr_vux2_matchPercent percent)
+    {
+        stand.Add("target").At(0, 0.2f).OnLayer(Layout.AsideLayer).Add(new BoxCollider { Size = new(2, 0.6f, 2) });
+        stand.Add("dart").At(-0.3f, 2).OnLayer(Layout.AsideLayer).Showing(ModelArt.Dart, Orders.Line + 1)
+            .With(new Body { Locks = Locks.All }, new BoxCollider { Size = new(1, 1.4f, 1) }, new scr_vux2_dart { matchPercent = percent });
+    }
+
+    static void AddFlight(Node eagle, Sprite picture, scr_vux2_matchPercent percent)
+    {
+        var passing = eagle.Root.Add("fly_thru_eagle").At(-12, -3).Scaled(2).Turned(-20).Showing(picture, Orders.Banner + 2);
+        passing.Add(new Animator(Clip.Hold("pass", 2.2f).MoveX(Curve.Linear(0, 24)).MoveY([0, 9]).ScaleY([1, 0.8f, 1, 0.8f, 1])) { Intro = "pass" });
+        eagle.With(
+            new Animator(Clip.Hold("rise", 1.8f).MoveY(Curve.Eased(0, 12, Ease.InBack)).ScaleX([1, 0.6f, 1, 0.6f, 1, 0.6f, 1])) { Intro = "rise" },
+            new scr_vux2_eagle { match_percent_obj = percent, fly_thru_eagle = passing });
+    }
+
+    Animator AddModel(Node stand, scr_vux2_matchPercent percent)
+    {
+        var color = FruitArt.Mix(RedShare);
+        var picture = Model switch
+        {
+            MatchModel.Lolly => ModelArt.Lolly(color),
+            MatchModel.Plum => ModelArt.Plum(color),
+            _ => ModelArt.Eagle(color),
+        };
+        stand.Add("rays").AddSprite(Sprites.Rays, 6, order: Orders.Juice - 1).Node.AddAnimator(Clips.Spin(30));
+        var model = stand.Add("match_model");
+        var body = model.Add("body").Showing(picture, Orders.Line + 2);
+        if (Model == MatchModel.Plum)
+            AddDart(stand, percent);
+        if (Model == MatchModel.Eagle)
+            AddFlight(body, picture, percent);
+        return model.AddAnimator(Clips.Pulse(peak: 1.03f), Clip.Loop("win_ani", 0.8f).TurnZ([0, 9, -9, 0]).Scale([1, 1.12f, 1]));
+    }
+}
