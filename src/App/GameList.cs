@@ -1,4 +1,5 @@
 using PocketArcade.CoinPegs;
+using PocketArcade.PhysicsPuzzles.JuiceBlend;
 using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.TurretDefence;
 using PocketArcade.NumberLogic.Shooter;
@@ -14,6 +15,7 @@ public static class GameList
     [
         CoinPegsGame.Definition,
         TurretDefenceGame.Definition,
+        JuiceBlendGame.Definition,
         HexRaceGame.Definition,
         .. CoinPegsGame.SideGames,
         NumberShooterGame.Definition,

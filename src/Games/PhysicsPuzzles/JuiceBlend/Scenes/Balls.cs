@@ -9,21 +9,24 @@ static class Balls
     const float BlueRadius = 0.21f;
     const float GroupWidth = 0.4f;
 
-    public static Node Red()
-    {
-        var ball = Ball("strawberry", Tags.RedBall, FruitArt.Strawberry, RedRadius, mass: 0.05f, drawn: 1.25f);
-        return ball.With(new scr_vux2_redball());
-    }
+    public static Node Red() =>
+        Ball("strawberry", Tags.RedBall, FruitArt.Strawberry, RedRadius, mass: 0.05f, drawn: 1.3f).With(new scr_vux2_redball());
 
     public static Node Blue() => Ball("blueberry", Tags.BlueBall, FruitArt.Blueberry, BlueRadius, mass: 0.15f).With(new scr_vux2_blueball());
+
+    public static Node Marble() => Red().With(new Spray { Sideways = 1.6f, Upwards = (0, 6) });
 
     public static Node Orange() => Ball("clementine", Tags.AnswerBall, FruitArt.Clementine, OrangeRadius, mass: 1).With(new SingleLayer());
 
     public static Template Group(Template ball, int count) => () =>
     {
-        var group = new Node("group").With(new BallGroup { Depth = Layout.Depth - 2 });
+        var group = new Node("group").With(new BallGroup());
         for (int i = 0; i < count; i++)
-            group.Add(ball().At(GroupWidth * (i / (count - 1f) - 0.5f), i % 2 * 0.15f, i).Turned(i * 70));
+        {
+            group.Add(ball().At(GroupWidth * (i / (count - 1f) - 0.5f), i % 2 * 0.15f).Turned(i * 70))
+                .Add(new Spray { Sideways = 0.25f, Upwards = (-3, -1) });
+        }
+
         return group;
     };
 

@@ -20,7 +20,7 @@ sealed class Blender
         Fittings = root.Add("fittings");
         Verdicts = new(scene, FaceAt);
         Controller = con.Add(NewController(AddJuice(juice), Verdicts));
-        AddShards(root.Add("glass"));
+        AddShards(root.Add("glass").Hidden());
         Glass = root.Add(new scr_vux2_blenderGlass
         {
             jar = AddJar(root),
@@ -32,7 +32,7 @@ sealed class Blender
             cap2 = AddStump(root, 1),
             cap3 = root.Add("rim").At(-0.22f, Layout.JarTop).Showing(BlenderArt.Rim, Orders.Prop),
             juice = juice,
-            pushSphere = root.Add("pushSphere").At(0, Layout.JarFloor - 1.6f).With(new SphereCollider { Radius = 1.8f }),
+            pushSphere = root.Add("pushSphere").Hidden().At(0, Layout.JarFloor - 1.6f).With(new SphereCollider { Radius = 1.8f }),
             dotted_line = AddGoalLine(root, goal),
             other1 = Fittings,
         });

@@ -7,8 +7,9 @@ static class BootScene
     {
         var con = scene.Add("con").Tagged(Tags.Controller);
         Kitchen.AddRoom(scene, Layout.CounterTop);
-        var controller = new Blender(scene, con, scr_vux2_con.Goal).Controller;
-        (controller.level_small_balls, controller.small_balls_blended) = (1, 120);
+        var blender = new Blender(scene, con, scr_vux2_con.Goal);
+        (blender.Controller.level_small_balls, blender.Controller.small_balls_blended) = (1, 120);
+        blender.Glass.Enabled = false;
         scene.Add("title").At(0, 7.2f).Saying("Juice Blend", 1.6f, Orders.Hud, color: Palette.Gold);
         scene.Add("strawberry").At(-1.4f, 2.6f).Turned(15).AddSprite(FruitArt.Strawberry, 2.6f);
         scene.Add("blueberry").At(1.4f, 1.8f).AddSprite(FruitArt.Blueberry, 2.4f);

@@ -4,6 +4,11 @@ public sealed partial class Jar
 {
     const int CrumbsASugar = 6;
     const float BrickLength = 0.5f;
+    const float SugarSize = 0.6f;
+    const float CandySize = 1.35f;
+
+    /// <summary>How far a cube on its corner reaches down, in sides: a little short, so that juice this high is sure to touch it.</summary>
+    const float CornerReach = 0.69f;
 
     static readonly Color[] PairColors = [Palette.Gold, Palette.Mint, Palette.Pink];
 
@@ -26,14 +31,15 @@ public sealed partial class Jar
     /// <summary>A sugar cube on its corner, so that nothing rests on it but a spark.</summary>
     public Jar Sugar(float column, float y)
     {
-        AddSugar(Fit("sugar", column, y).Turned(45).With(Layout.Slab(0.6f, 0.6f)), PropArt.SugarCube, new scr_vux2_sugar(), Tags.Sugar);
+        AddSugar(Fit("sugar", column, y).Turned(45).With(Layout.Slab(SugarSize, SugarSize)), PropArt.SugarCube, new scr_vux2_sugar(), Tags.Sugar);
         return this;
     }
 
     /// <summary>A big sugar with nine blueberries inside, which join the game only when it bursts.</summary>
     public Jar Candy(float column, float y)
     {
-        var candy = Fit("candy", column, y).Turned(45).With(Layout.Slab(1.35f, 1.35f), new scr_vux2_sugarbig());
+        var candy = Fit("candy", column, y).Turned(45).With(Layout.Slab(CandySize, CandySize), new scr_vux2_sugarbig());
+        candy.Add("inside").Add(new PendingFruit { FreedAt = y - CandySize * CornerReach });
         var crumbs = AddSugar(candy, PropArt.Candy, new scr_vux2_sugar(), Tags.Sugar);
         for (int i = 0; i < 9; i++)
             crumbs.Add(Balls.Blue().At((i % 3 - 1) * 0.43f, (i / 3 - 1) * 0.43f, i * 0.3f).With(new scr_vux2_bossballs()));
@@ -78,11 +84,18 @@ public sealed partial class Jar
         return Backstop(from, to, endY);
     }
 
-    /// <summary>A melon full of strawberries, under a spark that drops straight down once its support is gone.</summary>
-    public Jar Melon(float column, float y, float sparkY)
+    /// <summary>A melon full of strawberries, under a spark that rests on bricks.</summary>
+    public Jar Melon(float column, float y, float sparkY) => Melon(column, y, sparkY, freedAt: Layout.JarFloor);
+
+    /// <summary>A melon under a spark that rests on a sugar cube.</summary>
+    public Jar MelonUnderSugar(float column, float y, float sugarY) =>
+        Sugar(column, sugarY).Melon(column, y, sugarY + 0.8f, freedAt: sugarY - SugarSize * CornerReach);
+
+    Jar Melon(float column, float y, float sparkY, float freedAt)
     {
         Fit("melon", column, y).Showing(FruitArt.Melon, Orders.Fixture)
-            .With(new SphereCollider { IsTrigger = true }, new scr_vux2_headexplo { fx = Bursts.Pulp, marble_ball = Balls.Red });
+            .With(new SphereCollider { IsTrigger = true }, new scr_vux2_headexplo { fx = Bursts.Pulp, marble_ball = Balls.Marble })
+            .Add("inside").Add(new PendingFruit { FreedAt = freedAt });
         var spark = Fit("spark", column, sparkY).Tagged(Tags.Spark).OnLayer(Layout.AsideLayer)
             .With(new Body { Locks = Locks.All & ~Locks.MoveY }, new SphereCollider { Radius = 0.33f }, new Spark());
         spark.Add("picture").Showing(PropArt.Spark, Orders.Prop).AddAnimator(Clips.Spin(2));

@@ -3,6 +3,9 @@ namespace PocketArcade.PhysicsPuzzles.JuiceBlend;
 /// <summary>What every scene has: the camera, the room and, in levels, the captions and the retry button.</summary>
 static class Kitchen
 {
+    /// <summary>Brisk, so that the last fruit lands while the lose clock still has its sad face to show.</summary>
+    const float Gravity = 15;
+
     const float TopRow = 8.9f;
     const float BarWidth = 560;
 
@@ -11,6 +14,7 @@ static class Kitchen
         var theme = Theme.Of(scene);
         scene.Look = new() { BackdropTop = theme.Top, BackdropBottom = theme.Bottom };
         scene.AddFlatCamera(Layout.HalfHeight);
+        scene.Game.Physics.Gravity = Vector3.Down * Gravity;
         scene.Game.Physics.Layers.Ignore(Layout.BallLayer, Layout.AsideLayer);
         scene.Add("wallpaper").Showing(theme.Wallpaper, Orders.Wall);
         float height = counterTop + Layout.HalfHeight + 0.3f;

@@ -25,7 +25,7 @@ public static class Levels
             .Red(3, 3.2f, 5).Blue(8, -2.2f, 3).Gumdrops(1.9f, 4.8f, 0.4f, rows: 3).Straw(7.4f, 3.8f, 7.4f, -1).Straw(8.6f, 3.8f, 8.6f, -1)),
         new PourLevel("Two small sugars beat a big one", 12, 12, jar => jar
             .Red(2, 4.1f, 3).Red(2, 2.3f, 4, wide: 2).Red(5, 3.4f, 5).Blue(7, 3.4f, 2).Chute(10, 9, 3).Funnel(-2.2f)),
-        new MatchLevel("This plum is mostly strawberry", MatchModel.Plum, 0.66f, jar => jar.Red(2, 3, 3).Gumdrops(7.9f, 10, 0.6f, rows: 2)),
+        new MatchLevel("This plum is mostly strawberry", MatchModel.Plum, 0.66f, jar => jar.Red(2, 3, 3).Gumdrops(7.9f, 9.5f, 0.6f, rows: 2)),
         new PourLevel("Juice puts out bombs", 26, 12, jar => jar
             .Red(3, 3.2f, 5).Slice(2.5f, -0.6f).Blue(8, 3.2f, 3).Bomb(8, -2.4f).Bomb(10, 0.4f)),
         new PourLevel("In one hat, out of its twin", 30, 12, jar => jar
@@ -58,7 +58,7 @@ public static class Levels
         new MatchLevel("Big sugars fill the jar fast", MatchModel.Plum, 0.36f, jar => jar
             .Red(2, 3.6f, 5, wide: 3).Blue(9, 3.6f, 3, wide: 3).Straw(0.5f, 0.6f, 3, -0.4f).Straw(10.5f, 0.6f, 8, -0.4f)),
         new PourLevel("Melt the sugar under the spark", 20, 10, jar => jar
-            .Red(1, 3.4f, 5).Red(3, 3.4f, 3).Sugar(5.4f, -0.4f).Melon(5.4f, -2.8f, sparkY: 0.4f).Hats(7, 3, 10, 4.2f).Blue(10, 2.5f, 2)),
+            .Red(1, 3.4f, 5).Red(3, 3.4f, 3).MelonUnderSugar(5.4f, -2.8f, sugarY: 0).Hats(7, 3, 10, 4.2f).Blue(10, 2.5f, 2)),
         new AnswerLevel("Count the waist as well", [39, 75, 126], 75, [new(2.8f, 0), new(2.8f, 1.2f), new(1.2f, 2.8f), new(3, 5), new(3, 6.4f)]),
         new PourLevel("One candy melts the next", 20, 5, jar => jar
             .Hats(4, 3.8f, 1, 4.2f).Red(1, 2.5f, 5).Red(2.6f, 2.2f, 2).Candy(3.7f, -1.5f).Candy(6.3f, -0.3f).Candy(8.8f, 0.8f)),
