@@ -1,0 +1,7 @@
+namespace PocketArcade.TurretDefence;
+
+/// <summary>Names the looks of dots. The board itself goes by the numbers in <see cref="Dot"/>.</summary>
+public sealed class dotType : Behaviour
+{
+    public enum DotType { Blue, Black, LightBlue }
+}
