@@ -21,6 +21,8 @@ public static class GameList
         NumberShooterGame.Definition,
         NumberShooterGame.Copy,
         NumberShooterGame.Capture,
+        OlderUpgradesGame.Definition,
+        DotsGame.Definition,
     ];
 
     /// <exception cref="CommandException">No game has this name.</exception>

@@ -115,7 +115,7 @@ public sealed partial class scr_tw_bowMenu : Behaviour
 
     void LoadUpgrades(int bow)
     {
-        num_fireRate[bow] = showTurret[bow].num_txtTurretLevel = Store.GetFloat(MenuKeys.BowLevel(bow), 1);
+        num_fireRate[bow] = showTurret[bow].num_txtTurretLevel = Store.GetFloat(BattleKeys.BowLevel(bow), 1);
         cost_fireRate[bow] = Store.GetFloat(MenuKeys.BowPrice(bow), FirstPrice);
         upgradeTimes_fireRate[bow] = Store.GetFloat(MenuKeys.BowUpgrades(bow), FirstCounter);
         Log.Info($"Load=cost_fire{bow}/value={cost_fireRate[bow]}");
@@ -125,7 +125,7 @@ public sealed partial class scr_tw_bowMenu : Behaviour
     {
         FinishHint();
         cost_fireRate[bow] += PriceSteps.FireRate(upgradeTimes_fireRate[bow]) * bow;
-        Store.SetFloat(MenuKeys.BowLevel(bow), ++num_fireRate[bow]);
+        Store.SetFloat(BattleKeys.BowLevel(bow), ++num_fireRate[bow]);
         Store.SetFloat(MenuKeys.BowUpgrades(bow), ++upgradeTimes_fireRate[bow]);
         if (bow == 1)
             con.OnFirstBowRaised(num_fireRate[bow]);

@@ -37,7 +37,7 @@ public sealed class scr_tw_upgradeScreen_chests : Behaviour
     {
         num_greenGemCount = Store.GetInt(MenuKeys.GreenGems);
         tmp_greenGemCount.Text = $"{num_greenGemCount}";
-        currentLevel = Store.GetInt("num_battle_vt", 1);
+        currentLevel = Store.GetInt(BattleKeys.GlobalBattle, 1);
         LoadRecords();
         chestButton.Clicked += GiveNextReward;
         UpdateChestText();
@@ -186,7 +186,7 @@ public sealed class scr_tw_upgradeScreen_chests : Behaviour
         public int Row => Slot / Waves;
         public int Column => Slot % Waves;
         public int Wave => Column + 1;
-        public string DefendedKey => $"Level{Battle}_DefendedWave{Wave}";
-        public string UntouchedKey => $"Level{Battle}_UntouchedWave{Wave}";
+        public string DefendedKey => BattleKeys.DefendedWave(Battle, Wave);
+        public string UntouchedKey => BattleKeys.UntouchedWave(Battle, Wave);
     }
 }

@@ -3,7 +3,9 @@ namespace PocketArcade.TurretDefence;
 /// <summary>The title card that shows for a second at launch.</summary>
 public static class LoadingScene
 {
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Build(scene, skipTutorial: false);
+
+    public static void Build(Scene scene, bool skipTutorial)
     {
         var con = scene.Add("con").Tagged(BattleTags.Con);
         scene.Look = new() { BackdropTop = Palette.Sky, BackdropBottom = Palette.Mint };
@@ -14,6 +16,12 @@ public static class LoadingScene
         canvas.Add("title").At(0, -220).AddLabel("TURRET\nDEFENCE", 150, Palette.Gold);
 
         var curtains = new Curtains(scene, opening: false);
-        con.Add(new scr_tw_LoadingCon { trans = curtains.Group, trans_up = curtains.Upper.Node, trans_down = curtains.Lower.Node });
+        con.Add(new scr_tw_LoadingCon
+        {
+            trans = curtains.Group,
+            trans_up = curtains.Upper.Node,
+            trans_down = curtains.Lower.Node,
+            skipTut = skipTutorial,
+        });
     }
 }

@@ -39,8 +39,10 @@ public static class DotsScenes
         circle.Add(new Trail { Width = 10, Color = Color.White.WithAlpha(0.6f), Seconds = 0.4f });
         con.Add(new scr_tw_connectCon { touchCircle = circle });
 
-        scene.AddCamera(new(0, 250, -110), Vector3.Zero, fieldOfView: 70).Far = 600;
+        scene.AddCamera(new(0, 256, -114), Vector3.Zero, fieldOfView: 70).Far = 600;
         scene.Add("table").AddMesh(Table());
+        scene.Add("rays").At(0, -60, 26).Turned(66, 0, 0).AddSprite(Sprites.Rays, 560, Color.White.WithAlpha(0.3f), order: -1)
+            .Node.AddAnimator(Clips.Spin(80));
         var (canvas, _) = AddFrame(scene, "DRAG TEST", "Drag anywhere to steer the puck", "BOARD");
         canvas.AddDragHint("hint", 150, new(400, 0)).At(-200, -520);
     }
@@ -72,6 +74,9 @@ public static class DotsScenes
         .Add(Meshes.Box(186, 10, 106), Palette.Mint, new(0, -5, 0))
         .Add(Meshes.Torus(22, 1.6f, 32), Color.White)
         .Add(Meshes.Box(1.6f, 0.6f, 96), Color.White)
+        .AddPair(Meshes.Box(14, 0.6f, 40), Palette.Mint.Darker(0.15f), new(81, 0, 0))
+        .AddPair(Meshes.Box(14, 50, 14), Palette.Coral, new(80, -30, -44))
+        .Add(Meshes.Box(184, 18, 104), Palette.Coral, new(0, -14, 0))
         .AddPair(Meshes.Box(7, 12, 110), Palette.Cream, new(91.5f, 0, 0))
         .Add(Meshes.Box(190, 12, 7), Palette.Cream, new(0, 0, 51.5f))
         .Add(Meshes.Box(190, 12, 7), Palette.Cream, new(0, 0, -51.5f))

@@ -9,8 +9,6 @@ public static class MenuKeys
     public const string BowHintDone = "firstUpgradeFingerFireRate_shown";
     public const string BowsTabRevealed = "bowBtn_unfolding_done";
 
-    public static string BowLevel(int bow) => "num_fireRate" + bow;
-
     public static string BowPrice(int bow) => "cost_fireRate" + bow;
 
     public static string BowUpgrades(int bow) => "upgradeTimes_fireRate" + bow;

@@ -56,7 +56,7 @@ public abstract class UpgradeController : Behaviour
         if (!Accepts(view.obj_baseHealth_btn, cost_baseHealth))
             return;
         FinishFirstUpgradeHint();
-        Store.SetFloat("num_baseHealth", ++num_baseHealth);
+        Store.SetFloat(BattleKeys.BaseHealth, ++num_baseHealth);
         Pay("baseHealth", ref cost_baseHealth, ref upgradeTimes_baseHealth, PriceSteps.BaseHealth);
     }
 
@@ -64,7 +64,7 @@ public abstract class UpgradeController : Behaviour
     {
         if (!Accepts(view.obj_arrowDamage_btn, cost_arrowDamage))
             return;
-        Store.SetFloat("num_arrowDamage", num_arrowDamage += 0.01f);
+        Store.SetFloat(BattleKeys.ArrowDamage, num_arrowDamage += 0.01f);
         Pay("arrowDamage", ref cost_arrowDamage, ref upgradeTimes_arrowDamage, PriceSteps.ArrowDamage);
     }
 
@@ -73,7 +73,7 @@ public abstract class UpgradeController : Behaviour
         if (!Accepts(view.obj_goldProdPerSec_btn, cost_goldProdPerSec))
             return;
         FinishFirstUpgradeHint();
-        Store.SetFloat("num_goldProdPerSec", num_goldProdPerSec += 0.02f);
+        Store.SetFloat(BattleKeys.GoldPerSecond, num_goldProdPerSec += 0.02f);
         Pay("goldProdPerSec", ref cost_goldProdPerSec, ref upgradeTimes_goldProdPerSec, PriceSteps.GoldPerSecond);
     }
 
@@ -84,7 +84,7 @@ public abstract class UpgradeController : Behaviour
     {
         num_gemCount += amount;
         view.obj_txt_gemCount.Text = $"{num_gemCount}";
-        Store.SetFloat("num_gemCount", num_gemCount);
+        Store.SetFloat(BattleKeys.Gems, num_gemCount);
     }
 
     /// <summary>Whether the gems cover a button's price. If they do, the button plays its press.</summary>

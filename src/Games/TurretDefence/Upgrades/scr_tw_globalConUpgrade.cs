@@ -40,7 +40,7 @@ public sealed class scr_tw_globalConUpgrade : UpgradeController
 
     protected override void OnFireRateBought()
     {
-        Store.SetFloat(MenuKeys.BowLevel(1), num_fireRate);
+        Store.SetFloat(BattleKeys.BowLevel(1), num_fireRate);
         Get<scr_tw_bowMenu>().SetLevel(1, num_fireRate);
         if (firstFRUpgradeDone)
             return;

@@ -1,3 +1,4 @@
+using PocketArcade.Services;
 using PocketArcade.TurretDefence;
 
 namespace PocketArcade.Tests.TurretMenu;
@@ -94,6 +95,14 @@ public sealed class UpgradeTabTests
         menu.Player.Wait(0.9f);
         Assert.Equal("transition_down", menu.View.animator_canvasDown.State);
         menu.Player.WaitForScene("battle", timeout: 0.2f);
+    }
+
+    [Fact]
+    public void TheGearOpensTheServicesSettings()
+    {
+        using var menu = new TestMenu(new Store());
+        menu.Player.Tap(menu.Player.Scene.Named(UpgradeScene.SettingsButton));
+        Assert.True(QZManager.Of(menu.Player.Game).settingManager.content.IsLive);
     }
 
     [Fact]

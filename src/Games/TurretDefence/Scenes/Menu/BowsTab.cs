@@ -63,9 +63,9 @@ sealed class BowsTab
         obj_fireRateTxt_ofType = [.. CardTiles.Select(tile => tile.LevelGroup)],
 
         info_turret_name_ofType = BowCatalogue.ByBow(bow => BowCatalogue.Of(bow).Name),
-        info_goldCost_ofType = BowCatalogue.ByBow(bow => $"{10 + 5 * bow}"),
-        info_range_ofType = BowCatalogue.ByBow(bow => "2"),
-        info_damage_ofType = BowCatalogue.ByBow(bow => "10"),
+        info_goldCost_ofType = BowCatalogue.ByBow(bow => $"{BowKind.All[bow - 1].Price}"),
+        info_range_ofType = BowCatalogue.ByBow(bow => $"{BowKind.All[bow - 1].Range}"),
+        info_damage_ofType = BowCatalogue.ByBow(bow => $"{BowKind.All[bow - 1].Damage}"),
         info_description_ofType = BowCatalogue.ByBow(bow => BowCatalogue.Of(bow).Description),
         info_color_ofType = BowCatalogue.ByBow(BowModels.ColorOf),
         clickOutline_ofType = [.. tiles.Skip(1).Select(tile => tile.Outline)],

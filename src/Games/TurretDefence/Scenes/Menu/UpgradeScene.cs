@@ -13,16 +13,15 @@ public sealed class UpgradeScene
     readonly UpgradesTab upgrades;
     readonly BowsTab bows;
     readonly TabBar bar;
-    readonly Animator curtainUp, curtainDown;
+    readonly Curtains curtains;
 
     UpgradeScene(Scene scene)
     {
-        con = scene.Add("con").Tagged("con");
+        con = scene.Add("con").Tagged(BattleTags.Con);
         backdrop = new(scene);
         var canvas = scene.AddCanvas();
         (upgrades, bows, bar) = (new(canvas), new(canvas), new(canvas));
-        curtainUp = canvas.Add("up").AddAnimator(Clip.Hold("transition_up", 0.4f));
-        curtainDown = canvas.Add("down").AddAnimator(Clip.Hold("transition_down", 0.4f));
+        curtains = new(scene, opening: true);
     }
 
     public static void Build(Scene scene) => new UpgradeScene(scene).RunFromSaves(reduced: false);
@@ -33,6 +32,7 @@ public sealed class UpgradeScene
         var tab = screen.upgrades;
         tab.Damage.Root.Active = tab.Dimmer.Active = tab.Arrow.Active = false;
         tab.FireRateFinger.Active = true;
+        tab.Play.Node.Child("caption").At(50, 10);
         var toMiddle = Vector3.Left * tab.FireRate.Root.LocalPosition.X;
         tab.FireRate.Root.LocalPosition += toMiddle;
         tab.FireRateFinger.LocalPosition += toMiddle;
@@ -114,7 +114,7 @@ public sealed class UpgradeScene
         noti_bubble = bar.Bubble,
         showTurret1 = backdrop.Bows[1],
         animator_UpgradePlayBtn = upgrades.Play.Get<Animator>(),
-        animator_canvasDown = curtainDown,
-        animator_canvasUp = curtainUp,
+        animator_canvasDown = curtains.Lower,
+        animator_canvasUp = curtains.Upper,
     };
 }
