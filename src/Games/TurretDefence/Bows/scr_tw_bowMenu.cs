@@ -54,7 +54,7 @@ public sealed partial class scr_tw_bowMenu : Behaviour
             img_upgradeFinger.Active = false;
     }
 
-    /// <summary>What a bow's button costs: its next level, or its unlock once its cards are full. Null while it has no button.</summary>
+    /// <summary>The price of a bow's next level, or of its unlock once its cards are full. Null until then.</summary>
     public float? PriceOf(int bow) =>
         info_turretUnlocked_ofType[bow] ? cost_fireRate[bow] : HasAllCards(bow) ? unlockCost_ofType[bow - FirstCardBow] : null;
 

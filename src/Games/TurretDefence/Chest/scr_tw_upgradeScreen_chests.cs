@@ -62,7 +62,8 @@ public sealed class scr_tw_upgradeScreen_chests : Behaviour
         .Select(slot => new Reward(slot, Battle: currentLevel - 1 + slot / Waves))
         .Where(reward => reward.Battle >= FirstPayingBattle);
 
-    bool IsAvailable(Reward reward) => defendedWaveRewards[reward.Row, reward.Column] && !collectedDefended[reward.Row, reward.Column];
+    bool IsAvailable(Reward reward) =>
+        defendedWaveRewards[reward.Row, reward.Column] && !collectedDefended[reward.Row, reward.Column];
 
     void LoadRecords()
     {

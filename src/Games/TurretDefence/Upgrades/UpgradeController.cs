@@ -1,6 +1,6 @@
 namespace PocketArcade.TurretDefence;
 
-/// <summary>What both controllers of the upgrade screen do: keep the blue gems, sell four upgrades and start the next battle.</summary>
+/// <summary>What both of the screen's controllers do: keep the blue gems, sell four upgrades and start the battle.</summary>
 public abstract class UpgradeController : Behaviour
 {
     const int BattleScene = 3;

@@ -22,7 +22,7 @@ public sealed class ChestAndCardTests
             menu.TapAndSettle(menu.Chest.chestButton);
         }
         Assert.Equal(rewards.Sum(), menu.Store.GetInt(Green));
-        Assert.Equal(rewards.Length > 0, menu.Cards.obj_buyBowCards.Get<SpriteRenderer>().Sprite == menu.Cards.spr_greenButton_active);
+        Assert.Equal(rewards.Length > 0, CardButtonIsLit(menu));
 
         menu.Player.Restart("menu", menu.Store);
         Assert.Equal(("No rewards to\nClaim", false), (menu.Chest.tmp_chestText.Text, menu.Chest.chestButton.Interactable));
@@ -56,7 +56,7 @@ public sealed class ChestAndCardTests
 
         Assert.Equal((gemsLeft, gemsLeft), (menu.Chest.num_greenGemCount, menu.Store.GetInt(Green)));
         Assert.Equal([0, 0, 0, 0, 0, 0, lastBowCards], SavedCards(menu));
-        Assert.Same(menu.Cards.spr_greenButton_inactive, menu.Cards.obj_buyBowCards.Get<SpriteRenderer>().Sprite);
+        Assert.False(CardButtonIsLit(menu));
     }
 
     [Fact]
@@ -78,5 +78,9 @@ public sealed class ChestAndCardTests
     static IEnumerable<(string, int)> Defended(int battle, int waves) =>
         Enumerable.Range(1, waves).Select(wave => ($"Level{battle}_DefendedWave{wave}", 1));
 
-    static int[] SavedCards(TestMenu menu) => [.. Enumerable.Range(0, 7).Select(type => menu.Store.GetInt("currentCards_ofType" + type))];
+    static bool CardButtonIsLit(TestMenu menu) =>
+        menu.Cards.obj_buyBowCards.Get<SpriteRenderer>().Sprite == menu.Cards.spr_greenButton_active;
+
+    static int[] SavedCards(TestMenu menu) =>
+        [.. Enumerable.Range(0, 7).Select(type => menu.Store.GetInt("currentCards_ofType" + type))];
 }

@@ -5,10 +5,11 @@ namespace PocketArcade.Tests.TurretMenu;
 /// <summary>The upgrade screen over a store, in a game whose other scenes are empty.</summary>
 sealed class TestMenu : IDisposable
 {
-    public TestMenu(Store store, Action<Scene>? build = null, int seed = 0)
+    public TestMenu(Store store, Action<Scene>? build = null)
     {
-        SceneEntry[] scenes = [new("a", _ => { }), new("b", _ => { }), new("menu", build ?? UpgradeScene.Build), new("battle", _ => { })];
-        Player = Player.Start(new GameDefinition { Name = "menu", Title = "", Goal = "", Controls = "", Scenes = scenes }, "menu", store, seed);
+        var empty = new SceneEntry("battle", _ => { });
+        var game = TurretDefenceGame.Definition with { Scenes = [empty, empty, new("menu", build ?? UpgradeScene.Build), empty] };
+        Player = Player.Start(game, "menu", store);
         Player.Frames();
     }
 

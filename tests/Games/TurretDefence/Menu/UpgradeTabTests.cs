@@ -46,7 +46,7 @@ public sealed class UpgradeTabTests
         Assert.Equal(fill, menu.View.obj_levelRing1.Fill, tolerance: 1e-5f);
         Assert.Equal($"{stage}", markers[marker].Child("LevelNum").Get<Label>().Text);
         Assert.Equal(marker - 2, markers.Skip(2).Count(node => node.Child("tickSpr").Active));
-        Assert.Subset(menu.Player.Labels.ToHashSet(), new HashSet<string> { $"Level {level}", $"LEVEL {level:00}", $"Battle {battle} of 5" });
+        Assert.Empty(new[] { $"Level {level}", $"LEVEL {level:00}", $"Battle {battle} of 5" }.Except(menu.Player.Labels));
         Assert.Equal((level >= 7, level < 7), (menu.View.group_arrowDamage.Active, menu.View.group_lockedArrowDamage.Active));
     }
 
@@ -80,7 +80,8 @@ public sealed class UpgradeTabTests
         using var menu = new TestMenu(TestMenu.Saved(gems));
         Assert.Equal((revealed, revealed), (menu.Tabs.blurLock.Active, menu.View.noti_bubble.Active));
         menu.TapAndSettle(menu.Tabs.UI_bow_btn);
-        Assert.Equal((revealed, false, false), (menu.Tabs.UI_menu_bows.Active, menu.Tabs.blurLock.Active, menu.View.noti_bubble.Active));
+        Assert.Equal(revealed, menu.Tabs.UI_menu_bows.Active);
+        Assert.False(menu.Tabs.blurLock.Active || menu.View.noti_bubble.Active);
 
         menu.Store.SetFloat("num_gemCount", 0);
         menu.Player.Restart("menu", menu.Store);

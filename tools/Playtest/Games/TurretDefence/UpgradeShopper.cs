@@ -103,8 +103,9 @@ public sealed class UpgradeShopper
             yield return new(view.obj_arrowDamage_btn, con.cost_arrowDamage, DamageWeight);
         for (int bow = 1; BowsRevealed && bow <= BowModels.Count; bow++)
         {
+            float weight = bows.info_turretUnlocked_ofType[bow] ? BowWeight : UnlockWeight;
             if (bows.PriceOf(bow) is { } price)
-                yield return new(bows.obj_fireRate_btn[bow], price, bows.info_turretUnlocked_ofType[bow] ? BowWeight : UnlockWeight, true);
+                yield return new(bows.obj_fireRate_btn[bow], price, weight, OnBowsTab: true);
         }
     }
 

@@ -36,7 +36,8 @@ public static class MenuClips
     public static readonly Clip[] InfoRays =
     [
         Clips.Spin(40).Fade([0]),
-        Clip.Once(MenuStates.UnlockRays, 1.4f).Fade([1, 1, 0]).Scale(Curve.Eased(0.2f, 1.3f, Ease.OutCubic)).TurnZ(Curve.Linear(0, -90)),
+        Clip.Once(MenuStates.UnlockRays, 1.4f).Fade([1, 1, 0]).Scale(Curve.Eased(0.2f, 1.3f, Ease.OutCubic))
+            .TurnZ(Curve.Linear(0, -90)),
     ];
 
     public static readonly Clip Swivel = Clip.Loop("swivel", 6).TurnY([-50, 50, -50]);

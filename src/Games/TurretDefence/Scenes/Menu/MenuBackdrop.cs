@@ -39,7 +39,8 @@ sealed class MenuBackdrop
     {
         const float horizon = 3.2f;
         var sky = scene.Add(name).At(Middle.WithZ(5));
-        sky.Add("rays").At(0, 5.2f).AddSprite(Sprites.Rays, 13, Color.White.WithAlpha(0.55f), order: -4).Node.AddAnimator(Clips.Spin(60));
+        sky.Add("rays").At(0, 5.2f).AddSprite(Sprites.Rays, 13, Color.White.WithAlpha(0.55f), order: -4)
+            .Node.AddAnimator(Clips.Spin(60));
         for (int i = 0; i < Chevrons; i++)
         {
             var strip = sky.Add("arrowBG").At(i % 2 == 0 ? -4.2f : 4.2f, horizon - 1 + i * 0.85f);
@@ -73,11 +74,12 @@ sealed class MenuBackdrop
     static Mesh BuildTower()
     {
         var (stone, mortar) = (Color.Hex(0xEDE4F5), Color.Hex(0xC3B7DE));
+        Vector2[] banner = [new(-0.45f, 0), new(-0.45f, -1), new(0, -1.3f), new(0.45f, -1), new(0.45f, 0)];
         var mesh = new MeshBuilder()
             .Add(Meshes.Cylinder(2.15f, 0.6f, 24), stone, new(0, -0.3f, 0))
             .Add(Meshes.Cylinder(1.6f, 0.04f, 24, bevel: 0), mortar)
             .Add(Meshes.Lathe([new(0, -2.3f), new(1.95f, -2.3f), new(1.7f, -1), new(2, -0.6f)], 24), mortar)
-            .Add(Meshes.Extrude([new(-0.45f, 0), new(-0.45f, -1), new(0, -1.3f), new(0.45f, -1), new(0.45f, 0)], 0.08f), Palette.Sky, new(0, -0.5f, -2.1f))
+            .Add(Meshes.Extrude(banner, 0.08f), Palette.Sky, new(0, -0.5f, -2.1f))
             .Add(Meshes.Extrude(Outlines.Star(0.28f, 0.13f), 0.1f), Palette.Gold, new(0, -1.08f, -2.14f));
         for (int degrees = 18; degrees < 360; degrees += 36)
         {

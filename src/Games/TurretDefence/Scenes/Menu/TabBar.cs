@@ -65,7 +65,8 @@ sealed class TabBar
 
     static Button AddTab(Node canvas, string name, string caption, int side, Color tint)
     {
-        var button = canvas.AddSocketedButton(name, new(side * 262, BottomRow), TabSize, Sprites.Button(TabSize.X, TabSize.Y, Color.White));
+        var face = Sprites.Button(TabSize.X, TabSize.Y, Color.White);
+        var button = canvas.AddSocketedButton(name, new(side * 262, BottomRow), TabSize, face);
         button.Get<SpriteRenderer>().Color = tint;
         button.Node.Add("caption").At(45, 6).AddLabel(caption, 60);
         return button;
