@@ -21,8 +21,8 @@ public static class BattleArt
         pen.Toy(Shape.Svg("M50 14 L82 50 H63 V86 H37 V50 H18Z").Grown(5), Palette.Leaf, 6));
 
     public static readonly Drawing Zone = new(300, 300, pen => pen
-        .Fill(Shape.Circle(150, 150, 146), Color.White.WithAlpha(0.14f))
-        .Dashed(Shape.Circle(150, 150, 146), Color.White, 5, 14, 14.66f));
+        .Fill(Shape.Circle(150, 150, 146), Color.White.WithAlpha(0.2f))
+        .Dashed(Shape.Circle(150, 150, 146), Color.White, 7, 14, 14.66f));
 
     public static readonly Template BlockBreak =
         Effects.Once(1, Effects.Puff(Palette.Cream, BoardArt.Sand), Effects.Chips(BoardArt.Sand, BoardArt.Clay) with { Spread = 180 });

@@ -3,15 +3,15 @@ namespace PocketArcade.TurretDefence;
 /// <summary>The meshes of the board and of the valley around it.</summary>
 public static class BoardArt
 {
-    public static readonly Color Sand = Color.Hex(0xF6CF8E);
-    public static readonly Color Clay = Color.Hex(0xD99A5B);
-    public static readonly Color Earth = Color.Hex(0x8A5A44);
-    public static readonly Color Rock = Color.Hex(0x8E8AB4);
-    public static readonly Color Timber = Color.Hex(0xB9773F);
+    public static readonly Color Sand = Color.Hex(0xF7DCA4);
+    public static readonly Color Clay = Color.Hex(0xCC8A58);
+    public static readonly Color Earth = Color.Hex(0xA46742);
+    public static readonly Color Rock = Color.Hex(0x9591B8);
+    public static readonly Color Timber = Color.Hex(0xD9A066);
     public static readonly Color Grass = Color.Hex(0x7FD060);
 
-    public static readonly Mesh Nugget = Crystals((new(-0.1f, 0.06f, 0.04f), 0.19f), (new(-0.16f, 0.02f, -0.19f), 0.09f));
-    public static readonly Mesh NuggetPiece = Crystals((new(0.16f, 0.04f, -0.08f), 0.14f), (new(0.15f, 0.02f, 0.19f), 0.08f));
+    public static readonly Mesh Nugget = Crystals((new(-0.1f, 0.06f, 0.04f), 0.21f), (new(-0.16f, 0.02f, -0.19f), 0.09f));
+    public static readonly Mesh NuggetPiece = Crystals((new(0.16f, 0.04f, -0.08f), 0.16f), (new(0.15f, 0.02f, 0.19f), 0.08f));
 
     public static readonly Mesh Gem = Faceted(Meshes.Lathe([new(0, -0.9f), new(1, 0.15f), new(0.6f, 0.65f), new(0, 0.65f)], 5));
 
@@ -41,7 +41,7 @@ public static class BoardArt
     /// <summary>The enemies' gatehouse, open towards -z.</summary>
     public static readonly Mesh Gatehouse = new MeshBuilder()
         .AddPair(Meshes.Box(0.26f, 1.25f, 0.9f), Rock.Darker(0.2f), new(0.56f, 0.62f, 0))
-        .Add(Meshes.Box(1.5f, 0.24f, 0.9f), Rock.Darker(0.1f), new(0, 1.3f, 0.1f))
+        .Add(Meshes.Box(1.5f, 0.24f, 0.7f), Rock.Darker(0.3f), new(0, 1.3f, 0.1f))
         .Add(Meshes.Box(0.9f, 1.2f, 0.05f, 0), Palette.Ink, new(0, 0.6f, 0.4f))
         .Add(Meshes.Box(0.9f, 0.02f, 0.9f, 0), Palette.Ink, new(0, 0.02f, 0))
         .AddPair(Meshes.Cone(0.11f, 0.4f, 6), Palette.Cream, new(0.55f, 1.55f, -0.15f), new(0, 0, -25))
@@ -85,8 +85,11 @@ public static class BoardArt
             .AddPair(Meshes.Cone(0.37f, 0.55f, 12), Palette.Sky, new(0.78f, 1.05f, 0))
             .AddPair(Meshes.Sphere(0.06f, 6), Palette.Gold, new(0.78f, 1.34f, 0))
             .Add(Meshes.Box(0.5f, 0.4f, 0.42f, 0.04f), stone, new(0, 0.78f, -0.06f))
-            .Add(Meshes.Box(0.13f, 0.2f, 0.02f, 0), Palette.Ink, new(0, 0.78f, -0.27f))
-            .Add(Meshes.Cone(0.44f, 0.36f, 4), Palette.Sky.Darker(0.1f), new(0, 1.15f, -0.06f), new(0, 45, 0));
+            .Add(Opening(0.14f, 0.22f), Palette.Ink, new(0, 0.8f, -0.27f))
+            .AddPair(Opening(0.12f, 0.2f), Palette.Ink, new(0.78f, 0.52f, -0.28f))
+            .Add(Opening(0.4f, 0.5f), Palette.Sky.Darker(), new(0, 0.25f, -0.41f))
+            .Add(Flag, Color.White, new(0, 1.25f, -0.06f), scale: new(0.45f))
+            .Add(Faceted(Meshes.Cone(0.44f, 0.36f, 4)), Palette.Sky, new(0, 1.15f, -0.06f), new(0, 45, 0));
         foreach (float x in (float[])[0.13f, 0.39f])
         {
             foreach (float z in (float[])[-0.34f, 0.34f])
@@ -94,6 +97,8 @@ public static class BoardArt
         }
         return mesh.Build();
     }
+
+    static Mesh Opening(float width, float height) => Meshes.Extrude(Outlines.RoundedRect(width, height, width * 0.45f, 3), 0.03f);
 
     static Mesh Crystals(params (Vector3 At, float Radius)[] lumps) => lumps
         .Aggregate(new MeshBuilder(), (mesh, lump) =>

@@ -41,6 +41,38 @@ public sealed partial class scr_tw_globalCon : Behaviour
         txt_enemyDamageShow.Get<Animator>().Restart("enemyAttackAni");
     }
 
+    /// <summary>Draws the miner's column and the unbreakable ones. The same try and battle always give the same board.</summary>
+    public void ChooseBoard()
+    {
+        Random.Seed(seed = num_trys);
+        if (IsTutorial)
+        {
+            row1_player_pos = 1;
+            return;
+        }
+        bool guided = num_trys == Campaign.GuidedTry;
+        row1_player_pos = guided ? 2 : DrawColumn();
+        if (num_battle != BattleWithFreeRow2)
+            row2_unbreakable_pos = guided ? 4 : DrawColumn();
+        if (num_battle != BattleWithFreeRow3 && !guided)
+            row3_unbreakable_pos = DrawColumn();
+        row4_unbreakable_pos = guided ? 3 : DrawColumn();
+        row8_unbreakable_pos = DrawColumn();
+        row9_unbreakable_pos = DrawColumn();
+        row10_unbreakable_pos = DrawColumn();
+    }
+
+    public bool IsDrawnUnbreakable(int row, int column) => row switch
+    {
+        2 => column == row2_unbreakable_pos,
+        3 => column == row3_unbreakable_pos,
+        4 => column == row4_unbreakable_pos,
+        8 => column == row8_unbreakable_pos,
+        9 => column == row9_unbreakable_pos,
+        10 => column == row10_unbreakable_pos,
+        _ => false,
+    };
+
     protected override void OnCreate()
     {
         num_battle = Store.GetInt(BattleKeys.Battle, 1);
@@ -48,8 +80,7 @@ public sealed partial class scr_tw_globalCon : Behaviour
         num_level = Store.GetInt(BattleKeys.Stage, 1);
         QZManager.Of(Game).OnGameStarted(num_battle_vt);
 
-        seed = num_trys = Store.GetInt(BattleKeys.Tries);
-        Random.Seed(seed);
+        num_trys = Store.GetInt(BattleKeys.Tries);
         ChooseBoard();
         posx = BoardGrid.ColumnX(row1_player_pos);
         player.Position = new(posx, PlayerHeight, 0);
@@ -84,26 +115,6 @@ public sealed partial class scr_tw_globalCon : Behaviour
             ShowHealth(num_blueBasehealth, scaleXHealth + (num_blueBasehealth / blueBasehealth_Max - scaleXHealth) / 10);
         else if (!battleLOST && !battleWON)
             Lose();
-    }
-
-    // The order of the draws is what makes a try number give the same board again.
-    void ChooseBoard()
-    {
-        if (IsTutorial)
-        {
-            row1_player_pos = 1;
-            return;
-        }
-        bool guided = num_trys == Campaign.GuidedTry;
-        row1_player_pos = guided ? 2 : DrawColumn();
-        if (num_battle != BattleWithFreeRow2)
-            row2_unbreakable_pos = guided ? 4 : DrawColumn();
-        if (num_battle != BattleWithFreeRow3 && !guided)
-            row3_unbreakable_pos = DrawColumn();
-        row4_unbreakable_pos = guided ? 3 : DrawColumn();
-        row8_unbreakable_pos = DrawColumn();
-        row9_unbreakable_pos = DrawColumn();
-        row10_unbreakable_pos = DrawColumn();
     }
 
     int DrawColumn() => Random.Range(1, BoardGrid.Columns + 1);

@@ -32,7 +32,7 @@ public sealed class scr_tw_block : Behaviour
         if (row == 1 && column == con.row1_player_pos)
             Node.Active = false;
 
-        if (con.IsTutorial ? IsUnbreakableInTutorial() : IsDrawnUnbreakable())
+        if (con.IsTutorial ? IsUnbreakableInTutorial() : con.IsDrawnUnbreakable(row, column))
             MakeUnbreakable();
         if (type == Normal && (con.IsTutorial ? IsGoldInTutorial() : DrawGold()))
             (type, gold.Active) = (Gold, true);
@@ -41,17 +41,6 @@ public sealed class scr_tw_block : Behaviour
     bool IsUnbreakableInTutorial() => (row, column) is (1, not 1) or (2, 2) or (5, 3) or (6, not 4);
 
     bool IsGoldInTutorial() => (row, column) is (2, 1 or 4) or (3, 2) or (5, 1);
-
-    bool IsDrawnUnbreakable() => row switch
-    {
-        2 => column == con.row2_unbreakable_pos,
-        3 => column == con.row3_unbreakable_pos,
-        4 => column == con.row4_unbreakable_pos,
-        8 => column == con.row8_unbreakable_pos,
-        9 => column == con.row9_unbreakable_pos,
-        10 => column == con.row10_unbreakable_pos,
-        _ => false,
-    };
 
     bool DrawGold()
     {

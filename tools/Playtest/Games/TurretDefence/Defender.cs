@@ -46,6 +46,23 @@ public sealed class Defender(Player player)
         Shoot(picture, "boxes");
     }
 
+    /// <summary>Does what the tutorial shows: traces its dotted path and taps where each hand points.</summary>
+    public void FollowTutorial(string? picture = null)
+    {
+        var hints = Con.Get<scr_tw_tutorial>();
+        Dig(PathHints.TutorialPath.Skip(1).Select(cell => BlockAt(cell.Row, cell.Column)), picture);
+        foreach (var (i, hand) in ((Node[])[hints.tutHand2, hints.tutHand3, hints.tutHand4, hints.tutHand5]).Index())
+        {
+            player.WaitUntil(() => hand.Active);
+            player.Wait(1);
+            Shoot(picture, $"hint{i + 1}");
+            player.Tap(hand);
+        }
+    }
+
+    public scr_tw_block BlockAt(int row, int column) =>
+        player.Scene.All<scr_tw_block>().Single(block => (block.row, block.column) == (row, column));
+
     /// <summary>Spends gold as it comes in, until a condition holds or the battle is over.</summary>
     public void Defend(Func<bool>? until = null)
     {

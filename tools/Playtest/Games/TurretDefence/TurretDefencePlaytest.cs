@@ -71,8 +71,11 @@ public sealed class TurretDefencePlaytest : GamePlaytest
         player.Wait(1);
         if (picture is not null)
             player.Shot($"{picture}-start");
-        defender.Dig(picture: picture);
-        DefendUntilWave(defender, battle == 1 ? 2 : 4);
+        if (defender.Con.IsTutorial)
+            defender.FollowTutorial(picture);
+        else
+            defender.Dig(picture: picture);
+        DefendUntilWave(defender, battle == 1 ? 3 : 4);
         float busiest = player.Seconds + 9;
         defender.Defend(until: () => player.Seconds > busiest);
         if (picture is not null)

@@ -7,7 +7,7 @@ public static class BattleScene
     const float ViewCentreZ = 1.6f;
 
     // The tutorial's extra block sticks out to the left.
-    const float TutorialViewX = -0.42f;
+    const float TutorialViewX = -0.4f;
 
     public static void Build(Scene scene) => Build(scene, tutorial: false);
 

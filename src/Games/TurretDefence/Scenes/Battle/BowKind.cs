@@ -8,13 +8,13 @@ public sealed record BowKind(int Number, float Damage, float Range, float ZoneDi
     public static readonly IReadOnlyList<BowKind> All =
     [
         new(1, 10, 1.6f),
-        new(2, 14, 0.9f, ZoneDistance: 1),
+        new(2, 12, 0.9f, ZoneDistance: 1),
         new(3, 10, 1.2f, ZoneDistance: 2),
-        new(4, 8, 1.4f),
-        new(5, 10, 0.5f, ZoneDistance: 1),
-        new(6, 400, 10),
-        new(7, 10, 1.6f),
-        new(8, 20, 2.3f),
+        new(4, 11, 1.4f),
+        new(5, 20, 0.5f, ZoneDistance: 1),
+        new(6, 600, 10),
+        new(7, 14, 1.6f),
+        new(8, 30, 2.3f),
     ];
 
     public int Price => 10 + 5 * Number;

@@ -23,7 +23,7 @@ public static class BoxTemplate
         var model = box.Add("tBox_model").With(new Animator(ModelStates) { Intro = Clips.PopInName, Enabled = false });
         model.Opacity = 0;
         model.Add("crate").AddMesh(Crate(bow.Color));
-        model.Add("sample").At(0, 0.26f, 0.04f).Turned(0, 35, 0).Scaled(0.6f).AddMesh(BowModels.Head(bow.Number)).CastsShadow = false;
+        model.Add("sample").At(0, 0.26f, 0.04f).Turned(0, 35, 0).Scaled(0.72f).AddMesh(BowModels.Head(bow.Number)).CastsShadow = false;
 
         var tag = new Vector3(0, 0.1f, -0.38f);
         model.Add("priceTag").At(tag).FacingCamera().AddSprite(Sprites.Rounded(124, 56), 0.62f, Palette.Ink).Over(Overlay.Badge);

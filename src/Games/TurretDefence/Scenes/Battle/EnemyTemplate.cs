@@ -6,6 +6,7 @@ public static class EnemyTemplate
     const float RagdollMass = 25;
     const float TargetRadius = 0.25f;
     const float RunningSpeed = 1.5f;
+    const float FigureScale = 1.35f;
     const int LastEarlyBattle = 3;
 
     static readonly Vector2 BarSize = new(0.56f, 0.09f);
@@ -56,7 +57,7 @@ public static class EnemyTemplate
             Hair = Color.Clear,
             Angry = true,
             RagdollMass = RagdollMass,
-        }.Build("enemyModel").Scaled(kind.Size * 1.15f);
+        }.Build("enemyModel").Scaled(kind.Size * FigureScale);
         figure.Get<Animator>().Idle = (kind.Speed > RunningSpeed ? FigureClips.Running : FigureClips.Walking).Name;
         figure.Child(Figure.Torso).Tagged(BattleTags.Torso);
         figure.Child(Figure.Head).Turned(-18, 0, 0);
@@ -74,7 +75,7 @@ public static class EnemyTemplate
 
     static void AddHealthBar(Node enemy, float size)
     {
-        var bar = enemy.Add("eHealthBar").At(0, size * 1.15f, size * 0.25f).FacingCamera().Hidden();
+        var bar = enemy.Add("eHealthBar").At(0, size * FigureScale, size * 0.3f).FacingCamera().Hidden();
         bar.AddSprite(Sprites.Rounded(64, 16), BarSize + new Vector2(0.05f), Palette.Ink).Over(Overlay.HealthBar);
         bar.Add("healthBar_pivot").At(-BarSize.X / 2, 0).Add("fill").At(BarSize.X / 2, 0)
             .AddSprite(Sprites.Rounded(64, 12), BarSize, Palette.Coral).Over(Overlay.HealthBar + 1);

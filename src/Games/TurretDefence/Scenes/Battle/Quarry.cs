@@ -3,7 +3,7 @@ namespace PocketArcade.TurretDefence;
 /// <summary>The board's blocks, the miner and the circle that draws his path.</summary>
 public sealed class Quarry
 {
-    const float BodyWidth = 0.86f;
+    const float BodyWidth = 0.82f;
     const float WallThickness = (1 - BodyWidth) / 2;
     const float WallHeight = BoardGrid.BlockHeight - 0.07f;
     const float MarkerY = BoardGrid.TopY + 0.04f;
@@ -34,7 +34,7 @@ public sealed class Quarry
     {
         var block = parent.Add($"block{row}_{column}").Tagged(BattleTags.Block).At(BoardGrid.Cell(row, column));
         var size = new Vector3(BodyWidth, BoardGrid.BlockHeight, BodyWidth);
-        var body = block.AddMesh(Meshes.Box(size.X, size.Y, size.Z, 0.09f), BoardArt.Sand.Darker((row + column) % 2 * 0.04f));
+        var body = block.AddMesh(Meshes.Box(size.X, size.Y, size.Z, 0.09f), BoardArt.Clay.Darker((row + column) % 2 * 0.04f));
         body.Gloss = 0.2f;
         block.With(new BoxCollider { Size = size, IsTrigger = true }, new scr_tw_block
         {
@@ -63,9 +63,9 @@ public sealed class Quarry
             block.Add($"mineBlock_{name}").Tagged(BattleTags.BlockSide).At(turn * new Vector3(0, y, reach)).Turned(0, yaw, 0)
                 .Scaled(BodyWidth, WallHeight, WallThickness)
                 .With(new BoxCollider { Center = new(0, -0.2f, 0), IsTrigger = true })
-                .AddMesh(Cube, BoardArt.Clay).Gloss = 0;
+                .AddMesh(Cube, BoardArt.Earth).Gloss = 0;
             var corner = block.Add($"mineBlock_corner_{i + 1}").At(turn * new Vector3(reach, y, reach))
-                .Scaled(WallThickness, WallHeight, WallThickness).AddMesh(Cube, BoardArt.Clay);
+                .Scaled(WallThickness, WallHeight, WallThickness).AddMesh(Cube, BoardArt.Earth);
             (corner.Gloss, corner.CastsShadow) = (0, false);
         }
     }
@@ -73,7 +73,7 @@ public sealed class Quarry
     static void AddNugget(Node gold)
     {
         foreach (var lump in (MeshRenderer[])[gold.AddMesh(BoardArt.Nugget), gold.Add("golddd").AddMesh(BoardArt.NuggetPiece)])
-            (lump.Color, lump.Emission, lump.Gloss) = (Color.Hex(0xFFB81F), Palette.Gold * 0.14f, 1);
+            (lump.Color, lump.Emission, lump.Gloss) = (Palette.Gold, Palette.Gold * 0.12f, 1);
         gold.AddAnimator(Clip.Hold("goldDown", 0.3f).MoveY(Curve.Eased(0, -0.3f, Ease.InBack)).Show(Curve.Keys((0.99f, 1), (1, 0))));
     }
 
@@ -89,6 +89,7 @@ public sealed class Quarry
         const float standY = 1.5f;
         var miner = scene.Add("miner").Tagged(BattleTags.Miner);
         var figure = miner.Add(new Figure { Hair = Color.Clear }.Build("model").At(0, BoardGrid.FloorY - standY + 0.03f).Turned(0, 180, 0));
+        figure.Scaled(1.2f);
         figure.Child(Figure.Head).Turned(-22, 0, 0);
         figure.Child(Figure.Skull).AddMesh(BoardArt.HardHat);
         figure.Child(Figure.RightHand).Add("pickaxe").Turned(60, 0, 0).AddMesh(BoardArt.Pickaxe);

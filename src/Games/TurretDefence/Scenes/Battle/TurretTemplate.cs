@@ -105,7 +105,7 @@ public static class TurretTemplate
     static Node AddMainZone(Node turret, Node nozzle, BowKind bow)
     {
         if (bow.ZoneDistance > 0)
-            return AddZone(nozzle, new(0, -nozzle.LocalPosition.Y, bow.ZoneDistance), bow, restOpacity: 0.5f);
+            return AddZone(nozzle, new(0, -nozzle.LocalPosition.Y, bow.ZoneDistance), bow, restOpacity: 0.7f);
         var zone = AddZone(turret, Vector3.Zero, bow, restOpacity: 0);
         return bow.Number == 6 ? zone.Hidden() : zone;
     }
@@ -120,7 +120,7 @@ public static class TurretTemplate
     static Node AddZone(Node parent, Vector3 at, BowKind bow, float restOpacity)
     {
         var zone = parent.Add("dotted_circle").At(at);
-        zone.Add("picture").At(0, 0.02f).LyingFlat().AddSprite(BattleArt.Zone, bow.Range * 2, bow.Color.Lighter(0.3f), Overlay.Zone);
+        zone.Add("picture").At(0, 0.02f).LyingFlat().AddSprite(BattleArt.Zone, bow.Range * 2, bow.Color, Overlay.Zone);
         zone.Add(new Animator(
             Clip.Hold("show", 2).Fade(Curve.Keys((0.6f, 1), (1, restOpacity))).Show(Curve.Keys((0.99f, 1), (1, restOpacity > 0 ? 1 : 0)))
                 .On("picture").Scale(Curve.Eased(0, 1, Ease.OutBack, end: 0.2f)),

@@ -38,7 +38,9 @@ public sealed class Valley
         Doors = AddGate();
         AddSniperLines();
 
-        Castle = root.Add("castle").At(0, 0, CastleZ).AddMesh(BoardArt.Castle).Node;
+        // It leans back, to show its front to the steep camera.
+        Castle = root.Add("castle").At(0, 0, CastleZ);
+        Castle.Add("model").At(0, -0.04f, -0.2f).Turned(20, 0, 0).Scaled(0.92f).AddMesh(BoardArt.Castle);
         HitEffect = Castle.Add("hitEffect").At(0, 0.9f, 0.3f);
         HitEffect.Add("Smoke").Scaled(0.7f).AddEffect(Effects.Puff(Palette.Slate, Palette.Cream));
         HitEffect.Add("Sparks").AddEffect(Effects.Sparks(Palette.Gold, Palette.Coral));
@@ -54,10 +56,10 @@ public sealed class Valley
 
     BoxCollider AddGround()
     {
-        AddPatch("grass", new(0, 2), new(14, 18), -0.03f, BoardArt.Grass);
-        AddPatch("road", new(0, -0.85f), new(4.2f, 1.1f), -0.02f, BoardArt.Clay);
-        AddPatch("drive", new(0, -1.5f), new(0.9f, 1), -0.02f, BoardArt.Clay);
-        AddPatch("pit", new(0, 2.55f), new(4.2f, 6.1f), -0.01f, BoardArt.Earth);
+        AddPatch("grass", new(0, 2), new(14, 18), -0.02f, BoardArt.Grass);
+        AddPatch("road", new(0, -0.75f), new(4.2f, 1.3f), -0.01f, BoardArt.Sand);
+        AddPatch("drive", new(0, -1.5f), new(0.9f, 1), -0.01f, BoardArt.Sand);
+        AddPatch("pit", new(0, 2.55f), new(4.2f, 6.1f), -0.01f, BoardArt.Sand);
         root.Add("floor").OnLayer(BattleLayers.Ground).Add(new BoxCollider { Size = new(30, 1, 30), Center = new(0, -0.5f, 0) });
         return root.Add("rubbleBed").OnLayer(BattleLayers.Ground).Add(new BoxCollider { Size = new(4, 0.02f, 6), Center = new(0, 0, 2.5f) });
     }
