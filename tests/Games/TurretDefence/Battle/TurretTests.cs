@@ -63,10 +63,10 @@ public sealed class TurretTests
     }
 
     [Theory]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(5)]
-    public void ABowWithAFixedZoneIsTurnedTowardsThePath(int bow)
+    [InlineData(2, 0.5f, 0)]
+    [InlineData(3, 1.5f, 0)]
+    [InlineData(5, -0.5f, -1)] // the open road scores higher than a row that is partly wall
+    public void ABowWithAFixedZoneIsTurnedTowardsThePath(int bow, float zoneX, float zoneZ)
     {
         using var battle = new TestBattle(tries: 3);
         foreach (var block in battle.Scene.All<scr_tw_block>())
@@ -74,6 +74,6 @@ public sealed class TurretTests
 
         var turret = battle.Buy(bow, x: -0.5f);
 
-        Assert.InRange(Vector3.Distance(turret.dotted_circle.Position, turret.Node.Position + Vector3.Right * (bow == 3 ? 2 : 1)), 0, 0.01f);
+        Assert.InRange(Vector2.Distance(turret.dotted_circle.Position.XZ, new(zoneX, zoneZ)), 0, 0.01f);
     }
 }

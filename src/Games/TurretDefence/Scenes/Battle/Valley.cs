@@ -87,7 +87,7 @@ public sealed class Valley
         float outwards = yaw == 0 ? MathF.Sign(at.X) : -1;
         var wall = root.Add("wall").Tagged(BattleTags.Wall).At(at.X, 0, at.Y).Turned(0, yaw, 0);
         wall.AddMesh(Made.Get(length, () => BoardArt.Palisade(length)), BoardArt.Timber).Gloss = 0.1f;
-        wall.Add(new BoxCollider { Size = new(0.6f, 0.5f, length), Center = new(0.3f * outwards, 0.25f, 0), IsTrigger = true });
+        wall.Add(new BoxCollider { Size = new(3, 0.5f, length), Center = new(1.5f * outwards, 0.25f, 0), IsTrigger = true });
         return wall.AddAnimator(Clip.Once("wrongConnectionDoorBlink", 0.8f).Tint(new(1, 0.1f, 0.15f), [0, 1, 0, 1, 0]));
     }
 
