@@ -1,6 +1,7 @@
 using PocketArcade.CoinPegs;
 using PocketArcade.PhysicsPuzzles.JuiceBlend;
 using PocketArcade.RunnerAction.HexRace;
+using PocketArcade.RunnerAction.PlateThrow;
 using PocketArcade.TurretDefence;
 using PocketArcade.NumberLogic.Shooter;
 
@@ -17,6 +18,7 @@ public static class GameList
         TurretDefenceGame.Definition,
         JuiceBlendGame.Definition,
         HexRaceGame.Definition,
+        PlateThrowGame.Definition,
         .. CoinPegsGame.SideGames,
         NumberShooterGame.Definition,
         NumberShooterGame.Copy,

@@ -1,0 +1,4 @@
+namespace PocketArcade.RunnerAction.PlateThrow;
+
+/// <summary>Marks a bot.</summary>
+public sealed class scr_qj_bot : Behaviour;

@@ -1,0 +1,84 @@
+namespace PocketArcade.RunnerAction.PlateThrow;
+
+/// <summary>The plate game's one scene.</summary>
+static class PierScene
+{
+    const float SeaLevel = -1.6f;
+    const float SightDistance = 52;
+
+    static readonly Color Sea = Color.Hex(0x2FB4EE);
+
+    public static void Build(Scene scene)
+    {
+        scene.Add("con").Tagged(SharedTags.Controller)
+            .With(new scr_newGlobalCon(), new scr_slomooo { slomo_active = false }, new scr_qj_GA_init());
+        scene.Add("Slomo_con").Tagged(Tags.SlowMotion).With(new scr_slomooo());
+        scene.Look = new()
+        {
+            BackdropTop = Sea.Lighter(0.55f),
+            BackdropBottom = Sea.Darker(0.1f),
+            ShadowDistance = 36,
+            Fog = (38, SightDistance),
+        };
+        PlateLayers.SetUp(scene.Game.Physics.Layers);
+
+        var canvas = scene.AddCanvas();
+        var stick = JoystickStaging.AddStick(canvas, "DRAG TO RUN, GRAB THE PLATES");
+        stick.Node.Add(new scr_qj_controlScreen());
+        var player = Waitress.Add(scene, stick);
+        JoystickStaging.AddCamera(player, at: new(0, 12, -11), lookingAt: new(0, 0, 3.2f), fieldOfView: 56).Far = SightDistance;
+
+        for (int i = 0; i < Pier.Terraces.Count; i++)
+            Decks.Add(scene, i);
+        AddSea(scene);
+        AddHud(canvas, player.Get<scr_qj_plateStack>());
+        AddFinish(scene, canvas);
+        AddFailPanel(scene, canvas);
+    }
+
+    // The backdrop is the sea: waves and boats mark its surface.
+    static void AddSea(Scene scene)
+    {
+        var sea = scene.Add("sea").At(0, SeaLevel);
+        sea.Add("bed").Tagged(Tags.Death).At(0, -1.5f, Pier.GoalZ / 2).With(new BoxCollider { Size = new(120, 2, Pier.GoalZ + 120) });
+        var dice = new Dice(1);
+        for (float z = -8; z < Pier.GoalZ + 40; z += 0.9f)
+        {
+            var wave = sea.Add("wave").At(dice.Range(-13f, 13f), 0, z).Turned(90, 0, 0);
+            wave.AddAnimator(Clip.Loop("drift", dice.Range(2f, 4f)).MoveX([-0.3f, 0.3f, -0.3f]));
+            wave.AddSprite(PierArt.Wave, 1.5f, Color.White.WithAlpha(0.5f));
+        }
+        for (int i = 0; i * 17 < Pier.GoalZ; i++)
+        {
+            sea.Add("boat").At(i % 2 == 0 ? -7 : 7, 0, 16 + i * 17).Turned(0, dice.Range(-30f, 30f), 0)
+                .With(new Animator(Clip.Loop("rock", 3).TurnZ([-6, 6, -6]))).AddMesh(PierArt.Boat);
+        }
+    }
+
+    static void AddHud(Node canvas, scr_qj_plateStack stack)
+    {
+        var progress = canvas.AddBar("progress", new(140, 860), new(600, 52), Palette.Gold);
+        canvas.Add("goal").At(450, 866).AddSprite(Icons.Star, 104);
+        canvas.Add(new PierHud { Stack = stack, Progress = progress, Count = canvas.AddCounter("plates", new(-350, 860), Crockery.Icon) });
+    }
+
+    static void AddFinish(Scene scene, Node canvas)
+    {
+        var celebration = canvas.Add("celebration").Hidden();
+        JoystickStaging.AddConfetti(celebration);
+        JoystickStaging.AddBanner(celebration, "YOU WIN!", Palette.Gold).At(0, 690);
+
+        var finish = scene.Add("finish");
+        Decks.AddLine(finish, "line", Pier.FinishZ, Palette.Ink).Add(new FinishLine { Celebration = celebration });
+        var cake = finish.Add("cake").Tagged(Tags.Goal).At(0, 0, Pier.GoalZ).AddMesh(PierArt.Cake).Node;
+        cake.Add(new CapsuleCollider { Radius = 1.5f, Height = 6 });
+        cake.Add("twinkle").At(0, 1.6f).Scaled(2).AddEffect(Effects.Twinkle(new(2, 1.5f), Color.White, Palette.Gold));
+    }
+
+    static void AddFailPanel(Scene scene, Node canvas)
+    {
+        var fail = canvas.Add("fail").Tagged(Tags.FailPanel).With(new PointerArea { Size = Screen.Size });
+        JoystickStaging.AddBanner(fail, "SMASHED!", Palette.Coral);
+        JoystickStaging.AddRestartButton(fail, scene, "TRY AGAIN");
+    }
+}
