@@ -2,6 +2,7 @@ using PocketArcade.CoinPegs;
 using PocketArcade.PhysicsPuzzles.JuiceBlend;
 using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
+using PocketArcade.RunnerAction.PosterShooter;
 using PocketArcade.TurretDefence;
 using PocketArcade.NumberLogic.Shooter;
 
@@ -19,6 +20,7 @@ public static class GameList
         JuiceBlendGame.Definition,
         HexRaceGame.Definition,
         PlateThrowGame.Definition,
+        PosterShooterGame.Definition,
         .. CoinPegsGame.SideGames,
         NumberShooterGame.Definition,
         NumberShooterGame.Copy,

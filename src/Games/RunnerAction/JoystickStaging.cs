@@ -22,8 +22,8 @@ static class JoystickStaging
     public static Joystick AddStick(Node canvas, string advice)
     {
         var stick = canvas.AddJoystick(new(0, -740));
-        var hint = canvas.Add("hint").At(0, -740);
-        hint.Add("text").At(0, 215).AddLabel(advice, 60, maxWidth: 980);
+        var hint = stick.Node.With(new HiddenAfterPlay()).Add("hint").At(0, -740);
+        hint.Add("text").At(0, 200).AddLabel(advice, 60, maxWidth: 980);
         hint.AddDragHint("hand", 150, new(0, 110));
         var fade = hint.AddAnimator(Clips.FadeOut("dismissed"));
         stick.Pressed += () => fade.Play("dismissed");

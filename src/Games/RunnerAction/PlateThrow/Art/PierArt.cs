@@ -75,9 +75,9 @@ static class PierArt
 
     public static Mesh Railing(float length, Color color) => Made.Get((length, color), () =>
     {
-        var railing = new MeshBuilder().Add(Meshes.Box(0.22f, 0.16f, length, 0), color, new(0, 0.7f, 0));
+        var railing = new MeshBuilder().Add(Meshes.Box(0.16f, 0.12f, length, 0), Color.White, new(0, 0.7f, 0));
         for (float z = -length / 2; z <= length / 2; z += 2)
-            railing.Add(Meshes.Box(0.16f, 0.7f, 0.16f, 0), Color.White, new(0, 0.3f, z));
+            railing.Add(Meshes.Box(0.26f, 0.95f, 0.26f, 0), color, new(0, 0.45f, z));
         return railing.Build();
     });
 

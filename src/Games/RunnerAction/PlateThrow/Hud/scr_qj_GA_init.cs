@@ -3,7 +3,7 @@ namespace PocketArcade.RunnerAction.PlateThrow;
 /// <summary>Listens for the answer to the platform's tracking-consent prompt. No answer changes anything.</summary>
 public sealed class scr_qj_GA_init : Behaviour
 {
-    public bool OnPhone { get; private set; }
+    public string Platform { get; private set; } = "";
 
     public void OnConsentNotDetermined() { }
 
@@ -13,5 +13,5 @@ public sealed class scr_qj_GA_init : Behaviour
 
     public void OnConsentAuthorized() { }
 
-    protected override void OnStart() => OnPhone = OperatingSystem.IsAndroid() || OperatingSystem.IsIOS();
+    protected override void OnStart() => Platform = Game.Host.OperatingSystem;
 }

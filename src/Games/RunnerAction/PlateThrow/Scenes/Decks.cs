@@ -75,7 +75,7 @@ static class Decks
             var leaf = deck.Add("door").Tagged(SharedTags.Wall).At(x + side * 0.82f, 1.05f, 0.4f).AddMesh(PierArt.DoorLeaf).Node;
             leaf.Add(new BoxCollider { Size = new(1.55f, 1.9f, 0.24f) });
             leaf.Add(new scr_door { rb = leaf.Add(new Body { Mass = 0.2f, Locks = Locks.All }) });
-            leaf.Add(new DoorBurst { Velocity = new(side * 5, 9, 8) });
+            leaf.Add(new DoorBurst { Velocity = new(side * 8, 12, 7) });
         }
     }
 
@@ -126,7 +126,8 @@ static class Decks
     {
         var segment = deck.Add("segment");
         AddLine(segment, "road", terrace.RoadZ, Palette.Coral).Tagged(Tags.Road);
-        segment.Add("advice").At(0, 0.04f, terrace.RoadZ + 2.2f).Turned(90, 0, 0).AddLabel("LET GO\nTO THROW!", 1.05f, Palette.Gold);
+        if (terrace.Advice is { } advice)
+            segment.Add("advice").At(0, 0.04f, terrace.RoadZ + 4).Turned(90, 0, 0).Scaled(1, 1.5f).AddLabel(advice, 1.1f);
         Color[] crests = [Palette.Pink, Palette.Leaf, Palette.Violet];
         foreach (var (i, at) in terrace.Bots.Index())
             segment.Add(Punks.Bot(crests[i % crests.Length])).At(at.X, 0, at.Y);

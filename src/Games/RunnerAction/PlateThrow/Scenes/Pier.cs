@@ -18,12 +18,13 @@ public static class Pier
             Tables = [new(-3.3f, 9), new(3.3f, 13), new(-3.3f, 17)],
             Fountains = [new(3.2f, 7)],
             RoadZ = 19,
+            Advice = "LET GO\nTO THROW!",
             Bots = [new(-1.8f, 33), new(1.8f, 35), new(0, 37.5f)],
         },
         new(38, Palette.Mint, ExitX: -2.2f)
         {
             Plates = Row(new(2.2f, -4), new(2.2f, 1), 4),
-            Piles = [(new(1.6f, 4), 22)],
+            Piles = [(new(1.6f, 4), 16)],
             Gates = [new(-1.9f, 9)],
             Fountains = [new(2.9f, 10)],
             Tables = [new(-3.3f, 3)],
@@ -35,8 +36,7 @@ public static class Pier
         {
             HasDoor = true,
             Plates = Row(new(-2.2f, 3), new(0, 6), 4),
-            Piles = [(new(2.2f, 8), 28)],
-            Gates = [new(-1.9f, 13)],
+            Piles = [(new(2.2f, 8), 20), (new(-1.6f, 13.5f), 24)],
             Tables = [new(3.3f, 3), new(3.3f, 14)],
             Bricks = [new(-3.4f, 26), new(3.4f, 26)],
             RoadZ = 17,
@@ -46,8 +46,8 @@ public static class Pier
         {
             Plates = Row(new(2.2f, -4), new(2.2f, 1), 4),
             Piles = [(new(-2, 4.5f), 24)],
-            Gates = [new(1.9f, 9), new(-1.9f, 15)],
-            Fountains = [new(-2.9f, 10), new(2.9f, 15.5f)],
+            Gates = [new(1.9f, 10)],
+            Fountains = [new(-2.9f, 10), new(-2.9f, 15.5f)],
             RoadZ = 19,
             Bots = [.. Row(new(-1, 33), new(-3.2f, 45), 5), .. Row(new(1, 34), new(3.2f, 46), 5), new(0, 40), new(0, 45)],
         },

@@ -77,7 +77,7 @@ static class PierScene
 
     static void AddFailPanel(Scene scene, Node canvas)
     {
-        var fail = canvas.Add("fail").Tagged(Tags.FailPanel).With(new PointerArea { Size = Screen.Size });
+        var fail = canvas.Add("fail").Tagged(Tags.FailPanel);
         JoystickStaging.AddBanner(fail, "SMASHED!", Palette.Coral);
         JoystickStaging.AddRestartButton(fail, scene, "TRY AGAIN");
     }

@@ -6,6 +6,8 @@ static class Punks
     const float Height = 1.8f;
     const string Rig = scr_bot.SkinName + "/rig/root/hips/";
 
+    static readonly Figure Punk = new() { Shirt = Palette.Ink.Lighter(0.12f), Hair = Color.Clear, Angry = true, RagdollMass = 60 };
+
     static readonly Mesh Crest = Enumerable.Range(-1, 4).Aggregate(new MeshBuilder(), (crest, i) =>
     {
         var tilt = new Vector3(-32 * i, 0, 0);
@@ -39,8 +41,7 @@ static class Punks
 
     static Node Model(Color crest)
     {
-        var figure = new Figure { Shirt = Palette.Ink.Lighter(0.12f), Trousers = crest.Darker(), Hair = Color.Clear, Angry = true, RagdollMass = 60 }
-            .Build("hips");
+        var figure = (Punk with { Trousers = crest.Darker() }).Build("hips");
         figure.Get<Animator>().Remove();
         figure.Child(Figure.Head).Add(new scr_qj_bothead());
         figure.Child(Figure.Skull).AddMesh(Crest, crest);

@@ -15,6 +15,9 @@ public sealed record Terrace(float Length, Color Accent, float ExitX)
     /// <summary>The line whose crossing wakes the bots.</summary>
     public float RoadZ { get; init; }
 
+    /// <summary>Words painted on the floor beyond that line.</summary>
+    public string? Advice { get; init; }
+
     /// <summary>Whether a door closes the way in.</summary>
     public bool HasDoor { get; init; }
 }

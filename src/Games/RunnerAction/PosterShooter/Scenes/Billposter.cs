@@ -1,0 +1,57 @@
+using PocketArcade.RunnerAction.PlateThrow;
+
+namespace PocketArcade.RunnerAction.PosterShooter;
+
+/// <summary>Builds the player, its gun and the posters that it fires.</summary>
+static class Billposter
+{
+    public const int PosterLayer = 9;
+
+    const float Height = 1.9f;
+    const float PosterWidth = 0.56f;
+    const float FlightSeconds = 1.2f;
+
+    static readonly Clip Bowing = Clip.Hold(JoystickRunner.DeadState, 0.5f)
+        .On("figure").TurnY([0, 180])
+        .On("mount").Scale(Curve.Eased(1, 0, Ease.InBack));
+
+    public static Node Add(Scene scene, Joystick stick, Vector3 at)
+    {
+        var player = JoystickStaging.AddPlayer(scene, at);
+        var model = player.Add(scr_qj_plateStack.ModelName).AddAnimator(Bowing).Node;
+        var figure = model.Add(new Figure { Shirt = Palette.Mint }.Build("figure")).Scaled(Height);
+        figure.Child(Figure.Skull).AddMesh(StreetArt.Cap);
+        figure.Child(Figure.Torso).Add("backpack").AddMesh(StreetArt.Backpack);
+        AddGun(model.Add("mount").At(0.5f, 1.15f, 0.35f));
+        PlateTemplates.AddStack(player, model.Add("hand"));
+
+        var runner = player.Add(new scr_yk_player { singleJoystick = stick, myRotationObject = model, animator = figure.Get<Animator>() });
+        figure.Add(new BillposterPose { Player = runner });
+        return player;
+    }
+
+    // The gun nods and wags at unrelated rates, which spreads the posters from the foot of the wall to its top.
+    static void AddGun(Node mount)
+    {
+        mount.AddAnimator(Clip.Loop("wag", 1.93f).TurnY([-15, 11, -15]));
+        var gun = mount.Add("gun").Tagged(scr_poster_shooting.AimTag).AddMesh(StreetArt.Gun).Node;
+        gun.AddAnimator(Clip.Loop("nod", 0.71f).TurnX([0, -37, 0]));
+        gun.Add("emitter").At(0, 0, 0.8f).Add(new scr_poster_shooting { poster_prefab = FlyingPoster });
+    }
+
+    static Node FlyingPoster()
+    {
+        var poster = new Node("poster").OnLayer(PosterLayer).With(
+            new Body(),
+            new SphereCollider { Radius = 0.15f, Friction = 0 },
+            new Expiry { Seconds = FlightSeconds },
+            new scr_postering { posterPreFab = () => AddSheet(new Node("decal"), order: 0) });
+        return AddSheet(poster, order: 1000);
+    }
+
+    static Node AddSheet(Node poster, int order)
+    {
+        poster.Add("sheet").With(new PosterPrint()).AddSprite(Posters.Designs[0], PosterWidth, order: order);
+        return poster;
+    }
+}

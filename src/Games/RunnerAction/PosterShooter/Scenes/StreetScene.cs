@@ -1,0 +1,83 @@
+namespace PocketArcade.RunnerAction.PosterShooter;
+
+/// <summary>The poster shooter's one scene: three bare walls across a pavement.</summary>
+static class StreetScene
+{
+    const float KerbZ = -6.6f;
+    const float RoadDepth = 3.4f;
+    const float RoadHalfWidth = 7.4f;
+
+    // The plaster lies a little behind the collider, so that no poster sinks into it.
+    const float PlasterDepth = 0.12f;
+
+    static readonly (Color Color, int Storeys)[] Houses = [(Palette.Coral, 1), (Palette.Violet, 2), (Palette.Gold, 1)];
+
+    public static void Build(Scene scene)
+    {
+        var con = scene.Add("con").Tagged(SharedTags.Controller).With(new scr_newGlobalCon());
+        scene.Look = new() { BackdropTop = Palette.Sky, BackdropBottom = Color.White, ShadowDistance = 26 };
+        scene.Game.Physics.Layers.Ignore(Billposter.PosterLayer, Billposter.PosterLayer);
+        scene.Game.Physics.Layers.Ignore(Billposter.PosterLayer, JoystickStaging.PlayerLayer);
+
+        var canvas = scene.AddCanvas();
+        var stick = JoystickStaging.AddStick(canvas, "DRAG TO AIM AT THE WALLS");
+        var player = Billposter.Add(scene, stick, new(0, 0, KerbZ - 1));
+        JoystickStaging.AddCamera(player, at: new(0, 6, -12), lookingAt: new(0, 2.7f, 7), fieldOfView: 62);
+
+        AddHouses(scene.Add("houses"));
+        AddRoad(scene.Add("road"));
+        con.Add(new WallProgress { Bar = AddMeter(canvas), Spark = AddEnding(scene, canvas) });
+    }
+
+    static void AddHouses(Node row)
+    {
+        foreach (var (i, (color, storeys)) in Houses.Index())
+        {
+            var wall = row.Add("wall").Tagged(SharedTags.Wall).At((i - 1) * StreetArt.HouseWidth, 0);
+            wall.Add(new BoxCollider
+            {
+                Size = new(StreetArt.HouseWidth, StreetArt.WallHeight, 4),
+                Center = new(0, StreetArt.WallHeight / 2, 2),
+            });
+            wall.Add("house").At(0, 0, PlasterDepth).AddMesh(StreetArt.House(color, storeys)).CastsShadow = false;
+        }
+        foreach (float x in (float[])[-13.5f, -10.7f, 10.7f, 13.5f])
+            row.Add("tree").At(x, 0, 1.5f).AddMesh(StreetArt.Tree);
+    }
+
+    // The fences are on the player's layer, so posters fly through them.
+    static void AddRoad(Node road)
+    {
+        road.With(new BoxCollider { Size = new(80, 2, 80), Center = Vector3.Down }).AddMesh(StreetArt.Ground(KerbZ)).CastsShadow = false;
+        float middle = KerbZ - RoadDepth / 2;
+        foreach (int side in (int[])[-1, 1])
+        {
+            AddFence(new(0, 0, middle + side * (RoadDepth / 2 + 0.5f)), new(RoadHalfWidth * 3, 6, 1));
+            AddFence(new(side * (RoadHalfWidth + 0.5f), 0, middle), new(1, 6, RoadDepth * 2));
+            for (int i = -1; i <= 1; i++)
+                road.Add("cone").At(side * (RoadHalfWidth + 0.3f), 0, middle + i * 1.1f).AddMesh(StreetArt.Cone);
+        }
+        for (int i = -4; i < 4; i++)
+            road.Add("cone").At(i * 2 + 1, 0, KerbZ + 0.5f).AddMesh(StreetArt.Cone);
+
+        void AddFence(Vector3 at, Vector3 size) =>
+            road.Add("fence").OnLayer(JoystickStaging.PlayerLayer).At(at).Add(new BoxCollider { Size = size });
+    }
+
+    static SpriteRenderer AddMeter(Node canvas)
+    {
+        var bar = canvas.AddBar("progress", new(0, 830), new(820, 110), Palette.Mint);
+        canvas.Add("poster").At(-410, 834).Turned(12).AddSprite(Posters.Designs[0], 112);
+        canvas.Add("percent").At(0, 834).With(new scr_txtpercent()).AddLabel("0%", 84);
+        return bar;
+    }
+
+    static Node AddEnding(Scene scene, Node canvas)
+    {
+        var spark = canvas.Add("spark").Tagged(SharedTags.Spark).Hidden();
+        JoystickStaging.AddConfetti(spark);
+        JoystickStaging.AddBanner(spark, "WALL FULL!", Palette.Gold);
+        JoystickStaging.AddRestartButton(spark, scene, "PLAY AGAIN");
+        return spark;
+    }
+}

@@ -1,0 +1,97 @@
+using PocketArcade.RunnerAction;
+using PocketArcade.RunnerAction.PlateThrow;
+
+namespace PocketArcade.Tests.JoystickGames;
+
+public sealed class PlateThrowTests : IDisposable
+{
+    readonly Player player = Player.Start(PlateThrowGame.Definition);
+
+    SingleJoystickPlayerController Waitress => player.Scene.Get<SingleJoystickPlayerController>();
+    scr_qj_plateStack Stack => player.Scene.Get<scr_qj_plateStack>();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void The_auto_player_reaches_the_cake() => new PlateThrowPlaytest().AutoPlay(player);
+
+    [Fact]
+    public void At_rest_a_plate_leaves_every_fourth_step_and_fells_the_nearest_bot()
+    {
+        var nearest = Waitress.GetClosestEnemy(player.Scene.AllTagged(Tags.Target).AsSpan())!;
+        var model = nearest.Parent!.Child(scr_qj_botMove.ModelName);
+        Stack.plate_stack_size_input = 30;
+        player.Wait(0.85f);
+        Assert.Equal(20, Stack.plate_stack_size_input);
+
+        player.WaitUntil(() => model.Parent is null, timeout: 3);
+        Assert.Equal(new(0, 1, 1000), nearest.Position);
+        Assert.All(model.AllBelow<Body>(), limb => Assert.False(limb.IsKinematic));
+        player.Wait(7);
+        Assert.Null(player.Scene.FindNamed("plate(Clone)"));
+    }
+
+    [Fact]
+    public void Bots_wait_for_their_road_then_kill_and_the_scene_reloads_after_thirty_seconds()
+    {
+        var bot = player.Scene.Get<scr_qj_botMove>();
+        var post = bot.Node.Position;
+        player.Wait(1);
+        Assert.Equal(post, bot.Node.Position);
+
+        Waitress.Node.At(0, 0, Pier.NearEdge(0) + Pier.Terraces[0].RoadZ);
+        player.WaitUntil(() => !Waitress.playing, timeout: 4);
+        player.Wait(29);
+        Assert.Contains("TRY AGAIN", player.Labels);
+        Assert.Null(player.Scene.Camera.Node.Parent);
+        player.WaitUntil(() => Waitress.playing, timeout: 2);
+    }
+
+    [Fact]
+    public void Railings_hold_the_player_and_the_sea_kills()
+    {
+        new Thumb(player).Push(-Vector2.UnitX);
+        player.Wait(3);
+        Assert.InRange(Waitress.Node.Position.X, -Pier.Width / 2 + 0.4f, -3);
+
+        Waitress.Node.At(-8, 0);
+        player.WaitUntil(() => !Waitress.playing, timeout: 2);
+    }
+
+    [Theory, InlineData(0, 0), InlineData(100, 200), InlineData(int.MaxValue - 5, int.MaxValue)]
+    public void A_gate_doubles_the_stack_without_wrapping(int before, int after)
+    {
+        new Thumb(player).Push(Vector2.UnitY);
+        Stack.plate_stack_size_input = before;
+        Waitress.Node.Position = player.Scene.Tagged(Tags.DoublingGate).Position.WithY(0);
+        player.Wait(0.1f);
+        Assert.Equal((after, Math.Min(after, 119)), (Stack.plate_stack_size_input, Stack.plate_stack_size));
+    }
+
+    [Fact]
+    public void A_door_still_opens_once_the_trail_is_hidden()
+    {
+        player.Scene.Tagged(Tags.Trail).Active = false;
+        var door = player.Scene.Get<scr_door>();
+        Waitress.Node.Position = door.Node.Position.WithY(0) + Vector3.Back;
+        new Thumb(player).Push(Vector2.UnitY);
+        player.WaitUntil(() => door.rb.Locks == Locks.None, timeout: 1);
+        Assert.False(player.Scene.Tagged(Tags.SlowMotion).Get<scr_slomooo>().slomo_active);
+    }
+
+    [Fact]
+    public void A_target_that_came_after_the_start_is_not_thrown_at()
+    {
+        using var late = Player.Start(scene =>
+        {
+            PlateThrowGame.Definition.Scenes[0].Build(scene);
+            foreach (var target in scene.Roots.SelectMany(root => root.AllBelow<scr_target>()))
+                target.Node.Tag = "";
+        });
+        late.Scene.Add("late").Tagged(Tags.Target).At(5, 1);
+        var stack = late.Scene.Get<scr_qj_plateStack>();
+        stack.plate_stack_size_input = 5;
+        late.Wait(0.5f);
+        Assert.Equal(5, stack.plate_stack_size_input);
+    }
+}
