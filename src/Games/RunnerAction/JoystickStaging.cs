@@ -39,7 +39,8 @@ static class JoystickStaging
     }
 
     public static void AddRestartButton(Node parent, Scene scene, string caption) =>
-        parent.AddButton("restart", new(0, -720), new Vector2(580, 170), Palette.Leaf, caption, scene.Reload).Node.AddPopIn(Clips.Pulse());
+        parent.AddButton("restart", new(0, -720), new Vector2(580, 170), Palette.Leaf, caption, scene.Reload)
+            .Node.AddPopIn(Clips.Pulse());
 
     /// <summary>Adds two cannons that fire confetti over the view each time the parent is shown.</summary>
     public static void AddConfetti(Node parent)

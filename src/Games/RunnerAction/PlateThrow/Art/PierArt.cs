@@ -84,7 +84,8 @@ static class PierArt
     public static readonly Mesh Bricks = Enumerable.Range(0, 7).Aggregate(new MeshBuilder(), (stack, i) =>
     {
         var (row, place) = i < 3 ? (0, i - 1f) : i < 5 ? (1, i - 3.5f) : (2, i - 5.5f);
-        return stack.Add(Meshes.Box(0.56f, 0.42f, 0.7f, 0), Palette.Coral.Lighter(i % 3 * 0.12f), new(place * 0.6f, 0.22f + row * 0.45f, 0));
+        var at = new Vector3(place * 0.6f, 0.22f + row * 0.45f, 0);
+        return stack.Add(Meshes.Box(0.56f, 0.42f, 0.7f, 0), Palette.Coral.Lighter(i % 3 * 0.12f), at);
     }).Build();
 
     public static readonly Mesh DoorLeaf = new MeshBuilder()

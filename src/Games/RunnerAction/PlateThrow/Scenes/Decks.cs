@@ -47,7 +47,8 @@ static class Decks
             var rail = floor.Add("rail").Tagged(SharedTags.Wall).At(side * Pier.Width / 2, 0);
             rail.Add(new BoxCollider { Size = new(0.3f, 3, terrace.Length) });
             rail.AddMesh(PierArt.Railing(terrace.Length, terrace.Accent.Darker(0.1f)));
-            rail.Add("side").At(0, -1).AddMesh(Meshes.Box(0.3f, 2.05f, terrace.Length, 0), terrace.Accent.Darker()).CastsShadow = false;
+            rail.Add("side").At(0, -1).AddMesh(Meshes.Box(0.3f, 2.05f, terrace.Length, 0), terrace.Accent.Darker())
+                .CastsShadow = false;
         }
     }
 

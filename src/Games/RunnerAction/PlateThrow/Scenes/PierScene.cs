@@ -59,7 +59,8 @@ static class PierScene
     {
         var progress = canvas.AddBar("progress", new(140, 860), new(600, 52), Palette.Gold);
         canvas.Add("goal").At(450, 866).AddSprite(Icons.Star, 104);
-        canvas.Add(new PierHud { Stack = stack, Progress = progress, Count = canvas.AddCounter("plates", new(-350, 860), Crockery.Icon) });
+        var count = canvas.AddCounter("plates", new(-350, 860), Crockery.Icon);
+        canvas.Add(new PierHud { Stack = stack, Progress = progress, Count = count });
     }
 
     static void AddFinish(Scene scene, Node canvas)

@@ -64,6 +64,6 @@ static class PlateTemplates
         return hit;
     }
 
-    static Node Collectible(string name, Mesh mesh) =>
-        new Node(name).Tagged(Tags.LoosePlate).With(new scr_qj_plateCollectible(), new MeshRenderer { Mesh = mesh, CastsShadow = false });
+    static Node Collectible(string name, Mesh mesh) => new Node(name).Tagged(Tags.LoosePlate)
+        .With(new scr_qj_plateCollectible(), new MeshRenderer { Mesh = mesh, CastsShadow = false });
 }

@@ -12,7 +12,8 @@ static class Waitress
     static readonly Clip Falling = Clip.Hold(JoystickRunner.DeadState, 0.6f)
         .On(Tags.Character).TurnX(Curve.Eased(0, -90, Ease.OutBounce)).MoveY([0, 0.4f, -0.8f]).MoveZ([0, -0.9f]);
 
-    static readonly Clip Striking = Clip.Once(scr_door.StrikeState, 0.4f).TurnY(Curve.Eased(0, 360, Ease.OutCubic)).MoveY([0, 0.35f, 0]);
+    static readonly Clip Striking = Clip.Once(scr_door.StrikeState, 0.4f)
+        .TurnY(Curve.Eased(0, 360, Ease.OutCubic)).MoveY([0, 0.35f, 0]);
 
     static readonly Clip Balancing = Clip.Loop("balance", 0.9f).SpeedFrom(scr_qj_handPlateHolder.PaceValue).MoveY([0, 0.05f, 0]);
 
@@ -35,7 +36,8 @@ static class Waitress
         var figure = character.Add(Dressed()).At(0, -ThrowHeight).Scaled(Height).With(new WaitressPose { Model = model });
         model.Node.Add("trail").Tagged(Tags.Trail).At(0, 0.3f).Add(new Trail { Width = 0.5f, Color = Color.White.WithAlpha(0.6f) });
 
-        var hand = model.Node.Add("hand").Tagged(Tags.Hand).At(-0.84f, 1.32f).With(new scr_qj_handPlateHolder(), new Animator(Balancing));
+        var hand = model.Node.Add("hand").Tagged(Tags.Hand).At(-0.84f, 1.32f)
+            .With(new scr_qj_handPlateHolder(), new Animator(Balancing));
         PlateTemplates.AddStack(player, hand);
 
         var controller = new SingleJoystickPlayerController

@@ -63,7 +63,8 @@ static class StreetArt
         AddBlock(ground, Color.White, new(0, 0.05f, kerbZ), new(60, 0.16f, 0.35f));
         for (int i = -12; i <= 12; i++)
         {
-            AddBlock(ground, Palette.Cream * (i % 2 == 0 ? 0.92f : 0.85f), new(i * 2, -0.1f, kerbZ / 2 + 0.2f), new(2, 0.2f, 0.4f - kerbZ));
+            var slab = Palette.Cream * (i % 2 == 0 ? 0.92f : 0.85f);
+            AddBlock(ground, slab, new(i * 2, -0.1f, kerbZ / 2 + 0.2f), new(2, 0.2f, 0.4f - kerbZ));
             AddBlock(ground, Palette.Cream, new(i * 3, 0, kerbZ - 4.2f), new(1.6f, 0.02f, 0.3f));
         }
         return ground.Build();
@@ -76,5 +77,6 @@ static class StreetArt
         AddBlock(house, Color.White, at, new(0.08f, 1.3f, 0.2f));
     }
 
-    static void AddBlock(MeshBuilder mesh, Color color, Vector3 at, Vector3 size) => mesh.Add(Meshes.Box(1, 1, 1, 0), color, at, scale: size);
+    static void AddBlock(MeshBuilder mesh, Color color, Vector3 at, Vector3 size) =>
+        mesh.Add(Meshes.Box(1, 1, 1, 0), color, at, scale: size);
 }

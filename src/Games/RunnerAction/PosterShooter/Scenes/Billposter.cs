@@ -25,7 +25,8 @@ static class Billposter
         AddGun(model.Add("mount").At(0.5f, 1.15f, 0.35f));
         PlateTemplates.AddStack(player, model.Add("hand"));
 
-        var runner = player.Add(new scr_yk_player { singleJoystick = stick, myRotationObject = model, animator = figure.Get<Animator>() });
+        var animator = figure.Get<Animator>();
+        var runner = player.Add(new scr_yk_player { singleJoystick = stick, myRotationObject = model, animator = animator });
         figure.Add(new BillposterPose { Player = runner });
         return player;
     }

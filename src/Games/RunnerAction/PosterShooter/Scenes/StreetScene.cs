@@ -48,7 +48,8 @@ static class StreetScene
     // The fences are on the player's layer, so posters fly through them.
     static void AddRoad(Node road)
     {
-        road.With(new BoxCollider { Size = new(80, 2, 80), Center = Vector3.Down }).AddMesh(StreetArt.Ground(KerbZ)).CastsShadow = false;
+        road.Add(new BoxCollider { Size = new(80, 2, 80), Center = Vector3.Down });
+        road.AddMesh(StreetArt.Ground(KerbZ)).CastsShadow = false;
         float middle = KerbZ - RoadDepth / 2;
         foreach (int side in (int[])[-1, 1])
         {
