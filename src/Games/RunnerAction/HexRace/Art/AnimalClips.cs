@@ -5,8 +5,8 @@ static class AnimalClips
 {
     public static readonly Clip[] All = [Running(), Hanging(), Leaping(), Paddling(), Cheering()];
 
-    /// <summary>For an animator above the animal's: turns it to face the camera, and bounces it.</summary>
-    public static readonly Clip VictoryHop = Clip.Loop(RacerStates.Celebrate, 0.6f).TurnY([180]).MoveY([0, 0.9f, 0]).TurnZ([-7, 7, -7]);
+    /// <summary>For an animator above the animal's: bounces it.</summary>
+    public static readonly Clip VictoryHop = Clip.Loop(RacerStates.Celebrate, 0.6f).MoveY([0, 0.4f, 0]);
 
     static Clip Running() => Clip.Loop("run", 0.34f).When(RacerStates.Run)
         .Legs(front: [-55, 45, -55], back: [55, -45, 55])
@@ -30,7 +30,7 @@ static class AnimalClips
 
     static Clip Cheering() => Clip.Loop(RacerStates.Celebrate, 0.6f)
         .Legs(front: [-40, -90, -40], back: [45], splay: 30)
-        .On(Animal.Torso).TurnY([180]).TurnX([-45]).MoveY([0.08f, 0.5f, 0.08f])
+        .On(Animal.Torso).TurnX([-45]).MoveY([0.08f, 0.5f, 0.08f])
         .On(Animal.Neck).TurnX([28]).TurnZ([-10, 10, -10])
         .On(Animal.Rump).TurnY([-35, 35, -35, 35, -35]);
 

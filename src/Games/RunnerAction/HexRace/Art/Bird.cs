@@ -9,9 +9,9 @@ static class Bird
     static readonly Mesh Blob = Meshes.Sphere(1, 8), Feather = Meshes.Sphere(1, 6);
 
     static readonly Clip Perching = Clip.Loop("idle", 0.34f).When(RacerStates.Idle)
-        .On(Body).Scale([0.55f]).MoveY([0.1f, 0, 0.1f])
-        .On(LeftWing).TurnY([-65]).Scale([0.45f])
-        .On(RightWing).TurnY([65]).Scale([0.45f]);
+        .On(Body).Scale([0.75f]).MoveY([0.1f, 0, 0.1f])
+        .On(LeftWing).TurnY([-65]).Scale([0.36f])
+        .On(RightWing).TurnY([65]).Scale([0.36f]);
 
     static readonly Clip Flapping = Aloft("fly", 0.22f, down: -35, up: 50).When(RacerStates.Fly);
     static readonly Clip Gliding = Aloft("glide", 0.9f, down: 4, up: 14).When(RacerStates.Glide);

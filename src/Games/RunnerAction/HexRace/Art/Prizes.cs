@@ -1,8 +1,10 @@
 namespace PocketArcade.RunnerAction.HexRace;
 
-/// <summary>The leader's crown and the trophy at the goal.</summary>
+/// <summary>The leader's crown, and the trophy and balloons at the goal.</summary>
 static class Prizes
 {
+    public static readonly Color Shine = new(0.14f, 0.11f, 0.02f);
+
     public static readonly Mesh Crown = CrownMesh();
 
     public static readonly Mesh Trophy = new MeshBuilder()
@@ -13,6 +15,14 @@ static class Prizes
         .Add(Meshes.Extrude(Outlines.Star(0.26f, 0.12f), 0.1f), Palette.Cream, new(0, 1.58f, -0.68f))
         .Build();
 
+    /// <summary>A balloon on a string that is tied at the origin.</summary>
+    public static readonly Mesh Balloon = new MeshBuilder()
+        .Add(Meshes.Box(0.05f, 4, 0.05f, bevel: 0), Color.White, new(0, 2, 0))
+        .Add(Meshes.Cone(0.18f, 0.3f, 5), Color.White, new(0, 4, 0))
+        .Add(Meshes.Sphere(0.9f, 12), Color.White, new(0, 5.1f, 0), scale: new(1, 1.18f, 1))
+        .Build();
+
+    public static readonly Clip Sway = Clip.Loop("sway", 3).TurnZ([-4, 4, -4]);
     public static readonly Clip Twirl = Clip.Loop("twirl", 2.4f).TurnY(Curve.Linear(0, 360)).MoveY([0, 0.12f, 0]);
 
     static Mesh CrownMesh()

@@ -26,6 +26,9 @@ public abstract partial class Racer
         }
     }
 
+    // A swimmer who slides from one bank to the next leaves the first last, and would wait at the second for ever.
+    protected override void OnContactStay(Contact contact) => touchingFloor |= contact.Tag == Tags.Floor;
+
     protected override void OnContactExit(Contact contact)
     {
         touchingWater &= contact.Tag != Tags.Water;

@@ -8,7 +8,6 @@ static class Course
 
     public const float FloorLevel = -1;
     public const float StartZ = -22;
-    public const int WaterLayer = 4;
 
     // A bank is higher than a racer's radius, so that a swimmer meets its face and cannot slide up over its edge.
     const float WaterBed = FloorLevel - 0.8f;
@@ -18,8 +17,9 @@ static class Course
     const int FirstStartRow = -6, GoalRow = 49, LastRow = 51;
     const float FinishRadius = 13;
 
-    public static readonly Color CliffColor = Color.Hex(0xFFE2B8);
+    public static readonly Color CliffColor = Color.Hex(0xFFD59E);
 
+    static readonly float[] BalloonHeadings = [-130, -80, -32, 32, 80, 130];
     static readonly Mesh Lake = FieldArt.Lake(LakeWidth, LakeLength);
     static readonly Mesh FinishLine = FieldArt.Chequers(FinishRadius);
 
@@ -43,7 +43,7 @@ static class Course
 
     static void AddWater(Scene scene)
     {
-        var water = scene.Add("water").At(0, WaterSurface, -LakeLength).Tagged(Tags.Water).OnLayer(WaterLayer);
+        var water = scene.Add("water").At(0, WaterSurface, -LakeLength).Tagged(Tags.Water).OnLayer(RaceLayers.Water);
         var size = new Vector3(LakeWidth, 10, LakeLength * LakeCount);
         water.Add(new BoxCollider { Size = size, Center = new(0, WaterBed - WaterSurface - size.Y / 2, size.Z / 2), Friction = 0 });
         for (int i = 0; i < LakeCount; i++)
@@ -88,8 +88,25 @@ static class Course
         center.Add("win_col").Tagged(Tags.Finish).With(new SphereCollider { Radius = FinishRadius, IsTrigger = true });
         center.Add("b1").Tagged(Tags.WinnersSpot).With(new BoxCollider { Size = new(LakeWidth, 40, 2), IsTrigger = true });
         center.Add("line").At(0, 0.04f).AddMesh(FinishLine).CastsShadow = false;
-        center.Add("trophy").At(0, 4, 9).Scaled(3).With(new Animator(Clips.Hover(0.6f))).AddMesh(Prizes.Trophy).Gloss = 1;
+        AddPrizes(center);
         return goal;
+    }
+
+    static void AddPrizes(Node center)
+    {
+        center.Add("trophy").At(0, 0, 7).Scaled(2.2f).Tagged(Tags.Block)
+            .With(new CapsuleCollider { Radius = 0.6f, Height = 3, Center = new(0, 0.6f, 0), Friction = 0 })
+            .AddMesh(Prizes.Trophy).Emission = Prizes.Shine;
+        for (int i = 0; i < BalloonHeadings.Length; i++)
+        {
+            var anchor = center.Add("balloons").At(Quaternion.Euler(0, BalloonHeadings[i], 0) * Vector3.Forward * (FinishRadius - 1));
+            anchor.AddAnimator(Prizes.Sway);
+            for (int place = -1; place <= 1; place++)
+            {
+                var color = Palette.Accents[(3 * i + place + 1) % Palette.Accents.Count];
+                anchor.Add("balloon").Turned(17 * place).Scaled(place == 0 ? 1.05f : 0.85f).AddMesh(Prizes.Balloon, color).CastsShadow = false;
+            }
+        }
     }
 
     static Node Stand(Node land, Node column, int x, int row, float height)

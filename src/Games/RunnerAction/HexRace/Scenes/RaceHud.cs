@@ -7,9 +7,9 @@ static class RaceHud
 
     public static void AddTrack(Node canvas, scr_qi_landSpawner land)
     {
-        var track = canvas.Add("track").At(-20, 860);
+        var track = canvas.Add("track").At(-40, 860);
         track.AddSprite(Sprites.Rounded(TrackLength + 40, 40), color: Palette.Ink.WithAlpha(0.55f));
-        track.Add("goal").At(TrackLength / 2 + 30, 4).AddSprite(Icons.Crown, 110);
+        track.Add("goal").At(TrackLength / 2 + 64, 4).AddSprite(Icons.Crown, 110);
         AddMarker(land.bot1, Animals.Panda, 76);
         AddMarker(land.bot2, Animals.Pig, 76);
         AddMarker(land.bot3, Animals.Elephant, 76);
@@ -33,14 +33,6 @@ static class RaceHud
         hint.Add("hand").At(0, -85).With(new Animator(Clip.Loop("sway", 1.6f).MoveX([-170, 200, -170]))).AddSprite(Icons.Hand, 160);
     }
 
-    public static Animator AddGlow(Node player)
-    {
-        var glow = player.Add("win_glow").At(0, 0.6f, 1.5f);
-        var rays = glow.Add("rays").Hidden().With(new Animator(Clips.Spin(9))).AddSprite(Sprites.Rays, 11, Palette.Gold);
-        rays.FacesCamera = true;
-        return glow.AddAnimator(Clip.Hold(scr_qi_con_global.GlowState, 0.6f).Scale(Curve.Eased(0, 1, Ease.OutBack)).On("rays").Show([1]));
-    }
-
     public static Node AddConfetti(Node canvas)
     {
         var confetti = canvas.Add("confetti");
@@ -54,7 +46,7 @@ static class RaceHud
 
     public static Node AddBanner(Node canvas, string name, string text, Color color, Sprite? icon)
     {
-        var banner = canvas.Add(name).At(0, 590).AddPopIn().Node;
+        var banner = canvas.Add(name).At(0, 570).AddPopIn().Node;
         if (icon is not null)
             banner.Add("icon").At(0, 150).AddSprite(icon, 170);
         banner.Add("plate").AddSprite(Sprites.Button(760, 200, color));

@@ -11,6 +11,9 @@ static class RaceScene
         BackdropTop = Palette.Sky.Lighter(0.35f),
         BackdropBottom = Color.White,
         LightDirection = new(0.25f, -0.9f, 0.3f),
+        SkyAmbient = new(0.74f, 0.74f, 0.78f),
+        GroundAmbient = new(0.74f, 0.68f, 0.7f),
+        Light = new(0.42f, 0.4f, 0.36f),
         ShadowDistance = 45,
         Fog = (55, SightDistance),
     };
@@ -19,7 +22,8 @@ static class RaceScene
     {
         var con = scene.Add("con").Tagged(Tags.Controller);
         scene.Look = Look;
-        SetUpPhysics(scene.Game.Physics);
+        scene.Game.Physics.Gravity = Vector3.Down * Gravity;
+        RaceLayers.Separate(scene.Game.Physics.Layers);
 
         var goal = Course.Build(scene);
         var turnPivot = AddSteering(scene);
@@ -36,19 +40,12 @@ static class RaceScene
             player = player,
             bot1 = AddRacer(scene, RacerTemplates.Bot(Animals.Panda, Palette.Mint, (crown, model) =>
                 new scr_qi_bot1_crown { crown = crown, model = model }), x: -3.4f, lead: 0),
-            bot2 = AddRacer(scene, RacerTemplates.Bot(Animals.Pig, Palette.Sky, (crown, model) =>
+            bot2 = AddRacer(scene, RacerTemplates.Bot(Animals.Pig, Palette.Gold, (crown, model) =>
                 new scr_qi_bot2_crown { crown = crown, model = model }), x: 3.4f, lead: 0),
             bot3 = AddRacer(scene, RacerTemplates.Bot(Animals.Elephant, Palette.Pink, (crown, model) =>
                 new scr_qi_bot3_crown { crown = crown, model = model }), x: -1.4f, lead: 5),
         });
         AddController(con, land, AddCamera(scene, turnPivot, player), scene.AddCanvas());
-    }
-
-    static void SetUpPhysics(Physics3D physics)
-    {
-        physics.Gravity = Vector3.Down * Gravity;
-        physics.Layers.Ignore(RacerTemplates.SensorLayer, RacerTemplates.SensorLayer);
-        physics.Layers.Ignore(RacerTemplates.SensorLayer, Course.WaterLayer);
     }
 
     static Node AddRacer(Scene scene, Node racer, float x, float lead) =>
@@ -78,7 +75,7 @@ static class RaceScene
         var race = con.Add(new scr_qi_con_global
         {
             cam_turn_ball = cameraPivot,
-            win_glow = RaceHud.AddGlow(land.player),
+            win_glow = RacerTemplates.AddGlow(land.player),
             confetti = RaceHud.AddConfetti(canvas),
             win_UI = RaceHud.AddBanner(canvas, "win_UI", "YOU WIN!", Palette.Gold, Icons.Crown),
             lost_ui = RaceHud.AddBanner(canvas, "lost_ui", "YOU LOST", Palette.Coral, null),
