@@ -32,8 +32,9 @@ public sealed class RacerTests
         using var race = new TestRace();
         var fox = race.Fox;
         race.ClearField();
+        race.Player.WaitUntil(() => fox.swimming, 6);
         fox.jumpForce = 6;
-        fox.Node.Position = new(0, -1, 316);
+        fox.Node.Position = fox.Node.Position with { X = 0, Z = 317 };
 
         race.Player.WaitUntil(() => fox.outOfWater, 3);
         fox.jumpForce = 15;

@@ -25,7 +25,7 @@ static class AnimalClips
 
     static Clip Paddling() => Clip.Loop("swim", 0.4f).When(RacerStates.Swim)
         .Legs(front: [-100, -30, -100], back: [40, 100, 40], splay: 25)
-        .On(Animal.Torso).MoveY([-0.26f, -0.22f, -0.26f]).TurnX([-14]).TurnZ([-6, 6, -6])
+        .On(Animal.Torso).MoveY([-0.37f, -0.32f, -0.37f]).TurnX([-14]).TurnZ([-6, 6, -6])
         .On(Animal.Rump).TurnY([-30, 30, -30]);
 
     static Clip Cheering() => Clip.Loop(RacerStates.Celebrate, 0.6f)

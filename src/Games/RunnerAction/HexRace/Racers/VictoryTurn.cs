@@ -5,8 +5,6 @@ public sealed class VictoryTurn : Behaviour
 {
     const float TurnRate = 6;
 
-    static readonly Quaternion FacingCamera = Quaternion.Euler(0, 180, 0);
-
     public required Animator Animal { get; init; }
 
     /// <summary>The animator that is told to celebrate: the animal's own, or the model's.</summary>
@@ -17,6 +15,7 @@ public sealed class VictoryTurn : Behaviour
         if (Cue.State != RacerStates.Celebrate)
             return;
         Animal.Play(RacerStates.Celebrate);
-        Node.Rotation = Maths.Slerp(Node.Rotation, FacingCamera, TurnRate * Time.Delta);
+        var facing = Quaternion.Looking((Scene.Camera.Node.Position - Node.Position).WithY(0));
+        Node.Rotation = Maths.Slerp(Node.Rotation, facing, TurnRate * Time.Delta);
     }
 }

@@ -6,12 +6,10 @@ static class BootScene
     public static void Build(Scene scene)
     {
         scene.Add("con").With(new scr_qi_vtomnityinit(), new ReadySignal());
-        scene.Look = RaceScene.Look with { BackdropTop = Palette.Sky, BackdropBottom = Palette.Mint.Lighter(0.5f) };
-        scene.AddCamera(at: new(0, 6.5f, -15), lookingAt: new(0, 1.6f, 0));
+        scene.Look = RaceScene.Look with { Fog = (22, 55) };
+        scene.AddCamera(at: new(0, 5.5f, -16), lookingAt: new(0, 0.8f, 0));
 
-        var stage = scene.Add("stage");
-        (stage.LocalRotation, stage.LocalScale) = (HexGrid.Upright, HexGrid.TileScale);
-        stage.AddMesh(FieldArt.Tile, FieldArt.Grass).CastsShadow = false;
+        Course.BuildIslet(scene);
         Pose(scene, Animals.Panda, new(-2.2f, 0, 0.2f));
         Pose(scene, Animals.Pig, new(2.3f, 0, 0));
         Pose(scene, Animals.Elephant, new(0.7f, 0, 2.2f));
@@ -23,5 +21,5 @@ static class BootScene
     }
 
     static void Pose(Scene scene, Animal animal, Vector3 at) =>
-        scene.Add(animal.Build()).At(at).Turned(0, 180 + at.X * 8, 0).Scaled(2);
+        scene.Add(animal.Build()).At(at.WithY(Course.FloorLevel)).Turned(0, 180 + at.X * 8, 0).Scaled(2);
 }

@@ -19,7 +19,7 @@ static class Course
 
     public static readonly Color CliffColor = Color.Hex(0xFFD59E);
 
-    static readonly float[] BalloonHeadings = [-130, -80, -32, 32, 80, 130];
+    static readonly float[] BalloonHeadings = [-75, -48, -22, 22, 48, 75];
     static readonly Mesh Lake = FieldArt.Lake(LakeWidth, LakeLength);
     static readonly Mesh FinishLine = FieldArt.Chequers(FinishRadius);
 
@@ -39,6 +39,15 @@ static class Course
         AddStart(land);
         AddIsland(land);
         return AddGoal(land);
+    }
+
+    /// <summary>A few tiles in open water, about the origin, for the title.</summary>
+    public static void BuildIslet(Scene scene)
+    {
+        AddWater(scene);
+        var land = scene.Add("land");
+        foreach (var (column, row) in (ReadOnlySpan<(int, int)>)[(0, 0), (-1, 1), (1, 2), (-1, 2), (1, -2)])
+            Stand(land, WithBeach(Tile(FieldArt.Grass)), column, row, FloorLevel);
     }
 
     static void AddWater(Scene scene)

@@ -45,7 +45,7 @@ static class RaceScene
             bot3 = AddRacer(scene, RacerTemplates.Bot(Animals.Elephant, Palette.Pink, (crown, model) =>
                 new scr_qi_bot3_crown { crown = crown, model = model }), x: -1.4f, lead: 5),
         });
-        AddController(con, land, AddCamera(scene, turnPivot, player), scene.AddCanvas());
+        AddController(con, land, AddCamera(scene, con, turnPivot, player), scene.AddCanvas());
     }
 
     static Node AddRacer(Scene scene, Node racer, float x, float lead) =>
@@ -59,13 +59,15 @@ static class RaceScene
         return scene.Add("turn_ball").With(new scr_qi_conDisplay { conBall = ball, conBall_lag = follower });
     }
 
-    static scr_qi_turnCamBall AddCamera(Scene scene, Node turnPivot, Node player)
+    static scr_qi_turnCamBall AddCamera(Scene scene, Node con, Node turnPivot, Node player)
     {
         var camera = scene.AddCamera(at: new(0, 8, -11.5f), lookingAt: new(0, 0, 7), fieldOfView: 62);
         camera.Far = SightDistance;
         var pivot = scene.Add("cam_turn_ball");
         camera.Node.SetParent(pivot);
-        return pivot.At(player.Position).Add(new scr_qi_turnCamBall { turn_ball = turnPivot, player = player });
+        var follower = pivot.At(player.Position).Add(new scr_qi_turnCamBall { turn_ball = turnPivot, player = player });
+        camera.Node.Add(new WinnerFraming { Con = con });
+        return follower;
     }
 
     static void AddController(Node con, scr_qi_landSpawner land, scr_qi_turnCamBall cameraPivot, Node canvas)

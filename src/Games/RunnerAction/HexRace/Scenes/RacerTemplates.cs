@@ -30,7 +30,15 @@ static class RacerTemplates
         Flat = false,
     };
 
-    static readonly ParticleStyle Wake = Effects.Puff(Color.White) with { Burst = 0, Rate = 16, Speed = (0.3f, 1), Gravity = 0 };
+    static readonly ParticleStyle Wake = Effects.Puff(Color.White) with
+    {
+        Burst = 0,
+        Rate = 24,
+        Speed = (0.3f, 1),
+        Size = (0.35f, 0.65f),
+        Area = new(1.7f, 0, 1.7f),
+        Gravity = 0,
+    };
 
     public static Node Player(Node turnPivot)
     {
@@ -87,7 +95,7 @@ static class RacerTemplates
         foreach (int side in (int[])[-1, 1])
             trails.Add("wingtip").At(1.7f * side, 1.35f, -0.6f).With(new Trail { Width = 0.14f, Seconds = 0.25f });
 
-        var water = racer.Add("water").At(0, -0.35f);
+        var water = racer.Add("water").At(0, -0.45f, -0.3f);
         var splashes = new Splashes { Spray = water.AddEffect(Spray), Wake = water.AddEffect(Wake) };
         splashes.Wake.PlaysWhenShown = false;
         return racer.With(splashes);
