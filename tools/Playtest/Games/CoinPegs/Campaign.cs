@@ -7,11 +7,22 @@ public sealed class Campaign(Player player)
 {
     const float ReadingSeconds = 2.5f;
 
-    /// <summary>The share of its goal at which a level's picture is taken.</summary>
+    /// <summary>The share of its goal at which a level is pictured in play.</summary>
     const float PictureShare = 0.4f;
+
+    /// <summary>Also takes pictures of a drop in each level, and of the set pieces' wins.</summary>
+    public bool ShowsPlay { get; init; }
 
     /// <summary>A store like that of a player who has come as far as a level.</summary>
     public static Store SavedAt(int level) => new() { Level = level };
+
+    public void PlayToEndless()
+    {
+        for (int level = 1; level <= Progress.LastLevel; level++)
+            PlayLevel(level);
+        player.Wait(1);
+        player.Shot(player.Scene.Name);
+    }
 
     /// <summary>Wins the level that is open or about to open, and goes on until the next one has opened.</summary>
     public void PlayLevel(int number)
@@ -26,8 +37,13 @@ public sealed class Campaign(Player player)
     {
         var (con, name) = (player.Scene.Controller, player.Scene.Name);
         using var level = new LevelPlayer(player);
-        level.PlayUntil(() => con.num_LevelScore >= PictureShare * con.num_LevelScoreGoal);
+        player.Wait(1);
         player.Shot(name);
+        if (ShowsPlay)
+        {
+            level.PlayUntil(() => con.num_LevelScore >= PictureShare * con.num_LevelScoreGoal);
+            level.NextDropPicture = $"{name}_play";
+        }
         bool won = level.PlayUntil(() => con.GoalReached);
         player.Report(name, won, level.Seconds);
         if (!won)
@@ -37,7 +53,7 @@ public sealed class Campaign(Player player)
     void Leave(int number)
     {
         player.Wait(2 * ReadingSeconds);
-        if (Progress.IsBoss(number))
+        if (ShowsPlay && Progress.IsBoss(number))
             player.Shot($"{player.Scene.Name}_won");
         TapToLeave(player.Scene.Get<scr_qo_levelContinueBtn>());
 

@@ -6,15 +6,39 @@ namespace PocketArcade.Playtest.CoinPegs;
 public sealed class CoinPegsPlaytest : GamePlaytest
 {
     const int RankToReach = 3;
+    const int BusiestLevel = 24;
+    const float WarmUpSeconds = 50, BenchSeconds = 20, WinSeconds = 8;
 
     public override GameDefinition Definition => CoinPegsGame.Definition;
 
+    public override IEnumerable<Situation> Bench =>
+    [
+        new("busiest level", KeepDropping)
+        {
+            Store = Campaign.SavedAt(BusiestLevel),
+            Prepare = player => PlayUntil(player, () => player.Seconds > WarmUpSeconds),
+        },
+        new("win sequence", player => player.Wait(WinSeconds))
+        {
+            Store = Campaign.SavedAt(BusiestLevel),
+            Prepare = player => PlayUntil(player, () => player.Scene.Controller.GoalReached),
+        },
+    ];
+
     public override void AutoPlay(Player player)
     {
-        var campaign = new Campaign(player);
-        for (int level = 1; level <= Progress.LastLevel; level++)
-            campaign.PlayLevel(level);
+        new Campaign(player) { ShowsPlay = true }.PlayToEndless();
         ClimbRanks(player);
+    }
+
+    public override void Tour(Player player)
+    {
+        player.Shot(player.Scene.Name);
+        new Campaign(player).PlayToEndless();
+
+        int lastOfChain = Definition.IndexOf(SceneChain.Maps[^1]);
+        foreach (var scene in Definition.Scenes.Skip(lastOfChain + 1))
+            VisitDirectly(player, scene.Name);
     }
 
     static void ClimbRanks(Player player)
@@ -22,9 +46,23 @@ public sealed class CoinPegsPlaytest : GamePlaytest
         var con = player.Scene.Controller;
         using var endless = new LevelPlayer(player);
         bool reached = endless.PlayUntil(() => con.num_rank >= RankToReach);
-        player.Shot(player.Scene.Name);
+        player.Shot($"{player.Scene.Name}_play");
         player.Report(player.Scene.Name, reached, endless.Seconds);
         if (!reached)
             throw player.Failure($"Rank {RankToReach} was not reached in the time allowed.");
+    }
+
+    static void PlayUntil(Player player, Func<bool> done)
+    {
+        player.WaitUntil(() => player.Scene.Index == BusiestLevel);
+        using var level = new LevelPlayer(player);
+        level.PlayUntil(() => done() || player.Scene.Controller.GoalReached);
+    }
+
+    static void KeepDropping(Player player)
+    {
+        float end = player.Seconds + BenchSeconds;
+        using var level = new LevelPlayer(player) { OnlyDrops = true };
+        level.PlayUntil(() => player.Seconds > end || player.Scene.Controller.GoalReached);
     }
 }

@@ -48,13 +48,13 @@ static class BrickBoards
         ];
     }
 
-    // A plunger lane, three bumpers, and two flippers with a saw between them.
+    // A plunger lane, three bumpers, and two flippers with a bar between them.
     static Node[] Pinball()
     {
         Node[] bumpers = [Bouncer(new(-1.3f, 2.9f), step: 5), Bouncer(new(0.5f, 2.9f), step: 5), Bouncer(new(-0.4f, 1.7f), step: 5)];
         return
         [
-            .. bumpers, Multiplier(-1.7f, 1.3f, power: 1), Multiplier(0.7f, 1.3f, power: 1),
+            .. bumpers, Mural(MuralArt.Pinball), TimesBar(new(-0.4f, -0.7f), factor: 2),
             Rail(new(1.5f, -0.3f), new(1.5f, 2.6f)), Cannon(new(1.95f, -0.3f), heading: 90, amount: 30),
             Rail(new(-2.35f, 0.4f), new(-1.1f, -0.3f)), Rail(new(1.5f, 0.4f), new(0.3f, -0.3f)),
         ];

@@ -28,11 +28,11 @@ static class MasterBoards
         ];
     }
 
-    // Four facets of brick round a multiplier: the coin breaks in at the top and out at the bottom.
+    // Four facets of brick round a bouncer: the coin breaks in at the top and out at the bottom.
     static Node[] Diamond()
     {
         var top = Pair(side => PlusBar(new(0.3f + side * 0.65f, 2.2f), amount: 15, bricks: 6, tilt: side * -48));
-        return [.. top, Multiplier(0.3f, 1.5f, power: 1), .. Pair(side => TimesBar(new(0.3f + side * 0.65f, 0.8f), factor: 3, bricks: 6, tilt: side * 48))];
+        return [.. top, Bouncer(new(0.3f, 1.5f), step: 5), .. Pair(side => TimesBar(new(0.3f + side * 0.65f, 0.8f), factor: 3, bricks: 6, tilt: side * 48))];
     }
 
     // Each hat throws the coin to the other side, where a bar waits above the next catch.
@@ -53,7 +53,8 @@ static class MasterBoards
         return
         [
             .. lobes, .. Pair(side => Fixed(side * 1.35f, 1.5f, power: 3)), .. Pair(side => Fixed(side * 0.72f, 0.7f, power: 3)),
-            Multiplier(0, 2.3f, power: 2), Multiplier(0, 0, power: 2), Rocket(new(-1.8f, -0.3f), heading: 46, range: 2.6f),
+            Fixed(0, 2.3f, power: 3), Multiplier(0, 0, power: 1), TimesBar(new(0, 1.4f), factor: 8, bricks: 4),
+            Mural(MuralArt.Heart), Rocket(new(-1.8f, -0.3f), heading: 46, range: 2.6f),
         ];
     }
 
@@ -63,9 +64,9 @@ static class MasterBoards
         var cannons = Pair(side => Cannon(new(side * 1.9f, -0.4f), heading: 90, amount: 60));
         return
         [
-            Multiplier(0.03f, 3, power: 1), .. Pair(side => Multiplier(side * 1.3f, 2.5f, power: 2)), .. cannons,
+            Multiplier(0.03f, 3, power: 1), .. Pair(side => Fixed(side * 1.35f, 2.5f, power: 5)), .. cannons, Mural(MuralArt.Crown),
             .. Pair(side => Rail(new(side * 1.3f, 2.2f), new(side * 1.1f, 0.3f))), Bouncer(new(0, 1.6f), step: 10),
-            TimesBar(new(0, 0.4f), factor: 4, bricks: 7), Bombs.Removing(number: 7, at: new(1.7f, 4.2f), Saw(0, -0.6f)),
+            TimesBar(new(0, 0.4f), factor: 10, bricks: 7), Bombs.Removing(number: 7, at: new(1.7f, 4.2f), Saw(0, -0.6f)),
         ];
     }
 

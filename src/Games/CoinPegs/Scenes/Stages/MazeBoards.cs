@@ -31,7 +31,7 @@ static class MazeBoards
     static Node[] Wheel()
     {
         var rim = Arc(new(-0.35f, 1.3f), radius: 1.4f, from: 0, to: 315, count: 8, power: 1);
-        return [Multiplier(-0.35f, 1.3f, power: 2), .. rim];
+        return [Multiplier(-0.35f, 1.3f, power: 1), .. rim];
     }
 
     // The hat is the door between a room that adds and a room that multiplies.
@@ -41,7 +41,7 @@ static class MazeBoards
         return
         [
             Rail(new(0, 5.4f), new(0, -0.4f)), bouncer, Hats(entrance: new(-0.65f, 0.2f), exit: new(0.7f, 4.6f), Palette.Mint),
-            Multiplier(1.7f, 2.6f, power: 1), Fixed(0.8f, 1.5f, power: 3), TimesBar(new(1.7f, 0), factor: 3, tilt: 10),
+            .. Line(new(1.7f, 2.6f), new(0.8f, 1.5f), count: 2, power: 2), TimesBar(new(1.7f, 0), factor: 3, tilt: 10),
         ];
     }
 
@@ -52,11 +52,11 @@ static class MazeBoards
         return
         [
             .. Pair(side => Rocket(new(side * 1.6f, 0), heading: 90 + side * 38, range: 4.4f)), .. bars,
-            Saw(0, -0.2f), .. Pair(side => Multiplier(side * 1.7f, 2, power: 1)),
+            Saw(0, -0.2f), .. Pair(side => TimesBar(new(side * 1.85f, 2), factor: 2, bricks: 4, tilt: side * 25)),
         ];
     }
 
-    // The bomb unplugs the crater, where a cannon erupts through a cloud of multipliers.
+    // The bomb unplugs the crater, where a cannon erupts into a cloud of bricks.
     static Node[] Volcano()
     {
         var cannon = Cannon(new(0, 0.3f), heading: 90, amount: 40);
@@ -64,8 +64,8 @@ static class MazeBoards
         [
             .. Pair(side => Rail(new(side * 0.6f, 1.7f), new(side * 1.7f, -0.3f))), cannon,
             Bombs.Shattering(number: 6, at: new(-1.65f, 1.9f), wallFrom: new(-0.65f, 1.8f), wallTo: new(0.65f, 2)),
-            Multiplier(0.1f, 4.5f, power: 2), Multiplier(-0.9f, 4, power: 1), TimesBar(new(0, -0.8f), factor: 2, bricks: 6),
-            Saw(1.95f, 1.5f),
+            TimesBar(new(-0.2f, 4.3f), factor: 3, tilt: 6), TimesBar(new(0, -0.8f), factor: 2, bricks: 6),
+            Saw(1.95f, 1.5f), Mural(MuralArt.Volcano),
         ];
     }
 }

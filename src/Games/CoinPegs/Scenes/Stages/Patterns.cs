@@ -1,10 +1,12 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>Figures of studs, and the plain rails that give a board its shape.</summary>
+/// <summary>What gives a board its shape: figures of studs, plain rails and murals.</summary>
 static class Patterns
 {
     const float RailRadius = 0.08f;
     const float RailBounce = 0.35f;
+    const float MuralAlpha = 0.24f;
+    static readonly Vector3 MuralCenter = new(0, 2.05f, 2.5f);
 
     /// <summary>Studs spread evenly from one point to another.</summary>
     public static Node[] Line(Vector2 from, Vector2 to, int count, int power) =>
@@ -39,6 +41,10 @@ static class Patterns
             rail.Add("cap").Tagged(Tags.Wall).At(point).Add(new CircleCollider2D { Radius = RailRadius, Bounce = RailBounce });
         return rail;
     }
+
+    /// <summary>A picture on the back of the board, too faint to be taken for an obstacle.</summary>
+    public static Node Mural(Sprite picture) => new Node("mural").At(MuralCenter)
+        .AddSprite(picture, 2 * Layout.WallX, Color.White.WithAlpha(MuralAlpha), Orders.Board + 1).Node;
 
     static Node[] Studs(int count, int power, Func<float, Vector2> place) =>
         [.. Enumerable.Range(0, count).Select(i => place(i / (count - 1f))).Select(at => PegTemplates.Fixed(at.X, at.Y, power))];

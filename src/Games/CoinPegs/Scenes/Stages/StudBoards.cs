@@ -44,7 +44,7 @@ static class StudBoards
         [
             .. Pair(side => Rail(new(side * 0.75f, 3.95f), new(side * 1.6f, 3.6f))),
             .. Pair(side => Bouncer(new(side * 1.1f, 2.7f), step: 4)),
-            Multiplier(0.03f, 1.4f, power: 1), .. smile,
+            Multiplier(0.03f, 1.4f, power: 1), .. smile, Mural(MuralArt.Clown),
         ];
     }
 }

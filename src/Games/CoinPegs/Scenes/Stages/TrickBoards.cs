@@ -31,7 +31,7 @@ static class TrickBoards
     static Node[] LiftOff()
     {
         var stars = Line(new(-1.7f, 4.5f), new(-1.7f, 2.5f), count: 3, power: 3);
-        return [Rocket(new(-1.3f, 0.2f), heading: 76, range: 4.2f), .. stars, Multiplier(0.2f, 0.5f, power: 1), RoundWall(1.7f, -0.2f)];
+        return [Rocket(new(-1.3f, 0.2f), heading: 76, range: 4.2f), .. stars, TimesBar(new(0.1f, 3.9f), factor: 2, bricks: 4, tilt: 25), RoundWall(1.7f, -0.2f)];
     }
 
     // The only way into the chute is through the hat.
@@ -52,7 +52,7 @@ static class TrickBoards
         return
         [
             Bombs.Removing(number: 2, at: new(-1.6f, 3.4f), Saw(-1.45f, 0.9f)), Bombs.Removing(number: 3, at: new(1.65f, 3.4f), Saw(1.45f, 0.9f)),
-            .. studs, .. Pair(side => TimesBar(new(side * 1.5f, -0.1f), factor: 4, tilt: side * 15)),
+            .. studs, .. Pair(side => TimesBar(new(side * 1.5f, -0.1f), factor: 3, tilt: side * 15)),
         ];
     }
 
@@ -65,7 +65,7 @@ static class TrickBoards
             .. cannons, .. Pair(side => Rail(new(side * 1.25f, 1.7f), new(side * 1.25f, -0.6f))),
             Bombs.Shattering(number: 4, at: new(-1.6f, 3.5f), wallFrom: new(-1.25f, 1.85f), wallTo: new(0, 2.7f)),
             Bombs.Shattering(number: 5, at: new(1.6f, 3.5f), wallFrom: new(0, 2.7f), wallTo: new(1.25f, 1.85f)),
-            Fixed(0, 2.8f, power: 2), Multiplier(-0.3f, 1.1f, power: 1), TimesBar(new(0, -0.2f), factor: 2, bricks: 8),
+            Fixed(0, 2.8f, power: 2), TimesBar(new(0, -0.2f), factor: 2, bricks: 8), Mural(MuralArt.Castle),
         ];
     }
 }
