@@ -11,6 +11,7 @@ public sealed class LevelPlayer(Player player) : IDisposable
     const float PictureSeconds = 2.5f;
 
     readonly PegHand hand = new(player);
+    readonly PopUps popUps = new(player);
     readonly scr_qo_globalCon con = player.Scene.Controller;
     readonly scr_dropCoinButton dropButton = player.Scene.DropButton;
 
@@ -30,6 +31,7 @@ public sealed class LevelPlayer(Player player) : IDisposable
         while (!done() && Seconds < TimeLimit)
         {
             player.Wait(PauseSeconds);
+            popUps.Clear();
             if (!OnlyDrops)
                 hand.Tend();
             Drop();

@@ -58,7 +58,7 @@ sealed class PegPlanner(Player player) : IDisposable
     Forecast Try(IReadOnlyList<PegPose> pegs)
     {
         var scene = player.Scene;
-        int changes = HashCode.Combine(scene.All<scr_qo_bomb>().Length);
+        int changes = scene.All<scr_qo_gift>().Count(gift => gift.IsOpen) - scene.All<scr_qo_bomb>().Length;
         if (rehearsal is null || changes != rehearsedChanges)
         {
             rehearsal?.Dispose();

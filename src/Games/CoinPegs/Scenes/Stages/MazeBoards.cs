@@ -17,55 +17,52 @@ static class MazeBoards
     ];
 
     // Gather above the waist, then steer past the saw to a bar below it.
-    static Node[] Hourglass()
-    {
-        var sand = Pair(side => Fixed(side * 0.55f, 3.8f, power: 3));
-        return
-        [
-            .. Pair(side => Rail(new(side * 2.35f, 3.4f), new(side * 0.5f, 2.2f), new(side * 1.8f, 1.3f))), .. sand,
-            Saw(0, -0.5f), .. Pair(side => TimesBar(new(side * 1.55f, -0.3f), factor: 4, tilt: side * 18)),
-        ];
-    }
+    static Node[] Hourglass() =>
+    [
+        .. Pair(side => Rail(new(side * 2.35f, 3.4f), new(side * 0.5f, 2.2f), new(side * 1.8f, 1.3f))),
+        Gifts.Upgrading(160, new(1.65f, 4.3f), hitPoints: 60, type: 15, Pair(side => Fixed(side * 0.55f, 3.8f, power: 3))),
+        Saw(0, -0.5f),
+        .. Pair(side => TimesBar(new(side * 1.55f, -0.3f), factor: 4, tilt: side * 18)),
+    ];
 
     // The hub pays, if the coin can be threaded through the rim.
-    static Node[] Wheel()
-    {
-        var rim = Arc(new(-0.35f, 1.3f), radius: 1.4f, from: 0, to: 315, count: 8, power: 1);
-        return [Multiplier(-0.35f, 1.3f, power: 1), .. rim];
-    }
+    static Node[] Wheel() =>
+    [
+        Multiplier(-0.35f, 1.3f, power: 1),
+        Gifts.Upgrading(170, new(-1.6f, 4), hitPoints: 80, type: 26,
+            Arc(new(-0.35f, 1.3f), radius: 1.4f, from: 0, to: 315, count: 8, power: 1)),
+        LockedBars.At(new(0, -0.95f)),
+    ];
 
     // The hat is the door between a room that adds and a room that multiplies.
-    static Node[] TwoRooms()
-    {
-        var bouncer = Bouncer(new(-1.65f, 1.9f), step: 6);
-        return
-        [
-            Rail(new(0, 5.4f), new(0, -0.4f)), bouncer, Hats(entrance: new(-0.65f, 0.2f), exit: new(0.7f, 4.6f), Palette.Mint),
-            .. Line(new(1.7f, 2.6f), new(0.8f, 1.5f), count: 2, power: 2), TimesBar(new(1.7f, 0), factor: 3, tilt: 10),
-        ];
-    }
+    static Node[] TwoRooms() =>
+    [
+        Rail(new(0, 5.4f), new(0, -0.4f)),
+        Hats(entrance: new(-0.65f, 0.2f), exit: new(0.7f, 4.6f), Palette.Mint),
+        Gifts.Upgrading(180, new(1.7f, 3.9f), hitPoints: 150, type: 24, Bouncer(new(-1.65f, 1.9f), step: 6)),
+        .. Line(new(1.7f, 2.6f), new(0.8f, 1.5f), count: 2, power: 2),
+        TimesBar(new(1.7f, 0), factor: 3, tilt: 10),
+    ];
 
     // Either rocket flies over the saw to the bar on the far side.
-    static Node[] Crossfire()
-    {
-        var bars = Pair(side => PlusBar(new(side * 1.75f, 4.2f), amount: 20, bricks: 4, tilt: side * -40));
-        return
-        [
-            .. Pair(side => Rocket(new(side * 1.6f, 0), heading: 90 + side * 38, range: 4.4f)), .. bars,
-            Saw(0, -0.2f), .. Pair(side => TimesBar(new(side * 1.85f, 2), factor: 2, bricks: 4, tilt: side * 25)),
-        ];
-    }
+    static Node[] Crossfire() =>
+    [
+        .. Pair(side => Rocket(new(side * 1.6f, 0), heading: 90 + side * 38, range: 4.4f)),
+        .. Pair(side => PlusBar(new(side * 1.7f, 4.1f), amount: 25, bricks: 4, tilt: side * -40)),
+        .. Pair(side => TimesBar(new(side * 1.85f, 2), factor: 2, bricks: 4, tilt: side * 25)),
+        Saw(0, 0.5f),
+        Gifts.PieceAndScore(190, new(0, -0.6f), hitPoints: 100, TimesBar(new(0, -0.9f), factor: 2)),
+    ];
 
     // The bomb unplugs the crater, where a cannon erupts into a cloud of bricks.
-    static Node[] Volcano()
-    {
-        var cannon = Cannon(new(0, 0.3f), heading: 90, amount: 40);
-        return
-        [
-            .. Pair(side => Rail(new(side * 0.6f, 1.7f), new(side * 1.7f, -0.3f))), cannon,
-            Bombs.Shattering(number: 6, at: new(-1.65f, 1.9f), wallFrom: new(-0.65f, 1.8f), wallTo: new(0.65f, 2)),
-            TimesBar(new(-0.2f, 4.3f), factor: 3, tilt: 6), TimesBar(new(0, -0.8f), factor: 2, bricks: 6),
-            Saw(1.95f, 1.5f), Mural(MuralArt.Volcano),
-        ];
-    }
+    static Node[] Volcano() =>
+    [
+        Mural(MuralArt.Volcano),
+        .. Pair(side => Rail(new(side * 0.6f, 1.7f), new(side * 1.7f, -0.3f))),
+        Bombs.Shattering(number: 6, at: new(-1.65f, 1.9f), wallFrom: new(-0.65f, 1.8f), wallTo: new(0.65f, 2)),
+        Gifts.Upgrading(200, new(-1.6f, 3.4f), hitPoints: 100, type: 28, Cannon(new(0, 0.6f), heading: 90, amount: 60)),
+        TimesBar(new(-0.1f, 4.3f), factor: 3, tilt: 6),
+        TimesBar(new(0, -0.8f), factor: 2, bricks: 6),
+        Saw(1.75f, 1.5f),
+    ];
 }
