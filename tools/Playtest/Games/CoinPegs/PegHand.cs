@@ -9,6 +9,7 @@ sealed class PegHand(Player player) : IDisposable
     const float PauseSeconds = 0.35f;
     const float WorthMoving = 1.1f;
     const int MostPurchasesATurn = 3;
+    const int MostRepairs = 10;
 
     readonly PegPlanner planner = new(player);
 
@@ -27,6 +28,8 @@ sealed class PegHand(Player player) : IDisposable
         PlaceSpare();
         MergeSpares();
         ImproveAim();
+        for (int i = 0; i < MostRepairs && planner.CoinWouldStick; i++)
+            ImproveAim();
     }
 
     public void Dispose() => planner.Dispose();

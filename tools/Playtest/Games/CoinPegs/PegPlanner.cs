@@ -22,6 +22,8 @@ sealed class PegPlanner(Player player) : IDisposable
 
     public static bool IsOnBoard(scr_jb_peg peg) => PegPose.Of(peg).Place.Y > Layout.FunnelTopY;
 
+    public bool CoinWouldStick => !Try([.. Pegs.Where(IsOnBoard).Select(PegPose.Of)]).Ended;
+
     /// <summary>The pegs that the next coin will touch.</summary>
     public List<scr_jb_peg> WorkingPegs()
     {

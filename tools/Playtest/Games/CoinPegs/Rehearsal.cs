@@ -63,6 +63,7 @@ public sealed class Rehearsal : IDisposable
         {
             path.Add(coin.Position.XY);
             game.Frame();
+            OpenTheWay();
         }
         coin.Hidden().Destroy();
 
@@ -103,6 +104,14 @@ public sealed class Rehearsal : IDisposable
             peg.Node.Child(PegPose.ColliderPath).LocalRotation = pose.Tilt;
             peg.peg_number = 1 << pose.Power;
         }
+    }
+
+    void OpenTheWay()
+    {
+        foreach (var (gift, _) in gifts)
+            gift.Get<Collider2D>().Enabled = gift.num_gift > 0;
+        foreach (var bomb in Scene.All<scr_qo_bomb>())
+            bomb.Get<Collider2D>().Enabled = !bomb.bomb_triggered;
     }
 
     void Restore()

@@ -21,9 +21,9 @@ static class MasterBoards
     static Node[] Slalom() =>
     [
         PlusBar(new(1.1f, 3.4f), amount: 20, tilt: 20), Saw(-1.7f, 3.4f),
-        Gifts.Upgrading(210, new(1.7f, 4.6f), hitPoints: 80, type: 6, TimesBar(new(-1.1f, 1.7f), factor: 3, tilt: -20)),
+        Gifts.Upgrading(210, new(1.55f, 4.5f), hitPoints: 80, type: 6, TimesBar(new(-1.1f, 1.7f), factor: 3, tilt: -20)),
         Saw(1.7f, 1.7f),
-        TimesBar(new(1.1f, 0), factor: 4, tilt: 20), Saw(-1.7f, 0),
+        TimesBar(new(1.1f, 0), factor: 5, tilt: 20), Saw(-1.7f, 0),
     ];
 
     // Four facets of brick round a bouncer: the coin breaks in at the top and out at the bottom.
@@ -31,8 +31,8 @@ static class MasterBoards
     [
         .. Pair(side => PlusBar(new(0.3f + side * 0.65f, 2.2f), amount: 20, bricks: 6, tilt: side * -48)),
         Bouncer(new(0.3f, 1.5f), step: 8),
-        Gifts.Upgrading(220, new(1.65f, 3.9f), hitPoints: 100, type: 6,
-            Pair(side => TimesBar(new(0.3f + side * 0.65f, 0.8f), factor: 3, bricks: 6, tilt: side * 48))),
+        Gifts.Upgrading(220, new(1.55f, 3.9f), hitPoints: 100, type: 6,
+            Pair(side => TimesBar(new(0.3f + side * 0.65f, 0.8f), factor: 4, bricks: 6, tilt: side * 48))),
         LockedBars.At(new(0, -0.9f)),
     ];
 
@@ -50,13 +50,13 @@ static class MasterBoards
     static Node[] Heart() =>
     [
         Mural(MuralArt.Heart),
-        Gifts.Upgrading(240, new(-1.6f, 4.2f), hitPoints: 100, type: 15,
+        Gifts.Upgrading(240, new(-1.55f, 4.2f), hitPoints: 100, type: 15,
             [Fixed(0, 2.3f, power: 2), .. Pair(side => Fixed(side * 0.7f, 3.1f, power: 2))]),
         .. Pair(side => Fixed(side * 1.5f, 2.5f, power: 2)),
         .. Pair(side => Fixed(side * 1.35f, 1.5f, power: 2)),
         .. Pair(side => Fixed(side * 0.72f, 0.7f, power: 2)),
-        TimesBar(new(0, 1.4f), factor: 5, bricks: 4),
-        TimesBar(new(0, -0.2f), factor: 3, bricks: 3),
+        TimesBar(new(0, 1.4f), factor: 6, bricks: 4),
+        TimesBar(new(0, -0.2f), factor: 5, bricks: 3),
         Rocket(new(-1.8f, -0.3f), heading: 46, range: 2.2f),
     ];
 
@@ -67,19 +67,19 @@ static class MasterBoards
         Multiplier(0.03f, 3, power: 1),
         .. Pair(side => Fixed(side * 1.35f, 2.5f, power: 4)),
         .. Pair(side => Rail(new(side * 1.3f, 2.2f), new(side * 1.1f, 0.3f))),
-        Gifts.Upgrading(250, new(-1.7f, 4.2f), hitPoints: 400, type: 29,
+        Gifts.Upgrading(250, new(-1.55f, 4.2f), hitPoints: 400, type: 29,
             Pair(side => Cannon(new(side * 1.9f, -0.4f), heading: 90, amount: 50))),
         Bouncer(new(0, 1.6f), step: 10),
-        TimesBar(new(0, 0.4f), factor: 8, bricks: 7),
+        TimesBar(new(0, 0.4f), factor: 12, bricks: 7),
         Bombs.Removing(number: 7, at: new(1.7f, 4.2f), Saw(0, -0.6f)),
     ];
 
     // Open in the middle, for the many pegs of a long game.
     static Node[] Playground() =>
     [
-        Gifts.Upgrading(260, new(-1.65f, 4.3f), hitPoints: 200, type: 4, Pair(side => Bouncer(new(side * 1.65f, 2.6f), step: 5))),
+        Gifts.Upgrading(260, new(-1.55f, 4.3f), hitPoints: 200, type: 4, Pair(side => Bouncer(new(side * 1.65f, 2.6f), step: 5))),
         .. Pair(side => Multiplier(side * 1.7f, 1, power: 1)),
-        Gifts.Upgrading(261, new(1.65f, 4.3f), hitPoints: 2000, type: 7, Cannon(new(-1.8f, -0.4f), heading: 70, amount: 25)),
+        Gifts.Upgrading(261, new(1.55f, 4.3f), hitPoints: 2000, type: 7, Cannon(new(-1.8f, -0.4f), heading: 70, amount: 25)),
         Rocket(new(1.8f, -0.4f), heading: 105, range: 4.6f),
         TimesBar(new(0, -0.9f), factor: 3, bricks: 6),
     ];

@@ -9,10 +9,10 @@ static class StudBoards
 {
     public static readonly Board[] All =
     [
-        new() { PipeX = 1.4f, LeftPrice = 4, RightPrice = 4, Money = 8, Pieces = Pyramid },
-        new() { PipeX = -1.4f, LeftPrice = 10, RightPrice = 10, Money = 20, Pieces = LuckyStar },
+        new() { PipeX = 1.4f, LeftPrice = 5, RightPrice = 5, Money = 5, Pieces = Pyramid },
+        new() { PipeX = -1.4f, LeftPrice = 14, RightPrice = 14, Money = 14, Pieces = LuckyStar },
         new() { PipeX = 0, LeftPrice = 12, RightPrice = 12, Money = 24, Pieces = Bumpers },
-        new() { PipeX = 0, LeftPrice = 15, RightPrice = 15, Money = 30, Pieces = Clown },
+        new() { PipeX = 0, LeftPrice = 25, RightPrice = 25, Money = 50, Pieces = Clown },
     ];
 
     // The coin falls past the pyramid until a peg sends it left.
@@ -27,15 +27,15 @@ static class StudBoards
     static Node[] LuckyStar() =>
     [
         Multiplier(0.45f, 1.1f, power: 1),
-        Gifts.Upgrading(30, new(1.6f, 2.9f), hitPoints: 40, type: 15,
+        Gifts.Upgrading(30, new(1.55f, 2.9f), hitPoints: 40, type: 15,
             Arc(new(0.45f, 1.1f), radius: 1.3f, from: 200, to: 340, count: 4, power: 1)),
     ];
 
     // A coin that gets between a bouncer and the wall rattles there.
     static Node[] Bumpers() =>
     [
-        Gifts.Upgrading(40, new(-1.6f, 3.9f), hitPoints: 30, type: 24, Pair(side => Bouncer(new(side * 1.5f, 2.2f), step: 4))),
-        Gifts.Upgrading(41, new(1.6f, 3.9f), hitPoints: 60, type: 23, Pair(side => Bouncer(new(side * 0.85f, 0.3f), step: 4))),
+        Gifts.Upgrading(40, new(-1.55f, 3.9f), hitPoints: 30, type: 24, Pair(side => Bouncer(new(side * 1.5f, 2.2f), step: 4))),
+        Gifts.Upgrading(41, new(1.55f, 3.9f), hitPoints: 60, type: 23, Pair(side => Bouncer(new(side * 0.85f, 0.3f), step: 4))),
     ];
 
     // Bouncers for eyes, a multiplier for a nose, and a smile of studs.
@@ -45,7 +45,7 @@ static class StudBoards
         .. Pair(side => Rail(new(side * 0.75f, 3.95f), new(side * 1.6f, 3.6f))),
         .. Pair(side => Bouncer(new(side * 1.1f, 2.7f), step: 2)),
         Multiplier(0.03f, 1.4f, power: 1),
-        Gifts.Upgrading(50, new(1.7f, 4.6f), hitPoints: 50, type: 26,
+        Gifts.Upgrading(50, new(1.55f, 4.5f), hitPoints: 50, type: 26,
             Arc(new(0, 1.55f), radius: 1.85f, from: 210, to: 330, count: 5, power: 1)),
     ];
 }

@@ -12,7 +12,7 @@ static class TrickBoards
         new() { PipeX = -0.6f, LeftPrice = 25, RightPrice = 25, Money = 50, Pieces = Vault },
         new() { PipeX = 1.2f, LeftPrice = 30, RightPrice = 30, Money = 60, Pieces = LiftOff },
         new() { PipeX = -1.5f, LeftPrice = 32, RightPrice = 32, Money = 64, Pieces = HatTrick },
-        new() { PipeX = 0.5f, LeftPrice = 35, RightPrice = 35, Money = 70, Pieces = Minefield },
+        new() { PipeX = 0.5f, LeftPrice = 50, RightPrice = 50, Money = 100, Pieces = Minefield },
         new() { PipeX = 0.15f, LeftPrice = 38, RightPrice = 38, Money = 76, Pieces = Castle },
     ];
 
@@ -21,7 +21,7 @@ static class TrickBoards
     [
         Bombs.Shattering(number: 1, at: new(-1.6f, 2.4f), wallFrom: new(0, 1.7f), wallTo: new(2.38f, 2.6f)),
         Rail(new(0, 1.5f), new(0, -0.3f)),
-        Gifts.PieceOrMoney(110, new(1.6f, 1.1f), hitPoints: 60, Multiplier(0.7f, 0.9f, power: 1), money: 200),
+        Gifts.PieceOrMoney(110, new(1.55f, 1.1f), hitPoints: 60, Multiplier(0.7f, 0.9f, power: 1), money: 200),
         TimesBar(new(1.25f, -0.1f), factor: 3, bricks: 8),
         RoundWall(-1.6f, 0.2f),
     ];
@@ -41,7 +41,7 @@ static class TrickBoards
         Hats(entrance: new(-0.3f, 0.5f), exit: new(1.8f, 4.4f)),
         Rail(new(1.15f, 5.4f), new(1.15f, 0.4f)),
         PlusBar(new(1.8f, 2.6f), amount: 15, bricks: 4),
-        Gifts.Upgrading(130, new(0.4f, 3.6f), hitPoints: 80, type: 6, TimesBar(new(1.8f, 1), factor: 3, bricks: 4)),
+        Gifts.Upgrading(130, new(0.2f, 3.6f), hitPoints: 80, type: 6, TimesBar(new(1.8f, 1), factor: 3, bricks: 4)),
     ];
 
     // Each bomb takes away the saw that guards a bar.

@@ -1,0 +1,83 @@
+using PocketArcade.CoinPegs;
+using PocketArcade.Playtest.CoinPegs;
+
+namespace PocketArcade.Tests.CoinPegsRules;
+
+public class BoardTests
+{
+    static readonly int[] Levels = [.. Enumerable.Range(1, Progress.EndlessLevel)];
+
+    [Fact]
+    public void No_two_gifts_or_bombs_share_a_saved_number()
+    {
+        List<int> gifts = [], bombs = [];
+        foreach (int level in Levels)
+        {
+            using var player = Player.Start(CoinPegsGame.Definition, $"{level}");
+            gifts.AddRange(player.Scene.Roots.SelectMany(root => root.AllBelow<scr_qo_gift>()).Select(gift => gift.gift_save_numeral));
+            bombs.AddRange(player.Scene.All<scr_qo_bomb>().Select(bomb => bomb.bomb_save_numeral));
+        }
+        Assert.Distinct(gifts);
+        Assert.Distinct(bombs);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_board_holds_a_coin(bool? giftsClaimed)
+    {
+        const int Throws = 40;
+        var dice = new Dice(1);
+        foreach (int level in Levels)
+        {
+            using var rehearsal = new Rehearsal(level, giftsClaimed is { } claimed ? AllSpent(level, claimed) : new());
+            var drops = Enumerable.Range(0, Throws)
+                .Select(_ => rehearsal.Throw(new(dice.Range(-2.1f, 2.1f), 5.15f), 6 * dice.InsideCircle()))
+                .Prepend(rehearsal.Drop([], startingValue: 1));
+            Assert.All(drops, drop => Assert.True(drop.Ended, $"Level {level} holds a coin at {drop.Path[^1]}."));
+        }
+    }
+
+    [Fact]
+    public void The_auto_player_gets_from_an_empty_store_to_level_4()
+    {
+        using var player = Player.Start(CoinPegsGame.Definition);
+        var campaign = new Campaign(player);
+        for (int level = 1; level <= 3; level++)
+            campaign.PlayLevel(level);
+        Assert.Equal(4, player.Store.Level);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(18)]
+    public void Placing_and_merging_beats_only_dropping(int level)
+    {
+        Assert.True(ScoreAfterTwoMinutes(onlyDrops: false) > 2 * ScoreAfterTwoMinutes(onlyDrops: true));
+
+        int ScoreAfterTwoMinutes(bool onlyDrops)
+        {
+            using var player = Player.Start(CoinPegsGame.Definition, store: Campaign.SavedAt(level));
+            player.WaitUntil(() => player.Scene.Index == level);
+            using var play = new LevelPlayer(player) { OnlyDrops = onlyDrops };
+            play.PlayUntil(() => play.Seconds > 120 || player.Scene.Controller.GoalReached);
+            return player.Scene.Controller.num_LevelScore;
+        }
+    }
+
+    /// <summary>The store of a player who has opened every gift of a level and set off its bombs.</summary>
+    static Store AllSpent(int level, bool claimed)
+    {
+        var store = new Store();
+        using var player = Player.Start(CoinPegsGame.Definition, $"{level}");
+        foreach (var gift in player.Scene.All<scr_qo_gift>())
+        {
+            store.SetInt($"gift{gift.gift_save_numeral}", 0);
+            store.SetInt($"ClaimedForGift{gift.gift_save_numeral}", claimed ? 1 : 0);
+        }
+        foreach (var bomb in player.Scene.All<scr_qo_bomb>())
+            store.SetInt($"bombExploded{bomb.bomb_save_numeral}", 1);
+        return store;
+    }
+}
