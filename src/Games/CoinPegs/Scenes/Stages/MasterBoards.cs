@@ -13,7 +13,7 @@ static class MasterBoards
         new() { PipeX = -1.55f, LeftPrice = 200, RightPrice = 200, Money = 400, Pieces = Diamond },
         new() { PipeX = 0, LeftPrice = 230, RightPrice = 230, Money = 460, Pieces = Juggler },
         new() { PipeX = 1.15f, LeftPrice = 380, RightPrice = 380, Money = 760, Pieces = Heart },
-        new() { PipeX = 0, LeftPrice = 700, RightPrice = 700, Money = 1400, Pieces = Crown },
+        new() { PipeX = 0.1f, LeftPrice = 700, RightPrice = 700, Money = 1400, Pieces = Crown },
         new() { PipeX = 0.1f, LeftPrice = 5, RightPrice = 5, Money = 20, Pieces = Playground },
     ];
 
@@ -64,7 +64,7 @@ static class MasterBoards
     static Node[] Crown() =>
     [
         Mural(MuralArt.Crown),
-        Multiplier(0.03f, 3, power: 1),
+        Multiplier(0, 3, power: 1),
         .. Pair(side => Fixed(side * 1.35f, 2.5f, power: 4)),
         .. Pair(side => Rail(new(side * 1.3f, 2.2f), new(side * 1.1f, 0.3f))),
         Gifts.Upgrading(250, new(-1.55f, 4.2f), hitPoints: 400, type: 29,

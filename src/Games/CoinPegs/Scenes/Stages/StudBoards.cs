@@ -12,7 +12,7 @@ static class StudBoards
         new() { PipeX = 1.4f, LeftPrice = 5, RightPrice = 5, Money = 5, Pieces = Pyramid },
         new() { PipeX = -1.4f, LeftPrice = 14, RightPrice = 14, Money = 14, Pieces = LuckyStar },
         new() { PipeX = 0, LeftPrice = 12, RightPrice = 12, Money = 24, Pieces = Bumpers },
-        new() { PipeX = 0, LeftPrice = 25, RightPrice = 25, Money = 50, Pieces = Clown },
+        new() { PipeX = -1.2f, LeftPrice = 20, RightPrice = 20, Money = 40, Pieces = Clown },
     ];
 
     // The coin falls past the pyramid until a peg sends it left.
@@ -44,7 +44,7 @@ static class StudBoards
         Mural(MuralArt.Clown),
         .. Pair(side => Rail(new(side * 0.75f, 3.95f), new(side * 1.6f, 3.6f))),
         .. Pair(side => Bouncer(new(side * 1.1f, 2.7f), step: 2)),
-        Multiplier(0.03f, 1.4f, power: 1),
+        Multiplier(0, 1.4f, power: 1),
         Gifts.Upgrading(50, new(1.55f, 4.5f), hitPoints: 50, type: 26,
             Arc(new(0, 1.55f), radius: 1.85f, from: 210, to: 330, count: 5, power: 1)),
     ];

@@ -21,7 +21,7 @@ static class TrickBoards
     [
         Bombs.Shattering(number: 1, at: new(-1.6f, 2.4f), wallFrom: new(0, 1.7f), wallTo: new(2.38f, 2.6f)),
         Rail(new(0, 1.5f), new(0, -0.3f)),
-        Gifts.PieceOrMoney(110, new(1.55f, 1.1f), hitPoints: 60, Multiplier(0.7f, 0.9f, power: 1), money: 200),
+        Gifts.PieceOrMoney(110, new(1.2f, 0.95f), hitPoints: 60, Multiplier(1.2f, 0.95f, power: 1), money: 200),
         TimesBar(new(1.25f, -0.1f), factor: 3, bricks: 8),
         RoundWall(-1.6f, 0.2f),
     ];
