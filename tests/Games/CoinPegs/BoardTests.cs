@@ -60,7 +60,7 @@ public class BoardTests
         {
             using var player = Player.Start(CoinPegsGame.Definition, store: Campaign.SavedAt(level));
             player.WaitUntil(() => player.Scene.Index == level);
-            using var play = new LevelPlayer(player) { OnlyDrops = onlyDrops };
+            using var play = new LevelPlayer(player, onlyDrops);
             play.PlayUntil(() => play.Seconds > 120 || player.Scene.Controller.GoalReached);
             return player.Scene.Controller.num_LevelScore;
         }

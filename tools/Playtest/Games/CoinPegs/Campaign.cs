@@ -42,7 +42,7 @@ public sealed class Campaign(Player player)
         if (ShowsPlay)
         {
             level.PlayUntil(() => con.num_LevelScore >= PictureShare * con.num_LevelScoreGoal);
-            level.NextDropPicture = $"{name}_play";
+            level.TakePictures();
         }
         bool won = level.PlayUntil(() => con.GoalReached);
         player.Report(name, won, level.Seconds);

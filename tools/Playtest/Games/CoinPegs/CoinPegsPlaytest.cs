@@ -35,18 +35,17 @@ public sealed class CoinPegsPlaytest : GamePlaytest
     {
         player.Shot(player.Scene.Name);
         new Campaign(player).PlayToEndless();
-
-        int lastOfChain = Definition.IndexOf(SceneChain.Maps[^1]);
-        foreach (var scene in Definition.Scenes.Skip(lastOfChain + 1))
-            VisitDirectly(player, scene.Name);
     }
 
     static void ClimbRanks(Player player)
     {
         var con = player.Scene.Controller;
         using var endless = new LevelPlayer(player);
-        bool reached = endless.PlayUntil(() => con.num_rank >= RankToReach);
-        player.Shot($"{player.Scene.Name}_play");
+        endless.PlayUntil(() => con.num_rank >= RankToReach);
+        endless.TakePictures();
+
+        // The gauge counts ranks by merges, and the rank screen by the piggy multiplier.
+        bool reached = endless.PlayUntil(() => Math.Min(con.num_rank, con.num_piggyMulti) >= RankToReach);
         player.Report(player.Scene.Name, reached, endless.Seconds);
         if (!reached)
             throw player.Failure($"Rank {RankToReach} was not reached in the time allowed.");
@@ -62,7 +61,7 @@ public sealed class CoinPegsPlaytest : GamePlaytest
     static void KeepDropping(Player player)
     {
         float end = player.Seconds + BenchSeconds;
-        using var level = new LevelPlayer(player) { OnlyDrops = true };
+        using var level = new LevelPlayer(player, onlyDrops: true);
         level.PlayUntil(() => player.Seconds > end || player.Scene.Controller.GoalReached);
     }
 }

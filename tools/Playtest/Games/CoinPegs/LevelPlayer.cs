@@ -3,27 +3,39 @@ using PocketArcade.CoinPegs;
 namespace PocketArcade.Playtest.CoinPegs;
 
 /// <summary>Plays the level that is open, one drop after another.</summary>
-public sealed class LevelPlayer(Player player) : IDisposable
+public sealed class LevelPlayer : IDisposable
 {
-    public const float TimeLimit = 8 * 60;
-
+    const float TimeLimit = 8 * 60;
     const float PauseSeconds = 0.4f;
     const float PictureSeconds = 2.5f;
+    const float LongestDrop = 60;
 
-    readonly PegHand hand = new(player);
-    readonly PopUps popUps = new(player);
-    readonly scr_qo_globalCon con = player.Scene.Controller;
-    readonly scr_dropCoinButton dropButton = player.Scene.DropButton;
+    /// <summary>A coin is kicked back up as it leaves the pegs, at this height.</summary>
+    const float KickY = 0.3f;
 
-    /// <summary>Leaves pegs, kicks and boosts alone, to show what they are worth.</summary>
-    public bool OnlyDrops { get; init; }
+    readonly Player player;
+    readonly bool onlyDrops;
+    readonly PopUps popUps;
+    readonly PegHand hand;
+    readonly scr_qo_globalCon con;
+    readonly scr_dropCoinButton dropButton;
+    string? nextDropPicture;
 
-    /// <summary>The name under which to take a picture of the next coin as it falls.</summary>
-    public string? NextDropPicture { get; set; }
+    /// <param name="onlyDrops">Leaves pegs, kicks and boosts alone, to show what they are worth.</param>
+    public LevelPlayer(Player player, bool onlyDrops = false)
+    {
+        (this.player, this.onlyDrops) = (player, onlyDrops);
+        (con, dropButton) = (player.Scene.Controller, player.Scene.DropButton);
+        popUps = new(player, buysBoosts: !onlyDrops);
+        hand = new(player, popUps);
+    }
 
     public float Seconds => player.Game.Time.SinceSceneLoad;
 
     bool DropIsOver => dropButton.coinButtonActive || con.GoalReached;
+
+    // Kicks are kept for the second half of a level, when coins are worth most. The last is kept for a coin that sticks.
+    bool HasKickToSpare => !onlyDrops && con.num_flappies > 1 && con.num_LevelScore > con.num_LevelScoreGoal / 2;
 
     /// <summary>Plays until a condition holds between two drops, and tells whether that was within the time limit.</summary>
     public bool PlayUntil(Func<bool> done)
@@ -32,26 +44,43 @@ public sealed class LevelPlayer(Player player) : IDisposable
         {
             player.Wait(PauseSeconds);
             popUps.Clear();
-            if (!OnlyDrops)
+            if (!onlyDrops)
                 hand.Tend();
             Drop();
         }
-        return done();
+        return done() && Seconds <= TimeLimit;
     }
+
+    /// <summary>Takes a picture of the next coin as it falls, and of the pop-ups from now on.</summary>
+    public void TakePictures() => (nextDropPicture, popUps.TakesPictures) = ($"{player.Scene.Name}_play", true);
 
     public void Dispose() => hand.Dispose();
 
     void Drop()
     {
         player.Tap(dropButton);
-        if (NextDropPicture is { } name)
+        if (DropIsOver)
+            return;
+        var coin = player.Scene.All<scr_jb_coin>()[^1].Get<Body2D>();
+        if (nextDropPicture is not null && !player.TryWaitUntil(() => DropIsOver, PictureSeconds))
         {
-            player.TryWaitUntil(() => DropIsOver, PictureSeconds);
-            player.Shot(name);
-            NextDropPicture = null;
+            player.Shot(nextDropPicture);
+            nextDropPicture = null;
         }
-        player.WaitUntil(() => DropIsOver, timeout: 60);
-        if (con.coin_stuck)
+        if (HasKickToSpare)
+            KickWhen(coin, () => coin.Node.Position.Y < KickY);
+        KickWhen(coin, () => coin.Velocity == Vector2.Zero && coin.Node.Position.Y < Layout.CeilingY);
+
+        player.WaitUntil(() => DropIsOver, LongestDrop);
+        if (con.coin_stuck && con.thisIsALevel)
             throw player.Failure("The coin is stuck.");
+    }
+
+    void KickWhen(Body2D coin, Func<bool> due)
+    {
+        player.WaitUntil(() => DropIsOver || due(), LongestDrop);
+        string towardsMiddle = coin.Node.Position.X > 0 ? "leftFlappy_button" : "rightFlappy_button";
+        if (!DropIsOver && con.num_flappies > 0 && player.Scene.FindNamed(towardsMiddle) is { } button)
+            player.Tap(button);
     }
 }

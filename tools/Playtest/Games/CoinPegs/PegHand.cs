@@ -3,7 +3,7 @@ using PocketArcade.CoinPegs;
 namespace PocketArcade.Playtest.CoinPegs;
 
 /// <summary>Buys, places and merges pegs, at about the speed of a person.</summary>
-sealed class PegHand(Player player) : IDisposable
+sealed class PegHand(Player player, PopUps popUps) : IDisposable
 {
     const float DragSeconds = 0.5f;
     const float PauseSeconds = 0.35f;
@@ -103,5 +103,8 @@ sealed class PegHand(Player player) : IDisposable
         player.Frames(3);
         player.Release();
         player.Wait(PauseSeconds);
+
+        // In the endless scene a merge can bring up the rank screen.
+        popUps.Clear();
     }
 }

@@ -71,7 +71,9 @@ sealed class PegPlanner(Player player) : IDisposable
 
     IEnumerable<Vector2> FreePlaces(scr_jb_peg peg, Func<Vector2> draw)
     {
-        var taken = player.Scene.AllTagged(Tags.PegMarker).Concat(player.Scene.AllTagged(Tags.KeepClear))
+        // Picking up a peg from under a locked bar's offer would start its video.
+        var offers = player.Scene.All<scr_qo_RV_claim_brickBreaker>().Select(offer => offer.Node);
+        var taken = player.Scene.AllTagged(Tags.PegMarker).Concat(player.Scene.AllTagged(Tags.KeepClear)).Concat(offers)
             .Where(node => !node.IsWithin(peg.Node))
             .Select(node => node.Get<BoxCollider>())
             .ToList();
