@@ -33,7 +33,7 @@ public class BoardTests
         {
             using var rehearsal = new Rehearsal(level, giftsClaimed is { } claimed ? AllSpent(level, claimed) : new());
             var drops = Enumerable.Range(0, Throws)
-                .Select(_ => rehearsal.Throw(new(dice.Range(-2.1f, 2.1f), 5.15f), 6 * dice.InsideCircle()))
+                .Select(_ => rehearsal.Throw([], new(dice.Range(-2.1f, 2.1f), 5.15f), 6 * dice.InsideCircle()))
                 .Prepend(rehearsal.Drop([], startingValue: 1));
             Assert.All(drops, drop => Assert.True(drop.Ended, $"Level {level} holds a coin at {drop.Path[^1]}."));
         }

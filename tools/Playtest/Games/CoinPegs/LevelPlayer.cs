@@ -10,13 +10,12 @@ public sealed class LevelPlayer : IDisposable
     const float PictureSeconds = 2.5f;
     const float LongestDrop = 60;
 
-    /// <summary>A coin is kicked back up as it leaves the pegs, at this height.</summary>
-    const float KickY = 0.3f;
-
     readonly Player player;
     readonly bool onlyDrops;
     readonly PopUps popUps;
+    readonly PegPlanner planner;
     readonly PegHand hand;
+    readonly Kicker kicker;
     readonly scr_qo_globalCon con;
     readonly scr_dropCoinButton dropButton;
     string? nextDropPicture;
@@ -27,15 +26,14 @@ public sealed class LevelPlayer : IDisposable
         (this.player, this.onlyDrops) = (player, onlyDrops);
         (con, dropButton) = (player.Scene.Controller, player.Scene.DropButton);
         popUps = new(player, buysBoosts: !onlyDrops);
-        hand = new(player, popUps);
+        planner = new(player);
+        hand = new(player, planner, popUps);
+        kicker = new(player, planner);
     }
 
     public float Seconds => player.Game.Time.SinceSceneLoad;
 
     bool DropIsOver => dropButton.coinButtonActive || con.GoalReached;
-
-    // Kicks are kept for the second half of a level, when coins are worth most. The last is kept for a coin that sticks.
-    bool HasKickToSpare => !onlyDrops && con.num_flappies > 1 && con.num_LevelScore > con.num_LevelScoreGoal / 2;
 
     /// <summary>Plays until a condition holds between two drops, and tells whether that was within the time limit.</summary>
     public bool PlayUntil(Func<bool> done)
@@ -54,7 +52,7 @@ public sealed class LevelPlayer : IDisposable
     /// <summary>Takes a picture of the next coin as it falls, and of the pop-ups from now on.</summary>
     public void TakePictures() => (nextDropPicture, popUps.TakesPictures) = ($"{player.Scene.Name}_play", true);
 
-    public void Dispose() => hand.Dispose();
+    public void Dispose() => planner.Dispose();
 
     void Drop()
     {
@@ -67,20 +65,11 @@ public sealed class LevelPlayer : IDisposable
             player.Shot(nextDropPicture);
             nextDropPicture = null;
         }
-        if (HasKickToSpare)
-            KickWhen(coin, () => coin.Node.Position.Y < KickY);
-        KickWhen(coin, () => coin.Velocity == Vector2.Zero && coin.Node.Position.Y < Layout.CeilingY);
+        if (!onlyDrops)
+            kicker.Follow(coin, () => DropIsOver);
 
         player.WaitUntil(() => DropIsOver, LongestDrop);
         if (con.coin_stuck && con.thisIsALevel)
             throw player.Failure("The coin is stuck.");
-    }
-
-    void KickWhen(Body2D coin, Func<bool> due)
-    {
-        player.WaitUntil(() => DropIsOver || due(), LongestDrop);
-        string towardsMiddle = coin.Node.Position.X > 0 ? "leftFlappy_button" : "rightFlappy_button";
-        if (!DropIsOver && con.num_flappies > 0 && player.Scene.FindNamed(towardsMiddle) is { } button)
-            player.Tap(button);
     }
 }

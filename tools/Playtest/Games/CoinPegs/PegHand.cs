@@ -3,15 +3,13 @@ using PocketArcade.CoinPegs;
 namespace PocketArcade.Playtest.CoinPegs;
 
 /// <summary>Buys, places and merges pegs, at about the speed of a person.</summary>
-sealed class PegHand(Player player, PopUps popUps) : IDisposable
+sealed class PegHand(Player player, PegPlanner planner, PopUps popUps)
 {
     const float DragSeconds = 0.5f;
     const float PauseSeconds = 0.35f;
     const float WorthMoving = 1.1f;
     const int MostPurchasesATurn = 3;
     const int MostRepairs = 10;
-
-    readonly PegPlanner planner = new(player);
 
     scr_qo_globalCon Con => player.Scene.Controller;
 
@@ -31,8 +29,6 @@ sealed class PegHand(Player player, PopUps popUps) : IDisposable
         for (int i = 0; i < MostRepairs && planner.CoinWouldStick; i++)
             ImproveAim();
     }
-
-    public void Dispose() => planner.Dispose();
 
     void FollowLesson()
     {

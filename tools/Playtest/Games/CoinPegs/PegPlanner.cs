@@ -22,7 +22,9 @@ sealed class PegPlanner(Player player) : IDisposable
 
     public static bool IsOnBoard(scr_jb_peg peg) => PegPose.Of(peg).Place.Y > Layout.FunnelTopY;
 
-    public bool CoinWouldStick => !Try([.. Pegs.Where(IsOnBoard).Select(PegPose.Of)]).Ended;
+    public bool CoinWouldStick => !Try(Poses).Ended;
+
+    PegPose[] Poses => [.. Pegs.Where(IsOnBoard).Select(PegPose.Of)];
 
     /// <summary>The pegs that the next coin will touch.</summary>
     public List<scr_jb_peg> WorkingPegs()
@@ -50,6 +52,9 @@ sealed class PegPlanner(Player player) : IDisposable
             .MaxBy(option => option.Gain);
     }
 
+    /// <summary>Where a coin thrown from a point would go. It is only a guide, as it knows nothing of the drop so far.</summary>
+    public Forecast Throw(Vector2 from, Vector2 velocity) => UpToDateRehearsal().Throw(Poses, from, velocity);
+
     public scr_jb_peg Any(IReadOnlyList<scr_jb_peg> pegs) => dice.Pick(pegs);
 
     public void Dispose() => rehearsal?.Dispose();
@@ -57,7 +62,10 @@ sealed class PegPlanner(Player player) : IDisposable
     // A coin worth the whole goal is a genius finish, and levels are to be won by payouts.
     float Rate(Forecast drop) => drop.Payout >= player.Scene.Controller.num_LevelScoreGoal ? 0 : drop.Appeal;
 
-    Forecast Try(IReadOnlyList<PegPose> pegs)
+    Forecast Try(IReadOnlyList<PegPose> pegs) => UpToDateRehearsal().Drop(pegs, player.Scene.Controller.num_startingCoin);
+
+    // The board changes whenever a gift opens or a bomb goes.
+    Rehearsal UpToDateRehearsal()
     {
         var scene = player.Scene;
         int changes = scene.All<scr_qo_gift>().Count(gift => gift.IsOpen) - scene.All<scr_qo_bomb>().Length;
@@ -66,7 +74,7 @@ sealed class PegPlanner(Player player) : IDisposable
             rehearsal?.Dispose();
             (rehearsal, rehearsedChanges) = (new(scene.Index, player.Store), changes);
         }
-        return rehearsal.Drop(pegs, scene.Controller.num_startingCoin);
+        return rehearsal;
     }
 
     IEnumerable<Vector2> FreePlaces(scr_jb_peg peg, Func<Vector2> draw)

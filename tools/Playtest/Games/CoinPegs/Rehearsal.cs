@@ -4,7 +4,7 @@ namespace PocketArcade.Playtest.CoinPegs;
 
 /// <summary>
 /// A private copy of a level in which drops are tried out. Only its 2D physics and its coin run,
-/// so a drop changes nothing for good and costs a fraction of a millisecond.
+/// so a drop changes nothing for good and costs very little.
 /// </summary>
 public sealed class Rehearsal : IDisposable
 {
@@ -40,14 +40,14 @@ public sealed class Rehearsal : IDisposable
     /// <summary>Drops a coin from the pipe, with the player's pegs standing so.</summary>
     public Forecast Drop(IReadOnlyList<PegPose> pegs, int startingValue)
     {
-        Arrange(pegs);
         Scene.Controller.num_startingCoin = startingValue;
-        return Throw(new(Scene.DropButton.coinPipe.Position.X, scr_dropCoinButton.DropY), Vector2.Zero);
+        return Throw(pegs, new(Scene.DropButton.coinPipe.Position.X, scr_dropCoinButton.DropY), Vector2.Zero);
     }
 
     /// <summary>Lets a coin loose anywhere on the board.</summary>
-    public Forecast Throw(Vector2 from, Vector2 velocity)
+    public Forecast Throw(IReadOnlyList<PegPose> pegs, Vector2 from, Vector2 velocity)
     {
+        Arrange(pegs);
         Restore();
         var (con, button) = (Scene.Controller, Scene.DropButton);
         button.coinButtonActive = false;
@@ -68,8 +68,8 @@ public sealed class Rehearsal : IDisposable
         coin.Hidden().Destroy();
 
         bool ended = button.coinButtonActive && !con.coin_stuck;
-        int finds = gifts.Count(pair => pair.Gift.num_gift < pair.HitPoints) + Scene.All<scr_qo_bomb>().Count(bomb => bomb.bomb_triggered);
-        return new(ended, ended ? con.num_lastMoney : 0, game.Time.Now - start, finds, [.. standIns.Select(peg => peg.hitHighlight)], path);
+        bool[] hit = [.. standIns.Select(peg => peg.hitHighlight)];
+        return new(ended, ended ? con.num_lastMoney : 0, game.Time.Now - start, CountFinds(), hit, path);
     }
 
     public void Dispose() => game.Dispose();
@@ -105,6 +105,9 @@ public sealed class Rehearsal : IDisposable
             peg.peg_number = 1 << pose.Power;
         }
     }
+
+    int CountFinds() =>
+        gifts.Count(pair => pair.Gift.num_gift < pair.HitPoints) + Scene.All<scr_qo_bomb>().Count(bomb => bomb.bomb_triggered);
 
     void OpenTheWay()
     {
