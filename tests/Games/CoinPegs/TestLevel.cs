@@ -30,6 +30,7 @@ sealed class TestLevel : IDisposable
     public bool CoinInPlay => !Scene.DropButton.coinButtonActive;
     public scr_buyPegButton LeftButton => Scene.Tagged(Tags.LeftBuyButton).Get<scr_buyPegButton>();
     public scr_buyPegButton RightButton => Scene.Tagged(Tags.RightBuyButton).Get<scr_buyPegButton>();
+    public scr_qo_booster Booster => Scene.Get<scr_qo_booster>();
     public (int, int, int) SlotCounts => (Con.slotCheckLempty, Con.slotCheckMempty, Con.slotCheckRempty);
 
     public static Store Saved(params (string Key, int Value)[] ints)
@@ -53,6 +54,13 @@ sealed class TestLevel : IDisposable
         Drop();
         FinishDrop();
         Player.Frames();
+    }
+
+    public void OpenBooster()
+    {
+        while (!Booster.showPopUp)
+            PlayDrop();
+        Player.Wait(0.7f);
     }
 
     public void LeaveRankScreen()
