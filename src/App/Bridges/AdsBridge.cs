@@ -6,11 +6,11 @@ namespace PocketArcade.App;
 /// <summary>Serves the coin-and-peg game's rewarded offers and interstitials with the services' ads.</summary>
 public sealed class AdsBridge : Behaviour
 {
+    /// <summary>The offers whose tap has had its ad. A button stays tapped for a moment after the ad has closed.</summary>
+    readonly HashSet<scr_qo_RVbutton> served = [];
+
     AdsManager ads = null!;
     scr_qo_AdsCon? pacing;
-
-    /// <summary>The offer whose tap has had its ad. A button stays tapped for a moment after the ad has closed.</summary>
-    scr_qo_RVbutton? served;
     bool adUnderWay;
 
     /// <summary>Joins a scene that has just been built, if it has anything to offer.</summary>
@@ -26,8 +26,6 @@ public sealed class AdsBridge : Behaviour
     protected override void OnLateFrame()
     {
         Game.Shared<Connection>().IsReachable = ads.sdk.IsReachable;
-        if (served is { RV_button_clicked: false })
-            served = null;
         foreach (var offer in Scene.All<scr_qo_RVbutton>())
             Serve(offer);
         if (!adUnderWay && pacing is { trigger_the_inter_ad: true, show_a_inter_ad: true })
@@ -36,13 +34,20 @@ public sealed class AdsBridge : Behaviour
 
     void Serve(scr_qo_RVbutton offer)
     {
-        if (offer == served || adUnderWay)
+        if (!offer.RV_button_clicked)
+            served.Remove(offer);
+        if (adUnderWay || served.Contains(offer))
             return;
         offer.is_RV_ad_available = ads.IsRewardedAdReady();
         if (!offer.RV_button_clicked || !offer.is_RV_ad_available)
             return;
-        (served, adUnderWay) = (offer, true);
-        ads.ShowRewarded(earned => (offer.GRANT_REWARD, adUnderWay) = (offer.GRANT_REWARD || earned, false));
+        served.Add(offer);
+        adUnderWay = true;
+        ads.ShowRewarded(earned =>
+        {
+            offer.GRANT_REWARD |= earned;
+            adUnderWay = false;
+        });
     }
 
     // Whether or not the services have an ad, the countdown begins again.

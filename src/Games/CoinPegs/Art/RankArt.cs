@@ -31,7 +31,7 @@ public static class RankArt
         new(Snow, Ear.Round, Mouth.Nose, Extra.Patches) { Trim = Night }, // panda
         new(Brown, Ear.Horns, Mouth.Beak, Extra.Glasses), // owl
         new(Tan, Ear.Mane, Mouth.Nose) { Trim = Snow }, // sheep
-        new(Palette.Sky.Lighter(0.3f), Ear.Huge, Mouth.Trunk), // elephant
+        new(Grey, Ear.Huge, Mouth.Trunk), // elephant
         new(Brown, Ear.Round, Mouth.Smile, Extra.Shades) { Trim = Tan }, // monkey
         new(Orange, Ear.Round, Mouth.Whiskers, Extra.Stripes), // tiger
         new(Snow, Ear.Round, Mouth.Nose, Extra.TopHat), // polar bear

@@ -45,7 +45,7 @@ static class GiftBar
 
     static Node AddPicture(Node bar, string name, float width) => AddPart(bar, name)
         .AddSprite(GiftArt.Icon, width, order: Order + 5).Node
-        .WithCaption(new(0, -0.32f * width), size: 0.36f * width, maxWidth: 1.1f * width);
+        .WithCaption(new(0, -0.28f * width), size: 0.36f * width, maxWidth: 1.1f * width);
 
     // Its collider reaches up over the card, so that a tap on the prize claims it too.
     static Node AddClaimButton(Node bar)
