@@ -69,7 +69,8 @@ public sealed class BoosterTests
         level.Player.Wait(1.5f);
 
         Assert.Equal([.. RankArt.Portraits.Skip(1).Take(3), RankArt.Unknown, RankArt.Unknown], Strip(screen));
-        Assert.Equal(("3", RankArt.Portraits[3]), (screen.rank_txt.Text, level.Scene.Named("profileRankPic").Get<SpriteRenderer>().Sprite));
+        Assert.Equal(
+            ("3", RankArt.Portraits[3]), (screen.rank_txt.Text, level.Scene.Named("profileRankPic").Get<SpriteRenderer>().Sprite));
     }
 
     [Fact]

@@ -37,7 +37,8 @@ public sealed class GiftTests
     public void AnyNumberOfGiftsIsOfferedInTurnOnceTheDropHasEnded()
     {
         const int Count = 13;
-        using var level = new TestLevel(pieces: () => Enumerable.Range(1, Count).Select(n => Gifts.PieceOrMoney(n, Aside, 5, Stud(0), n)));
+        using var level = new TestLevel(
+            pieces: () => Enumerable.Range(1, Count).Select(n => Gifts.PieceOrMoney(n, Aside, 5, Stud(0), n)));
         level.Drop();
         foreach (var gift in level.Scene.All<scr_qo_gift>())
             gift.num_gift = 0;

@@ -1,6 +1,9 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>A picture that comes with a few words, so that swapping the sprite swaps both. <see cref="SpriteCaption"/> shows them.</summary>
+/// <summary>
+/// A picture that comes with a few words, so that swapping the sprite swaps both.
+/// <see cref="SpriteCaption"/> shows them.
+/// </summary>
 public sealed class Captioned : Sprite
 {
     static readonly Memo<Captioned> Made = new();

@@ -62,7 +62,8 @@ sealed record Critter(Color Fur, Critter.Ear Ears, Critter.Mouth Muzzle, Critter
         else if (Wears == Extra.Mask)
             pen.Fill(Pair(Shape.Oval(80, 118, 27, 32)), Color.White);
         else if (Wears == Extra.Stripes)
-            pen.Fill(Pair(Shape.Svg("M40 98 L64 106 L40 112Z M72 62 L86 62 L84 86Z")) + Shape.Svg("M93 60 H107 L100 92Z"), Palette.Ink);
+            pen.Fill(
+                Pair(Shape.Svg("M40 98 L64 106 L40 112Z M72 62 L86 62 L84 86Z")) + Shape.Svg("M93 60 H107 L100 92Z"), Palette.Ink);
     }
 
     void DrawMuzzle(Pen pen)
@@ -73,7 +74,8 @@ sealed record Critter(Color Fur, Critter.Ear Ears, Critter.Mouth Muzzle, Critter
                 pen.Outlined(Shape.Svg("M80 127 H120 Q116 147 100 147 Q84 147 80 127Z"), Palette.Coral, 2.5f);
                 break;
             case Mouth.Snout:
-                pen.Toy(Shape.Oval(Middle, 134, 23, 16), Palette.Pink.Lighter(0.2f), 2.5f).Fill(Pair(Shape.Oval(92, 133, 3.5f, 5.5f)), Palette.Ink);
+                pen.Toy(Shape.Oval(Middle, 134, 23, 16), Palette.Pink.Lighter(0.2f), 2.5f)
+                    .Fill(Pair(Shape.Oval(92, 133, 3.5f, 5.5f)), Palette.Ink);
                 break;
             case Mouth.Beak:
                 pen.Toy(Shape.Svg("M85 122 Q100 113 115 122 L100 141Z").Grown(2), Color.Hex(0xFF9A3C), 2.5f);
@@ -94,7 +96,8 @@ sealed record Critter(Color Fur, Critter.Ear Ears, Critter.Mouth Muzzle, Critter
             pen.Outlined(Shape.Rect(93, 137, 14, 13, 3), Color.White, 2);
         if (Muzzle == Mouth.Whiskers)
             pen.Stroke(Shape.Svg("M72 130 L46 126 M72 138 L48 143 M128 130 L154 126 M128 138 L152 143"), Palette.Ink, 2.5f);
-        pen.Fill(Shape.Oval(Middle, 124, 8, 5.5f), Palette.Ink).Stroke(Shape.Svg("M87 135 Q95 143 100 130 Q105 143 113 135"), Palette.Ink, 3);
+        pen.Fill(Shape.Oval(Middle, 124, 8, 5.5f), Palette.Ink)
+            .Stroke(Shape.Svg("M87 135 Q95 143 100 130 Q105 143 113 135"), Palette.Ink, 3);
     }
 
     void DrawAccessory(Pen pen)

@@ -11,7 +11,8 @@ public static class GiftArt
     static readonly Memo<Drawing> Made = new();
 
     public static readonly Mesh Box = new MeshBuilder()
-        .Add(Meshes.Box(BoxSize - 0.06f, BoxSize - 0.04f, BoxSize - 0.06f, bevel: 0.06f), new(0.92f, 0.86f, 0.92f), new(0, -0.02f, 0))
+        .Add(
+            Meshes.Box(BoxSize - 0.06f, BoxSize - 0.04f, BoxSize - 0.06f, bevel: 0.06f), new(0.92f, 0.86f, 0.92f), new(0, -0.02f, 0))
         .Add(Meshes.Box(BoxSize + 0.02f, LidHeight, BoxSize, bevel: 0.05f), Color.White, new(0, LidY, 0))
         .Build();
 
@@ -31,7 +32,10 @@ public static class GiftArt
     /// <summary>The backing of the free offer's picture.</summary>
     public static readonly Drawing Plate = new(100, 100, pen => pen.Outlined(Shape.Rect(4, 4, 92, 92, 24), Palette.Cream, 3.5f));
 
-    /// <summary>A large gift with a window for its contents. The window's middle is a sixth of the height below the picture's.</summary>
+    /// <summary>
+    /// A large gift with a window for its contents.
+    /// The window's middle is a sixth of the height below the picture's.
+    /// </summary>
     public static Drawing Card(Color paper, Color ribbon) => Made.Get((paper, ribbon), () => new(300, 390, pen =>
     {
         var (box, window) = (Shape.Rect(24, 140, 252, 238, 30), Shape.Rect(44, 164, 212, 190, 24));

@@ -1,6 +1,9 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>The pictures of what a gift holds. Each is made from the contents themselves, so that it cannot promise something else.</summary>
+/// <summary>
+/// The pictures of what a gift holds.
+/// Each is made from the contents themselves, so that it cannot promise something else.
+/// </summary>
 public static class GiftPictures
 {
     static readonly Drawing Stud = Picture(pen => pen.Toy(Shape.Circle(50, 40, 31), Palette.Violet.Lighter(0.1f)));

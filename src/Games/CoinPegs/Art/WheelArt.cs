@@ -18,7 +18,8 @@ public static class WheelArt
     public static readonly Drawing Unavailable = new(240, 240, pen => pen
         .Stamp(Wheel, 120, 120, 240).Fill(Shape.Circle(120, 120, 118), Palette.Ink.WithAlpha(0.65f)));
 
-    public static readonly Drawing Pointer = new(100, 100, pen => pen.Toy(Shape.Svg("M22 16 H78 L50 84Z").Grown(8), Palette.Coral, 6));
+    public static readonly Drawing Pointer =
+        new(100, 100, pen => pen.Toy(Shape.Svg("M22 16 H78 L50 84Z").Grown(8), Palette.Coral, 6));
 
     /// <summary>One of the four pictures of a wheel that turns too fast to read.</summary>
     public static Drawing Spinning(int frame) => Made.Get(frame, () => new(240, 240, pen =>

@@ -1,6 +1,9 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>The booster's buy button. Nine purchases each add to the coin's value, and the tenth to the piggy bank's multiplier.</summary>
+/// <summary>
+/// The booster's buy button.
+/// Nine purchases each add to the coin's value, and the tenth to the piggy bank's multiplier.
+/// </summary>
 public sealed class scr_qo_boosterUpgradeBtn : Behaviour
 {
     const int LastDoubledPrice = 640;

@@ -53,5 +53,6 @@ public sealed class GiftBarLookManager : Behaviour
         insideRegularGiftBackgroundScale = insideRegularGiftBackground.LocalScale;
     }
 
-    static void PopIn(Node node, Vector3 scale) => node.Scaled(0).ScaleTo(scale, PopInSeconds).Delayed(PopInDelay).Eased(Ease.OutBack);
+    static void PopIn(Node node, Vector3 scale) =>
+        node.Scaled(0).ScaleTo(scale, PopInSeconds).Delayed(PopInDelay).Eased(Ease.OutBack);
 }

@@ -1,8 +1,5 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>What an <see cref="Upgrade"/> does with its amount.</summary>
-public enum UpgradeKind { Nothing, AddPower, SetPower, DoublePower, MakeMultiplier, AddToBouncer, AddToCannon, AddToBar, MultiplyBar }
-
 /// <summary>One improvement of a peg, bouncer, cannon or brick bar.</summary>
 public readonly record struct Upgrade(UpgradeKind Kind, int Amount = 0)
 {

@@ -1,6 +1,8 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>Contents of money, score or a hidden item, given when the gift is unwrapped and at every later visit to its level.</summary>
+/// <summary>
+/// Contents of money, score or a hidden item, given when the gift is unwrapped and at every later visit to its level.
+/// </summary>
 public sealed class scr_qo_gift_SpawnSomething : Behaviour
 {
     /// <summary>The code for one item with CLAIM and another with GET.</summary>

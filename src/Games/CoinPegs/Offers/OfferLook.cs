@@ -1,6 +1,9 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>Eases an offer in and out, presses it and dims it. Each follows its own bool of the animator, so they can overlap.</summary>
+/// <summary>
+/// Eases an offer in and out, presses it and dims it.
+/// Each follows its own bool of the animator, so they can overlap.
+/// </summary>
 public sealed class OfferLook : Behaviour
 {
     const float AppearSeconds = 0.25f, ReactSeconds = 0.1f;

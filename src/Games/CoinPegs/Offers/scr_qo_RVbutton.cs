@@ -17,7 +17,9 @@ public sealed class scr_qo_RVbutton : Behaviour
     public bool is_RV_ad_available;
     public bool RV_button_clicked;
 
-    /// <summary>Chooses how the button shows that an ad is available: 1, 2 and 5 by its animator, 3, 4 and 6 by its sprite.</summary>
+    /// <summary>
+    /// Chooses how the button shows that an ad is available: 1, 2 and 5 by its animator, 3, 4 and 6 by its sprite.
+    /// </summary>
     public int RV_placement_type = 1;
 
     /// <summary>The button stands in the merged-peg scene, which has a controller of its own.</summary>

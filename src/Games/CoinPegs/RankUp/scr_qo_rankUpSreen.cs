@@ -1,6 +1,9 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>The endless scene's celebration. Its rank is the piggy bank's multiplier, and it counts up to it picture by picture.</summary>
+/// <summary>
+/// The endless scene's celebration.
+/// Its rank is the piggy bank's multiplier, and it counts up to it picture by picture.
+/// </summary>
 public sealed class scr_qo_rankUpSreen : Behaviour
 {
     const float StartDelay = 0.2f;

@@ -29,8 +29,11 @@ public static class Gifts
     public static Node PieceOrMoney(int number, Vector2 at, int hitPoints, Node claimed, int money) =>
         Revealing(Box(number, at, hitPoints, GiftPictures.Of(claimed), GiftPictures.Money(money)), money, claimed);
 
-    /// <summary>A gift that puts one piece on the board for a video, or another, and perhaps some small change, for nothing.</summary>
-    public static Node EitherPiece(int number, Vector2 at, int hitPoints, Node claimed, Node free, bool withChange = false) => Revealing(
+    /// <summary>
+    /// A gift that puts one piece on the board for a video, or another, and perhaps some small change, for nothing.
+    /// </summary>
+    public static Node EitherPiece(
+        int number, Vector2 at, int hitPoints, Node claimed, Node free, bool withChange = false) => Revealing(
         Box(number, at, hitPoints, GiftPictures.Of(claimed), GiftPictures.Of(free)),
         withChange ? scr_qo_gift_SpawnSomething.EitherItemAndChange : scr_qo_gift_SpawnSomething.EitherItem,
         claimed,
@@ -38,7 +41,8 @@ public static class Gifts
 
     /// <summary>A gift that holds a piece either way, and for a video a tenth of the level's goal as well.</summary>
     public static Node PieceAndScore(int number, Vector2 at, int hitPoints, Node piece) => Revealing(
-        Box(number, at, hitPoints, GiftPictures.ShareOfGoal, GiftPictures.Of(piece)), scr_qo_gift_SpawnSomething.ItemAndScore, piece);
+        Box(number, at, hitPoints, GiftPictures.ShareOfGoal, GiftPictures.Of(piece)), scr_qo_gift_SpawnSomething.ItemAndScore,
+        piece);
 
     /// <summary>Adds the hint for a player's first gift to what one of the builders has made.</summary>
     public static Node WithHint(this Node group)

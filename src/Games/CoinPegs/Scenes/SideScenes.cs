@@ -83,7 +83,8 @@ static class SideScenes
         AddTestButton(workshop, "Level 1", y: 1.6f, Palette.Sky).Add(new scr_qo_testingLoadLevel1());
         AddTestButton(workshop, "Next level", y: 0.3f, Palette.Coral).Add(new scr_qo_testingNextLevel());
         for (int clock = 1; clock <= 4; clock++)
-            workshop.Add("adClock").Tagged($"dt{clock}").At(clock - 2.5f, -0.7f).AddLabel("", 0.24f, maxWidth: 0.9f, order: Orders.Hud);
+            workshop.Add("adClock").Tagged($"dt{clock}").At(clock - 2.5f, -0.7f)
+                .AddLabel("", 0.24f, maxWidth: 0.9f, order: Orders.Hud);
     }
 
     static Node AddTestButton(Node parent, string caption, float y, Color color)

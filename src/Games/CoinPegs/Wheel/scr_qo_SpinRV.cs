@@ -1,6 +1,9 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>The reward of the wheel's offer: a spin, which puts a peg into the holder. The first spin ever wins the best one.</summary>
+/// <summary>
+/// The reward of the wheel's offer: a spin, which puts a peg into the holder.
+/// The first spin ever wins the best one.
+/// </summary>
 public sealed class scr_qo_SpinRV : Behaviour
 {
     const string FirstSpinKey = "1st_spin_64";

@@ -35,7 +35,8 @@ static class Lessons
         };
     }
 
-    static Node FirstGift(int number, Node prize) => Gifts.PieceOrMoney(number, GiftAt, hitPoints: 20, prize, money: 20).WithHint().Hidden();
+    static Node FirstGift(int number, Node prize) =>
+        Gifts.PieceOrMoney(number, GiftAt, hitPoints: 20, prize, money: 20).WithHint().Hidden();
 
     // It waits, faintly, where the gift will come.
     static Node AddGiftIcon(Node parent) => parent.Add("progGiftIcon").At(GiftAt, 1).AddPopIn(Clips.Pulse()).Node

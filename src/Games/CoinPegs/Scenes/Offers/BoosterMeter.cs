@@ -12,7 +12,8 @@ sealed class BoosterMeter
         Glow = root.Add("coinBtnGlow").At(0, 0, 0.9f).With(new Animator(Clip.Loop("glow", 0.9f).Fade([0.45f, 1, 0.45f])));
         Glow.AddSprite(BoosterArt.ButtonGlow, 3.5f, order: Orders.Hud - 1);
 
-        Frame = root.Add("coinBtnProgBar_outer").At(-0.1f, Y).AddSprite(BoosterArt.MeterFrame, new Vector2(Width, Height), order: Order).Node;
+        Frame = root.Add("coinBtnProgBar_outer").At(-0.1f, Y)
+            .AddSprite(BoosterArt.MeterFrame, new Vector2(Width, Height), order: Order).Node;
         var inside = new Vector2(Width - 0.1f, Height - 0.1f);
         Fill = Frame.Add("coinProgBar").At(-inside.X / 2, 0);
         Fill.Add("bar").At(inside.X / 2, 0).AddSprite(Sprites.Bar(266, 20, Palette.Gold), inside, order: Order + 1);

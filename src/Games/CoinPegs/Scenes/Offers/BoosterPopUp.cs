@@ -32,7 +32,8 @@ static class BoosterPopUp
             newPipeMock = AddMock(card, "pipe", new(-StageX, StageY + 0.85f), BoosterArt.Pipe, 1.35f),
             newCoinMock = AddMock(card, "coin", new(-StageX, StageY - 0.05f), Icons.Coin, 0.95f),
             piggyMock = AddMock(card, "piggy", new(StageX, StageY + 0.35f), PiggyArt.Picture, 2.05f),
-            coinValueMock = AddValue(card, -StageX, "Booster_mockCoinVal_intro", "Booster_mockCoin_outro", "Booster_mockCoin_blink"),
+            coinValueMock =
+                AddValue(card, -StageX, "Booster_mockCoinVal_intro", "Booster_mockCoin_outro", "Booster_mockCoin_blink"),
             piggyXnMock = AddValue(card, StageX, "booster_piggyXn_intro", "booster_piggyXn_outro", "booster_piggyXn_blink"),
             totalMoneyAreaMock = money,
             totalMoneyValueMock = money.Child("value"),
@@ -57,7 +58,8 @@ static class BoosterPopUp
             closeBtn = booster.closeBtn,
             cross = booster.closeBtn.Child("cross"),
             finger = card.AddFinger("finger", new(1.95f, -3.3f), Order + 9,
-                Clip.Loop("booster_fingerUI", 0.9f).Scale([1.15f, 0.9f, 1.15f]).Fade([1]), Clip.Hold("booster_fingerUI_start", 0).Fade([0])),
+                Clip.Loop("booster_fingerUI", 0.9f).Scale([1.15f, 0.9f, 1.15f]).Fade([1]),
+                Clip.Hold("booster_fingerUI_start", 0).Fade([0])),
             FX_coin = AddBurst(card, -StageX, Palette.Gold),
             FX_piggy = AddBurst(card, StageX, Palette.Pink),
         });
@@ -76,7 +78,8 @@ static class BoosterPopUp
         var panel = Sprites.Panel(CardSize.X * HudArt.PerUnit, CardSize.Y * HudArt.PerUnit, Palette.Cream);
         card.AddSprite(panel, panel.Size.X / HudArt.PerUnit, order: Order + 1);
 
-        var ribbon = card.Add("ribbon").At(0, CardSize.Y / 2).AddSprite(HudArt.Face(4.6f, 1.1f, Palette.Violet), 4.6f, order: Order + 3).Node;
+        var ribbon = card.Add("ribbon").At(0, CardSize.Y / 2)
+            .AddSprite(HudArt.Face(4.6f, 1.1f, Palette.Violet), 4.6f, order: Order + 3).Node;
         ribbon.Add("title").At(0, 0.05f).AddLabel("BOOSTER", 0.6f, order: Order + 4);
         AddStage(card, -StageX, "Each coin", Palette.Sky);
         AddStage(card, StageX, "Each payout", Palette.Violet);
@@ -116,13 +119,15 @@ static class BoosterPopUp
         var fill = track.Add("upgradeProgBar").At(-inside.X / 2, 0);
         fill.Add("bar").At(unscaled.X / 2, 0).AddSprite(Sprites.Bar(320, 50, Palette.Pink), unscaled, order: Order + 3);
 
-        var piggy = track.Add("piggyIcon").At(BarWidth / 2 + 0.25f, 0.05f).AddSprite(PiggyArt.Picture, 1.05f, order: Order + 4).Node;
+        var piggy = track.Add("piggyIcon").At(BarWidth / 2 + 0.25f, 0.05f)
+            .AddSprite(PiggyArt.Picture, 1.05f, order: Order + 4).Node;
         return (fill, piggy.Add("piggyIconMulti").At(0.6f, -0.2f).AddLabel("", 0.44f, Palette.Gold, 0.9f, Order + 5).Node);
     }
 
     static Node AddBuyButton(Node card)
     {
-        var button = card.Add("upgradeBtn").At(0, -2.85f, -0.2f).Tappable(ButtonSize).With(new Animator(Clips.Press("Booster_upgradeBtn_bob")));
+        var button = card.Add("upgradeBtn").At(0, -2.85f, -0.2f).Tappable(ButtonSize)
+            .With(new Animator(Clips.Press("Booster_upgradeBtn_bob")));
         button.AddSprite(HudArt.Face(ButtonSize.X, ButtonSize.Y, Palette.Leaf), ButtonSize, order: Order + 3);
         button.Add("caption").At(-0.8f, 0.05f).AddLabel("UPGRADE", 0.44f, order: Order + 5);
         button.Add("tag").At(1.2f, 0.05f).AddSprite(Sprites.Rounded(210, 96), 1.5f, Palette.Ink.WithAlpha(0.45f), Order + 4);
@@ -133,7 +138,8 @@ static class BoosterPopUp
     static Node AddOffer(Node card)
     {
         var face = OfferArt.Button(616, 170, Palette.Pink, "FREE BOOST");
-        var offer = card.Add(PopUpParts.Offer("RV_booster", face, ButtonSize.X, Order + 3, new() { RV_placement_type = 6 }, "show"));
+        var offer = card.Add(
+            PopUpParts.Offer("RV_booster", face, ButtonSize.X, Order + 3, new() { RV_placement_type = 6 }, "show"));
         offer.At(0, -4.7f, -0.2f).Add("note").At(0, -0.85f)
             .AddLabel($"Coin +{scr_qo_RVbooster.CoinGain}$ and piggy +1", 0.32f, Palette.Cream, order: Order + 4);
         return offer;
@@ -144,7 +150,8 @@ static class BoosterPopUp
         var button = card.Add("closeBtn").At(CardSize.X / 2 - 0.2f, CardSize.Y / 2 - 0.15f, -0.2f).Tappable(new(1.1f));
         button.AddSprite(Sprites.Button(140, 140, Palette.Coral), 1, order: Order + 3);
         button.AddAnimator(
-            Clips.Press("booster_crossClicked"), Clips.Bob("booster_closeStart", peak: 1.1f), Clips.Pulse("booster_closeActive", peak: 1.14f));
+            Clips.Press("booster_crossClicked"), Clips.Bob("booster_closeStart", peak: 1.1f),
+            Clips.Pulse("booster_closeActive", peak: 1.14f));
         button.Add("cross").At(0, 0.04f).AddSprite(Icons.Cross, 0.62f, order: Order + 4).Node.AddAnimator(
             Clips.Wiggle("booster_crossStart"), Clip.Loop("booster_crossBlink", 1.1f).Tint(Palette.Gold, [0, 1, 0]));
         return button;

@@ -1,6 +1,9 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>The z of a level's bars and pop-ups. The nearest takes the tap, so they come in the same order as they are drawn.</summary>
+/// <summary>
+/// The z of a level's bars and pop-ups.
+/// The nearest takes the tap, so they come in the same order as they are drawn.
+/// </summary>
 static class Depths
 {
     public const float KickDeck = -2.6f;

@@ -17,14 +17,16 @@ static class GiftBar
         bar.AddAnimator(PopUpParts.SlideIn("GiftBottomBarUp", Offset), PopUpParts.SlideOut("GiftBottomBarDown", Offset));
         var back = AddPart(bar, "back").At(0, BackY / Unit).Shielding(BackSize);
         var (claim, get) = (AddClaimButton(bar), AddGetButton(bar));
-        AddPart(bar, "showFX").At(0, 0.46f, -0.7f).AddEffect(Effects.Stars([.. Palette.Accents]) with { Burst = 24, Speed = (4, 9) });
+        AddPart(bar, "showFX").At(0, 0.46f, -0.7f)
+            .AddEffect(Effects.Stars([.. Palette.Accents]) with { Burst = 24, Speed = (4, 9) });
         bar.AddFinger("finger", Vector2.Zero, Order + 10, PopUpParts.TapTwice("giftRV_finger")).At(0.29f, 0.01f).Scaled(1 / Unit);
 
         return bar.With(new GiftBarLookManager
         {
             oldMeshRenderer = back.AddMesh(HudArt.Slab(BackSize.X, BackSize.Y), Palette.Violet.Darker(0.45f)),
             newBackground = back.Add("panel").Add(new SpriteRenderer { Sprite = null, Size = BackSize * 1.09f, Order = Order }),
-            newBackgroundSprite = Sprites.Panel(BackSize.X * HudArt.PerUnit, BackSize.Y * HudArt.PerUnit, Palette.Violet.Darker(0.35f)),
+            newBackgroundSprite =
+                Sprites.Panel(BackSize.X * HudArt.PerUnit, BackSize.Y * HudArt.PerUnit, Palette.Violet.Darker(0.35f)),
             sunRay = bar.Add(PopUpParts.Rays("sunRay", 6.6f / Unit, Color.White.WithAlpha(0.55f), Order + 1)),
             sunRay2 = bar.Add(PopUpParts.Rays("sunRay2", 5.4f / Unit, Palette.Pink, Order + 1, secondsPerTurn: 19)),
             rVGift = AddPart(bar, "RV_gift").AddSprite(GiftArt.Card(Palette.Gold, Palette.Coral), 3, order: Order + 2),

@@ -1,6 +1,8 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>Builds the deck that shows during a drop: a kick button either side of the holder, the count and the refill offer.</summary>
+/// <summary>
+/// Builds the deck that shows during a drop: a kick button either side of the holder, the count and the refill offer.
+/// </summary>
 static class KickDeck
 {
     const float Offset = -8;
@@ -15,7 +17,8 @@ static class KickDeck
         Effects.Once(1.4f, Effects.Stars(Palette.Sky, Color.White) with { Flat = false }, Effects.Ripple(Palette.Sky));
 
     // It fades before it leaves, so that its colliders never sweep across the buttons below it.
-    static readonly Clip Up = Clip.Hold("up", 0.2f).When("up").MoveY(Curve.Eased(-Offset - 0.3f, -Offset, Ease.OutBack)).Fade([0, 1]);
+    static readonly Clip Up = Clip.Hold("up", 0.2f).When("up").MoveY(Curve.Eased(-Offset - 0.3f, -Offset, Ease.OutBack))
+        .Fade([0, 1]);
 
     static readonly Clip Down = Clip.Hold("down", 0.12f).When("up", false)
         .MoveY(Curve.Keys((0, -Offset), (0.99f, -Offset - 0.2f), (1, 0))).Fade([1, 0]);
@@ -30,7 +33,8 @@ static class KickDeck
             .AddLabel("", 0.54f, Palette.Gold, maxWidth: 0.85f, order: Order + 2);
         count.Heavy = false;
 
-        var offer = deck.Add(PopUpParts.Offer("RV_flappy_claim", OfferFace(Palette.Coral), ButtonSize.X, Order, new() { RV_placement_type = 2 }));
+        var offer = deck.Add(
+            PopUpParts.Offer("RV_flappy_claim", OfferFace(Palette.Coral), ButtonSize.X, Order, new() { RV_placement_type = 2 }));
         offer.At(OfferAt).Add(new scr_qo_RVflappyClaim
         {
             spr_plus30 = OfferFace(Palette.Pink, scr_qo_RVflappyClaim.GenerousRefill),
@@ -62,7 +66,8 @@ static class KickDeck
         {
             thisIsLeftButton = side < 0,
             oldOutline = button.Add("outline").AddMesh(HudArt.Slab(ButtonSize.X, ButtonSize.Y), Palette.Ink).Node,
-            newArtButton = button.Add("face").AddSprite(HudArt.Face(ButtonSize.X, ButtonSize.Y, Palette.Sky), ButtonSize.X, order: Order),
+            newArtButton = button.Add("face")
+                .AddSprite(HudArt.Face(ButtonSize.X, ButtonSize.Y, Palette.Sky), ButtonSize.X, order: Order),
         });
     }
 
@@ -74,13 +79,18 @@ static class KickDeck
         counter.AddSprite(plate, CounterSize, Palette.Ink, Order);
         counter.Add("caption").At(-0.45f, 0, -0.3f).AddLabel("KICKS", 0.38f, order: Order + 2);
         counter.AddAnimator(Clips.Bob("RV_flappy_UIcounterBlink").Tint(Palette.Sky, [0, 1, 0]));
-        return counter.Add("newArtDeck").Hidden().AddSprite(plate, CounterSize - new Vector2(0.1f), Palette.Sky.Darker(0.45f), Order + 1).Node;
+        return counter.Add("newArtDeck").Hidden()
+            .AddSprite(plate, CounterSize - new Vector2(0.1f), Palette.Sky.Darker(0.45f), Order + 1).Node;
     }
 
     // Four sparkles under each button.
     static scr_qo_flappyOFF_AB AddTrimmings(Node deck)
     {
-        return new() { a = Add(-1, 0), b = Add(-1, 1), c = Add(-1, 2), d = Add(-1, 3), e = Add(1, 0), f = Add(1, 1), g = Add(1, 2), h = Add(1, 3) };
+        return new()
+        {
+            a = Add(-1, 0), b = Add(-1, 1), c = Add(-1, 2), d = Add(-1, 3),
+            e = Add(1, 0), f = Add(1, 1), g = Add(1, 2), h = Add(1, 3),
+        };
 
         Node Add(int side, int place) => deck.Add("sparkle").At(side * ButtonX + (place - 1.5f) * 0.36f, ButtonY - 0.43f, -0.3f)
             .AddSprite(Sprites.Sparkle, 0.17f, order: Order + 1).Node;

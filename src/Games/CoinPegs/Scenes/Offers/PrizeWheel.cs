@@ -26,7 +26,8 @@ static class PrizeWheel
         bar.Add("pointer").At(0, WheelY + WheelWidth / 2 - 0.1f, -0.2f).AddSprite(WheelArt.Pointer, 0.5f, order: Order + 1);
         AddCross(bar.Add("cross").At(1.9f, 2.75f, -0.3f));
 
-        var spin = PopUpParts.Offer("RV_spin", OfferArt.Button(440, 150, Palette.Pink, "SPIN"), 3.1f, Order, new() { RV_placement_type = 4 });
+        var spin = PopUpParts.Offer(
+            "RV_spin", OfferArt.Button(440, 150, Palette.Pink, "SPIN"), 3.1f, Order, new() { RV_placement_type = 4 });
         bar.Add(spin).At(0, -2.15f, -0.2f).Add(new scr_qo_SpinRV
         {
             spinner = bar.Add("spinner").At(0, WheelY, -0.2f).AddSprite(WheelArt.Wheel, WheelWidth, order: Order).Node,
@@ -39,7 +40,8 @@ static class PrizeWheel
 
     static void AddButton(Node corner)
     {
-        var icon = corner.Add("spr_spinningWheel").At(0, 0, -0.2f).With(new Animator(Clips.Spin(secondsPerTurn: 9).SpeedFrom("spd")));
+        var icon = corner.Add("spr_spinningWheel").At(0, 0, -0.2f)
+            .With(new Animator(Clips.Spin(secondsPerTurn: 9).SpeedFrom("spd")));
         icon.AddSprite(WheelArt.Wheel, ButtonSize - 0.15f, order: Orders.Hud);
         corner.Add("spinningWheelBtn").Tagged(Tags.WheelButton).Tappable(new(ButtonSize))
             .AddMesh(HudArt.Slab(ButtonSize, ButtonSize), Palette.Violet).Node.Add(new scr_qo_spinningWheelBtn

@@ -18,7 +18,8 @@ static class RankUpScreen
 
     public static Node Add(Scene scene, scr_qo_booster booster)
     {
-        var screen = scene.Add("RankUpScreen").At(0, Layout.ViewCenterY, Depths.RankUp).Parked(Offset).With(new Animator(Intro, Exit));
+        var screen = scene.Add("RankUpScreen").At(0, Layout.ViewCenterY, Depths.RankUp).Parked(Offset)
+            .With(new Animator(Intro, Exit));
         screen.Add(PopUpParts.Veil("veil", Order, alpha: 0.94f));
         var content = screen.Add("content");
         content.Add("ribbon").At(0, 4.6f).AddSprite(WinArt.Ribbon, 6.8f, order: Order + 3).Node
@@ -44,17 +45,20 @@ static class RankUpScreen
             sprChar5 = AddSlot(content, 2),
         });
         booster.Node.Add(new scr_qo_endlessBoosterClose { booster = booster, rankUp = screen });
-        scene.Add("profileRankPic").At(-Layout.MarginX, 4.85f, Layout.ButtonZ).With(new scr_qo_profileRankPic { spr_rankPic = picture })
+        scene.Add("profileRankPic").At(-Layout.MarginX, 4.85f, Layout.ButtonZ)
+            .With(new scr_qo_profileRankPic { spr_rankPic = picture })
             .AddSprite(RankArt.Unknown, 1.1f, order: Orders.Hud);
         return screen;
     }
 
-    static Label AddNumber(Node content) => content.Add("star").At(0, PictureY - 2.05f).AddSprite(Icons.Star, 1.7f, order: Order + 4).Node
+    static Label AddNumber(Node content) => content.Add("star").At(0, PictureY - 2.05f)
+        .AddSprite(Icons.Star, 1.7f, order: Order + 4).Node
         .Add("rank_txt").At(0, -0.04f).AddLabel("", 0.62f, maxWidth: 0.85f, order: Order + 5);
 
     static Node AddSunRay(Node content)
     {
-        var sunRay = content.Add("sunRay").At(0, PictureY).With(new Animator(Clip.Once("sunray_initial", 1.2f).Scale([1, 1.4f, 1.15f, 1])));
+        var sunRay = content.Add("sunRay").At(0, PictureY)
+            .With(new Animator(Clip.Once("sunray_initial", 1.2f).Scale([1, 1.4f, 1.15f, 1])));
         sunRay.Add(PopUpParts.Rays("rays", 8.5f, Palette.Violet.Lighter(), Order + 1));
         return sunRay;
     }
