@@ -71,8 +71,8 @@ public static class Gifts
     static Node Whirl(Node piece)
     {
         var drawnAt = piece.Find<scr_jb_peg>() is null ? piece.Position : Layout.Drawn(piece.Position);
-        return new Node("whirl").At(drawnAt.XY, -1).Hidden().AddPopIn(Clips.Spin(secondsPerTurn: 3)).Node
-            .AddSprite(Sprites.DashedRing, 1.15f, Palette.Gold, Orders.Hud).Node;
+        return new Node("whirl").At(drawnAt.XY, 1.5f).Hidden().AddPopIn(Clips.Spin(secondsPerTurn: 3)).Node
+            .AddSprite(Sprites.DashedRing, 1.2f, Palette.Gold, Orders.PegBase).Node;
     }
 
     static scr_qo_gift Box(int number, Vector2 at, int hitPoints, Sprite claimPicture, Sprite getPicture)

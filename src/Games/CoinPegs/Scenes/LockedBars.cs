@@ -23,7 +23,7 @@ public static class LockedBars
         var offer = PopUpParts.Offer("RV_claim_brickBreaker", face, 1.85f, Orders.Hud, new() { RV_placement_type = 5 }, "start");
         bar.Add(offer).At(0, OfferY, Layout.ButtonZ).Turned(-tilt).With(new scr_qo_RV_claim_brickBreaker());
         offer.Get<BoxCollider>().Enabled = false;
-        bar.AddFinger("finger_bbrv", new(0.6f, OfferY - 0.2f), Orders.Hud + 2, PopUpParts.TapTwice("bbRV_finger"));
+        bar.AddFinger("finger_bbrv", new(0.8f, OfferY - 0.35f), Orders.Hud + 2, PopUpParts.TapTwice("bbRV_finger"));
 
         // The player's pegs may go where the bar is until it is unlocked.
         var unlocked = bar.Add("showFX_bb").Hidden();
