@@ -28,8 +28,10 @@ public sealed class LevelTests
         var (coins, diamonds) = (player.Scene.All<scr_kyb_coin>(), player.Scene.All<scr_kyb_coinDiamond>());
         var places = coins.Concat<Component>(diamonds).Select(piece => piece.Node.Position).ToList();
         Assert.All(places, place => Assert.True(place.Y > Layout.FloorY && MathF.Abs(place.Z) < 0.01f, $"A piece is at {place}."));
-        Assert.Equal([length, length, length], places.CountBy(place => MathF.Round(place.X / Layout.SideLaneX)).Select(lane => lane.Value));
-        Assert.Equal((diamonds.Length, 0), (scr_kyb_con.Of(player.Scene).no_ofDiamonds, scr_kyb_con.Of(player.Scene).no_ofDiamonds_won));
+        var lanes = places.CountBy(place => MathF.Round(place.X / Layout.SideLaneX));
+        Assert.Equal([length, length, length], lanes.Select(lane => lane.Value));
+        var con = scr_kyb_con.Of(player.Scene);
+        Assert.Equal((diamonds.Length, 0), (con.no_ofDiamonds, con.no_ofDiamonds_won));
         Assert.All(coins, coin => Assert.Equal(coin.coin_value_type == 5 ? 4 : 1, coin.health / health));
     }
 

@@ -40,6 +40,7 @@ static class NumberArt
     static Drawing DrawTile(int value) => new(100, 100, pen =>
     {
         var digit = Shape.Svg(Strokes[value - 1]);
-        pen.Toy(Shape.Rect(4, 4, 92, 92, 20), ColorOf(value), 3.5f).Stroke(digit, Palette.Ink, 18).Stroke(digit, Color.White, 10.5f);
+        pen.Toy(Shape.Rect(4, 4, 92, 92, 20), ColorOf(value), 3.5f)
+            .Stroke(digit, Palette.Ink, 18).Stroke(digit, Color.White, 10.5f);
     });
 }

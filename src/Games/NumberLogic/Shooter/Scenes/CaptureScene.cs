@@ -47,7 +47,8 @@ static class CaptureScene
     {
         var coin = CoinTemplates.Coin();
         CoinTemplates.AddFront(coin, "shield", lift: 1)
-            .With(new Body { IsKinematic = true }, new SphereCollider { Radius = 0.9f, IsTrigger = true }, new scr_kyb_coinTriggerSphere())
+            .With(new Body { IsKinematic = true }, new SphereCollider { Radius = 0.9f, IsTrigger = true })
+            .With(new scr_kyb_coinTriggerSphere())
             .AddSprite(Sprites.DashedRing, 1.35f, Palette.Violet, order: 4);
         return coin;
     }

@@ -8,7 +8,8 @@ static class CoinTemplates
 
     static readonly Clip HitFlash = Clip.Once(scr_kyb_coin.HitState, 0.1f).Scale([1, 1.1f, 1]).On("flash").Fade([0.8f, 0]);
 
-    public static Node Coin() => Numbered("coin", CoinArt.Face).With(new scr_kyb_coin { fx_logbreak = ShooterEffects.CoinBreak });
+    public static Node Coin() =>
+        Numbered("coin", CoinArt.Face).With(new scr_kyb_coin { fx_logbreak = ShooterEffects.CoinBreak });
 
     public static Node Diamond()
     {
@@ -54,7 +55,8 @@ static class CoinTemplates
         for (int i = 0; i < Shards; i++)
         {
             var outward = Vector2.FromHeading(360f * i / Shards);
-            var body = new Body { Velocity = (outward * 10 + new Vector2(0, 20)).WithZ(0), AngularVelocity = new(0, 0, -outward.X * 9) };
+            var toss = outward * 10 + new Vector2(0, 20);
+            var body = new Body { Velocity = toss.WithZ(0), AngularVelocity = new(0, 0, -outward.X * 9) };
             debris.Add("shard").At(outward * 0.28f).Turned(outward.Heading - 90).Scaled(scr_kyb_logparts.Size)
                 .With(body, new scr_kyb_logparts())
                 .AddSprite(CoinArt.Shard, 2.6f, order: 8);

@@ -23,7 +23,8 @@ static class GunTemplates
         var bullet = new Node("bullet").Tagged(Tags.Bullet).Scaled(width)
             .With(new Body { IsKinematic = true }, new SphereCollider { Radius = 0.42f, IsTrigger = true }, new scr_kyb_bullet());
         bullet.Add("ball").At(0, -0.45f).AddSprite(GunArt.Bullet, 1, order: 6);
-        bullet.Add(scr_kyb_bulletNumberText.NodeName).With(new scr_kyb_bulletNumberText()).AddLabel("", 0.56f, maxWidth: 0.95f, order: 7);
+        bullet.Add(scr_kyb_bulletNumberText.NodeName).With(new scr_kyb_bulletNumberText())
+            .AddLabel("", 0.56f, maxWidth: 0.95f, order: 7);
         return bullet;
     };
 

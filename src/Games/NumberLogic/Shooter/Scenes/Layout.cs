@@ -6,7 +6,7 @@ public static class Layout
     public const float ViewHeight = 68;
     public const float PillarX = 16.6f;
 
-    /// <summary>From the middle column to each side column's inner edge of play; its pieces stand up to 1 further out.</summary>
+    /// <summary>How far the side columns are from the middle one. Their pieces stand up to 1 further out.</summary>
     public const float ColumnGap = 9;
     public const float SideLaneX = ColumnGap + 0.5f;
 

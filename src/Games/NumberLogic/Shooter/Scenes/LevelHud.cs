@@ -16,9 +16,9 @@ sealed class LevelHud
         Joystick.Axes = Vector2.UnitX;
         Joystick.Ring.Scaled(0.42f);
         Bar = AddHeader();
+        Confetti = AddConfetti();
         Win = AddBanner(canvas.Add("win_fx"), "LEVEL CLEAR!", Palette.Leaf, CoinArt.Diamond);
         Fail = AddBanner(AddShade(), "CRUSHED!", Palette.Coral, NumberArt.Broken);
-        Confetti = AddConfetti();
     }
 
     public Joystick Joystick { get; }
@@ -66,7 +66,10 @@ sealed class LevelHud
     {
         var confetti = canvas.Add("confetti").Hidden();
         foreach (int side in (int[])[-1, 1])
-            confetti.Add("popper").At(side * 480, -500).Turned(side * 20).Scaled(200).Add(new Particles { Style = Effects.Confetti });
+        {
+            confetti.Add("popper").At(side * 480, -500).Turned(side * 20).Scaled(200)
+                .Add(new Particles { Style = Effects.Confetti });
+        }
         return confetti;
     }
 }

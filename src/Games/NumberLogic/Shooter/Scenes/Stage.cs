@@ -51,7 +51,8 @@ sealed class Stage
         Con.With(new scr_Zolks_con(Props), new scr_Zolks_numberGridCon(Stack) { prefab_number = GunTemplates.Numbers });
         Con.Add(new scr_kyb_con(Props) { Enabled = false });
         Wall.Add(new scr_Zolks_wall());
-        Stack.Shooter.Add(new scr_Zolks_shooter { bullet_prefab = Bullet, bullet_speed = BulletSpeed, seconds_for_a_bullet = gunPace });
+        Stack.Shooter.Add(
+            new scr_Zolks_shooter { bullet_prefab = Bullet, bullet_speed = BulletSpeed, seconds_for_a_bullet = gunPace });
         AddShooter(gunPace).Enabled = false;
         foreach (var (holder, fromBottom, cross) in Places)
         {
@@ -66,6 +67,6 @@ sealed class Stage
         }
     }
 
-    scr_kyb_shooter AddShooter(float gunPace) =>
-        Stack.Shooter.Add(new scr_kyb_shooter { bullet_prefab = Bullet, bullet_speed = BulletSpeed, seconds_for_a_bullet = gunPace });
+    scr_kyb_shooter AddShooter(float gunPace) => Stack.Shooter.Add(
+        new scr_kyb_shooter { bullet_prefab = Bullet, bullet_speed = BulletSpeed, seconds_for_a_bullet = gunPace });
 }

@@ -68,7 +68,8 @@ static class Yard
         foreach (float x in (float[])[-Layout.SideLaneX, 0, Layout.SideLaneX])
             tower.Add("chute").At(x, Layout.FloorY + 17.5f, 1.5f).AddSprite(YardArt.Chute, 8.7f, order: -5);
 
-        var floor = tower.Add("floor").Tagged(Tags.Floor).At(0, Layout.FloorY - 1).With(new BoxCollider { Size = new(Width, 2, 8) });
+        var floor = tower.Add("floor").Tagged(Tags.Floor).At(0, Layout.FloorY - 1)
+            .With(new BoxCollider { Size = new(Width, 2, 8) });
         floor.Add("grate").At(0, 0, -1.4f).AddSprite(YardArt.Grate, Width + 3, order: 5);
     }
 
