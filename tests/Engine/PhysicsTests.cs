@@ -144,15 +144,17 @@ public class PhysicsTests
         using var game = Rig.Start(scene =>
         {
             var dice = new Dice(3);
-            scene.Add("floor").At(0, -0.5f).With(new BoxCollider { Size = new(40, 1, 4) });
+            scene.Game.Physics.Gravity = new(0, -55, 0);
+            scene.Add("floor").At(0, -1).With(new BoxCollider { Size = new(120, 2, 8) });
             for (int i = 0; i < 100; i++)
             {
-                scene.Add("ball").At(i % 10 * 3 - 15 + dice.Range(0f, 0.2f), 1 + i / 10 * 1.5f).Turned(180, 90, -90)
-                    .With(new SphereCollider { Radius = dice.Range(0.3f, 0.6f) }, new Body { Locks = rail });
+                var kick = new Vector3(dice.Range(-1, 1), dice.Range(-1, 1), dice.Range(-1, 1)) * 10;
+                scene.Add("ball").At(i % 10 * 10 - 45 + dice.Value(), 4 + i / 10 * 7).Turned(180, 90, -90)
+                    .With(new SphereCollider { Radius = dice.Range(1.3f, 3), Friction = 0 }, new Body { Locks = rail, Velocity = kick });
             }
         });
         game.Run(300);
-        Assert.All(game.Scene.All<Body>(), ball => Assert.InRange(ball.Node.Position.Y, 0.2f, 12));
+        Assert.All(game.Scene.All<Body>(), ball => Assert.InRange(ball.Node.Position.Y, 1, 60));
     }
 
     [Fact]
