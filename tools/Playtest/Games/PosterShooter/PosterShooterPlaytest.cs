@@ -14,7 +14,13 @@ public sealed class PosterShooterPlaytest : GamePlaytest
     public override GameDefinition Definition => PosterShooterGame.Definition;
 
     public override IEnumerable<Situation> Bench =>
-        [new("the last posters of a full wall", player => SprayUntil(player, 100)) { Prepare = player => SprayUntil(player, 92) }];
+    [
+        new("the last posters of a full wall", player => SprayUntil(player, 100))
+        {
+            DrawEvery = 4,
+            Prepare = player => SprayUntil(player, 92),
+        },
+    ];
 
     public override void AutoPlay(Player player)
     {

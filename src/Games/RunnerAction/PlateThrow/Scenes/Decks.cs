@@ -128,7 +128,10 @@ static class Decks
         var segment = deck.Add("segment");
         AddLine(segment, "road", terrace.RoadZ, Palette.Coral).Tagged(Tags.Road);
         if (terrace.Advice is { } advice)
-            segment.Add("advice").At(0, 0.04f, terrace.RoadZ + 4).Turned(90, 0, 0).Scaled(1, 1.5f).AddLabel(advice, 1.1f);
+        {
+            segment.Add("advice").At(0, 0.04f, terrace.RoadZ + 4).Turned(90, 0, 0).Scaled(1, 1.5f)
+                .With(new HiddenAfterPlay()).AddLabel(advice, 1.1f);
+        }
         Color[] crests = [Palette.Pink, Palette.Leaf, Palette.Violet];
         foreach (var (i, at) in terrace.Bots.Index())
             segment.Add(Punks.Bot(crests[i % crests.Length])).At(at.X, 0, at.Y);

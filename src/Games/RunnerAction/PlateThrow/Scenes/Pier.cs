@@ -15,7 +15,7 @@ public static class Pier
         {
             Plates = Row(new(0, 8.5f), new(0, 13), 4),
             Piles = [(new(0, 15.5f), 30)],
-            Tables = [new(-3.3f, 9), new(3.3f, 13), new(-3.3f, 17)],
+            Tables = [new(-3.3f, 9), new(3.3f, 13)],
             Fountains = [new(3.2f, 7)],
             RoadZ = 19,
             Advice = "LET GO\nTO THROW!",

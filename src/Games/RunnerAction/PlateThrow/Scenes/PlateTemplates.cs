@@ -3,7 +3,7 @@ namespace PocketArcade.RunnerAction.PlateThrow;
 /// <summary>Plates in every state: lying, piled, stacked in the hand and thrown.</summary>
 static class PlateTemplates
 {
-    const int HitBalls = 6;
+    const int HitBalls = 4;
 
     // Each slot begins its wobble when the stack reaches it, so a wave runs up the plates.
     static readonly Clip Wobble = Clip.Loop(scr_qj_plateStack.SlotState, 1.3f).On("plate").MoveX([-0.03f, 0.03f, -0.03f]);
@@ -34,7 +34,7 @@ static class PlateTemplates
         for (int k = 0; k < stack.Plates.Length; k++)
         {
             stack.Plates[k] = hand.Add("slot").With(new Animator { Clips = [Wobble] });
-            stack.Plates[k].Add("plate").AddMesh(Crockery.Plate(stack.mat1, stack.mat2, stack.mat3)).CastsShadow = k % 6 == 0;
+            stack.Plates[k].Add("plate").AddMesh(Crockery.Plate(stack.mat1, stack.mat2, stack.mat3)).CastsShadow = k % 8 == 0;
         }
         hand.Add(new StackSway { Stack = stack });
         return player.Add(stack);

@@ -44,7 +44,9 @@ static class Punks
         var figure = (Punk with { Trousers = crest.Darker() }).Build("hips");
         figure.Get<Animator>().Remove();
         figure.Child(Figure.Head).Add(new scr_qj_bothead());
-        figure.Child(Figure.Skull).AddMesh(Crest, crest);
+        figure.Child(Figure.Skull).AddMesh(Crest, crest).CastsShadow = false;
+        foreach (string arm in (string[])[Figure.LeftArm, Figure.RightArm])
+            figure.Child(arm).Get<MeshRenderer>().CastsShadow = false;
 
         var model = new Node(scr_qj_botMove.ModelName).With(new scr_bot { mat_bw = Color.Hex(0xB4B2C0) });
         model.Add(scr_bot.SkinName).Scaled(Height).Add("rig").Add("root").Add(figure);

@@ -10,7 +10,8 @@ static class Waitress
     static readonly Template Knockout = Effects.Once(2.2f, Effects.Puff(Color.White), Effects.Stars(Palette.Gold, Palette.Coral));
 
     static readonly Clip Falling = Clip.Hold(JoystickRunner.DeadState, 0.6f)
-        .On(Tags.Character).TurnX(Curve.Eased(0, -90, Ease.OutBounce)).MoveY([0, 0.4f, -0.8f]).MoveZ([0, -0.9f]);
+        .On(Tags.Character).TurnX(Curve.Eased(0, -90, Ease.OutBounce)).MoveY([0, 0.4f, -0.8f]).MoveZ([0, -0.9f])
+        .On("hand").Scale(Curve.Eased(1, 0, Ease.InBack));
 
     static readonly Clip Striking = Clip.Once(scr_door.StrikeState, 0.4f)
         .TurnY(Curve.Eased(0, 360, Ease.OutCubic)).MoveY([0, 0.35f, 0]);
