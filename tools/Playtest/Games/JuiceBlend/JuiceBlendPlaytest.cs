@@ -7,6 +7,33 @@ public sealed class JuiceBlendPlaytest : GamePlaytest
 {
     public override GameDefinition Definition => JuiceBlendGame.Definition;
 
+    public override IEnumerable<Situation> Bench =>
+    [
+        new("a busy level", player => new Bartender(player).Follow("s3 b3")) { Scene = "level2" },
+        new("1,500 balls", player => StayInJar(player, seconds: 3)) { Scene = "level27", Prepare = Crowd },
+    ];
+
+    /// <summary>Blocks the blades, and pours through the multipliers of level 27 until both have reached their caps.</summary>
+    static void Crowd(Player player)
+    {
+        var scene = player.Scene;
+        scene.Tagged(Tags.Blades).Get<Collider>().IsTrigger = false;
+        player.Press(scene.Tagged("s2"));
+        player.WaitUntil(() => scene.Controller.stop_red_multiplying);
+        player.MoveTo(scene.Tagged("b4"));
+        player.WaitUntil(() => scene.CountTagged(Tags.BlueBall) >= scr_vux2_2xblue.MostBalls - 1, timeout: 60);
+    }
+
+    static void StayInJar(Player player, float seconds)
+    {
+        player.Wait(seconds);
+        var jar = new Bounds(
+            new(-Layout.JarHalfWidth, Layout.JarFloor, -Layout.Depth),
+            new(Layout.JarHalfWidth, Layout.HalfHeight, Layout.Depth));
+        if (player.Scene.All<FruitBall>().FirstOrDefault(ball => !jar.Contains(ball.Node.Position)) is { } stray)
+            throw player.Failure($"A ball has left the jar, at {stray.Node.Position}.");
+    }
+
     public override void AutoPlay(Player player)
     {
         for (int level = 1; level <= Progress.LastLevel; level++)

@@ -7,10 +7,10 @@ static class BlenderArt
     static readonly Color Steel = Color.Hex(0xDDE3F5);
     static readonly Color Ice = Color.Hex(0xE3F6FF);
 
-    public static readonly Drawing Jar = new(1080, 1080, pen =>
+    public static readonly Drawing Jar = new(1080, 1160, pen =>
     {
         var walls = Shape.Svg("M36 28 Q86 60 86 130 V1070 M994 28 V1070");
-        pen.Fill(Shape.Svg("M36 28 Q86 60 86 130 V1080 H994 V28Z"), Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.3f))
+        pen.Fill(Shape.Svg("M36 28 Q86 60 86 130 V1050 L420 1160 H660 L994 1050 V28Z"), Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.3f))
             .Stroke(Shape.Svg("M136 130 V560 M136 610 V660"), Color.White.WithAlpha(0.45f), 26)
             .Stroke(Shape.Svg("M950 110 V330"), Color.White.WithAlpha(0.35f), 14)
             .Stroke(walls, Palette.Ink, 28).Stroke(walls, Ice, 17);
@@ -32,7 +32,7 @@ static class BlenderArt
 
     public static readonly Drawing Axle = new(60, 80, pen => pen.Toy(Shape.Rect(12, 6, 36, 68, 16), Palette.Slate));
 
-    public static readonly Drawing Juice = new(16, 64, pen => pen.Fill(Shape.Rect(-1, -1, 18, 66), Color.White, new(0.78f, 0.76f, 0.88f)));
+    public static readonly Drawing Juice = new(16, 64, pen => pen.Fill(Shape.Rect(-1, -1, 18, 66), Color.White, new(0.88f, 0.82f, 0.96f)));
 
     public static readonly Drawing Wave = new(890, 50, pen => pen.Fill(
         Shape.Svg("M0 20 Q55 0 111 20 T222 20 T334 20 T445 20 T556 20 T668 20 T779 20 T890 20 V50 H0Z"), Color.White));

@@ -5,6 +5,8 @@ static class FruitArt
 {
     public static readonly Color Red = Color.Hex(0xFF4D62);
     public static readonly Color Blue = Color.Hex(0x4C7DFF);
+    public static readonly Color RedJuice = Color.Hex(0xFF4F78);
+    public static readonly Color BlueJuice = Color.Hex(0x5C7CFF);
     public static readonly Color Orange = Color.Hex(0xFF9F2E);
 
     public static readonly Drawing Strawberry = new(100, 100, pen =>
@@ -34,5 +36,5 @@ static class FruitArt
     public static Drawing Berry(bool red) => red ? Strawberry : Blueberry;
 
     /// <summary>The juice with this share of red in it.</summary>
-    public static Color Mix(float redShare) => Maths.Lerp(Blue, Red, redShare);
+    public static Color Mix(float redShare) => Maths.Lerp(BlueJuice, RedJuice, redShare);
 }

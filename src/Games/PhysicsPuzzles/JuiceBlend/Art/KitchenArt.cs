@@ -27,11 +27,16 @@ static class KitchenArt
         pen.Toy(Shape.Rect(-20, 5, 1140, 26, 8), Wood, 5);
     }));
 
-    /// <summary>A glass, from its outline in world units. The drawing is a square about the outline's origin.</summary>
+    /// <summary>A glass, from its outline in world units. The drawing is centred on the outline's origin.</summary>
     public static Drawing Glass(IReadOnlyList<Vector2> outline, Vector2 size) => Made.Get(outline, () =>
         new(size.X * Pictures.PixelsPerUnit, size.Y * Pictures.PixelsPerUnit, pen =>
         {
-            Vector2[] points = [.. outline.Select(point => new Vector2(size.X / 2 + point.X, size.Y / 2 - point.Y) * Pictures.PixelsPerUnit)];
+            // The walls are drawn a little outside the outline, which is where the fruit stops.
+            Vector2[] points =
+            [
+                .. outline.Select(point => new Vector2(point.X + MathF.CopySign(0.16f, point.X), -point.Y))
+                    .Select(point => (size / 2 + point) * Pictures.PixelsPerUnit),
+            ];
             var walls = Shape.Svg("M" + string.Join(" L", points.Select(point => $"{(int)point.X} {(int)point.Y}")));
             pen.Fill(Shape.Polygon(points), Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0.55f))
                 .Inside(Shape.Polygon(points), () => pen.Stroke(walls.Moved(50, 0), Color.White.WithAlpha(0.35f), 24))

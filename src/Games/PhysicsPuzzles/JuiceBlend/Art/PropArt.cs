@@ -47,9 +47,9 @@ static class PropArt
         .Outlined(Shape.Oval(60, 22, 54, 15), Color.Hex(0x6B5FB0))
         .Fill(Shape.Oval(60, 21, 34, 8), Palette.Ink)));
 
-    public static Drawing Multiplier(bool red, float width) => Made.Get((red, width), () => new(width, 80, pen => pen
-        .Toy(Shape.Rect(5, 5, width - 10, 70, 18), red ? FruitArt.Red : FruitArt.Blue)
-        .Dashed(Shape.Rect(12, 12, width - 24, 52, 12), Color.White.WithAlpha(0.8f), 4, 0.1f, 9)));
+    public static Drawing Multiplier(bool red, float width) => Made.Get((red, width), () => new(width, 94, pen => pen
+        .Toy(Shape.Rect(5, 5, width - 10, 84, 20), red ? FruitArt.Red : FruitArt.Blue)
+        .Dashed(Shape.Rect(12, 12, width - 24, 64, 14), Color.White.WithAlpha(0.8f), 4, 0.1f, 9)));
 
     /// <summary>A striped drinking straw.</summary>
     public static Drawing Straw(float length, Color color) => Made.Get((MathF.Round(length), color), () => new(length + 26, 28, pen =>

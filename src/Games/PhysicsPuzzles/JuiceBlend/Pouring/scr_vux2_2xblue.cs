@@ -3,7 +3,8 @@ namespace PocketArcade.PhysicsPuzzles.JuiceBlend;
 /// <summary>A sugar that turns each big ball into a group, until the juice reaches it.</summary>
 public sealed class scr_vux2_2xblue : BurstingSugar
 {
-    const int MostBalls = 1000;
+    public const int MostBalls = 1000;
+
     const float Below = 1.5f;
 
     public required Template blueBalls2X_prefab;

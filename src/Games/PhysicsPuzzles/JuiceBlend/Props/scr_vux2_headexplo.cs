@@ -3,8 +3,7 @@ namespace PocketArcade.PhysicsPuzzles.JuiceBlend;
 /// <summary>A head that bursts into marbles when a spark reaches it.</summary>
 public sealed class scr_vux2_headexplo : Behaviour
 {
-    public const int Marbles = 52;
-
+    const int Marbles = 52;
     const float Scatter = 0.1f;
 
     public required Template fx, marble_ball;

@@ -13,7 +13,11 @@ public sealed record AnswerLevel(string Caption, int[] Answers, int Correct, Vec
     const float Packing = 0.8f;
     const float RoomABall = MathF.PI * Balls.OrangeRadius * Balls.OrangeRadius / Packing;
 
-    readonly Vector2[] outline = [.. Profile.Reverse().Select(point => new Vector2(-point.X, point.Y + Foot)), .. Profile.Select(point => point with { Y = point.Y + Foot })];
+    readonly Vector2[] outline =
+    [
+        .. Profile.Reverse().Select(point => new Vector2(-point.X, point.Y + Foot)),
+        .. Profile.Select(point => new Vector2(point.X, point.Y + Foot)),
+    ];
 
     /// <summary>How many the frog under the pipe swallows; with none there is no frog.</summary>
     public int Eaten { get; init; }
@@ -30,7 +34,8 @@ public sealed record AnswerLevel(string Caption, int[] Answers, int Correct, Vec
         con.Add(Blender.NewController(noJuice, verdicts)).level_small_balls = 1;
         con.Add(new scr_vux2_con_ballsObj { fail = Verdicts.Banner(scene.Add("stills"), "Fail", Palette.Coral) });
         var pipe = AddPipe(scene, verdicts);
-        AddGlass(scene, pipe);
+        AddGlass(scene);
+        AddTube(scene, pipe);
         AddAnswers(scene, pipe);
         if (Eaten > 0)
             AddFrog(scene);
@@ -60,19 +65,24 @@ public sealed record AnswerLevel(string Caption, int[] Answers, int Correct, Vec
     static Node AddMark(Scene scene, Sprite icon, Color color) =>
         scene.Add("mark").At(0, AnswerHeight + 1.25f, Layout.Front - 1).AddSprite(icon, 1.8f, color, Orders.Banner).Node.AddPopIn().Node;
 
-    void AddGlass(Scene scene, scr_vux2_ballPipe pipe)
+    void AddGlass(Scene scene)
     {
         var glass = scene.Add("glass").Showing(KitchenArt.Glass(outline, new(10.8f, 9)), Orders.Glass);
         foreach (var (from, to) in outline.Zip(outline.Skip(1)))
             glass.Add(Layout.Wall(from, to, WallThickness));
         float standWidth = MathF.Max(Profile[0].X * 2 + 0.7f, 4.4f) * Pictures.PixelsPerUnit;
-        glass.Add("stand").At(0, Foot - 1.08f).Showing(Sprites.Button(standWidth, 220, Theme.Of(scene).Accent), Orders.Base).With(Layout.Slab(4.2f, 2));
+        glass.Add("stand").At(0, Foot - 1.08f).Showing(Sprites.Button(standWidth, 220, Theme.Of(scene).Accent), Orders.Base)
+            .With(Layout.Slab(4.2f, 2));
         var line = FillLine();
         glass.Add("line").At(0, Foot + line.Y).Showing(BlenderArt.DottedLine(MathF.Round(line.X * 200)), Orders.Prop);
-        glass.Add("star").At(-line.X - 0.5f, Foot + line.Y).AddSprite(Icons.Star, 0.85f, order: Orders.Prop);
-        glass.Add("sample").At(3.7f, CounterTop + Balls.OrangeRadius).AddSprite(FruitArt.Clementine, Balls.OrangeRadius * 2.2f)
+        glass.Add("star").At(-line.X - 0.6f, Foot + line.Y).AddSprite(Icons.Star, 0.85f, order: Orders.Prop);
+        glass.Add("sample").At(4.3f, CounterTop + Balls.OrangeRadius).AddSprite(FruitArt.Clementine, Balls.OrangeRadius * 2.2f)
             .Node.Add("text").At(0, 0.62f).Saying("this size", 0.4f, Orders.Hud);
         glass.Add("shelf").At(-3.9f, 5.1f).Showing(KitchenArt.Shelf, Orders.Counter);
+    }
+
+    void AddTube(Scene scene, scr_vux2_ballPipe pipe)
+    {
         var tube = scene.Add("tube").With(new scr_vux2_tubeinvi { ballpipe = pipe, correct_answer_balls = Correct });
         tube.Add(Layout.Wall(outline[0] with { Y = PipeHeight }, outline[0], WallThickness));
         tube.Add(Layout.Wall(outline[^1], outline[^1] with { Y = PipeHeight }, WallThickness));
@@ -99,7 +109,12 @@ public sealed record AnswerLevel(string Caption, int[] Answers, int Correct, Vec
 
     void AddAnswers(Scene scene, scr_vux2_ballPipe pipe)
     {
-        Answer[] answers = [new scr_vux2_balls_obj_answer_1 { pipe = pipe }, new scr_vux2_balls_obj_answer_2 { pipe = pipe }, new scr_vux2_ballsObj_answer { pipe = pipe }];
+        Answer[] answers =
+        [
+            new scr_vux2_balls_obj_answer_1 { pipe = pipe },
+            new scr_vux2_balls_obj_answer_2 { pipe = pipe },
+            new scr_vux2_ballsObj_answer { pipe = pipe },
+        ];
         foreach (var (i, answer) in answers.Index())
         {
             (answer.val, answer.this_a_correct_answer) = (Answers[i], Answers[i] == Correct);
@@ -116,7 +131,8 @@ public sealed record AnswerLevel(string Caption, int[] Answers, int Correct, Vec
 
     void AddFrog(Scene scene)
     {
-        var frog = scene.Add("frog").At(0.1f, 3.5f).With(new SphereCollider { Radius = 0.7f }, new scr_vux2_ballbarrier { balls_to_destroy = Eaten });
+        var frog = scene.Add("frog").At(0.1f, 3.5f)
+            .With(new SphereCollider { Radius = 0.7f }, new scr_vux2_ballbarrier { balls_to_destroy = Eaten });
         frog.Add("picture").Showing(PropArt.Frog, Orders.Prop).AddAnimator(Clips.Pulse());
         frog.Add("appetite").At(2.3f, 0.5f).Saying($"I eat {Eaten}!", 0.6f, Orders.Hud);
     }

@@ -10,11 +10,12 @@ static class Balls
     const float GroupWidth = 0.4f;
 
     public static Node Red() =>
-        Ball("strawberry", Tags.RedBall, FruitArt.Strawberry, RedRadius, mass: 0.05f, drawn: 1.3f).With(new scr_vux2_redball());
+        Ball("strawberry", Tags.RedBall, FruitArt.Strawberry, RedRadius, mass: 0.05f, drawn: 1.4f).With(new scr_vux2_redball());
 
-    public static Node Blue() => Ball("blueberry", Tags.BlueBall, FruitArt.Blueberry, BlueRadius, mass: 0.15f).With(new scr_vux2_blueball());
+    public static Node Blue() =>
+        Ball("blueberry", Tags.BlueBall, FruitArt.Blueberry, BlueRadius, mass: 0.15f, drawn: 1.2f).With(new scr_vux2_blueball());
 
-    public static Node Marble() => Red().With(new Spray { Sideways = 1.6f, Upwards = (0, 6) });
+    public static Node Marble() => Red().With(new Spray { Sideways = 2.6f, Upwards = (0, 6) });
 
     public static Node Orange() => Ball("clementine", Tags.AnswerBall, FruitArt.Clementine, OrangeRadius, mass: 1).With(new SingleLayer());
 

@@ -52,8 +52,8 @@ sealed class Blender
     {
         juicePivot = juice.Parent!,
         juice_model = juice,
-        small_color = FruitArt.Red,
-        big_color = FruitArt.Blue,
+        small_color = FruitArt.RedJuice,
+        big_color = FruitArt.BlueJuice,
         confetti = verdicts.Confetti,
         shockwave = verdicts.Shockwave,
         nice = verdicts.Nice,
@@ -70,7 +70,7 @@ sealed class Blender
     {
         const float Half = Layout.JarHalfWidth;
         var jar = root.Add("jar");
-        jar.Add("picture").Showing(BlenderArt.Jar, Orders.Glass);
+        jar.Add("picture").At(0, -0.4f).Showing(BlenderArt.Jar, Orders.Glass);
         jar.Add(Layout.Wall(new(-Half, Ceiling + 1), new(-Half, Shoulder - 1)));
         jar.Add(Layout.Wall(new(-Half, Shoulder), new(-ThroatHalfWidth, Layout.JarFloor)));
         jar.Add(Layout.Wall(new(ThroatHalfWidth, Layout.JarFloor), new(Half, Shoulder)));
@@ -82,7 +82,8 @@ sealed class Blender
     static Node AddBlades(Node root)
     {
         var blades = root.Add("blades").Tagged(Tags.Blades).At(0, Layout.JarFloor).With(Layout.Sensor(3.2f, 1.6f, -0.5f));
-        blades.Add("picture").At(0, 0.5f).Showing(BlenderArt.Blades, Orders.Base - 2).With(Spinner());
+        var cross = blades.Add("cross").At(0, 0.5f).With(Spinner()).Showing(BlenderArt.Blades, Orders.Base - 2);
+        cross.Add("second").Turned(0, 90, 0).Showing(BlenderArt.Blades, Orders.Base - 2);
         return blades;
     }
 
@@ -129,7 +130,7 @@ sealed class Blender
             glass.Add("shard").At(i % 4 * 2.3f - 3.45f, i / 4 * 2.4f - 3.4f).Turned(i * 83).OnLayer(Layout.AsideLayer)
                 .With(new Body { Mass = 5, Locks = Layout.InPlane }, new BoxCollider { Size = new(0.7f, 1.2f, 0.5f) })
                 .With(new scr_vux2_blenderGlass_part())
-                .Showing(BlenderArt.Shard, Orders.Prop);
+                .Showing(BlenderArt.Shard, Orders.Base - 1);
         }
     }
 }

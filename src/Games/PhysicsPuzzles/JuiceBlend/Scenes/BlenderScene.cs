@@ -15,7 +15,8 @@ static class BlenderScene
         {
             cpi_tryagain = Verdicts.Banner(stills, "Try again", Palette.Coral),
             cpi_tryagain2 = stills.Add("cross").At(0, 2.4f).AddSprite(Icons.Cross, 3, Palette.Coral, Orders.Banner).Node,
-            cpi_tryagain3 = stills.Add("veil").AddSprite(Sprites.Square, new Vector2(12, 21), Palette.Ink.WithAlpha(0.5f), Orders.Banner - 1).Node,
+            cpi_tryagain3 = stills.Add("veil")
+                .AddSprite(Sprites.Square, new Vector2(12, 21), Palette.Ink.WithAlpha(0.5f), Orders.Banner - 1).Node,
         });
         return blender;
     }

@@ -132,8 +132,9 @@ public sealed partial class Jar
         bool red = behaviour is scr_vux2_5xred;
         float width = wide * Layout.ColumnWidth;
         var sugar = Fit("multiplier", column, y).With(Layout.Sensor(width - 0.2f, 0.5f));
-        AddSugar(sugar, PropArt.Multiplier(red, width * Pictures.PixelsPerUnit + 14), behaviour, red ? Tags.RedMultiplier : Tags.BlueMultiplier);
-        sugar.Child("picture").Add("text").At(0, 0.03f).Saying($"×{times}", 0.52f, Orders.Prop + 1);
+        var picture = PropArt.Multiplier(red, width * Pictures.PixelsPerUnit + 22);
+        AddSugar(sugar, picture, behaviour, red ? Tags.RedMultiplier : Tags.BlueMultiplier);
+        sugar.Child("picture").Add("text").At(0, 0.03f).Saying($"×{times}", 0.6f, Orders.Prop + 1);
         return this;
     }
 

@@ -15,7 +15,8 @@ public sealed record MatchLevel(string Caption, MatchModel Model, float RedShare
         var blender = BlenderScene.Build(scene, con, Fill, Caption, Furnish);
         var (controller, verdicts) = (blender.Controller, blender.Verdicts);
         (controller.juice_level_max, controller.level_small_balls, controller.level_big_balls) = (Fill, Stock, Stock);
-        var percent = scene.Add("percent").At(0, -3.2f).Saying("", 1.7f, Orders.Banner).Add(new scr_vux2_matchPercent { correct_match_fraction = RedShare });
+        var percent = scene.Add("percent").At(0, -3.2f).Saying("", 1.7f, Orders.Banner)
+            .Add(new scr_vux2_matchPercent { correct_match_fraction = RedShare });
         scene.Add("match").At(0, -4.4f).Saying("", 0.8f, Orders.Banner).Add(new scr_vux2_txt_match());
         var controls = con.Get<scr_vux2_controls>();
         AddLamp(controls.s2_pipe, new scr_vux2_matchcolor_condis());
@@ -48,10 +49,11 @@ public sealed record MatchLevel(string Caption, MatchModel Model, float RedShare
     static void AddFlight(Node eagle, Sprite picture, scr_vux2_matchPercent percent)
     {
         var passing = eagle.Root.Add("fly_thru_eagle").At(-12, -3).Scaled(2).Turned(-20).Showing(picture, Orders.Banner + 2);
-        passing.Add(new Animator(Clip.Hold("pass", 2.2f).MoveX(Curve.Linear(0, 24)).MoveY([0, 9]).ScaleY([1, 0.8f, 1, 0.8f, 1])) { Intro = "pass" });
-        eagle.With(
-            new Animator(Clip.Hold("rise", 1.8f).MoveY(Curve.Eased(0, 12, Ease.InBack)).ScaleX([1, 0.6f, 1, 0.6f, 1, 0.6f, 1])) { Intro = "rise" },
-            new scr_vux2_eagle { match_percent_obj = percent, fly_thru_eagle = passing });
+        Curve flap = [1, 0.7f, 1, 0.7f, 1, 0.7f, 1];
+        var pass = Clip.Hold("pass", 2.2f).MoveX(Curve.Linear(0, 24)).MoveY([0, 9]).ScaleX(flap);
+        var rise = Clip.Hold("rise", 1.8f).MoveY(Curve.Eased(0, 12, Ease.InBack)).ScaleX(flap);
+        passing.Add(new Animator(pass) { Intro = pass.Name });
+        eagle.With(new Animator(rise) { Intro = rise.Name }, new scr_vux2_eagle { match_percent_obj = percent, fly_thru_eagle = passing });
     }
 
     Animator AddModel(Node stand, scr_vux2_matchPercent percent)

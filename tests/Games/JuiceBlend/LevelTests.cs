@@ -1,0 +1,87 @@
+using PocketArcade.PhysicsPuzzles.JuiceBlend;
+using PocketArcade.Playtest.JuiceBlend;
+
+namespace PocketArcade.Tests.JuiceBlend;
+
+public sealed class LevelTests
+{
+    [Fact]
+    public void EveryLevelIsWonFromAnEmptyStore()
+    {
+        using var player = Player.Start(JuiceBlendGame.Definition);
+        new JuiceBlendPlaytest().AutoPlay(player);
+        Assert.Equal(35, Progress.Level(player.Store));
+    }
+
+    [Fact]
+    public void EveryLevelFromTheThirdCanBeLostAndOnlyAnswerLevelsMoveOn()
+    {
+        for (int level = 3; level <= Progress.LastLevel; level++)
+        {
+            using var player = Kitchenette.Level(level);
+            Assert.False(new Bartender(player).Play(toWin: false), $"Level {level} was won.");
+            player.WaitUntil(() => player.Scene.LoadCount > 1, timeout: 6);
+            int next = Levels.All[level - 1] is AnswerLevel ? level + 1 : level;
+            Assert.Equal((next, next), (player.Scene.Index, Progress.Level(player.Store)));
+        }
+    }
+
+    [Theory]
+    [InlineData(-3, 1, 1)]
+    [InlineData(20, 20, 20)]
+    [InlineData(34, 34, 34)]
+    [InlineData(35, 6, 33)]
+    public void BootOpensTheSavedLevelOrAReplay(int saved, int lowest, int highest)
+    {
+        using var player = Kitchenette.Level(0, saved);
+        player.Wait(0.6f);
+        Assert.InRange(player.Scene.Index, lowest, highest);
+    }
+
+    [Theory]
+    [InlineData(216, false)]
+    [InlineData(217, true)]
+    public void ExactlyTheGoalWithNothingLeftLoses(int blended, bool wins)
+    {
+        using var player = Kitchenette.Custom(red: 0, blue: 0);
+        var con = player.Scene.Controller;
+        con.small_balls_blended = blended;
+        player.Wait(3);
+        Assert.Equal((wins, !wins), (con.nice.Active, con.try_again.Active));
+    }
+
+    [Fact]
+    public void WithNothingBlendedTheColourAndTheMatchAreNumbers()
+    {
+        using var player = Kitchenette.Level(5);
+        player.Frames(2);
+        var (con, percent) = (player.Scene.Controller, player.Scene.Get<scr_vux2_matchPercent>());
+        Assert.Equal(con.small_color, con.juice_model.Get<Renderer>().Color);
+        Assert.Equal((0, 0), (percent.current_match_fraction, percent.match_percent));
+    }
+
+    [Fact]
+    public void AFullJarCountsUpToItsMatch()
+    {
+        using var player = Kitchenette.Level(5);
+        player.Scene.Get<scr_vux2_matchPercent>().correct_match_fraction = 0.25f;
+        player.Scene.Controller.small_balls_blended = player.Scene.Controller.big_balls_blended = 25;
+        player.Wait(2);
+        Assert.Contains("95%", player.Labels);
+        Assert.Contains("match", player.Labels);
+    }
+
+    [Fact]
+    public void OnlyTheFirstAnswerCountsAndItDropsInThrees()
+    {
+        using var player = Kitchenette.Level(7);
+        var (pipe, answers) = (player.Scene.Get<scr_vux2_ballPipe>(), player.Scene.All<Answer>());
+        answers[0].val = 10;
+        player.Wait(7);
+        player.Tap(answers[0]);
+        player.Tap(answers[1]);
+        player.WaitUntil(() => pipe.red_cross.Active);
+        Assert.Equal((12, -2), (player.Scene.CountTagged(Tags.AnswerBall), pipe.balls_to_drop));
+        Assert.Equal(answers[0].Node.Position.X, pipe.red_cross.Position.X);
+    }
+}
