@@ -27,6 +27,18 @@ public sealed class LevelTests
     }
 
     [Theory]
+    [InlineData(10, "b5")]
+    [InlineData(28, "s5 b5")]
+    [InlineData(30, "s1 b1")]
+    public void FruitDoesNotWedgeAgainstTheWallAndBlockTheLoss(int level, string recipe)
+    {
+        using var player = Kitchenette.Level(level);
+        var con = player.Scene.Controller;
+        new Bartender(player).Follow(recipe);
+        player.WaitUntil(() => con.try_again.Active, timeout: 10);
+    }
+
+    [Theory]
     [InlineData(-3, 1, 1)]
     [InlineData(20, 20, 20)]
     [InlineData(34, 34, 34)]

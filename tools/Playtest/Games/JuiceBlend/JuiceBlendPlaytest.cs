@@ -13,6 +13,32 @@ public sealed class JuiceBlendPlaytest : GamePlaytest
         new("1,500 balls", player => StayInJar(player, seconds: 3)) { Scene = "level27", Prepare = Crowd },
     ];
 
+    public override void AutoPlay(Player player)
+    {
+        for (int level = 1; level <= Progress.LastLevel; level++)
+        {
+            string name = $"level{level}";
+            player.WaitForScene(name);
+            float start = player.Seconds;
+            bool won = new Bartender(player).Play(toWin: true);
+            player.Report(name, won, player.Seconds - start);
+            player.Wait(0.4f);
+            player.Shot($"{name}-end");
+            if (!won)
+                throw player.Failure("The level was lost.");
+        }
+
+        player.WaitUntil(() => Progress.Level(player.Store) > Progress.LastLevel);
+    }
+
+    public override void Tour(Player player)
+    {
+        player.Wait(0.4f);
+        player.Shot("boot");
+        foreach (var level in Definition.Scenes.Skip(1))
+            VisitDirectly(player, level.Name);
+    }
+
     /// <summary>Blocks the blades, and pours through the multipliers of level 27 until both have reached their caps.</summary>
     static void Crowd(Player player)
     {
@@ -32,23 +58,5 @@ public sealed class JuiceBlendPlaytest : GamePlaytest
             new(Layout.JarHalfWidth, Layout.HalfHeight, Layout.Depth));
         if (player.Scene.All<FruitBall>().FirstOrDefault(ball => !jar.Contains(ball.Node.Position)) is { } stray)
             throw player.Failure($"A ball has left the jar, at {stray.Node.Position}.");
-    }
-
-    public override void AutoPlay(Player player)
-    {
-        for (int level = 1; level <= Progress.LastLevel; level++)
-        {
-            string name = $"level{level}";
-            player.WaitForScene(name);
-            float start = player.Seconds;
-            bool won = new Bartender(player).Play(toWin: true);
-            player.Report(name, won, player.Seconds - start);
-            player.Wait(0.4f);
-            player.Shot($"{name}-end");
-            if (!won)
-                throw player.Failure("The level was lost.");
-        }
-
-        player.WaitUntil(() => Progress.Level(player.Store) > Progress.LastLevel);
     }
 }

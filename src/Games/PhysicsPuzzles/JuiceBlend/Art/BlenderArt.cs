@@ -10,7 +10,8 @@ static class BlenderArt
     public static readonly Drawing Jar = new(1080, 1160, pen =>
     {
         var walls = Shape.Svg("M36 28 Q86 60 86 130 V1070 M994 28 V1070");
-        pen.Fill(Shape.Svg("M36 28 Q86 60 86 130 V1050 L420 1160 H660 L994 1050 V28Z"), Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.3f))
+        var inside = Shape.Svg("M36 28 Q86 60 86 130 V1050 L420 1160 H660 L994 1050 V28Z");
+        pen.Fill(inside, Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.3f))
             .Stroke(Shape.Svg("M136 130 V560 M136 610 V660"), Color.White.WithAlpha(0.45f), 26)
             .Stroke(Shape.Svg("M950 110 V330"), Color.White.WithAlpha(0.35f), 14)
             .Stroke(walls, Palette.Ink, 28).Stroke(walls, Ice, 17);
@@ -42,7 +43,9 @@ static class BlenderArt
         .Stroke(Shape.Svg("M20 10 L140 60 L60 180Z"), Palette.Ink, 6)
         .Stroke(Shape.Svg("M44 42 L64 120"), Color.White, 9));
 
-    public static readonly Drawing Retry = new(120, 120, pen => pen.Toy(Shape.Circle(60, 60, 52), Palette.Gold, 5).Stamp(Icons.Retry, 60, 56, 72));
+    public static readonly Drawing Retry = new(120, 120, pen => pen
+        .Toy(Shape.Circle(60, 60, 52), Palette.Gold, 5)
+        .Stamp(Icons.Retry, 60, 56, 72));
 
     public static Drawing DottedLine(float width) => Made.Get(width, () => new(width, 24, pen =>
     {

@@ -9,7 +9,8 @@ static class KitchenArt
 
     public static readonly Drawing Tiles = Wallpaper((x, y) => Shape.Rect(x - 84, y - 54, 168, 108, 18));
     public static readonly Drawing Spots = Wallpaper((x, y) => Shape.Circle(x, y, 34));
-    public static readonly Drawing Diamonds = Wallpaper((x, y) => Shape.Polygon(new(x - 62, y), new(x, y - 76), new(x + 62, y), new(x, y + 76)));
+    public static readonly Drawing Diamonds = Wallpaper((x, y) =>
+        Shape.Polygon(new(x - 62, y), new(x, y - 76), new(x + 62, y), new(x, y + 76)));
     public static readonly Drawing Stars = Wallpaper((x, y) => Shape.Star(x, y, 30, 15).Grown(5));
 
     public static readonly Drawing Shelf = new(260, 200, pen => pen

@@ -45,7 +45,8 @@ public sealed record AnswerLevel(string Caption, int[] Answers, int Correct, Vec
     {
         var sign = scene.Add("question").At(0, 7.3f).Showing(Sprites.Button(960, 190, FruitArt.Orange), Orders.Pipe + 1);
         sign.Add("text").At(0, 0.08f).Saying("How many fill it to the line?", 0.62f, Orders.Pipe + 2, maxWidth: 8.8f);
-        return Dispenser.Fit(scene.Add("pipe").At(0, PipeHeight), Side.Big, FruitArt.Orange, width: 110, scale: 1.3f).Add(new scr_vux2_ballPipe
+        var pipe = Dispenser.Fit(scene.Add("pipe").At(0, PipeHeight), Side.Big, FruitArt.Orange, width: 110, scale: 1.3f);
+        return pipe.Add(new scr_vux2_ballPipe
         {
             obj_ball_prefab = Balls.Orange,
             rate_max = 0.15f,

@@ -33,6 +33,7 @@ static class Balls
 
     static Node Ball(string name, string tag, Sprite picture, float radius, float mass, float drawn = 1.1f) =>
         new Node(name).Tagged(tag).OnLayer(Layout.BallLayer)
-            .With(new Body { Mass = mass, Locks = Layout.InPlane, Damping = 0.25f }, new SphereCollider { Radius = radius, Friction = 0.3f })
+            .With(new Body { Mass = mass, Locks = Layout.InPlane, Damping = 0.25f })
+            .With(new SphereCollider { Radius = radius, Friction = 0.3f })
             .AddSprite(picture, 2 * radius * drawn, order: Orders.Ball).Node;
 }

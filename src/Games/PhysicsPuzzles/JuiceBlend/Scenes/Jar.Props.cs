@@ -31,7 +31,8 @@ public sealed partial class Jar
     /// <summary>A sugar cube on its corner, so that nothing rests on it but a spark.</summary>
     public Jar Sugar(float column, float y)
     {
-        AddSugar(Fit("sugar", column, y).Turned(45).With(Layout.Slab(SugarSize, SugarSize)), PropArt.SugarCube, new scr_vux2_sugar(), Tags.Sugar);
+        var sugar = Fit("sugar", column, y).Turned(45).With(Layout.Slab(SugarSize, SugarSize));
+        AddSugar(sugar, PropArt.SugarCube, new scr_vux2_sugar(), Tags.Sugar);
         return this;
     }
 
@@ -56,18 +57,22 @@ public sealed partial class Jar
             smokeUp = Bursts.Fizzle,
         });
         bomb.Add("picture").At(0, 0.15f).Showing(PropArt.Bomb, Orders.Prop).AddAnimator(Clips.Pulse());
-        bomb.Add("fuse").At(0.38f, 0.72f).AddEffect(Effects.Twinkle(new(0.15f), Palette.Gold, Palette.Coral) with { Rate = 9 }, Orders.Prop + 1);
+        bomb.Add("fuse").At(0.38f, 0.72f)
+            .AddEffect(Effects.Twinkle(new(0.15f), Palette.Gold, Palette.Coral) with { Rate = 9 }, Orders.Prop + 1);
         return this;
     }
 
-    /// <summary>A hat that catches one column, and its twin, upside down, that lets the fruit out over another.</summary>
+    /// <summary>
+    /// A hat that catches one column, and its twin, upside down, that lets the fruit out over another.
+    /// Keep the twin out of the outermost columns, where fruit would wedge between it and the wall.
+    /// </summary>
     public Jar Hats(float fromColumn, float fromY, float toColumn, float toY)
     {
         var band = PairColors[hatPairs++];
         var (entry, exit) = (Fit("hat", fromColumn, fromY), Fit("hat", toColumn, toY));
         FitHat(entry.With(Layout.Sensor(0.8f, 0.4f)), exit, band, turn: 0);
         FitHat(exit.With(Layout.Sensor(0.2f, 0.1f)), entry, band, turn: 180);
-        exit.Add("crown").At(0.05f, 0.1f).Add(Roller(0.36f, bounce: 0));
+        exit.Add("crown").At(0.1f, 0.1f).Add(Roller(0.36f, bounce: 0));
         return this;
     }
 
@@ -124,7 +129,8 @@ public sealed partial class Jar
         hat.Add(new scr_vux2_hat { other_hat = twin, red_ball = Balls.Red });
         hat.Add("picture").Turned(turn).Showing(PropArt.Hat(band), Orders.Prop).AddAnimator(Clips.Pulse(peak: 1.04f));
         hat.Add(scr_vux2_hat.SpawnPoint).At(0, -0.55f);
-        hat.Add("remover").Tagged(Tags.Hat).With(Layout.Sensor(0.5f, 0.7f), new scr_vux2_hatDes { anith_hat = twin, death_fx = Bursts.Magic });
+        hat.Add("remover").Tagged(Tags.Hat).With(Layout.Sensor(0.5f, 0.7f))
+            .With(new scr_vux2_hatDes { anith_hat = twin, death_fx = Bursts.Magic });
     }
 
     Jar Multiplier(float column, float y, int times, int wide, BurstingSugar behaviour)

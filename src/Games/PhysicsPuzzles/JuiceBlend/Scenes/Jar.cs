@@ -48,7 +48,8 @@ public sealed partial class Jar
         {
             for (float column = fromColumn + row % 2 * Spacing / 2; column <= toColumn; column += Spacing)
             {
-                Fit("gumdrop", column, y - row * 1.1f).Showing(PropArt.Gumdrop(Palette.Accents[row % Palette.Accents.Count]), Orders.Fixture)
+                Fit("gumdrop", column, y - row * 1.1f)
+                    .Showing(PropArt.Gumdrop(Palette.Accents[row % Palette.Accents.Count]), Orders.Fixture)
                     .Add(Roller(0.18f, bounce: 0.35f));
             }
         }

@@ -40,7 +40,8 @@ static class Kitchen
     {
         bar.Showing(Sprites.Rounded(BarWidth + 14, 50), Orders.Hud, Palette.Ink);
         bar.Add("fill").Showing(Sprites.Bar(BarWidth, 36, Palette.Gold), Orders.Hud + 1).Get<SpriteRenderer>().Fill = share;
-        bar.Add("marker").At((share - 0.5f) * BarWidth / Pictures.PixelsPerUnit, 0).AddSprite(FruitArt.Strawberry, 0.7f, order: Orders.Hud + 2);
+        bar.Add("marker").At((share - 0.5f) * BarWidth / Pictures.PixelsPerUnit, 0)
+            .AddSprite(FruitArt.Strawberry, 0.7f, order: Orders.Hud + 2);
         bar.With(new scr_vux2_progBar(), new scr_vux2_progbar_hide())
             .AddAnimator(Clip.Hold(scr_vux2_progBar.Up, 0.4f).MoveY(Curve.Eased(0, 1.5f, Ease.InBack)));
     }

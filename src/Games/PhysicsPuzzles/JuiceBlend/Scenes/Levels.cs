@@ -23,7 +23,8 @@ public static class Levels
             .Straw(2.5f, 2, 2.5f, -0.6f).Straw(8, 2, 8, -0.6f).Sugar(4.3f, 0).Sugar(9.3f, -0.8f).Gumdrops(1.9f, 9.5f, -2.4f, rows: 2)),
         new AnswerLevel("Tap your guess", [21, 60, 120], 60, [new(1.8f, 0), new(2.3f, 6)]),
         new PourLevel("Juice melts sugar. Use the low one first!", 24, 12, jar => jar
-            .Red(3, 3.2f, 5).Blue(8, -2.2f, 3).Gumdrops(1.9f, 4.8f, 0.4f, rows: 3).Straw(7.4f, 3.8f, 7.4f, -1).Straw(8.6f, 3.8f, 8.6f, -1)),
+            .Red(3, 3.2f, 5).Blue(8, -2.2f, 3).Gumdrops(1.9f, 4.8f, 0.4f, rows: 3)
+            .Straw(7.4f, 3.8f, 7.4f, -1).Straw(8.6f, 3.8f, 8.6f, -1)),
         new PourLevel("Two small sugars beat a big one", 12, 12, jar => jar
             .Red(2, 4.1f, 3).Red(2, 2.3f, 4, wide: 2).Red(5, 3.4f, 5).Blue(7, 3.4f, 2).Chute(10, 9, 3).Funnel(-2.2f)),
         new MatchLevel("This plum is mostly strawberry", MatchModel.Plum, 0.66f, jar => jar
@@ -59,7 +60,8 @@ public static class Levels
             .Blue(10, 3.4f, 3).Red(2, 3.4f, 2).Bomb(4, 0.6f).Slice(2.4f, -1.6f)),
         new AnswerLevel("Narrow at the foot, wide at the lip", [45, 90, 150], 45, [new(0.7f, 0), new(4.2f, 5.6f)]),
         new PourLevel("Take the long way down", 14, 12, jar => jar
-            .Chute(1, 3, 4.7f).Red(3, 2.9f, 2).Chute(2, 5, 1.1f).Red(5, -0.8f, 5).Chute(7, 9, 4.7f).Blue(9, 2.7f, 2).Sugar(9.3f, -1.6f)),
+            .Chute(1, 3, 4.7f).Red(3, 2.9f, 2).Chute(2, 5, 1.1f).Red(5, -0.8f, 5).Chute(7, 9, 4.7f).Blue(9, 2.7f, 2)
+            .Sugar(9.3f, -1.6f)),
         new PourLevel("Which bomb can you drown?", 26, 13, jar => jar
             .Red(2, 3.6f, 5).Bomb(2, -0.6f).Red(5, 3.6f, 3).Bomb(7, 1).Blue(7, 3.6f, 4).Blue(9, 2.6f, 3).Bomb(9, -3.8f)
             .Straw(3.6f, 2, 3.6f, -1.6f).Straw(6.1f, 2, 6.1f, -1.6f).Straw(8, 1.4f, 8, -4).Gumdrops(1.9f, 6.2f, -3, rows: 2)),
@@ -67,10 +69,10 @@ public static class Levels
             .Red(2, 3.6f, 5, wide: 3).Blue(9, 3.6f, 3, wide: 3).Straw(0.5f, 0.6f, 3, -0.4f).Straw(10.5f, 0.6f, 8, -0.4f)),
         new PourLevel("Melt the sugar under the spark", 20, 10, jar => jar
             .Red(1, 3.4f, 5).Red(3, 3.4f, 3).MelonUnderSugar(5.4f, -2.8f, sugarY: 0)
-            .Hats(7, 3, 10, 4.2f).Blue(10, 2.5f, 2).Straw(0.5f, -0.6f, 3.4f, -1.8f).Straw(10.5f, -0.6f, 7.6f, -1.8f)),
+            .Hats(7, 3, 9, 4.2f).Blue(9, 2.5f, 2).Straw(0.5f, -0.6f, 3.4f, -1.8f).Straw(10.5f, -0.6f, 7.6f, -1.8f)),
         new AnswerLevel("Count the waist as well", [39, 75, 126], 75, [new(2.8f, 0), new(2.8f, 1.2f), new(1.2f, 2.8f), new(3, 5), new(3, 6.4f)]),
         new PourLevel("One candy melts the next", 20, 5, jar => jar
-            .Hats(4, 3.8f, 1, 4.2f).Red(1, 2.5f, 5).Red(2.6f, 2.2f, 2).Candy(3.7f, -1.5f).Candy(6.3f, -0.3f).Candy(8.8f, 0.8f)
+            .Hats(4, 3.8f, 2, 4.2f).Red(2, 2.5f, 5).Red(5, 2.4f, 2).Candy(3.7f, -1.5f).Candy(6.3f, -0.3f).Candy(8.8f, 0.8f)
             .Gumdrops(5.6f, 9.5f, -2.6f, rows: 2).Slice(7.4f, 3.2f)),
         new PourLevel("Pass it on from hat to hat", 10, 12, jar => jar
             .Hats(1, 4.2f, 5, 4.3f).Red(5, 2.8f, 3).Hats(5, 1, 8, 1.6f).Red(8, -0.1f, 5, wide: 2)
