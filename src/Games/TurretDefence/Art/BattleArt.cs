@@ -25,11 +25,13 @@ public static class BattleArt
         .Dashed(Shape.Circle(150, 150, 146), Color.White, 7, 14, 14.66f));
 
     public static readonly Template BlockBreak =
-        Effects.Once(1, Effects.Puff(Palette.Cream, BoardArt.Sand), Effects.Chips(BoardArt.Sand, BoardArt.Clay) with { Spread = 180 });
+        Effects.Once(1, Effects.Puff(Palette.Cream, BoardArt.Sand),
+            Effects.Chips(BoardArt.Sand, BoardArt.Clay) with { Spread = 180 });
 
     public static readonly Template WallBreak = Effects.Once(0.7f, Effects.Chips(BoardArt.Clay) with { Burst = 5, Spread = 180 });
 
-    public static readonly Template Upgrade = Effects.Once(0.7f, Effects.Stars(Palette.Gold, Color.White), Effects.Ripple(Color.White));
+    public static readonly Template Upgrade =
+        Effects.Once(0.7f, Effects.Stars(Palette.Gold, Color.White), Effects.Ripple(Color.White));
 
     public static readonly Template GemBurst = Effects.Once(1, Effects.Sparks(Palette.Sky, Color.White));
 

@@ -56,11 +56,13 @@ public static class BoardArt
 
     public static readonly Mesh Pickaxe = new MeshBuilder()
         .Add(Meshes.Cylinder(0.025f, 0.5f, 5, bevel: 0), Timber, new(0, 0.15f, 0))
-        .Add(Meshes.Tube([new(0, 0.3f, -0.2f), new(0, 0.39f, -0.07f), new(0, 0.39f, 0.07f), new(0, 0.3f, 0.2f)], 0.035f, 4), Rock.Lighter(0.6f))
+        .Add(Meshes.Tube([new(0, 0.3f, -0.2f), new(0, 0.39f, -0.07f), new(0, 0.39f, 0.07f), new(0, 0.3f, 0.2f)], 0.035f, 4),
+            Rock.Lighter(0.6f))
         .Build();
 
     public static readonly Mesh HardHat = new MeshBuilder()
-        .Add(Meshes.Lathe([new(0.28f, 0.05f), .. Outlines.Arc(new(0, 0.04f), 0.22f, 10, 90, 3)], 12), Palette.Gold, turn: new(-18, 0, 0))
+        .Add(Meshes.Lathe([new(0.28f, 0.05f), .. Outlines.Arc(new(0, 0.04f), 0.22f, 10, 90, 3)], 12),
+            Palette.Gold, turn: new(-18, 0, 0))
         .Add(Meshes.Sphere(0.06f, 6), Color.White, new(0, 0.2f, 0.15f))
         .Build();
 

@@ -1,17 +1,21 @@
 namespace PocketArcade.TurretDefence;
 
-/// <summary>What enemies wear on their heads and carry in their hands. Helmets are white where they take the enemy's colour.</summary>
+/// <summary>What enemies wear and carry. Helmets are white, to take their wearer's colour.</summary>
 public static class EnemyGear
 {
     public static readonly Mesh Cap = Dome().Build();
 
-    public static readonly Mesh Spike = Dome().Add(Meshes.Cone(0.07f, 0.26f, 5), Color.White, new(0, 0.32f, -0.08f), new(-20, 0, 0)).Build();
+    public static readonly Mesh Spike =
+        Dome().Add(Meshes.Cone(0.07f, 0.26f, 5), Color.White, new(0, 0.32f, -0.08f), new(-20, 0, 0)).Build();
 
-    public static readonly Mesh Horns = Dome().AddPair(Meshes.Cone(0.07f, 0.3f, 5), Color.White, new(0.25f, 0.22f, -0.04f), new(0, 0, -42)).Build();
+    public static readonly Mesh Horns =
+        Dome().AddPair(Meshes.Cone(0.07f, 0.3f, 5), Color.White, new(0.25f, 0.22f, -0.04f), new(0, 0, -42)).Build();
 
-    public static readonly Mesh Crest = Dome().Add(Meshes.Sphere(1, 6), Color.Grey, new(0, 0.2f, -0.08f), scale: new(0.05f, 0.17f, 0.25f)).Build();
+    public static readonly Mesh Crest =
+        Dome().Add(Meshes.Sphere(1, 6), Color.Grey, new(0, 0.2f, -0.08f), scale: new(0.05f, 0.17f, 0.25f)).Build();
 
-    public static readonly Mesh Wings = Dome().AddPair(Meshes.Cone(0.1f, 0.4f, 3), Color.White, new(0.25f, 0.14f, -0.18f), new(-65, -35, 0)).Build();
+    public static readonly Mesh Wings =
+        Dome().AddPair(Meshes.Cone(0.1f, 0.4f, 3), Color.White, new(0.25f, 0.14f, -0.18f), new(-65, -35, 0)).Build();
 
     public static readonly Mesh Bucket = Hat([new(0.24f, 0.04f), new(0.19f, 0.32f), new(0, 0.32f)]).Build();
 

@@ -1,6 +1,6 @@
 namespace PocketArcade.TurretDefence;
 
-/// <summary>A block of the board. As it starts it settles what it is in this battle: the miner's cell, unbreakable, gold or plain.</summary>
+/// <summary>A block of the board. As it starts it settles what it is: the miner's cell, unbreakable, gold or plain.</summary>
 public sealed class scr_tw_block : Behaviour
 {
     public const int Normal = 1, Gold = 2, Unbreakable = 3;

@@ -40,7 +40,8 @@ public sealed partial class scr_tw_tboxTouch
     void FacePathAt(float distance, scr_tw_turretCon turret, Node box)
     {
         var found = ProbeOrder.ToDictionary(direction => direction, direction => Probe(turret.Node.Position + distance * direction));
-        var connected = ProbeOrder.Where(direction => found[direction].Any(collider => BlockOf(collider) is { connected: true })).ToList();
+        var connected = ProbeOrder
+            .Where(direction => found[direction].Any(collider => BlockOf(collider) is { connected: true })).ToList();
         var choices = connected.Count > 0 ? connected : [.. ProbeOrder.Where(direction => found[direction].Count == 0)];
         turret.partToRotate.Rotation = Quaternion.Looking(choices switch
         {
@@ -59,7 +60,8 @@ public sealed partial class scr_tw_tboxTouch
         {
             var found = Probe(origin + offset);
             score += found.Any(collider => collider.Tag == BattleTags.Wall || BlockOf(collider) is { connected: false }) ? -1 : 1;
-            Log.Info($"Position: {origin + offset} -> {string.Concat(found.Select(Describe).DefaultIfEmpty("[Open] "))} Score: {score}");
+            string labels = string.Concat(found.Select(Describe).DefaultIfEmpty("[Open] "));
+            Log.Info($"Position: {origin + offset} -> {labels} Score: {score}");
         }
         Log.Info($"Checking direction: {ahead} ->  -> Total Score: {score}");
         return score;

@@ -1,6 +1,6 @@
 namespace PocketArcade.TurretDefence;
 
-/// <summary>The battle's gold: shows it, produces more once the waves may start, and tells the boxes when they can be afforded.</summary>
+/// <summary>The battle's gold: shows it, produces more during the waves, and lights up the boxes it can buy.</summary>
 public sealed class scr_tw_goldCon : Behaviour
 {
     const float SignalDelay = 4.5f;

@@ -1,6 +1,6 @@
 namespace PocketArcade.TurretDefence;
 
-/// <summary>The circle under the finger. It adds each block it enters to the path, and steps the path back when it retreats.</summary>
+/// <summary>The circle under the finger. It adds each block it enters to the path, and drops the last when it retreats.</summary>
 public sealed class scr_tw_progCircle : Behaviour
 {
     /// <summary>How often the circle has left the path's last block since a block last joined.</summary>

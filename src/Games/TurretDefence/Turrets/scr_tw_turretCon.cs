@@ -1,6 +1,6 @@
 namespace PocketArcade.TurretDefence;
 
-/// <summary>A bought turret of any of the eight types: it turns, shoots singly or in bursts, and shows its level and reload.</summary>
+/// <summary>A turret of any type: it turns, shoots singly or in bursts, and shows its level and reload.</summary>
 public sealed partial class scr_tw_turretCon : Behaviour
 {
     const float UpgradeCheckSeconds = 0.1f;

@@ -1,6 +1,6 @@
 namespace PocketArcade.TurretDefence;
 
-/// <summary>A tutorial hand. Once its step has been due for a while it shows whenever the player can pay, until the step is done.</summary>
+/// <summary>A tutorial hand. From a while after its step is due until it is done, it shows whenever the player can pay.</summary>
 sealed class GoldHint(Node hand, float delay, int price)
 {
     float dueFor;

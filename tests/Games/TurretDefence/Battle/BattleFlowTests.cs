@@ -93,7 +93,8 @@ public sealed class BattleFlowTests
         battle.Player.Wait(6.1f);
 
         Assert.Equal((true, false), (battle.Con.canvas_VICTORY.Active, battle.Con.canvas_DEFEAT.Active));
-        Assert.Equal([nextStage, nextBattle, 10, 1], ((string[])["num_level", "num_battle", "num_battle_vt", "noonTrys"]).Select(battle.Saved));
+        Assert.Equal([nextStage, nextBattle, 10, 1],
+            ((string[])["num_level", "num_battle", "num_battle_vt", "noonTrys"]).Select(battle.Saved));
     }
 
     [Fact]

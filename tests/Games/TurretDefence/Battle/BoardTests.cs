@@ -67,7 +67,8 @@ public sealed class BoardTests
 
         battle.Defender.Dig();
 
-        var path = battle.Scene.All<scr_tw_block>().Where(block => block.connected).OrderByDescending(block => block.connectionNumber).ToList();
+        var path = battle.Scene.All<scr_tw_block>().Where(block => block.connected)
+            .OrderByDescending(block => block.connectionNumber).ToList();
         Assert.Equal(pay * path.Count(block => block.type == scr_tw_block.Gold), battle.Gold);
         Assert.False(battle.Con.player.Active);
         Assert.Equal(path.Count + 5, battle.Waves.waypoints.Length);
@@ -76,8 +77,11 @@ public sealed class BoardTests
         var boxes = battle.Scene.All<scr_tw_tBox>();
         Assert.DoesNotContain(boxes, box => path.Any(block => block.Node.Position.XZ == box.Node.Position.XZ));
         Assert.Equal(Math.Min(boxes.Length, 8), boxes.DistinctBy(box => box.tbox_turret_type).Count());
-        Assert.All(boxes, box => Assert.Equal(box.Node, battle.Player.Game.Physics.Raycast(
-            battle.Scene.Camera.RayThrough(battle.Scene.Camera.ToScreen(box.Node.Position).XY), layerMask: BattleLayers.BoardMask)?.Node));
+        Assert.All(boxes, box =>
+        {
+            var tap = battle.Scene.Camera.RayThrough(battle.Scene.Camera.ToScreen(box.Node.Position).XY);
+            Assert.Equal(box.Node, battle.Player.Game.Physics.Raycast(tap, layerMask: BattleLayers.BoardMask)?.Node);
+        });
     }
 
     [Fact]

@@ -11,6 +11,7 @@ public sealed class Defender(Player player)
 
     // How many arrows each bow lands for one shot or burst, as a rule.
     static readonly float[] ArrowsLanded = [1, 2, 3, 7, 14, 0.5f, 30, 25];
+    static readonly Vector3[] Facings = [Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back];
 
     public scr_tw_globalCon Con { get; } = player.Scene.Get<scr_tw_globalCon>();
 
@@ -107,7 +108,8 @@ public sealed class Defender(Player player)
         {
             int type = turret.turretType - 1;
             var spot = turret.Node.Children.First(child => child.Tag == BattleTags.LevelUpSpot);
-            yield return new(spot, turret.num_upgradeCost, Shop.incrementFireRate_of[type] * WorthOfShot(type, turret.Node.Position));
+            float gain = Shop.incrementFireRate_of[type] * WorthOfShot(type, turret.Node.Position);
+            yield return new(spot, turret.num_upgradeCost, gain);
         }
     }
 
@@ -117,9 +119,7 @@ public sealed class Defender(Player player)
         var bow = BowKind.All[type];
         var route = Con.Get<scr_tw_enemySpawner>().waypoints;
         int Near(Vector3 centre) => route.Count(point => Vector3.Distance(point, centre) <= bow.Range + 0.25f);
-        int seen = bow.ZoneDistance == 0
-            ? Near(at)
-            : (int)((Vector3[])[Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back]).Max(way => Near(at + way * bow.ZoneDistance) * 0.8f);
+        int seen = bow.ZoneDistance == 0 ? Near(at) : (int)(Facings.Max(way => Near(at + way * bow.ZoneDistance)) * 0.8f);
         return bow.Damage * ArrowsLanded[type] * MathF.Sqrt(Math.Min(seen, 8));
     }
 

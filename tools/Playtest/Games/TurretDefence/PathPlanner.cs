@@ -35,9 +35,11 @@ public sealed class PathPlanner
                 (best, bestScore) = ([.. path], score);
             return;
         }
+        if (path.Count == LongestPath)
+            return;
         foreach (var step in Steps)
         {
-            if (path.Count == LongestPath || !open.TryGetValue((row + step.Row, column + step.Column), out var next) || path.Contains(next))
+            if (!open.TryGetValue((row + step.Row, column + step.Column), out var next) || path.Contains(next))
                 continue;
             path.Add(next);
             Extend(next.row, next.column, score + 1 + (next.type == scr_tw_block.Gold ? GoldScore : 0));

@@ -24,9 +24,14 @@ public sealed class TurretDefencePlaytest : GamePlaytest
                 defender.Dig();
                 DefendUntilWave(defender, 4);
             },
-            DrawEvery = 4,
+            DrawEvery = 10,
         },
-        new("upgrade screen", player => UpgradeShopper.Shop(player)) { Scene = UpgradeScene.Name, Store = LateGame(), DrawEvery = 2 },
+        new("upgrade screen", player => UpgradeShopper.Shop(player))
+        {
+            Scene = UpgradeScene.Name,
+            Store = LateGame(),
+            DrawEvery = 10,
+        },
     ];
 
     public override void AutoPlay(Player player)

@@ -8,7 +8,8 @@ public sealed class BattleHud
     public BattleHud(Scene scene)
     {
         Canvas = scene.AddCanvas("HUD");
-        var plate = Canvas.Add("progress").At(-375, 850).AddSprite(Sprites.Rounded(290, 170, 36), color: Palette.Ink.WithAlpha(0.6f)).Node;
+        var plate = Canvas.Add("progress").At(-375, 850)
+            .AddSprite(Sprites.Rounded(290, 170, 36), color: Palette.Ink.WithAlpha(0.6f)).Node;
         Level = plate.Add("level").At(0, 44).AddLabel("", 52, maxWidth: 250).Node;
         Battle = plate.Add("battle").At(0, -8).AddLabel("", 34, Palette.Cream).Node;
         BattleBar = plate.AddBar("battleBar", new(0, -52), new(240, 30), Palette.Gold).Node;
@@ -22,7 +23,8 @@ public sealed class BattleHud
         WaveBar.AddAnimator(
             Clip.Hold("UI_waveBar_intro", 0.5f).MoveY(Curve.Eased(0, -225, Ease.OutBack)),
             Clip.Hold("UI_waveBar_outro", 1.2f).MoveY(Curve.Eased(-225, 0, Ease.InBack, start: 0.6f)));
-        WavesComing = AddFlash("wavesComing", new(0, 330), "Waves are coming!", 80, Color.White, Banner("wavesComingTxt", 1)).Get<Animator>();
+        WavesComing = AddFlash("wavesComing", new(0, 330), "Waves are coming!", 80, Color.White, Banner("wavesComingTxt", 1))
+            .Get<Animator>();
         Announcement = AddFlash("waveShow", new(0, 330), "WAVE 1", 130, Palette.Gold, Banner("txtWaveShow", 1.4f));
 
         Gold = Canvas.AddCounter("gold", new(-375, -850), Icons.Coin, 250).Node;
@@ -55,7 +57,8 @@ public sealed class BattleHud
 
     (Node Number, Node Bar) AddHealth()
     {
-        var track = Canvas.Add("health").At(10, -905).AddSprite(Sprites.Rounded(HealthBarSize.X + 14, HealthBarSize.Y + 14), color: Palette.Ink).Node;
+        var track = Canvas.Add("health").At(10, -905)
+            .AddSprite(Sprites.Rounded(HealthBarSize.X + 14, HealthBarSize.Y + 14), color: Palette.Ink).Node;
         var pivot = track.Add("pivot").At(-HealthBarSize.X / 2, 0);
         pivot.Add("fill").At(HealthBarSize.X / 2, 0).AddSprite(Sprites.Bar(HealthBarSize.X, HealthBarSize.Y, Palette.Coral));
         track.Add("heart").At(-HealthBarSize.X / 2, 0).AddSprite(Icons.Heart, 92);
@@ -77,7 +80,8 @@ public sealed class BattleHud
     }
 
     static Clip Banner(string state, float seconds) =>
-        Clip.Once(state, seconds).Scale(Curve.Eased(0.3f, 1, Ease.OutBack, end: 0.25f)).Fade(Curve.Keys((0, 0), (0.1f, 1), (0.8f, 1), (1, 0)));
+        Clip.Once(state, seconds).Scale(Curve.Eased(0.3f, 1, Ease.OutBack, end: 0.25f))
+            .Fade(Curve.Keys((0, 0), (0.1f, 1), (0.8f, 1), (1, 0)));
 
     static Clip Rise(string state) => Clip.Once(state, 0.9f).MoveY(Curve.Eased(0, 80, Ease.OutCubic)).Fade([1, 1, 0]);
 }

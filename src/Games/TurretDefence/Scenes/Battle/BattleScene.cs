@@ -9,7 +9,9 @@ public static class BattleScene
     // The tutorial's extra block sticks out to the left.
     const float TutorialViewX = -0.4f;
 
-    public static void Build(Scene scene) => Build(scene, tutorial: false);
+    /// <summary>The saved battle. Stage 1 always plays by the tutorial's rules, so it gets that board and those hints.</summary>
+    public static void Build(Scene scene) =>
+        Build(scene, tutorial: scene.Game.Store.GetInt(BattleKeys.Stage, 1) == Campaign.TutorialStage);
 
     public static void BuildTutorial(Scene scene) => Build(scene, tutorial: true);
 
@@ -24,8 +26,9 @@ public static class BattleScene
         var guide = tutorial ? PathHints.AddTutorial(scene, con) : PathHints.AddGuide(scene);
         int[] prices = [.. BowKind.All.Select(bow => bow.Price)];
 
-        con.With(new scr_tw_game_loading(), Controller(valley, board, hud, results, guide), Touch(valley, board), Waves(valley, hud));
-        con.With(BoxSpawner(), BoxTaps(prices), new scr_tw_blueGemManager { obj_blueGemUI = hud.Gems });
+        con.With(new scr_tw_game_loading(), Controller(valley, board, hud, results, guide));
+        con.With(Touch(valley, board), Waves(valley, hud), BoxSpawner(), BoxTaps(prices));
+        con.Add(new scr_tw_blueGemManager { obj_blueGemUI = hud.Gems });
         con.Add(new scr_tw_goldCon
         {
             obj_totalGold = hud.Gold,

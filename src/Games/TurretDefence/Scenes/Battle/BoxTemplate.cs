@@ -23,7 +23,8 @@ public static class BoxTemplate
         var model = box.Add("tBox_model").With(new Animator(ModelStates) { Intro = Clips.PopInName, Enabled = false });
         model.Opacity = 0;
         model.Add("crate").AddMesh(Crate(bow.Color));
-        model.Add("sample").At(0, 0.26f, 0.04f).Turned(0, 35, 0).Scaled(0.72f).AddMesh(BowModels.Head(bow.Number)).CastsShadow = false;
+        model.Add("sample").At(0, 0.26f, 0.04f).Turned(0, 35, 0).Scaled(0.72f)
+            .AddMesh(BowModels.Head(bow.Number)).CastsShadow = false;
 
         var tag = new Vector3(0, 0.1f, -0.38f);
         model.Add("priceTag").At(tag).FacingCamera().AddSprite(Sprites.Rounded(124, 56), 0.62f, Palette.Ink).Over(Overlay.Badge);
@@ -37,7 +38,8 @@ public static class BoxTemplate
     }
 
     /// <summary>What a tap on a box or a turret hits. It is low, so that it does not hide the cell behind.</summary>
-    public static BoxCollider TapArea() => new() { Size = new(0.92f, 0.3f, 0.98f), Center = new(0, 0.15f, -0.04f), IsTrigger = true };
+    public static BoxCollider TapArea() =>
+        new() { Size = new(0.92f, 0.3f, 0.98f), Center = new(0, 0.15f, -0.04f), IsTrigger = true };
 
     static Clip[] LightUp(Color lit) =>
     [

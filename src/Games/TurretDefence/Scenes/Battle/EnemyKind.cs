@@ -5,7 +5,8 @@ namespace PocketArcade.TurretDefence;
 
 /// <summary>One of the 28 enemies: its wave letter, its strength, its gems and its looks.</summary>
 /// <param name="Gems">The gems it drops in the hand-made battles, a letter each. Later battles add to them.</param>
-public sealed record EnemyKind(char Letter, float Health, float Speed, float Power, string Gems, float Size, Color Color, Mesh Helmet)
+public sealed record EnemyKind(
+    char Letter, float Health, float Speed, float Power, string Gems, float Size, Color Color, Mesh Helmet)
 {
     static readonly Color Orange = Color.Hex(0xFF9330), Crimson = Color.Hex(0xE23D4E), Night = Color.Hex(0x5A5290);
     static readonly Color Goblin = Color.Hex(0x9BDB62), Imp = Color.Hex(0xFF9C8A), Troll = Color.Hex(0xA9C6F0);

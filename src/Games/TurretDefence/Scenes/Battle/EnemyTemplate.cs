@@ -64,7 +64,10 @@ public static class EnemyTemplate
         if (kind.Weapon is { } weapon)
             figure.Child(Figure.RightHand).Add("weapon").Turned(55, 0, 0).AddMesh(weapon);
         if (kind.HasShield)
-            figure.Child(Figure.LeftHand).Add("shield").At(-0.02f, 0.04f, 0.08f).Turned(60, -25, 0).AddMesh(EnemyGear.Shield, kind.Color.Lighter());
+        {
+            figure.Child(Figure.LeftHand).Add("shield").At(-0.02f, 0.04f, 0.08f).Turned(60, -25, 0)
+                .AddMesh(EnemyGear.Shield, kind.Color.Lighter());
+        }
         foreach (var part in figure.Tree())
         {
             part.Layer = BattleLayers.Debris;
@@ -83,8 +86,8 @@ public static class EnemyTemplate
 
     static Template Gem(float radius, Color color) => () =>
     {
-        var gem = new Node("gem").Tagged(BattleTags.Gem).OnLayer(BattleLayers.Debris)
-            .With(new Body { Locks = Locks.Turn }, new SphereCollider { Radius = radius, Bounce = 0.3f, Friction = 1 }, new scr_tw_blueGem());
+        var gem = new Node("gem").Tagged(BattleTags.Gem).OnLayer(BattleLayers.Debris).With(new scr_tw_blueGem())
+            .With(new Body { Locks = Locks.Turn }, new SphereCollider { Radius = radius, Bounce = 0.3f, Friction = 1 });
         var look = gem.Add("look").Turned(35, 0, 0).Scaled(radius * 1.2f).AddMesh(BoardArt.Gem, color);
         (look.Gloss, look.Emission, look.CastsShadow) = (1, color * 0.25f, false);
         return gem;

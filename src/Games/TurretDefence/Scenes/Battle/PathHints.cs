@@ -41,7 +41,8 @@ public static class PathHints
             tutHand3 = AddTap(hints, second, "Buy another!"),
             tutHand4 = AddTap(hints, first, "Level it up!"),
             tutHand5 = AddTap(hints, second, "This one too!"),
-            tutWaitForGold = waiting.Add("waitForGold").At(-250, -600).AddLabel("Wait for 15 gold", 56, Palette.Gold).Node.AddPopIn().Node,
+            tutWaitForGold = waiting.Add("waitForGold").At(-250, -600)
+                .AddLabel("Wait for 15 gold", 56, Palette.Gold).Node.AddPopIn().Node,
             tutHandWait = waiting.Add("pointer").At(-370, -790).Turned(160).AddTapHint("handWait", 110),
         });
         return AddDots(line, [.. TutorialPath.Skip(half)]);
@@ -66,7 +67,8 @@ public static class PathHints
         // It rests a moment at each end.
         Vector3[] stops = [.. path.Prepend(path[0]).Append(path[^1]).Select(Above)];
         var hand = parent.Add("tracingHand");
-        hand.Add("tip").FacingCamera().Add("picture").At(-Icons.HandTip * HandWidth).AddSprite(Icons.Hand, HandWidth).Over(Overlay.Hand);
+        hand.Add("tip").FacingCamera().Add("picture").At(-Icons.HandTip * HandWidth)
+            .AddSprite(Icons.Hand, HandWidth).Over(Overlay.Hand);
         hand.AddAnimator(Clip.Loop("trace", stops.Length * SecondsPerCell).On("tip")
             .MoveX([.. stops.Select(stop => stop.X)]).MoveY([stops[0].Y]).MoveZ([.. stops.Select(stop => stop.Z)])
             .Fade(Curve.Keys((0, 0), (0.03f, 1), (0.96f, 1), (1, 0))));

@@ -23,7 +23,8 @@ public sealed class Quarry
                 AddBlock(blocks, row, column);
         }
         Miner = AddMiner(scene);
-        FingerCircle = scene.Add("progCircle").At(0, MarkerY).With(Sensor(), new Body { IsKinematic = true }, new scr_tw_progCircle());
+        FingerCircle = scene.Add("progCircle").At(0, MarkerY)
+            .With(Sensor(), new Body { IsKinematic = true }, new scr_tw_progCircle());
         FingerCircle.Add("picture").FacingCamera().AddSprite(Sprites.Ring, 0.5f).Over(Overlay.Path + 2);
     }
 
@@ -88,8 +89,8 @@ public sealed class Quarry
     {
         const float standY = 1.5f;
         var miner = scene.Add("miner").Tagged(BattleTags.Miner);
-        var figure = miner.Add(new Figure { Hair = Color.Clear }.Build("model").At(0, BoardGrid.FloorY - standY + 0.03f).Turned(0, 180, 0));
-        figure.Scaled(1.2f);
+        var figure = miner.Add(new Figure { Hair = Color.Clear }.Build("model"));
+        figure.At(0, BoardGrid.FloorY - standY + 0.03f).Turned(0, 180, 0).Scaled(1.2f);
         figure.Child(Figure.Head).Turned(-22, 0, 0);
         figure.Child(Figure.Skull).AddMesh(BoardArt.HardHat);
         figure.Child(Figure.RightHand).Add("pickaxe").Turned(60, 0, 0).AddMesh(BoardArt.Pickaxe);

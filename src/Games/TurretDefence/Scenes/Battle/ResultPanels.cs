@@ -14,8 +14,9 @@ public sealed class ResultPanels
             Confetti.Add("cannon").At(480 * side, -700).Turned(18 * side).Scaled(240)
                 .AddEffect(Effects.Confetti with { Rate = 22, Duration = 3.5f, Size = (0.1f, 0.18f) }).PlaysWhenShown = true;
         }
+        var leave = Clip.Hold("leave", 4.6f).Fade(Curve.Keys((0.9f, 1), (1, 0)));
         Confetti.Add("cheer").At(0, 330).AddLabel("Castle defended!", 96, Palette.Gold).Node
-            .Add(new Animator(Clips.PopIn().Then("leave"), Clip.Hold("leave", 4.6f).Fade(Curve.Keys((0.9f, 1), (1, 0)))) { Intro = Clips.PopInName });
+            .Add(new Animator(Clips.PopIn().Then(leave.Name), leave) { Intro = Clips.PopInName });
 
         (Victory, VictoryLine) = AddCard(canvas, "VICTORY", Palette.Leaf, Icons.Crown);
         (Defeat, DefeatLine) = AddCard(canvas, "DEFEAT", Palette.Coral, BattleArt.BrokenHeart);

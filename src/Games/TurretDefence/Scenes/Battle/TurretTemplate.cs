@@ -122,7 +122,8 @@ public static class TurretTemplate
         var zone = parent.Add("dotted_circle").At(at);
         zone.Add("picture").At(0, 0.02f).LyingFlat().AddSprite(BattleArt.Zone, bow.Range * 2, bow.Color, Overlay.Zone);
         zone.Add(new Animator(
-            Clip.Hold("show", 2).Fade(Curve.Keys((0.6f, 1), (1, restOpacity))).Show(Curve.Keys((0.99f, 1), (1, restOpacity > 0 ? 1 : 0)))
+            Clip.Hold("show", 2).Fade(Curve.Keys((0.6f, 1), (1, restOpacity)))
+                .Show(Curve.Keys((0.99f, 1), (1, restOpacity > 0 ? 1 : 0)))
                 .On("picture").Scale(Curve.Eased(0, 1, Ease.OutBack, end: 0.2f)),
             Clip.Loop("lesson", 20).Fade([0.8f]).On("picture").TurnZ(Curve.Linear(0, 360)).When("tut")) { Intro = "show" });
         return zone;
@@ -132,7 +133,8 @@ public static class TurretTemplate
     {
         var arrow = new Node("arrow").Scaled(bow.Number == 6 ? 1.8f : 1);
         arrow.AddMesh(ArrowMesh(bow.Color)).CastsShadow = false;
-        return arrow.With(new scr_tw_projectile { speed = 11 }, new Trail { Color = bow.Color.Lighter(), Width = 0.07f, Seconds = 0.1f });
+        arrow.Add(new Trail { Color = bow.Color.Lighter(), Width = 0.07f, Seconds = 0.1f });
+        return arrow.With(new scr_tw_projectile { speed = 11 });
     }
 
     static Mesh ArrowMesh(Color color) => Made.Get(color, () => new MeshBuilder()

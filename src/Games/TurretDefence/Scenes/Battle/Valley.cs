@@ -17,9 +17,10 @@ public sealed class Valley
     ];
 
     static readonly (float X, float Z, float Size)[] Boulders =
-        [(2.55f, 3.6f, 0.2f), (2.45f, -0.9f, 0.16f), (-2.5f, -0.5f, 0.18f), (0.6f, 6.2f, 0.3f), (2.4f, 6.3f, 0.35f), (1, 7.4f, 0.5f)];
+        [(2.55f, 3.6f, 0.2f), (2.45f, -0.9f, 0.16f), (-2.5f, -0.5f, 0.18f), (0.6f, 6.2f, 0.3f), (2.4f, 6.3f, 0.35f)];
 
-    static readonly Vector2[] FlowerBeds = [new(1.4f, -1.8f), new(-1.6f, -1.75f), new(2.45f, 0.9f), new(-2.5f, 3.9f), new(1.6f, -2.7f), new(-2.6f, 2)];
+    static readonly Vector2[] FlowerBeds =
+        [new(1.4f, -1.8f), new(-1.6f, -1.75f), new(2.45f, 0.9f), new(-2.5f, 3.9f), new(1.6f, -2.7f), new(-2.6f, 2)];
 
     readonly Node root;
 
@@ -61,7 +62,8 @@ public sealed class Valley
         AddPatch("drive", new(0, -1.5f), new(0.9f, 1), -0.01f, BoardArt.Sand);
         AddPatch("pit", new(0, 2.55f), new(4.2f, 6.1f), -0.01f, BoardArt.Sand);
         root.Add("floor").OnLayer(BattleLayers.Ground).Add(new BoxCollider { Size = new(30, 1, 30), Center = new(0, -0.5f, 0) });
-        return root.Add("rubbleBed").OnLayer(BattleLayers.Ground).Add(new BoxCollider { Size = new(4, 0.02f, 6), Center = new(0, 0, 2.5f) });
+        return root.Add("rubbleBed").OnLayer(BattleLayers.Ground)
+            .Add(new BoxCollider { Size = new(4, 0.02f, 6), Center = new(0, 0, 2.5f) });
     }
 
     void AddPatch(string name, Vector2 at, Vector2 size, float y, Color color)
@@ -76,7 +78,10 @@ public sealed class Valley
         foreach (var (x, z, size) in Pines)
             root.Add("pine").At(x, 0, z).Scaled(size).AddMesh(BoardArt.Pine).Gloss = 0.1f;
         foreach (var (x, z, size) in Boulders)
-            root.Add("boulder").At(x, size * 0.3f, z).Turned(20, z * 50, 0).Scaled(size).AddMesh(BoardArt.Boulder, BoardArt.Rock.Lighter());
+        {
+            root.Add("boulder").At(x, size * 0.3f, z).Turned(20, z * 50, 0).Scaled(size)
+                .AddMesh(BoardArt.Boulder, BoardArt.Rock.Lighter());
+        }
         foreach (var bed in FlowerBeds)
             root.Add("flowers").At(bed.X, 0, bed.Y).Turned(0, bed.Y * 100, 0).AddMesh(BoardArt.Flowers).CastsShadow = false;
     }
@@ -100,8 +105,10 @@ public sealed class Valley
 
         var goal = gate.Add("goal").At(0, BoardGrid.BlockHeight, -1).With(new DrawingHint());
         goal.Add("flag").At(0.1f, 0, -0.1f).Turned(30, 0, 0).AddMesh(BoardArt.Flag);
-        goal.Add("ring").At(0, 0.02f).LyingFlat().AddSprite(Sprites.DashedRing, 0.85f, Palette.Coral).Node.AddAnimator(Clips.Spin(8));
-        var note = gate.Add("note").At(-0.6f, 0.6f, -1.8f).FacingCamera().AddLabel("End at the flag!", 0.36f).Over(Overlay.Hand).Node;
+        goal.Add("ring").At(0, 0.02f).LyingFlat()
+            .AddSprite(Sprites.DashedRing, 0.85f, Palette.Coral).Node.AddAnimator(Clips.Spin(8));
+        var note = gate.Add("note").At(-0.6f, 0.6f, -1.8f).FacingCamera()
+            .AddLabel("End at the flag!", 0.36f).Over(Overlay.Hand).Node;
         note.Opacity = 0;
         return gate.AddAnimator(Clip.Once("endAtDoorsBob", 1.6f)
             .On("goal").Scale([1, 1.4f, 1, 1.4f, 1, 1, 1])
@@ -117,7 +124,8 @@ public sealed class Valley
             var line = root.Add("sniperLine").Tagged(tag).At(0, 0.3f, -0.5f - 0.4f * i).LyingFlat();
             line.Opacity = 0;
             line.AddSprite(Sprites.Rounded(200, 6), new Vector2(4.2f, 0.08f), Palette.Coral).Over(Overlay.Zone);
-            line.AddAnimator(Clip.Once("sniper_line_introOutro", 2).Fade([1, 1, 1, 0]).ScaleX(Curve.Eased(0, 1, Ease.OutCubic, 0.06f * i, 0.3f)));
+            line.AddAnimator(Clip.Once("sniper_line_introOutro", 2).Fade([1, 1, 1, 0])
+                .ScaleX(Curve.Eased(0, 1, Ease.OutCubic, 0.06f * i, 0.3f)));
         }
     }
 }
