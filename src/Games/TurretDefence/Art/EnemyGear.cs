@@ -46,5 +46,6 @@ public static class EnemyGear
     static MeshBuilder Dome() => Hat(Outlines.Arc(new(0, 0.03f), 0.23f, 5, 90, 3));
 
     // Tipped back, so that the face shows to a camera high above.
-    static MeshBuilder Hat(Vector2[] profile) => new MeshBuilder().Add(Meshes.Lathe(profile, 10), Color.White, turn: new(-28, 0, 0));
+    static MeshBuilder Hat(Vector2[] profile) =>
+        new MeshBuilder().Add(Meshes.Lathe(profile, 10), Color.White, turn: new(-28, 0, 0));
 }

@@ -86,13 +86,15 @@ public sealed class Valley
             root.Add("flowers").At(bed.X, 0, bed.Y).Turned(0, bed.Y * 100, 0).AddMesh(BoardArt.Flowers).CastsShadow = false;
     }
 
-    // The collider lies over the cells just outside the board, where facing probes look.
+    // The trigger lies over the cells outside the board, where facing probes look.
     Animator AddWall(Vector2 at, float length, float yaw)
     {
         float outwards = yaw == 0 ? MathF.Sign(at.X) : -1;
         var wall = root.Add("wall").Tagged(BattleTags.Wall).At(at.X, 0, at.Y).Turned(0, yaw, 0);
         wall.AddMesh(Made.Get(length, () => BoardArt.Palisade(length)), BoardArt.Timber).Gloss = 0.1f;
         wall.Add(new BoxCollider { Size = new(3, 0.5f, length), Center = new(1.5f * outwards, 0.25f, 0), IsTrigger = true });
+        wall.Add("debrisGuard").OnLayer(BattleLayers.Ground).At(0.25f * outwards, 0)
+            .Add(new BoxCollider { Size = new(0.5f, 14, length) });
         return wall.AddAnimator(Clip.Once("wrongConnectionDoorBlink", 0.8f).Tint(new(1, 0.1f, 0.15f), [0, 1, 0, 1, 0]));
     }
 
