@@ -16,6 +16,9 @@ public static class LoadingScene
         canvas.Add("title").At(0, -220).AddLabel("TURRET\nDEFENCE", 150, Palette.Gold);
 
         var curtains = new Curtains(scene, opening: false);
+
+        // Slower than elsewhere, to leave time to read the title.
+        curtains.Upper.Speed = curtains.Lower.Speed = 0.62f;
         con.Add(new scr_tw_LoadingCon
         {
             trans = curtains.Group,

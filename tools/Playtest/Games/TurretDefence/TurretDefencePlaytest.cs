@@ -52,6 +52,7 @@ public sealed class TurretDefencePlaytest : GamePlaytest
 
     public override void Tour(Player player)
     {
+        player.Wait(0.3f);
         player.Shot("loading");
         player.WaitForScene("tutorial");
         player.Wait(1.5f);

@@ -42,8 +42,8 @@ public static class BattleScene
     {
         scene.Look = new()
         {
-            BackdropTop = BoardArt.Grass.Darker(0.15f),
-            BackdropBottom = BoardArt.Grass,
+            BackdropTop = Palette.Ink,
+            BackdropBottom = Palette.Ink,
             LightDirection = new(0.42f, -0.82f, 0.3f),
             ShadowDistance = CameraDistance + 5,
         };

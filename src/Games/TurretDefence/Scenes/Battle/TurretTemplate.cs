@@ -52,7 +52,8 @@ public static class TurretTemplate
         model.AddPopIn();
         nozzle.Add(new Animator(
             Clip.Once("turretNossle_bob", 0.16f).On("bow1").MoveZ([0, -0.12f, 0]).ScaleX([1, 1.15f, 1]),
-            Clip.Once(Clips.PopInName, 0.32f).On("bow1").Scale(Curve.Eased(0, 1, Ease.OutBack))) { Intro = Clips.PopInName });
+            Clip.Once(Clips.PopInName, 0.32f).On("bow1").Scale(Curve.Eased(0, 1, Ease.OutBack)))
+        { Intro = Clips.PopInName });
         AddMovingParts(head, bow);
         return nozzle;
     }
@@ -125,7 +126,8 @@ public static class TurretTemplate
             Clip.Hold("show", 2).Fade(Curve.Keys((0.6f, 1), (1, restOpacity)))
                 .Show(Curve.Keys((0.99f, 1), (1, restOpacity > 0 ? 1 : 0)))
                 .On("picture").Scale(Curve.Eased(0, 1, Ease.OutBack, end: 0.2f)),
-            Clip.Loop("lesson", 20).Fade([0.8f]).On("picture").TurnZ(Curve.Linear(0, 360)).When("tut")) { Intro = "show" });
+            Clip.Loop("lesson", 20).Fade([0.8f]).On("picture").TurnZ(Curve.Linear(0, 360)).When("tut"))
+        { Intro = "show" });
         return zone;
     }
 
