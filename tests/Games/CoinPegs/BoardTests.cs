@@ -14,7 +14,8 @@ public class BoardTests
         foreach (int level in Levels)
         {
             using var player = Player.Start(CoinPegsGame.Definition, $"{level}");
-            gifts.AddRange(player.Scene.Roots.SelectMany(root => root.AllBelow<scr_qo_gift>()).Select(gift => gift.gift_save_numeral));
+            var hiddenOnesToo = player.Scene.Roots.SelectMany(root => root.AllBelow<scr_qo_gift>());
+            gifts.AddRange(hiddenOnesToo.Select(gift => gift.gift_save_numeral));
             bombs.AddRange(player.Scene.All<scr_qo_bomb>().Select(bomb => bomb.bomb_save_numeral));
         }
         Assert.Distinct(gifts);

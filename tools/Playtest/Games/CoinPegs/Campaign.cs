@@ -21,6 +21,7 @@ public sealed class Campaign(Player player)
         for (int level = 1; level <= Progress.LastLevel; level++)
             PlayLevel(level);
         player.Wait(1);
+        new PopUps(player, buysBoosts: false).Clear();
         player.Shot(player.Scene.Name);
     }
 

@@ -4,7 +4,8 @@ namespace PocketArcade.Playtest.CoinPegs;
 /// <param name="Payout">What the coin was worth in the piggy bank; 0 if it never got there.</param>
 /// <param name="Finds">How many gifts and bombs it touched.</param>
 /// <param name="Hit">For each of the player's pegs, whether the coin touched it.</param>
-public sealed record Forecast(bool Ended, int Payout, float Seconds, int Finds, IReadOnlyList<bool> Hit, IReadOnlyList<Vector2> Path)
+public sealed record Forecast(
+    bool Ended, int Payout, float Seconds, int Finds, IReadOnlyList<bool> Hit, IReadOnlyList<Vector2> Path)
 {
     const float SecondsBetweenDrops = 3;
 

@@ -20,7 +20,8 @@ sealed class Kicker(Player player, PegPlanner planner)
         var con = player.Scene.Controller;
         if (player.Scene.Find<scr_qo_groupFlappy>() is null)
             return;
-        if (con.num_flappies > KeptInReserve && con.num_LevelScore > con.num_LevelScoreGoal / 2 && Until(() => coin.Node.Position.Y < KickY))
+        bool isWorthAKick = con.num_flappies > KeptInReserve && con.num_LevelScore > con.num_LevelScoreGoal / 2;
+        if (isWorthAKick && Until(() => coin.Node.Position.Y < KickY))
             KickIfItPays(coin);
         while (Until(() => coin.Velocity == Vector2.Zero))
         {

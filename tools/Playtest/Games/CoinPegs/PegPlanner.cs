@@ -86,7 +86,8 @@ sealed class PegPlanner(Player player) : IDisposable
             .Select(node => node.Get<BoxCollider>())
             .ToList();
         return Enumerable.Range(0, MostDraws).Select(_ => draw())
-            .Where(place => MathF.Abs(place.X) < Reach && place.Y is > Lowest and < Highest && !taken.Any(box => Crowds(box, place)))
+            .Where(place => MathF.Abs(place.X) < Reach && place.Y is > Lowest and < Highest)
+            .Where(place => !taken.Any(box => Crowds(box, place)))
             .Take(Tries);
     }
 

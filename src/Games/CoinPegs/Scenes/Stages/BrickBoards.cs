@@ -19,9 +19,10 @@ static class BrickBoards
     // Three steps down to the right: add first, then multiply.
     static Node[] Staircase() =>
     [
-        PlusBar(new(-0.4f, 2.6f), amount: 5, bricks: 4, tilt: -8),
-        PlusBar(new(0.55f, 1.3f), amount: 10, bricks: 4, tilt: -8),
+        PlusBar(new(-0.3f, 2.6f), amount: 5, bricks: 6, tilt: -8),
+        PlusBar(new(0.55f, 1.3f), amount: 10, bricks: 6, tilt: -8),
         Gifts.Upgrading(60, new(1.55f, 2.7f), hitPoints: 90, type: 6, TimesBar(new(1.6f, 0), factor: 2, tilt: -8)),
+        .. Line(new(-0.85f, 1.5f), new(0.2f, 0.4f), count: 2, power: 1),
         LockedBars.At(new(-0.3f, -0.4f), tilt: -8),
     ];
 
@@ -47,7 +48,8 @@ static class BrickBoards
         Rail(new(-2.35f, 3.3f), new(-0.2f, 2.5f)), Rail(new(2.35f, 1.5f), new(0.2f, 0.7f)),
         .. Line(new(0.6f, 4.3f), new(1.6f, 3.9f), count: 2, power: 3),
         TimesBar(new(1.8f, 2.4f), factor: 2, bricks: 4, tilt: 15),
-        Gifts.Upgrading(90, new(-1.55f, 1.8f), hitPoints: 60, type: 27, TimesBar(new(-1.8f, 0.3f), factor: 2, bricks: 4, tilt: -15)),
+        Gifts.Upgrading(90, new(-1.55f, 1.8f), hitPoints: 60, type: 27,
+            TimesBar(new(-1.8f, 0.3f), factor: 2, bricks: 4, tilt: -15)),
     ];
 
     // A plunger lane, three bumpers, and two flippers with a bar between them.

@@ -39,8 +39,8 @@ static class MasterBoards
     // Each hat throws the coin to the other side, where a bar waits above the next catch.
     static Node[] Juggler() =>
     [
-        Hats(entrance: new(-1, 0), exit: new(1.85f, 4.5f)),
-        Hats(entrance: new(1, 0), exit: new(-1.85f, 4.5f), Palette.Mint),
+        Hats(entrance: new(-1.15f, 0.1f), exit: new(1.85f, 4.5f)),
+        Hats(entrance: new(1.15f, 0.1f), exit: new(-1.85f, 4.5f), Palette.Mint),
         Bouncer(new(0.05f, 1.7f), step: 10),
         Gifts.Upgrading(230, new(0, -0.5f), hitPoints: 300, type: 27,
             Pair(side => TimesBar(new(side * 1.85f, 2.8f), factor: 4, bricks: 4, tilt: side * 12))),
@@ -60,7 +60,7 @@ static class MasterBoards
         Rocket(new(-1.8f, -0.3f), heading: 46, range: 2.2f),
     ];
 
-    // Three jewels on the points, a band of bricks under them, and a cannon on either side to try again.
+    // A jewel on each point, a band of bricks under them, and a cannon on either side to try again.
     static Node[] Crown() =>
     [
         Mural(MuralArt.Crown),

@@ -5,7 +5,7 @@ static class Patterns
 {
     const float RailRadius = 0.08f;
     const float RailBounce = 0.35f;
-    const float MuralAlpha = 0.24f;
+    const float MuralAlpha = 0.36f;
     static readonly Vector3 MuralCenter = new(0, 2.05f, 2.5f);
 
     /// <summary>Studs spread evenly from one point to another.</summary>

@@ -39,6 +39,7 @@ static class TrickBoards
     static Node[] HatTrick() =>
     [
         Hats(entrance: new(-0.3f, 0.5f), exit: new(1.8f, 4.4f)),
+        .. Pair(side => Fixed(-0.3f + side * 0.65f, 1.5f, power: 2)),
         Rail(new(1.15f, 5.4f), new(1.15f, 0.4f)),
         PlusBar(new(1.8f, 2.6f), amount: 15, bricks: 4),
         Gifts.Upgrading(130, new(0.2f, 3.6f), hitPoints: 80, type: 6, TimesBar(new(1.8f, 1), factor: 3, bricks: 4)),
