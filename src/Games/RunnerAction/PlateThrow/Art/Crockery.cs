@@ -3,7 +3,7 @@ namespace PocketArcade.RunnerAction.PlateThrow;
 /// <summary>The plates, and the two sets of colours that they come in.</summary>
 static class Crockery
 {
-    const int Sides = 12;
+    const int Sides = 10;
 
     static readonly Memo<Mesh> Made = new();
 
