@@ -8,6 +8,7 @@ public sealed class Defender(Player player)
     const float SecondsPerBlock = 0.12f;
     const float ThinkingSeconds = 0.4f;
     const float LongestBattle = 400;
+    const int SniperBox = 5;
 
     // How many arrows each bow lands for one shot or burst, as a rule.
     static readonly float[] ArrowsLanded = [1, 2, 3, 7, 14, 0.5f, 30, 25];
@@ -20,6 +21,10 @@ public sealed class Defender(Player player)
     scr_tw_tboxTouch Shop => Con.Get<scr_tw_tboxTouch>();
 
     int Gold => Con.Get<scr_tw_goldCon>().num_totalGold;
+
+    // One shot of a sniper stops a boss, which is worth saving for when three come at once.
+    bool NeedsSniper => Con.Get<scr_tw_enemySpawner>() is { currentWaveIndex: >= 2, waves: [.., { Length: 3 }] }
+        && player.Scene.Find<scr_tw_sniperBow>() is null;
 
     /// <summary>Presses on the miner and moves through these blocks, without letting go.</summary>
     public void Trace(IEnumerable<scr_tw_block> blocks)
@@ -102,7 +107,8 @@ public sealed class Defender(Player player)
         {
             int type = box.tbox_turret_type;
             float rate = Shop.startingFireRate_of[type] + (Shop.num_fireRate_T[type] - 1) * Shop.incrementFireRate_of[type];
-            yield return new(box.Node, Shop.num_turretGoldCost_inType[type], rate * WorthOfShot(type, box.Node.Position));
+            float gain = type == SniperBox && NeedsSniper ? float.MaxValue : rate * WorthOfShot(type, box.Node.Position);
+            yield return new(box.Node, Shop.num_turretGoldCost_inType[type], gain);
         }
         foreach (var turret in player.Scene.All<scr_tw_turretCon>())
         {

@@ -108,7 +108,7 @@ public sealed class Valley
         var goal = gate.Add("goal").At(0, BoardGrid.BlockHeight, -1).With(new DrawingHint());
         goal.Add("flag").At(0.1f, 0, -0.1f).Turned(30, 0, 0).AddMesh(BoardArt.Flag);
         goal.Add("ring").At(0, 0.02f).LyingFlat()
-            .AddSprite(Sprites.DashedRing, 0.85f, Palette.Coral).Node.AddAnimator(Clips.Spin(8));
+            .AddSprite(Sprites.DashedRing, 0.85f, Palette.Cream).Node.AddAnimator(Clips.Spin(8));
         var note = gate.Add("note").At(-0.6f, 0.6f, -1.8f).FacingCamera()
             .AddLabel("End at the flag!", 0.36f).Over(Overlay.Hand).Node;
         note.Opacity = 0;
