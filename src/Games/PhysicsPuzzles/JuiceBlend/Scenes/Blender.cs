@@ -81,7 +81,7 @@ sealed class Blender
 
     static Node AddBlades(Node root)
     {
-        var blades = root.Add("blades").Tagged(Tags.Blades).At(0, Layout.JarFloor).With(Layout.Sensor(3.2f, 1.6f, -0.5f));
+        var blades = root.Add("blades").Tagged(Tags.Blades).At(0, Layout.JarFloor).With(Layout.Sensor(3.2f, 1.8f));
         var cross = blades.Add("cross").At(0, 0.5f).With(Spinner()).Showing(BlenderArt.Blades, Orders.Base - 2);
         cross.Add("second").Turned(0, 90, 0).Showing(BlenderArt.Blades, Orders.Base - 2);
         return blades;

@@ -40,7 +40,7 @@ public static class Levels
         new PourLevel("Tap the hammer to break the bricks", 30, 12, jar => jar
             .Bricks(1, 5, 4.5f, 5.5f, -1.2f).Red(2, 2.4f, 5).Blue(9, 3.2f, 2).Slice(2.5f, -1.8f).Slice(8.5f, -1.8f)),
         new MatchLevel("The eagle likes blueberries", MatchModel.Eagle, 0.34f, jar => jar
-            .Blue(9, 3.6f, 2).Bomb(1, 0.2f).Red(3, 0, 2).Slice(3.4f, -3.4f).Slice(8.5f, -3.2f)),
+            .Blue(9, 3.6f, 2).Bomb(1, 0.2f).Red(3, 0, 2).Slice(2.4f, -3.3f).Slice(8.6f, -3.3f)),
         new PourLevel("Drop the spark on the melon", 20, 12, jar => jar
             .Bricks(4, 7, 3.4f, 8.4f, 0.4f).Melon(5.4f, 0.2f, sparkY: 3.6f).Red(1, 3.2f, 5).Blue(10, 3.2f, 2)
             .Straw(0.5f, -0.8f, 3, -1.7f).Straw(10.5f, -0.8f, 8, -1.7f).Gumdrops(4.1f, 7, -2.4f, rows: 2)),
