@@ -1,10 +1,10 @@
 using PocketArcade.CoinPegs;
+using PocketArcade.NumberLogic.Shooter;
 using PocketArcade.PhysicsPuzzles.JuiceBlend;
 using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
 using PocketArcade.RunnerAction.PosterShooter;
 using PocketArcade.TurretDefence;
-using PocketArcade.NumberLogic.Shooter;
 
 namespace PocketArcade.App;
 
@@ -17,16 +17,18 @@ public static class GameList
     [
         CoinPegsGame.Definition,
         TurretDefenceGame.Definition,
+        NumberShooterGame.Definition,
         JuiceBlendGame.Definition,
         HexRaceGame.Definition,
         PlateThrowGame.Definition,
         PosterShooterGame.Definition,
+
+        // Earlier forms, and scenes staged for testing or recording.
         .. CoinPegsGame.SideGames,
-        NumberShooterGame.Definition,
-        NumberShooterGame.Copy,
-        NumberShooterGame.Capture,
         OlderUpgradesGame.Definition,
         DotsGame.Definition,
+        NumberShooterGame.Copy,
+        NumberShooterGame.Capture,
     ];
 
     /// <exception cref="CommandException">No game has this name.</exception>

@@ -98,7 +98,7 @@ public abstract class JoystickRunner : Behaviour
     protected virtual void Die()
     {
         do_once = true;
-        myRotationObject.Get<Animator>().Play(DeadState);
+        myRotationObject.Animate(DeadState);
         Node.Position += Vector3.Up * DeathLift;
         rigidBody.Velocity = Vector3.Zero;
         rigidBody.Locks = Locks.All;

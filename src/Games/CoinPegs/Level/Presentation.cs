@@ -5,19 +5,6 @@ public static class Presentation
 {
     const float ShakeSpeed = 10;
 
-    extension(Node node)
-    {
-        /// <summary>Plays a state of the node's animator.</summary>
-        public void Animate(string state) => node.Get<Animator>().Play(state);
-
-        /// <summary>Plays the node's particles, switching the node on if this is their first time.</summary>
-        public void PlayEffect()
-        {
-            node.Active = true;
-            node.Get<Particles>().Play();
-        }
-    }
-
     /// <summary>Gives several meshes this colour.</summary>
     public static void PaintOn(this Color color, params ReadOnlySpan<Node> meshes)
     {

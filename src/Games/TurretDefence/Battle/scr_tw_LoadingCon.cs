@@ -30,8 +30,8 @@ public sealed class scr_tw_LoadingCon : Behaviour
     void CloseCurtains()
     {
         ani_start = trans.Active = true;
-        trans_up.Get<Animator>().Play("transition_up");
-        trans_down.Get<Animator>().Play("transition_down");
+        trans_up.Animate("transition_up");
+        trans_down.Animate("transition_down");
     }
 
     void Leave()

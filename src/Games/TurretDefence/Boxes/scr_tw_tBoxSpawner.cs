@@ -132,6 +132,6 @@ public sealed class scr_tw_tBoxSpawner : Behaviour
     static void SinkNugget(scr_tw_block block)
     {
         if (block.type == scr_tw_block.Gold)
-            block.gold.Get<Animator>().Play("goldDown");
+            block.gold.Animate("goldDown");
     }
 }

@@ -21,7 +21,7 @@ public sealed class MinerLook : Behaviour
         if (step == Vector3.Zero)
             return;
         Figure.Rotation = Maths.Slerp(Figure.Rotation, Quaternion.Looking(step), Time.Delta * TurnSpeed);
-        Figure.Get<Animator>().Play("swing");
+        Figure.Animate("swing");
     }
 
     protected override void OnDisable()

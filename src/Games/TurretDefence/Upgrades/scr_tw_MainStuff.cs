@@ -85,8 +85,8 @@ public sealed class scr_tw_MainStuff : Behaviour
     {
         menu_shown = tab;
         bool bows = tab == BowsTab;
-        UI_menu_main.Get<Animator>().Play(bows ? MenuStates.UpgradesOut : MenuStates.UpgradesIn);
-        UI_menu_bows.Get<Animator>().Play(bows ? MenuStates.BowsIn : MenuStates.BowsOut);
+        UI_menu_main.Animate(bows ? MenuStates.UpgradesOut : MenuStates.UpgradesIn);
+        UI_menu_bows.Animate(bows ? MenuStates.BowsIn : MenuStates.BowsOut);
         animator_bowMenuBtns.Play(bows ? MenuStates.BowListIn : MenuStates.BowListOut);
         txt_bows.Play(bows ? MenuStates.TitleIn : MenuStates.TitleOut);
         txt_upgrade.Play(bows ? MenuStates.TitleOut : MenuStates.TitleIn);

@@ -92,7 +92,7 @@ public sealed class scr_tw_enemySpawner : Behaviour
         if (spawnDelay_timer > WaveBarSeconds && !wavesComing_shown)
         {
             wavesComing_shown = true;
-            UI_waveBar.Get<Animator>().Play("UI_waveBar_intro");
+            UI_waveBar.Animate("UI_waveBar_intro");
             animator_wavesComing.Play("wavesComingTxt");
             animator_waveTxt.Play("txtWaveIntro");
         }
@@ -163,7 +163,7 @@ public sealed class scr_tw_enemySpawner : Behaviour
         Log.Info("All waves completed!");
         if (!battle.battleLOST)
             Run(battle.onVictoryCheck());
-        UI_waveBar.Get<Animator>().Play("UI_waveBar_outro");
+        UI_waveBar.Animate("UI_waveBar_outro");
     }
 
     void Announce(int wave)

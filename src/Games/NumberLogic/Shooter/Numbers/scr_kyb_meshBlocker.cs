@@ -12,6 +12,6 @@ public sealed class scr_kyb_meshBlocker : Behaviour
         if (other.Tag != Tags.NumberBlock)
             return;
         other.Get<NumberHolder>().bot_hit = true;
-        color_changer.Get<Animator>().Play(BlinkState);
+        color_changer.Animate(BlinkState);
     }
 }

@@ -48,7 +48,7 @@ public sealed class scr_qj_plateStack : Behaviour
         {
             meshes[k].Enabled = k < plate_stack_timer;
             if (k <= plate_stack_timer)
-                Plates[k].Get<Animator>().Play(SlotState);
+                Plates[k].Animate(SlotState);
         }
         model.SetBool(CarryingFlag, plate_stack_size > 0);
     }
