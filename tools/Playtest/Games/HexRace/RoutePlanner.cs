@@ -12,6 +12,7 @@ sealed class RoutePlanner
     const float WaterDepth = 0.8f;
     const float Reach = 0.9f;
     const float SwimPenalty = 6;
+    const float Arrived = 4;
 
     static readonly float[] Headings = [0, -15, 15, -32, 32, -55, 55, -85, 85];
 
@@ -50,7 +51,7 @@ sealed class RoutePlanner
         foreach (float heading in Headings)
         {
             var ghost = from;
-            for (int i = 0; i < StepsPerLeg; i++)
+            for (int i = 0; i < StepsPerLeg && Vector2.Distance(ghost.Place, goal.XZ) > Arrived; i++)
                 Advance(ref ghost, heading);
 
             // Each leg counts for a little by itself, or the planner would dawdle once the goal is within its horizon.
@@ -96,7 +97,8 @@ sealed class RoutePlanner
         _ => 1,
     };
 
-    float HeightAt(Vector2 place) => MathF.Abs(place.X) > WallX ? float.MaxValue : heights.GetValueOrDefault(CellAt(place), -WaterDepth);
+    float HeightAt(Vector2 place) =>
+        MathF.Abs(place.X) > WallX ? float.MaxValue : heights.GetValueOrDefault(CellAt(place), -WaterDepth);
 
     static (int Column, int Row) CellAt(Vector2 place)
     {

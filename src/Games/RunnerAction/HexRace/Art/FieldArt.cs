@@ -14,13 +14,13 @@ static class FieldArt
     public static readonly Mesh Hull = Prism(Band(Color.White, new(Radius, -Depth), new(Radius, 0), new(0, 0)));
 
     public static readonly Mesh Tile = Prism(
-        Band(Color.Hex(0xEBE3DC), new(Radius - 0.04f, -4.3f), new(Radius - 0.04f, -0.2f)),
-        Band(Color.Hex(0xF7F0DC), new(Radius - 0.04f, -0.2f), new(Radius - 0.25f, 0), new(Radius - 0.75f, 0)),
-        Band(Color.White, new(Radius - 0.75f, 0), new(0, 0)));
+        Band(Color.Hex(0xEBE3DC), new(Radius, -4.3f), new(Radius, -0.14f)),
+        Band(Color.Hex(0xEDE8D4), new(Radius, -0.14f), new(Radius - 0.6f, 0)),
+        Band(Color.White, new(Radius - 0.6f, 0), new(0, 0)));
 
     public static readonly Mesh Cliff = Prism(
         Band(Color.White, new(Radius, -22), new(Radius, -0.9f)),
-        Band(Color.Hex(0x84F08C), new(Radius, -0.9f), new(Radius, -0.25f), new(Radius - 0.3f, 0), new(0, 0)));
+        Band(Color.Hex(0x84F08C), new(Radius, -0.9f), new(Radius, 0), new(0, 0)));
 
     /// <summary>A rim of sand and foam, with the water's surface at the origin.</summary>
     public static readonly Mesh Beach = Prism(

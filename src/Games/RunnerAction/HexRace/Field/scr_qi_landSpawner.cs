@@ -46,7 +46,8 @@ public sealed class scr_qi_landSpawner : Behaviour
     {
         if (Input.KeyPressed(Key.Return))
             Scene.Reload();
-        (player_toWin_dis, bot1_toWin_dis, bot2_toWin_dis, bot3_toWin_dis) = (ToGoal(player), ToGoal(bot1), ToGoal(bot2), ToGoal(bot3));
+        (player_toWin_dis, bot1_toWin_dis, bot2_toWin_dis, bot3_toWin_dis) =
+            (ToGoal(player), ToGoal(bot1), ToGoal(bot2), ToGoal(bot3));
     }
 
     void LayColumn(int column)

@@ -21,5 +21,5 @@ static class BootScene
     }
 
     static void Pose(Scene scene, Animal animal, Vector3 at) =>
-        scene.Add(animal.Build()).At(at.WithY(Course.FloorLevel)).Turned(0, 180 + at.X * 8, 0).Scaled(2);
+        scene.Add(animal.Build()).At(at.WithY(Course.FloorLevel)).Turned(0, 180 + at.X * 8, 0).Scaled(2).AddBlobShadow(1);
 }

@@ -1,6 +1,6 @@
 namespace PocketArcade.RunnerAction.HexRace;
 
-/// <summary>The sensors that steer a bot: long feelers to swerve by, feelers for a landing, and bumpers to get out of corners.</summary>
+/// <summary>What steers a bot: feelers for obstacles and for a landing, and bumpers to get out of corners.</summary>
 static class BotSensors
 {
     const int FirstAheadFlag = 1, FirstFloorFlag = 9;

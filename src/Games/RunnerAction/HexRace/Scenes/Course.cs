@@ -11,7 +11,7 @@ static class Course
 
     // A bank is higher than a racer's radius, so that a swimmer meets its face and cannot slide up over its edge.
     const float WaterBed = FloorLevel - 0.8f;
-    const float WaterSurface = WaterBed + 0.15f;
+    public const float WaterSurface = WaterBed + 0.15f;
     const float LakeWidth = 60, LakeLength = 60;
     const int LakeCount = 8;
     const int FirstStartRow = -6, GoalRow = 49, LastRow = 51;
@@ -56,7 +56,7 @@ static class Course
         var size = new Vector3(LakeWidth, 10, LakeLength * LakeCount);
         water.Add(new BoxCollider { Size = size, Center = new(0, WaterBed - WaterSurface - size.Y / 2, size.Z / 2), Friction = 0 });
         for (int i = 0; i < LakeCount; i++)
-            water.Add("surface").At(0, 0, i * LakeLength).AddMesh(Lake).CastsShadow = false;
+            water.Add("surface").At(0, 0, i * LakeLength).AddMesh(Lake);
     }
 
     static void AddStart(Node land)
@@ -80,8 +80,9 @@ static class Course
             int lastRow = LastRow - (Math.Abs(column) + 1) / 2 - (Math.Abs(column) == 3 ? 1 : 0);
             for (int row = Rows; row <= lastRow; row++)
             {
+                var color = Palette.Mint.Lighter((column + row) % 2 == 0 ? 0.1f : 0.4f);
                 if ((column, row) != (0, GoalRow))
-                    Stand(land, WithBeach(Tile((column + row) % 2 == 0 ? FieldArt.Sand : Palette.Cream)), column, row, FloorLevel);
+                    Stand(land, WithBeach(Tile(color)), column, row, FloorLevel);
             }
             for (int tier = 1; tier <= 3; tier++)
                 Stand(land, Cliff(), column, lastRow + tier, 4 + 3 * tier + (column + tier) % 2);
@@ -96,7 +97,7 @@ static class Course
         // The finish is a ball about the goal, so whoever enters it first is also the nearest.
         center.Add("win_col").Tagged(Tags.Finish).With(new SphereCollider { Radius = FinishRadius, IsTrigger = true });
         center.Add("b1").Tagged(Tags.WinnersSpot).With(new BoxCollider { Size = new(LakeWidth, 40, 2), IsTrigger = true });
-        center.Add("line").At(0, 0.04f).AddMesh(FinishLine).CastsShadow = false;
+        center.Add("line").At(0, 0.04f).AddMesh(FinishLine);
         AddPrizes(center);
         return goal;
     }
@@ -106,6 +107,7 @@ static class Course
         center.Add("trophy").At(0, 0, 7).Scaled(2.2f).Tagged(Tags.Block)
             .With(new CapsuleCollider { Radius = 0.6f, Height = 3, Center = new(0, 0.6f, 0), Friction = 0 })
             .AddMesh(Prizes.Trophy).Emission = Prizes.Shine;
+        center.Child("trophy").AddBlobShadow(2);
         for (int i = 0; i < BalloonHeadings.Length; i++)
         {
             var anchor = center.Add("balloons").At(Quaternion.Euler(0, BalloonHeadings[i], 0) * Vector3.Forward * (FinishRadius - 1));
@@ -113,7 +115,8 @@ static class Course
             for (int place = -1; place <= 1; place++)
             {
                 var color = Palette.Accents[(3 * i + place + 1) % Palette.Accents.Count];
-                anchor.Add("balloon").Turned(17 * place).Scaled(place == 0 ? 1.05f : 0.85f).AddMesh(Prizes.Balloon, color).CastsShadow = false;
+                anchor.Add("balloon").Turned(17 * place).Scaled(place == 0 ? 1.05f : 0.85f)
+                    .AddMesh(Prizes.Balloon, color);
             }
         }
     }
@@ -128,11 +131,11 @@ static class Course
 
     static Node WithBeach(Node tile)
     {
-        tile.Add("beach").With(new Waterline { Height = WaterSurface }).AddMesh(FieldArt.Beach).CastsShadow = false;
+        tile.Add("beach").With(new Waterline { Height = WaterSurface }).AddMesh(FieldArt.Beach);
         return tile;
     }
 
     static Node Column(string name, Mesh mesh, Color color) => new Node(name) { LocalScale = HexGrid.TileScale }.With(
-        new MeshRenderer { Mesh = mesh, Color = color, Gloss = 0, CastsShadow = false },
+        new MeshRenderer { Mesh = mesh, Color = color, Gloss = 0 },
         new MeshCollider { Mesh = FieldArt.Hull, Friction = 0 });
 }

@@ -4,7 +4,7 @@ namespace PocketArcade.RunnerAction.HexRace;
 static class RaceScene
 {
     const float Gravity = 25;
-    const float SightDistance = 150;
+    const float SightDistance = 115;
 
     public static readonly Look Look = new()
     {
@@ -14,8 +14,7 @@ static class RaceScene
         SkyAmbient = new(0.74f, 0.74f, 0.78f),
         GroundAmbient = new(0.74f, 0.68f, 0.7f),
         Light = new(0.42f, 0.4f, 0.36f),
-        ShadowDistance = 45,
-        Fog = (55, SightDistance),
+        Fog = (48, SightDistance),
     };
 
     public static void Build(Scene scene)

@@ -6,7 +6,7 @@ static class RacerTemplates
     const string ModelPath = "model", AnimalPath = "model/animal", BirdPath = "model/bird", TrailsPath = "trails";
     const float Radius = 0.7f;
     const float ModelScale = 1.75f;
-    const float PlayerSpeed = 13, BotSpeed = 14.5f;
+    const float PlayerSpeed = 13, BotSpeed = 12;
     const float BotTurnRate = 180;
 
     // Enough to clear a bank even while the glide's damping is still on.
@@ -80,7 +80,8 @@ static class RacerTemplates
     {
         var glow = player.Child(ModelPath).Add("win_glow").At(0, 0.8f, -0.9f);
         glow.Add("rays").Hidden().AddSprite(Sprites.Rays, 6, Palette.Gold).FacesCamera = true;
-        return glow.AddAnimator(Clip.Hold(scr_qi_con_global.GlowState, 0.6f).Scale(Curve.Eased(0, 1, Ease.OutBack)).On("rays").Show([1]));
+        return glow.AddAnimator(Clip.Hold(scr_qi_con_global.GlowState, 0.6f)
+            .Scale(Curve.Eased(0, 1, Ease.OutBack)).On("rays").Show([1]));
     }
 
     static Node NewRacer(Animal kind, Color birdColor)
@@ -90,6 +91,7 @@ static class RacerTemplates
         var model = racer.Add(ModelPath).At(0, -Radius).Scaled(ModelScale);
         model.Add(kind.Build()).Name = "animal";
         model.Add(Bird.Build(birdColor)).At(0, 0.76f, -0.14f);
+        racer.AddBlobShadow(2.2f).Add(new DropShadow { WaterHeight = Course.WaterSurface });
 
         var trails = racer.Add(TrailsPath);
         foreach (int side in (int[])[-1, 1])

@@ -6,5 +6,6 @@ public sealed class scr_qi_conDisplay : Behaviour
     public required Node conBall, conBall_lag;
     public int turn_value = 65;
 
-    protected override void OnLateFrame() => Node.Rotate(0, (conBall.Position.X - conBall_lag.Position.X) * turn_value * Time.Delta, 0);
+    protected override void OnLateFrame() =>
+        Node.Rotate(0, (conBall.Position.X - conBall_lag.Position.X) * turn_value * Time.Delta, 0);
 }
