@@ -3,12 +3,12 @@ using PocketArcade.Playtest.CoinPegs;
 
 namespace PocketArcade.Tests.CoinPegsRules;
 
-public class BoardTests
+public sealed class BoardTests
 {
     static readonly int[] Levels = [.. Enumerable.Range(1, Progress.EndlessLevel)];
 
     [Fact]
-    public void No_two_gifts_or_bombs_share_a_saved_number()
+    public void NoTwoGiftsOrBombsShareASavedNumber()
     {
         List<int> gifts = [], bombs = [];
         foreach (int level in Levels)
@@ -26,7 +26,7 @@ public class BoardTests
     [InlineData(null)]
     [InlineData(false)]
     [InlineData(true)]
-    public void No_board_holds_a_coin(bool? giftsClaimed)
+    public void NoBoardHoldsACoin(bool? giftsClaimed)
     {
         const int Throws = 40;
         var dice = new Dice(1);
@@ -41,7 +41,7 @@ public class BoardTests
     }
 
     [Fact]
-    public void The_auto_player_gets_from_an_empty_store_to_level_4()
+    public void TheAutoPlayerGetsFromAnEmptyStoreToLevel4()
     {
         using var player = Player.Start(CoinPegsGame.Definition);
         var campaign = new Campaign(player);
@@ -53,7 +53,7 @@ public class BoardTests
     [Theory]
     [InlineData(5)]
     [InlineData(18)]
-    public void Placing_and_merging_beats_only_dropping(int level)
+    public void PlacingAndMergingBeatsOnlyDropping(int level)
     {
         Assert.True(ScoreAfterTwoMinutes(onlyDrops: false) > 2 * ScoreAfterTwoMinutes(onlyDrops: true));
 
