@@ -69,7 +69,8 @@ sealed class LinePainter(QuadBatch quads)
         }
     }
 
-    Vector3 Side(int segment, Vector3 toEye) => Vector3.Cross((points[segment + 1] - points[segment]).Normalized, toEye).Normalized;
+    Vector3 Side(int segment, Vector3 toEye) =>
+        Vector3.Cross((points[segment + 1] - points[segment]).Normalized, toEye).Normalized;
 
     void Join(in Rib from, in Rib to) => quads.AddFan(Corner(from, -1), Corner(from, 1), Corner(to, 1), Corner(to, -1));
 

@@ -9,13 +9,13 @@ sealed unsafe class ShaderProgram
     readonly GL gl;
     readonly uint handle;
 
-    /// <param name="variant">A macro that the sources test with #ifdef.</param>
-    public ShaderProgram(Gpu gpu, string name, string variant = "PLAIN")
+    /// <param name="macros">Macros that the sources test with #ifdef.</param>
+    public ShaderProgram(Gpu gpu, string name, params string[] macros)
     {
         gl = gpu.Gl;
         handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, $"{name}.vert", variant);
-        Attach(ShaderType.FragmentShader, $"{name}.frag", variant);
+        Attach(ShaderType.VertexShader, $"{name}.vert", macros);
+        Attach(ShaderType.FragmentShader, $"{name}.frag", macros);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new DesktopException($"The graphics driver cannot link the {name} shader: {gl.GetProgramInfoLog(handle)}");
@@ -44,10 +44,11 @@ sealed unsafe class ShaderProgram
         return location;
     }
 
-    void Attach(ShaderType type, string file, string variant)
+    void Attach(ShaderType type, string file, string[] macros)
     {
         uint shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, $"#version 330 core\n#define {variant}\n{Embedded.Text(file)}");
+        string defines = string.Concat(macros.Select(macro => $"#define {macro}\n"));
+        gl.ShaderSource(shader, $"#version 330 core\n{defines}{Embedded.Text(file)}");
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new DesktopException($"The graphics driver cannot compile {file}: {gl.GetShaderInfoLog(shader)}");

@@ -11,7 +11,7 @@ sealed class MeshPainter(Gpu gpu)
     readonly GL gl = gpu.Gl;
     readonly List<MeshInstance> run = [];
     (GpuMesh Mesh, bool Mirrored, bool Solid, bool OnTop) runKind;
-    ShaderProgram? plain, shadowed, caster;
+    ShaderProgram? plain, shadowed, softlyShadowed, caster;
     ShaderProgram program = null!;
 
     public FrameCache<Mesh, GpuMesh> Library { get; } = new(mesh => new(gpu, mesh), mesh => mesh.Dispose());
@@ -19,7 +19,12 @@ sealed class MeshPainter(Gpu gpu)
     public void Begin(in Viewpoint viewpoint, ShadowMap? shadows)
     {
         var look = viewpoint.Look;
-        program = shadows is null ? plain ??= new(gpu, "mesh") : shadowed ??= new(gpu, "mesh", "SHADOWED");
+        program = shadows switch
+        {
+            null => plain ??= new(gpu, "mesh"),
+            { IsSoft: true } => softlyShadowed ??= new(gpu, "mesh", "SHADOWED", "SOFT"),
+            _ => shadowed ??= new(gpu, "mesh", "SHADOWED"),
+        };
         program.Use();
         program.Set("toClip", viewpoint.ToClip);
         program.Set("eye", viewpoint.Eye);

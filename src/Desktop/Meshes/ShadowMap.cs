@@ -22,6 +22,11 @@ sealed class ShadowMap(Gpu gpu)
     Bounds viewBox, casterBox;
     Vector3 size;
 
+    /// <summary>
+    /// Whether edges take several samples. In a small view one filtered sample is smooth enough, and far cheaper.
+    /// </summary>
+    public bool IsSoft => side == LargeSide;
+
     public void Clear() => casters.Clear();
 
     /// <summary>Finds the space, as the light sees it, in which a caster can darken the camera's view.</summary>

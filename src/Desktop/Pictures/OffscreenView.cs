@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace PocketArcade.Desktop;
 
-/// <summary>Draws games as the window does, but into memory. It needs a display, and belongs to the thread that made it.</summary>
+/// <summary>
+/// Draws games as the window does, but into memory. It needs a display, and belongs to the thread that made it.
+/// </summary>
 public sealed class OffscreenView : IDisposable
 {
     readonly GlWindow window;

@@ -10,7 +10,7 @@ uniform float pixelHeight;
 
 in vec4 albedo;
 in vec4 normalAndFog;
-in vec3 toEye;
+in vec4 halfwayAndRim;
 flat in vec4 finish; // emission, then gloss, which is negative when unlit
 
 out vec4 result;
@@ -22,10 +22,15 @@ in vec4 shadowPoint;
 
 float sunlight()
 {
-    vec3 a = vec3(1.2, 0.5, 0.0) * shadowTexel, b = vec3(-0.5, 1.2, 0.0) * shadowTexel;
     vec3 at = shadowPoint.xyz;
-    float open = texture(shadowMap, at + a) + texture(shadowMap, at - a) + texture(shadowMap, at + b) + texture(shadowMap, at - b);
-    return mix(open / 4.0, 1.0, clamp((shadowPoint.w - 0.85) / 0.15, 0.1, 1.0));
+#ifdef SOFT
+    vec3 a = vec3(1.2, 0.5, 0.0) * shadowTexel, b = vec3(-0.5, 1.2, 0.0) * shadowTexel;
+    float open = (texture(shadowMap, at + a) + texture(shadowMap, at - a)
+        + texture(shadowMap, at + b) + texture(shadowMap, at - b)) / 4.0;
+#else
+    float open = texture(shadowMap, at);
+#endif
+    return mix(open, 1.0, clamp((shadowPoint.w - 0.85) / 0.15, 0.1, 1.0));
 }
 #else
 float sunlight() { return 1.0; }
@@ -34,7 +39,7 @@ float sunlight() { return 1.0; }
 // Shades in sRGB, like a painter: lit faces keep their given colour, and shaded ones deepen instead of greying.
 vec3 shade(vec3 base, float gloss)
 {
-    vec3 normal = normalize(normalAndFog.xyz), view = normalize(toEye);
+    vec3 normal = normalize(normalAndFog.xyz);
     float sun = smoothstep(-0.15, 0.8, dot(normal, toLight)) * sunlight();
     vec3 level = mix(ground, sky, normal.y * 0.5 + 0.5) + light * sun;
     level = min(level, 0.9 + (level - 0.9) * 0.36);
@@ -42,10 +47,9 @@ vec3 shade(vec3 base, float gloss)
 
     // Only curves shine, since a highlight would bleach the whole of a flat face.
     float curved = min(dot(fwidth(normalAndFog.xyz), vec3(400.0)), 1.0);
-    float aim = dot(normal, normalize(toLight + view));
+    float aim = dot(normal, halfwayAndRim.xyz);
     float glint = 0.9 * smoothstep(0.965, 0.992, aim) + 0.3 * smoothstep(0.8, 1.0, aim);
-    float rim = 1.0 - clamp(dot(normal, view), 0.0, 1.0);
-    return mix(color, vec3(1.0), min(gloss * curved * (glint * sun + 0.5 * rim * rim * rim), 0.9));
+    return mix(color, vec3(1.0), min(gloss * curved * (glint * sun + halfwayAndRim.w), 0.9));
 }
 
 void main()

@@ -10,6 +10,7 @@ layout(location = 8) in vec3 style; // lit, outline width, handedness
 
 uniform mat4 toClip;
 uniform vec4 eye, depthPlane;
+uniform vec3 toLight;
 uniform vec2 fogRamp, screenSize;
 uniform mat4 toShadow;
 uniform vec2 shadowReach; // the offset along normals, and the depth at which shadows end
@@ -17,7 +18,7 @@ uniform vec2 shadowReach; // the offset along normals, and the depth at which sh
 #ifndef CASTER
 out vec4 albedo;
 out vec4 normalAndFog;
-out vec3 toEye;
+out vec4 halfwayAndRim;
 flat out vec4 finish;
 #endif
 #ifdef SHADOWED
@@ -43,7 +44,9 @@ void main()
 
     albedo = style.y > 0.0 ? tint : color * tint;
     normalAndFog = vec4(facing, depth * fogRamp.x + fogRamp.y);
-    toEye = eye.xyz - world.xyz * eye.w;
+    vec3 view = normalize(eye.xyz - world.xyz * eye.w);
+    float rim = 1.0 - clamp(dot(facing, view), 0.0, 1.0);
+    halfwayAndRim = vec4(normalize(toLight + view), 0.4 * rim * rim * rim);
     finish = vec4(emissionAndGloss.rgb, style.x > 0.0 ? emissionAndGloss.a : -1.0);
 #endif
 #ifdef SHADOWED

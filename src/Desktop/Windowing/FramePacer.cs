@@ -5,7 +5,8 @@ sealed class FramePacer
 {
     public const int MostFramesAtOnce = 5;
 
-    // A frame may run this early, and is not doubled until it is a whole frame late, so a jittery 60 Hz screen gets one each time.
+    // A frame may run this early, and is not doubled until it is a whole frame late, so a jittery 60 Hz screen gets one each
+    // time.
     const double Earliest = 0.5;
 
     double owed = 1;

@@ -6,7 +6,8 @@ namespace PocketArcade.Playtest;
 /// <summary>Takes a picture of every scene, and makes a contact sheet for each game.</summary>
 sealed class TourCommand : PlaytestCommand
 {
-    readonly Option<string> folder = new("--out") { HelpName = "DIR", Description = "Where to save the pictures", Required = true };
+    readonly Option<string> folder =
+        new("--out") { HelpName = "DIR", Description = "Where to save the pictures", Required = true };
 
     public TourCommand() : base("tour", "Take a picture of every scene, and a contact sheet of each game")
     {

@@ -22,7 +22,8 @@ public abstract class GamePlaytest
 
     /// <summary>
     /// Plays from a fresh start, reading any state but acting only by pointer and keys. It calls <see cref="Player.Report"/>
-    /// for each level and <see cref="Player.Shot"/> at key moments, and throws <see cref="Player.Failure"/> if it misses its goal.
+    /// for each level and <see cref="Player.Shot"/> at key moments, and throws <see cref="Player.Failure"/> if it misses its
+    /// goal.
     /// </summary>
     public abstract void AutoPlay(Player player);
 

@@ -79,7 +79,8 @@ public sealed class Player : IDisposable
     public void Wait(float seconds) => Frames(FramesIn(seconds));
 
     /// <summary>Runs frames until a condition holds, and fails if it still does not after the timeout.</summary>
-    public void WaitUntil(Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryWaitUntil(condition, timeout))
             throw Failure($"Waited {timeout} s in vain for {what}");

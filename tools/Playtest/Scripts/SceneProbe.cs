@@ -6,7 +6,8 @@ namespace PocketArcade.Playtest;
 /// <summary>Finds what a script names in a running game: places, fields and saved values.</summary>
 sealed class SceneProbe(Game game)
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     Scene Scene => game.Scene;
 

@@ -23,6 +23,7 @@ public static class StateHash
 
     // The time of the first run and the install's random draws would make every fingerprint unique.
     static void Append<T>(StringBuilder state, IReadOnlyDictionary<string, T> values) => state
-        .AppendJoin('\n', values.ExceptBy(QZDataManager.InstallKeys, entry => entry.Key).OrderBy(entry => entry.Key, StringComparer.Ordinal))
+        .AppendJoin(
+        '\n', values.ExceptBy(QZDataManager.InstallKeys, entry => entry.Key).OrderBy(entry => entry.Key, StringComparer.Ordinal))
         .Append("\n\n");
 }

@@ -7,7 +7,9 @@ namespace PocketArcade.Playtest;
 static class Values
 {
     public static float Seconds(string text) =>
-        Parse<float>(text) is var seconds and >= 0 ? seconds : throw new CommandException($"\"{text}\" is not a number of seconds.");
+        Parse<float>(text) is var seconds and >= 0
+            ? seconds
+            : throw new CommandException($"\"{text}\" is not a number of seconds.");
 
     /// <summary>A key by its name in any case. Digits stand for themselves, and "enter" for Return.</summary>
     public static Key Key(string name) => Parse<Key>(name.ToLowerInvariant() switch

@@ -2,7 +2,9 @@ using PocketArcade.CoinPegs;
 
 namespace PocketArcade.Playtest.CoinPegs;
 
-/// <summary>Spends a level's kicks: some to send a valuable coin back up, and the rest to free one that has come to rest.</summary>
+/// <summary>
+/// Spends a level's kicks: some to send a valuable coin back up, and the rest to free one that has come to rest.
+/// </summary>
 sealed class Kicker(Player player, PegPlanner planner)
 {
     const int KeptInReserve = 2;

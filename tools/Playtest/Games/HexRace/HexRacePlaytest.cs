@@ -14,7 +14,7 @@ public sealed class HexRacePlaytest : GamePlaytest
 
     public override GameDefinition Definition => HexRaceGame.Definition;
 
-    public override IEnumerable<Situation> Bench => [new("a race", player => Race(player)) { Scene = "race", DrawEvery = 4 }];
+    public override IEnumerable<Situation> Bench => [new("a race", player => Race(player)) { Scene = "race" }];
 
     public override void AutoPlay(Player player)
     {

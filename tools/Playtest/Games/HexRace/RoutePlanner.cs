@@ -2,7 +2,9 @@ using PocketArcade.RunnerAction.HexRace;
 
 namespace PocketArcade.Playtest;
 
-/// <summary>Chooses a heading by playing a rough model of the racer a few seconds ahead, over a map of the tiles' heights.</summary>
+/// <summary>
+/// Chooses a heading by playing a rough model of the racer a few seconds ahead, over a map of the tiles' heights.
+/// </summary>
 sealed class RoutePlanner
 {
     const float Step = 0.05f;
@@ -37,7 +39,8 @@ sealed class RoutePlanner
     /// <summary>Degrees clockwise from straight down the course.</summary>
     public float BestHeading()
     {
-        var gait = racer.swimming ? Gait.Swimming : racer.isGrounded ? Gait.Running : racer.peakReached ? Gait.Gliding : Gait.Jumping;
+        var gait = racer.swimming
+            ? Gait.Swimming : racer.isGrounded ? Gait.Running : racer.peakReached ? Gait.Gliding : Gait.Jumping;
         var position = racer.Node.Position;
         float heading = Maths.DeltaAngle(0, racer.Node.EulerAngles.Y);
         return Search(new(position.XZ, position.Y - radius - goal.Y, racer.rb.Velocity.Y, heading, gait), Legs).Heading;

@@ -46,7 +46,8 @@ public sealed class Bartender(Player player)
         }
     }
 
-    bool IsOver(scr_vux2_con con) => con.full || con.win_done || con.loose_done || Scene.Get<scr_vux2_blenderGlass>().break_the_glass;
+    bool IsOver(scr_vux2_con con) =>
+        con.full || con.win_done || con.loose_done || Scene.Get<scr_vux2_blenderGlass>().break_the_glass;
 
     void Pour(scr_vux2_con con, string dot, int count)
     {

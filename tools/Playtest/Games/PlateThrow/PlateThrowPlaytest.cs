@@ -12,10 +12,9 @@ public sealed class PlateThrowPlaytest : GamePlaytest
 
     public override IEnumerable<Situation> Bench =>
     [
-        new("the whole pier", AutoPlay) { DrawEvery = 10 },
+        new("the whole pier", AutoPlay),
         new("a full stack thrown among ragdolls", player => player.Wait(8))
         {
-            DrawEvery = 4,
             Prepare = player =>
             {
                 ClearTerraces(player);

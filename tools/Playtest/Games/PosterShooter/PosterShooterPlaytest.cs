@@ -17,7 +17,6 @@ public sealed class PosterShooterPlaytest : GamePlaytest
     [
         new("the last posters of a full wall", player => SprayUntil(player, 100))
         {
-            DrawEvery = 4,
             Prepare = player => SprayUntil(player, 92),
         },
     ];

@@ -2,7 +2,9 @@ using PocketArcade.TurretDefence;
 
 namespace PocketArcade.Playtest.TurretDefence;
 
-/// <summary>Plays one battle by pointer: draws a path, then always saves for whatever adds the most damage for its price.</summary>
+/// <summary>
+/// Plays one battle by pointer: draws a path, then always saves for whatever adds the most damage for its price.
+/// </summary>
 public sealed class Defender(Player player)
 {
     const float SecondsPerBlock = 0.12f;

@@ -24,13 +24,11 @@ public sealed class TurretDefencePlaytest : GamePlaytest
                 defender.Dig();
                 DefendUntilWave(defender, 4);
             },
-            DrawEvery = 10,
         },
         new("upgrade screen", player => UpgradeShopper.Shop(player))
         {
             Scene = UpgradeScene.Name,
             Store = LateGame(),
-            DrawEvery = 10,
         },
     ];
 
