@@ -18,7 +18,8 @@ sealed class AppUnderXvfb : IDisposable
 
     public AppUnderXvfb(string arguments)
     {
-        server = Start("Xvfb", $"-displayfd 1 -screen 0 {ScreenWidth}x{ScreenHeight}x24 -nolisten tcp -noreset -fbdir \"{folder}\"");
+        server = Start(
+            "Xvfb", $"-displayfd 1 -screen 0 {ScreenWidth}x{ScreenHeight}x24 -nolisten tcp -noreset -fbdir \"{folder}\"");
         display = $":{server.StandardOutput.ReadLine()}";
         app = Start("dotnet", $"\"{Executable.Play.Path}\" {arguments} --save \"{SavePath}\"");
         errors = app.StandardError.ReadToEndAsync();

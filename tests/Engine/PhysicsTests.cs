@@ -150,7 +150,8 @@ public class PhysicsTests
             {
                 var kick = new Vector3(dice.Range(-1, 1), dice.Range(-1, 1), dice.Range(-1, 1)) * 10;
                 scene.Add("ball").At(i % 10 * 10 - 45 + dice.Value(), 4 + i / 10 * 7).Turned(180, 90, -90)
-                    .With(new SphereCollider { Radius = dice.Range(1.3f, 3), Friction = 0 }, new Body { Locks = rail, Velocity = kick });
+                    .With(new SphereCollider { Radius = dice.Range(1.3f, 3), Friction = 0 },
+                    new Body { Locks = rail, Velocity = kick });
             }
         });
         game.Run(300);

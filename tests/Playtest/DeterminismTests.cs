@@ -6,7 +6,8 @@ public sealed class DeterminismTests
     public async Task TwoProcessesGivenTheSameSeedAndScriptReachTheSameState()
     {
         const string Arguments = "run coin-pegs --scene 3 --seed 7";
-        var taps = Enumerable.Range(0, 27).Select(i => $"tap {0.1 + i % 9 * 0.1:0.0},{0.05 + i / 9 * 0.05:0.00}\nwait 0.7\nhash\n");
+        var taps = Enumerable.Range(0, 27)
+            .Select(i => $"tap {0.1 + i % 9 * 0.1:0.0},{0.05 + i / 9 * 0.05:0.00}\nwait 0.7\nhash\n");
         string script = string.Concat(taps);
 
         var runs = await Task.WhenAll(Executable.Playtest.Run(Arguments, script), Executable.Playtest.Run(Arguments, script));

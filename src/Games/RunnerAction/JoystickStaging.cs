@@ -6,7 +6,8 @@ static class JoystickStaging
     public const int PlayerLayer = 8;
 
     /// <summary>A root object that stands on its origin and slides along whatever it meets.</summary>
-    public static Node AddPlayer(Scene scene, Vector3 at) => scene.Add("Player").Tagged(SharedTags.Player).OnLayer(PlayerLayer).At(at)
+    public static Node AddPlayer(Scene scene, Vector3 at) =>
+        scene.Add("Player").Tagged(SharedTags.Player).OnLayer(PlayerLayer).At(at)
         .With(new Body { Locks = Locks.Turn, GravityScale = 2.5f })
         .With(new CapsuleCollider { Radius = 0.45f, Height = 1.8f, Center = new(0, 0.9f, 0), Friction = 0 });
 
@@ -46,6 +47,7 @@ static class JoystickStaging
     public static void AddConfetti(Node parent)
     {
         foreach (int side in (int[])[-1, 1])
-            parent.Add("confetti").At(540 * side, -450).Turned(24 * side).Scaled(190).With(new Particles { Style = Effects.Confetti });
+            parent.Add("confetti").At(540 * side, -450).Turned(24 * side).Scaled(190)
+                .With(new Particles { Style = Effects.Confetti });
     }
 }

@@ -3,7 +3,9 @@ using PocketArcade.RunnerAction.PlateThrow;
 
 namespace PocketArcade.RunnerAction;
 
-/// <summary>The plate game's player: it runs while the stick is pushed, and throws its stack at the nearest bot at rest.</summary>
+/// <summary>
+/// The plate game's player: it runs while the stick is pushed, and throws its stack at the nearest bot at rest.
+/// </summary>
 public sealed class SingleJoystickPlayerController : JoystickRunner
 {
     public const string SpeedValue = "speed";

@@ -1,6 +1,8 @@
 namespace PocketArcade.TurretDefence;
 
-/// <summary>The turret-defence game with the older controller on its upgrade screen. The reduced screen is its last scene.</summary>
+/// <summary>
+/// The turret-defence game with the older controller on its upgrade screen. The reduced screen is its last scene.
+/// </summary>
 public static class OlderUpgradesGame
 {
     public static GameDefinition Definition { get; } = TurretDefenceGame.Definition with

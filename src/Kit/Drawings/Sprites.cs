@@ -25,7 +25,7 @@ public static class Sprites
 
     /// <summary>Sun rays that fade outwards, to turn slowly behind a reward.</summary>
     public static readonly Drawing Rays = new(400, 400, pen => pen.Radial(
-        Enumerable.Range(0, 12).Select(i => Shape.Svg("M200 200 L174 0 H226Z").Turned(i * 30, 200, 200))
+        Enumerable.Range(0, 12).Select(i => Shape.Svg("M200 200 L 174 0 H226Z").Turned(i * 30, 200, 200))
             .Aggregate((a, b) => a + b),
         Color.White,
         Color.White.WithAlpha(0)));

@@ -1,7 +1,8 @@
 namespace PocketArcade.Kit;
 
 /// <summary>
-/// A jointed toy person, one unit tall, standing on its origin and facing +z: <c>new Figure { Shirt = Palette.Coral }.Build("model")</c>.
+/// A jointed toy person, one unit tall, standing on its origin and facing +z:
+/// <c>new Figure { Shirt = Palette.Coral }.Build("model")</c>.
 /// Its animator plays <see cref="FigureClips"/>. With a <see cref="RagdollMass"/> each limb also has a kinematic body,
 /// a collider that is switched off and a joint, ready for <see cref="Ragdoll.GoLimp"/>.
 /// </summary>
@@ -58,13 +59,15 @@ public sealed record Figure
 
         if (RagdollMass > 0)
             Rig(figure);
-        figure.Add(new Animator([.. extraClips.Concat(FigureClips.All).DistinctBy(clip => clip.Name)]) { Idle = FigureClips.Idle, BlendSeconds = 0.12f });
+        figure.Add(new Animator([.. extraClips.Concat(FigureClips.All).DistinctBy(clip =>
+            clip.Name)]) { Idle = FigureClips.Idle, BlendSeconds = 0.12f });
         return figure;
     }
 
     void Rig(Node figure)
     {
-        var torso = AddLimb(Torso, 0.4f, new CapsuleCollider { Radius = 0.15f, Height = TorsoHeight + 0.04f, Center = new(0, TorsoHeight / 2, 0) });
+        var torso = AddLimb(Torso, 0.4f,
+            new CapsuleCollider { Radius = 0.15f, Height = TorsoHeight + 0.04f, Center = new(0, TorsoHeight / 2, 0) });
         Join(AddLimb(Head, 0.16f, new SphereCollider { Radius = HeadRadius, Center = new(0, SkullHeight, 0) }), swing: 30);
         foreach (string arm in (string[])[LeftArm, RightArm])
             Join(AddLimb(arm, 0.1f, Hanging(ArmLength + 0.06f)), swing: 100);
@@ -74,16 +77,19 @@ public sealed record Figure
         Body AddLimb(string path, float share, Collider collider)
         {
             collider.Enabled = false;
-            return figure.Child(path).With(collider).Add(new Body { Mass = RagdollMass * share, IsKinematic = true, AngularDamping = 1.5f, Group = figure });
+            return figure.Child(path).With(collider)
+                .Add(new Body { Mass = RagdollMass * share, IsKinematic = true, AngularDamping = 1.5f, Group = figure });
         }
 
         void Join(Body limb, float swing) => limb.Node.Add(new Joint { Other = torso, Swing = swing });
 
-        static CapsuleCollider Hanging(float length) => new() { Radius = 0.065f, Height = length, Center = new(0, -length / 2, 0) };
+        static CapsuleCollider Hanging(float length) =>
+            new() { Radius = 0.065f, Height = length, Center = new(0, -length / 2, 0) };
     }
 
     Mesh TorsoMesh() => Made.Get((Shirt, Trousers), () => new MeshBuilder()
-        .Add(Meshes.Lathe([new(0.165f, 0.07f), new(0.17f, 0.16f), new(0.14f, 0.28f), new(0, TorsoHeight + 0.02f)], 10), Shirt, scale: new(1, 1, 0.85f))
+        .Add(Meshes.Lathe([new(0.165f, 0.07f), new(0.17f, 0.16f), new(0.14f, 0.28f), new(0, TorsoHeight + 0.02f)], 10),
+        Shirt, scale: new(1, 1, 0.85f))
         .Add(Meshes.Lathe([new(0, -0.04f), new(0.13f, -0.02f), new(0.165f, 0.07f)], 10), Trousers, scale: new(1, 1, 0.85f))
         .Build());
 
@@ -101,15 +107,18 @@ public sealed record Figure
     {
         var middle = new Vector3(0, SkullHeight, 0);
         var dot = Meshes.Sphere(1, 6);
-        Vector3[] mouth = [.. Outlines.Arc(new(0, Angry ? -0.13f : -0.04f), 0.05f, Angry ? 40 : 215, Angry ? 140 : 325, 3).Select(point => point.WithZ(0.19f))];
+        Vector3[] mouth = [.. Outlines.Arc(new(0, Angry ? -0.13f : -0.04f), 0.05f, Angry
+            ? 40 : 215, Angry ? 140 : 325, 3).Select(point => point.WithZ(0.19f))];
         var head = new MeshBuilder()
             .Add(Meshes.Sphere(HeadRadius, 12), Skin, middle)
             .AddPair(dot, Palette.Ink, middle + new Vector3(0.075f, 0.01f, 0.185f), scale: new(0.03f, 0.042f, 0.02f))
             .Add(Meshes.Tube(mouth, 0.011f, 3), Palette.Ink, middle);
         if (Angry)
-            head.AddPair(Meshes.Box(0.085f, 0.022f, 0.03f, 0), Palette.Ink, middle + new Vector3(0.07f, 0.065f, 0.18f), new(0, 15, 24));
+            head.AddPair(
+                Meshes.Box(0.085f, 0.022f, 0.03f, 0), Palette.Ink, middle + new Vector3(0.07f, 0.065f, 0.18f), new(0, 15, 24));
         if (Hair.A > 0)
-            head.Add(Meshes.Lathe([new(0.15f, 0), .. Outlines.Arc(Vector2.Zero, HeadRadius + 0.02f, 0, 90, 3)], 12), Hair, middle, new(-32, 0, 0));
+            head.Add(Meshes.Lathe([new(0.15f, 0), .. Outlines.Arc(Vector2.Zero, HeadRadius + 0.02f, 0, 90, 3)], 12),
+                Hair, middle, new(-32, 0, 0));
         return head.Build();
     });
 }

@@ -1,6 +1,9 @@
 namespace PocketArcade.Kit;
 
-/// <summary>The states of every <see cref="Figure"/>. To drive one by a bool, pass <c>FigureClips.Running.When("isRun")</c> to its builder.</summary>
+/// <summary>
+/// The states of every <see cref="Figure"/>. To drive one by a bool, pass <c>FigureClips.Running.When("isRun")</c> to its
+/// builder.
+/// </summary>
 public static class FigureClips
 {
     public const string Idle = "idle";

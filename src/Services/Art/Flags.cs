@@ -41,7 +41,7 @@ static class Flags
 
     static void British(Pen pen)
     {
-        var saltire = Shape.Svg("M0 0 L150 100 M150 0 L0 100");
+        var saltire = Shape.Svg("M0 0 L 150 100 M150 0 L0 100");
         var cross = Shape.Svg("M75 0 V100 M0 50 H150");
         Rows(pen, Blue);
         pen.Stroke(saltire, Color.White, 20).Stroke(saltire, Red, 7).Stroke(cross, Color.White, 32).Stroke(cross, Red, 18);

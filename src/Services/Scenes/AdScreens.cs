@@ -58,7 +58,8 @@ static class AdScreens
 
     static AdCard AddCard(Node sdk)
     {
-        var card = FadingIn(sdk.AddScreen("AdCard", Layer.AdCard)).With(new PointerArea { Size = Screen.Size, BlocksKeys = true });
+        var card = FadingIn(sdk.AddScreen("AdCard", Layer.AdCard))
+            .With(new PointerArea { Size = Screen.Size, BlocksKeys = true });
         var show = card.Add("show").At(0, 230);
         show.Add("rays").AddSprite(Sprites.Rays, 1300, Color.White.WithAlpha(0.5f)).Node.AddPopIn(Clips.Spin(14));
         var picture = show.Add("picture").AddSprite(Icons.Star, 480);

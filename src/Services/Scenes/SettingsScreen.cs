@@ -31,7 +31,8 @@ static class SettingsScreen
             langFlag = language.Flag,
             langsContent = list,
             langSelectors = [firstItem],
-            tVersion = version.Node.Add(new Label { Size = 38, Color = Palette.Slate.Darker(0.3f), Heavy = false, MaxWidth = 720 }),
+            tVersion =
+                version.Node.Add(new Label { Size = 38, Color = Palette.Slate.Darker(0.3f), Heavy = false, MaxWidth = 720 }),
             bVersion = version,
             debugWindow = DebugScreen.Build(hub),
         };

@@ -36,7 +36,8 @@ public sealed partial class AdsManager
     [Obsolete($"Use {nameof(IsRewardedAdReady)}.")]
     public bool IsRewardBasedVideo() => IsRewardedAdReady();
 
-    public float GetInterstitialDelay() => delayInterstitialOverride >= 0 ? delayInterstitialOverride : Config.InterstitialInterval;
+    public float GetInterstitialDelay() =>
+        delayInterstitialOverride >= 0 ? delayInterstitialOverride : Config.InterstitialInterval;
 
     public void ResetInterstitialDelay() => delayInterstitial = GetInterstitialDelay();
 
@@ -67,7 +68,9 @@ public sealed partial class AdsManager
         return true;
     }
 
-    /// <summary>Tries to show a rewarded ad, and tells the action once whether the reward was earned: now, if none shows.</summary>
+    /// <summary>
+    /// Tries to show a rewarded ad, and tells the action once whether the reward was earned: now, if none shows.
+    /// </summary>
     public bool ShowRewarded(Action<bool>? action)
     {
         if (!IsRewardedAdReady())

@@ -60,7 +60,8 @@ public sealed class QZDataManager : BaseManager
 
     public void DeletePlayerSample() => Data.DeleteKey(Sample);
 
-    public Dictionary<string, double> GetHalvaneRevenue() => Data.GetObject<Dictionary<string, double>>(HalvaneRevenue, "{}") ?? [];
+    public Dictionary<string, double> GetHalvaneRevenue() =>
+        Data.GetObject<Dictionary<string, double>>(HalvaneRevenue, "{}") ?? [];
 
     public void SetHalvaneRevenue(Dictionary<string, double> revenue) => Data.SetObject(HalvaneRevenue, revenue);
 
@@ -93,7 +94,9 @@ public sealed class QZDataManager : BaseManager
 
     public void SetMmpEventSent(string name, bool value) => Data.SetBool(EventSent + name, value);
 
-    /// <summary>Sends a milestone the first time it is reached. It is marked as sent even if no SDK was there to take it.</summary>
+    /// <summary>
+    /// Sends a milestone the first time it is reached. It is marked as sent even if no SDK was there to take it.
+    /// </summary>
     public void CheckMmpEvent(int value, int[] milestones, string endString)
     {
         string name = $"{value}{endString}";

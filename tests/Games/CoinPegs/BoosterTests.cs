@@ -70,7 +70,8 @@ public sealed class BoosterTests
 
         Assert.Equal([.. RankArt.Portraits.Skip(1).Take(3), RankArt.Unknown, RankArt.Unknown], Strip(screen));
         Assert.Equal(
-            ("3", RankArt.Portraits[3]), (screen.rank_txt.Text, level.Scene.Named("profileRankPic").Get<SpriteRenderer>().Sprite));
+            ("3", RankArt.Portraits[3]),
+                (screen.rank_txt.Text, level.Scene.Named("profileRankPic").Get<SpriteRenderer>().Sprite));
     }
 
     [Fact]

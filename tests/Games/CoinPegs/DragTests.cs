@@ -38,7 +38,8 @@ public sealed class DragTests
 
         Assert.Equal((4, 2), (partner.peg_number, level.Con.num_rankProgress));
         Assert.True(dragged.Get<scr_qo_dragNdrop2>().deleted && level.Con.firstMerge_done && level.Con.plus4Merge_done);
-        Assert.Equal((saved, saved), (level.Player.Store.GetInt("firstMerge_done"), level.Player.Store.GetInt("plus4Merge_done")));
+        Assert.Equal(
+            (saved, saved), (level.Player.Store.GetInt("firstMerge_done"), level.Player.Store.GetInt("plus4Merge_done")));
         Assert.Equal(2, level.Player.Store.GetInt("totalPegs"));
     }
 

@@ -27,7 +27,8 @@ public sealed class LevelTests
 
         var (coins, diamonds) = (player.Scene.All<scr_kyb_coin>(), player.Scene.All<scr_kyb_coinDiamond>());
         var places = coins.Concat<Component>(diamonds).Select(piece => piece.Node.Position).ToList();
-        Assert.All(places, place => Assert.True(place.Y > Layout.FloorY && MathF.Abs(place.Z) < 0.01f, $"A piece is at {place}."));
+        Assert.All(places, place =>
+            Assert.True(place.Y > Layout.FloorY && MathF.Abs(place.Z) < 0.01f, $"A piece is at {place}."));
         var lanes = places.CountBy(place => MathF.Round(place.X / Layout.SideLaneX));
         Assert.Equal([length, length, length], lanes.Select(lane => lane.Value));
         var con = scr_kyb_con.Of(player.Scene);

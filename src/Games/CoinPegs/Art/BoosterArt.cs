@@ -8,7 +8,8 @@ public static class BoosterArt
     public static readonly Drawing MeterFrame = Frame(Palette.Ink);
     public static readonly Drawing FullMeterFrame = Frame(Color.White);
 
-    public static readonly Drawing ButtonGlow = new(350, 205, pen => pen.Blur(Shape.Rect(32, 32, 286, 141, 40), Palette.Gold, 10));
+    public static readonly Drawing ButtonGlow =
+        new(350, 205, pen => pen.Blur(Shape.Rect(32, 32, 286, 141, 40), Palette.Gold, 10));
 
     /// <summary>The mouth of the pipe, seen from the side.</summary>
     public static readonly Drawing Pipe = new(140, 100, pen => pen

@@ -43,7 +43,7 @@ sealed record Critter(Color Fur, Critter.Ear Ears, Critter.Mouth Muzzle, Critter
         Ear.Tuft => Pair(Shape.Oval(84, 60, 9, 16).Turned(-30, 84, 66)) + Shape.Oval(Middle, 54, 10, 19),
         Ear.Bumps => Pair(Shape.Circle(74, 70, 17)),
         Ear.Mane => Shape.Star(Middle, 110, 72, 60, points: 12).Grown(5),
-        Ear.Spike => Shape.Svg("M88 72 L100 22 L112 72Z").Grown(2) + Pair(Shape.Svg("M54 88 L54 58 L78 72Z").Grown(3)),
+        Ear.Spike => Shape.Svg("M88 72 L 100 22 L 112 72Z").Grown(2) + Pair(Shape.Svg("M54 88 L54 58 L78 72Z").Grown(3)),
         _ => null,
     };
 
@@ -63,7 +63,8 @@ sealed record Critter(Color Fur, Critter.Ear Ears, Critter.Mouth Muzzle, Critter
             pen.Fill(Pair(Shape.Oval(80, 118, 27, 32)), Color.White);
         else if (Wears == Extra.Stripes)
             pen.Fill(
-                Pair(Shape.Svg("M40 98 L64 106 L40 112Z M72 62 L86 62 L84 86Z")) + Shape.Svg("M93 60 H107 L100 92Z"), Palette.Ink);
+                Pair(Shape.Svg("M40 98 L64 106 L40 112Z M72 62 L86 62 L84 86Z")) + Shape.Svg("M93 60 H107 L 100 92Z"),
+                    Palette.Ink);
     }
 
     void DrawMuzzle(Pen pen)
@@ -78,7 +79,7 @@ sealed record Critter(Color Fur, Critter.Ear Ears, Critter.Mouth Muzzle, Critter
                     .Fill(Pair(Shape.Oval(92, 133, 3.5f, 5.5f)), Palette.Ink);
                 break;
             case Mouth.Beak:
-                pen.Toy(Shape.Svg("M85 122 Q100 113 115 122 L100 141Z").Grown(2), Color.Hex(0xFF9A3C), 2.5f);
+                pen.Toy(Shape.Svg("M85 122 Q100 113 115 122 L 100 141Z").Grown(2), Color.Hex(0xFF9A3C), 2.5f);
                 break;
             case Mouth.Trunk:
                 pen.Outlined(Shape.Svg("M100 124 V150 Q102 170 122 164").Thick(19), Fur.Darker(0.08f), 3);
@@ -95,7 +96,7 @@ sealed record Critter(Color Fur, Critter.Ear Ears, Critter.Mouth Muzzle, Critter
         if (Muzzle == Mouth.Teeth)
             pen.Outlined(Shape.Rect(93, 137, 14, 13, 3), Color.White, 2);
         if (Muzzle == Mouth.Whiskers)
-            pen.Stroke(Shape.Svg("M72 130 L46 126 M72 138 L48 143 M128 130 L154 126 M128 138 L152 143"), Palette.Ink, 2.5f);
+            pen.Stroke(Shape.Svg("M72 130 L46 126 M72 138 L48 143 M128 130 L 154 126 M128 138 L 152 143"), Palette.Ink, 2.5f);
         pen.Fill(Shape.Oval(Middle, 124, 8, 5.5f), Palette.Ink)
             .Stroke(Shape.Svg("M87 135 Q95 143 100 130 Q105 143 113 135"), Palette.Ink, 3);
     }
@@ -109,7 +110,7 @@ sealed record Critter(Color Fur, Critter.Ear Ears, Critter.Mouth Muzzle, Critter
                 break;
             case Extra.Shades:
                 pen.Fill(Pair(Shape.Rect(58, 95, 38, 24, 10)) + Shape.Rect(52, 95, 96, 7, 3), Palette.Ink)
-                    .Stroke(Shape.Svg("M68 110 L76 102 M114 110 L122 102"), Color.White, 3);
+                    .Stroke(Shape.Svg("M68 110 L76 102 M114 110 L 122 102"), Color.White, 3);
                 break;
             case Extra.TopHat:
                 pen.Toy(Shape.Rect(76, 26, 48, 44, 7) + Shape.Rect(62, 62, 76, 13, 6), Palette.Ink.Lighter(0.2f), 3)

@@ -12,7 +12,8 @@ public static class GiftArt
 
     public static readonly Mesh Box = new MeshBuilder()
         .Add(
-            Meshes.Box(BoxSize - 0.06f, BoxSize - 0.04f, BoxSize - 0.06f, bevel: 0.06f), new(0.92f, 0.86f, 0.92f), new(0, -0.02f, 0))
+            Meshes.Box(BoxSize - 0.06f, BoxSize - 0.04f, BoxSize - 0.06f, bevel: 0.06f),
+                new(0.92f, 0.86f, 0.92f), new(0, -0.02f, 0))
         .Add(Meshes.Box(BoxSize + 0.02f, LidHeight, BoxSize, bevel: 0.05f), Color.White, new(0, LidY, 0))
         .Build();
 
@@ -39,7 +40,8 @@ public static class GiftArt
     public static Drawing Card(Color paper, Color ribbon) => Made.Get((paper, ribbon), () => new(300, 390, pen =>
     {
         var (box, window) = (Shape.Rect(24, 140, 252, 238, 30), Shape.Rect(44, 164, 212, 190, 24));
-        pen.Shadow(box).Toy(box, paper).Outlined(window, Palette.Cream, 3).Radial(window, Color.White, Palette.Cream.Darker(0.06f))
+        pen.Shadow(box).Toy(box, paper).Outlined(window, Palette.Cream, 3)
+            .Radial(window, Color.White, Palette.Cream.Darker(0.06f))
             .Toy(Shape.Rect(10, 106, 280, 46, 16), paper.Lighter(0.12f))
             .Outlined(Shape.Rect(128, 107, 44, 44, 2), ribbon, 3)
             .Stamp(Bow(ribbon), 150, 72, 170);

@@ -25,7 +25,8 @@ public static class HudArt
     static readonly Memo<Mesh> Slabs = new();
 
     /// <summary>A new-art button of a size in world units.</summary>
-    public static Drawing Face(float width, float height, Color color) => Sprites.Button(width * PerUnit, height * PerUnit, color);
+    public static Drawing Face(float width, float height, Color color) =>
+        Sprites.Button(width * PerUnit, height * PerUnit, color);
 
     /// <summary>A white new-art plate of a size in world units.</summary>
     public static Drawing Plate(float width, float height) => Sprites.Rounded(width * PerUnit, height * PerUnit, 36);

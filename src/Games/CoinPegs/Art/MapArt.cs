@@ -16,7 +16,8 @@ public static class MapArt
         .Outlined(Shape.Circle(36, 56, 5) + Shape.Circle(66, 62, 5) + Shape.Circle(56, 34, 5), Palette.Coral, 1.5f));
 
     public static readonly Drawing Cactus = Prop(pen => pen
-        .Toy(Shape.Rect(36, 16, 28, 108, 14) + Shape.Svg("M17 52 V66 Q17 84 44 84 M83 40 V54 Q83 70 56 70").Thick(18), Palette.Mint)
+        .Toy(Shape.Rect(36, 16, 28, 108, 14) + Shape.Svg("M17 52 V66 Q17 84 44 84 M83 40 V54 Q83 70 56 70").Thick(18),
+        Palette.Mint)
         .Outlined(Shape.Star(50, 16, 9, 5).Grown(2), Palette.Pink, 2));
 
     public static readonly Drawing Pine = Prop(pen =>

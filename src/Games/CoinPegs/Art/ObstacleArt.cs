@@ -53,10 +53,12 @@ public static class ObstacleArt
         .Toy(Shape.Oval(70, 26, 64, 20), Silk)
         .Fill(Shape.Oval(70, 24, 42, 11), Palette.Ink));
 
-    /// <summary>The crown of an upturned hat, which hides the coin. Hats that belong together share their band's colour.</summary>
+    /// <summary>
+    /// The crown of an upturned hat, which hides the coin. Hats that belong together share their band's colour.
+    /// </summary>
     public static Drawing HatFront(Color band) => Made.Get(band, () => new(140, 110, pen =>
     {
-        var crown = Shape.Svg("M30 40 Q70 54 110 40 L114 92 Q70 112 26 92Z");
+        var crown = Shape.Svg("M30 40 Q70 54 110 40 L 114 92 Q70 112 26 92Z");
         pen.Toy(crown, Silk)
             .Inside(crown, () => pen.Outlined(Shape.Svg("M20 30 H120 V60 Q70 78 20 60Z"), band, 3))
             .Fill(Shape.Star(70, 85, 10, 4.5f).Grown(1), Palette.Gold)

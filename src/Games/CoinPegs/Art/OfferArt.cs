@@ -22,7 +22,7 @@ public static class OfferArt
         new Drawing(800, 320, pen =>
         {
             drawIcon(pen.Stamp(Sprites.Panel(712, 232, Palette.Violet), 400, 160, 800));
-            pen.Outlined(Shape.Svg("M112 216 L228 94").Thick(14), Palette.Coral, 5);
+            pen.Outlined(Shape.Svg("M112 216 L 228 94").Thick(14), Palette.Coral, 5);
         }),
         words);
 }

@@ -2,7 +2,9 @@ using static PocketArcade.CoinPegs.Critter;
 
 namespace PocketArcade.CoinPegs;
 
-/// <summary>The portraits of the endless scene's ranks: an animal for each, on medals that grow richer every five ranks.</summary>
+/// <summary>
+/// The portraits of the endless scene's ranks: an animal for each, on medals that grow richer every five ranks.
+/// </summary>
 public static class RankArt
 {
     const int RanksPerMedal = 5;

@@ -18,5 +18,6 @@ public static class SettingsArt
     static Drawing Speaker(Color color, string marks) => Button(color, pen => pen
         .Outlined(Shape.Svg("M25 41 H36 L50 30 V66 L36 55 H25Z").Grown(2) + Shape.Svg(marks).Thick(5), Color.White, 2.5f));
 
-    static Drawing Button(Color color, Action<Pen> glyph) => new(100, 100, pen => glyph(pen.Toy(Shape.Circle(50, 50, 45), color)));
+    static Drawing Button(Color color, Action<Pen> glyph) =>
+        new(100, 100, pen => glyph(pen.Toy(Shape.Circle(50, 50, 45), color)));
 }

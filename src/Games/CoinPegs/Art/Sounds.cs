@@ -1,6 +1,8 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>The game's sound effects, all in C major. They are quiet enough for several to play at once without clipping.</summary>
+/// <summary>
+/// The game's sound effects, all in C major. They are quiet enough for several to play at once without clipping.
+/// </summary>
 public static class Sounds
 {
     const float Faint = 0.12f;

@@ -1,6 +1,8 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>The drag of a level's pegs: it adds sounds, ranks, the tutorial's first peg and the super-merge after a win.</summary>
+/// <summary>
+/// The drag of a level's pegs: it adds sounds, ranks, the tutorial's first peg and the super-merge after a win.
+/// </summary>
 public sealed class scr_qo_dragNdrop2 : PegDrag
 {
     /// <summary>Where the tutorial wants its first peg.</summary>

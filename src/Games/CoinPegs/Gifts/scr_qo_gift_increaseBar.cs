@@ -1,6 +1,8 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>Contents that upgrade pieces of the board, when the gift is unwrapped and at every later visit to its level.</summary>
+/// <summary>
+/// Contents that upgrade pieces of the board, when the gift is unwrapped and at every later visit to its level.
+/// </summary>
 public sealed class scr_qo_gift_increaseBar : Behaviour
 {
     public required Node[] increasingBars;

@@ -47,7 +47,9 @@ public sealed class scr_qo_RVbutton : Behaviour
         if (Game.NewArt && newClaimButton is not null)
             Get<SpriteRenderer>().Sprite = newClaimButton;
         var con = Scene.Tagged(Tags.Controller);
-        var popUp = thisIsEOLmergedPegRV ? con.Get<scr_qo_mockGlobalCon>().obj_internet : con.Get<scr_qo_globalCon>().obj_internet;
+        var popUp = thisIsEOLmergedPegRV
+            ? con.Get<scr_qo_mockGlobalCon>().obj_internet
+            : con.Get<scr_qo_globalCon>().obj_internet;
         obj_internet = popUp.Get<scr_qo_internet>();
     }
 

@@ -42,7 +42,9 @@ public sealed class scr_jb_peg : Behaviour
     Color startingColliderColor, startingColliderEmissionColor;
     float hit_timer;
 
-    /// <summary>Lifts a peg that is drawn as a sprite above the win screen's veil. Pegs drawn as meshes stay as they are.</summary>
+    /// <summary>
+    /// Lifts a peg that is drawn as a sprite above the win screen's veil. Pegs drawn as meshes stay as they are.
+    /// </summary>
     public void MovePegSpriteUpSortOrder()
     {
         if (!pegSprite.Node.Active || thisIsStationaryPeg || thisIsMultiPegOrOther || thisIsSawBlade)

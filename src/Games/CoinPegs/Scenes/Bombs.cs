@@ -13,7 +13,8 @@ public static class Bombs
     static readonly Color Stone = Color.Hex(0xD9A066);
 
     static readonly Template Explosion = Effects.Once(
-        1.3f, Effects.Puff(Palette.Gold, Palette.Coral, Palette.Cream), Effects.Stars(Palette.Gold), Effects.Ripple(Palette.Cream));
+        1.3f, Effects.Puff(Palette.Gold, Palette.Coral, Palette.Cream),
+            Effects.Stars(Palette.Gold), Effects.Ripple(Palette.Cream));
 
     static readonly Template Smoke = Effects.Once(
         1, Effects.Puff(Palette.Cream.WithAlpha(0.4f)) with { Life = (0.9f, 1.4f), SizeOverLife = [0, 0.9f, 1, 0] });

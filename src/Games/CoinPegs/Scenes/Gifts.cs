@@ -1,7 +1,8 @@
 namespace PocketArcade.CoinPegs;
 
 /// <summary>
-/// Builders of gifts with what they hold. Each returns a loose object for a board's pieces, which contains the pieces given to it.
+/// Builders of gifts with what they hold. Each returns a loose object for a board's pieces, which contains the pieces given to
+/// it.
 /// A gift's number must be the only one of its value in the whole game: ten times its level, plus 0 to 9.
 /// </summary>
 public static class Gifts
@@ -11,7 +12,9 @@ public static class Gifts
 
     const int Order = Orders.PegLabel;
 
-    /// <summary>A gift that upgrades pegs, bouncers, cannons or brick bars, whichever its <see cref="GiftType"/> is for.</summary>
+    /// <summary>
+    /// A gift that upgrades pegs, bouncers, cannons or brick bars, whichever its <see cref="GiftType"/> is for.
+    /// </summary>
     public static Node Upgrading(int number, Vector2 at, int hitPoints, int type, params Node[] pieces)
     {
         var row = GiftType.Of(type);

@@ -31,6 +31,10 @@ public static class LockedBars
         bar.Child("keepClear").SetParent(unlocked);
         return bar.With(
             new scr_qo_RV_brickBreaker { bricks = rules.bricks, fx = rules.fx },
-            new scr_qo_RV_brickbreaker_con { spr_bbrv_1 = OfferArt.Button(270, 104, Palette.Violet, "BUILD"), spr_bbrv_2 = face });
+            new scr_qo_RV_brickbreaker_con
+            {
+                spr_bbrv_1 = OfferArt.Button(270, 104, Palette.Violet, "BUILD"),
+                spr_bbrv_2 = face,
+            });
     }
 }

@@ -1,6 +1,8 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>The big peg of the win screen. It saves what the board's pegs merge into, and counts up to it as they fly in.</summary>
+/// <summary>
+/// The big peg of the win screen. It saves what the board's pegs merge into, and counts up to it as they fly in.
+/// </summary>
 public sealed class scr_qo_mockFinalPeg : Behaviour
 {
     const float CountDelay = 1.5f;

@@ -100,7 +100,8 @@ public static class BoardArt
         return mesh.Build();
     }
 
-    static Mesh Opening(float width, float height) => Meshes.Extrude(Outlines.RoundedRect(width, height, width * 0.45f, 3), 0.03f);
+    static Mesh Opening(float width, float height) =>
+        Meshes.Extrude(Outlines.RoundedRect(width, height, width * 0.45f, 3), 0.03f);
 
     static Mesh Crystals(params (Vector3 At, float Radius)[] lumps) => lumps
         .Aggregate(new MeshBuilder(), (mesh, lump) =>

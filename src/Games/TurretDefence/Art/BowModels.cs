@@ -1,6 +1,8 @@
 namespace PocketArcade.TurretDefence;
 
-/// <summary>The eight bows as toy models, about 0.8 wide. Each stands on its origin, and its child "head" aims along +z.</summary>
+/// <summary>
+/// The eight bows as toy models, about 0.8 wide. Each stands on its origin, and its child "head" aims along +z.
+/// </summary>
 public static class BowModels
 {
     public const int Count = 8;
@@ -58,7 +60,8 @@ public static class BowModels
     static void Fan(MeshBuilder mesh, Color color)
     {
         Vector2[] fan = [new(-0.08f, -0.3f), new(0.08f, -0.3f), .. Outlines.Arc(new(0, -0.3f), 0.58f, 48, 132, 4)];
-        mesh.Add(Meshes.Extrude(fan, 0.14f, 0.03f), color, turn: AlongZ).Add(Meshes.Sphere(0.13f, 8), Wood, new(0, 0.03f, -0.26f));
+        mesh.Add(Meshes.Extrude(fan, 0.14f, 0.03f), color, turn: AlongZ)
+            .Add(Meshes.Sphere(0.13f, 8), Wood, new(0, 0.03f, -0.26f));
         foreach (int side in (int[])[-1, 0, 1])
             AddArrow(mesh, new(0.17f * side, 0.1f, 0.1f - 0.04f * side * side), Iron, yaw: 27 * side);
     }
@@ -114,7 +117,8 @@ public static class BowModels
 
     static void Dragon(MeshBuilder mesh, Color color)
     {
-        Vector2[] wing = [new(0, 0.1f), new(0.34f, 0.2f), new(0.35f, -0.22f), new(0.24f, -0.08f), new(0.16f, -0.26f), new(0, -0.14f)];
+        Vector2[] wing =
+            [new(0, 0.1f), new(0.34f, 0.2f), new(0.35f, -0.22f), new(0.24f, -0.08f), new(0.16f, -0.26f), new(0, -0.14f)];
         mesh.Add(Meshes.Capsule(0.16f, 0.62f, 8), color, new(0, 0.04f, -0.04f), AlongZ)
             .AddPair(Meshes.Extrude(wing, 0.05f), Color.Hex(0xE23D4E), new(0.1f, 0.08f, -0.08f), new(78, 0, 0))
             .AddPair(Rod(0.055f, 0.3f, 5), Iron, new(0.06f, 0.02f, 0.32f), AlongZ)
@@ -127,7 +131,8 @@ public static class BowModels
     // A positive sweep bends the tips back; a negative one bends them forward.
     static void AddLimbs(MeshBuilder mesh, Color color, float reach, float front, float sweep, bool strung = true)
     {
-        Vector3[] curve = [.. ((float[])[-1, -0.55f, 0, 0.55f, 1]).Select(x => new Vector3(x * reach, 0.02f, front - sweep * x * x))];
+        Vector3[] curve =
+            [.. ((float[])[-1, -0.55f, 0, 0.55f, 1]).Select(x => new Vector3(x * reach, 0.02f, front - sweep * x * x))];
         var tip = curve[^1];
         mesh.Add(Meshes.Tube(curve, 0.058f, 5), color).AddPair(Meshes.Sphere(0.072f, 5), color.Lighter(0.55f), tip);
         if (strung)

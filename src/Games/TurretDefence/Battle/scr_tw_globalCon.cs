@@ -2,7 +2,9 @@ using PocketArcade.Services;
 
 namespace PocketArcade.TurretDefence;
 
-/// <summary>The battle controller: which battle this is, the board's fixed cells, the base's health and how it all ends.</summary>
+/// <summary>
+/// The battle controller: which battle this is, the board's fixed cells, the base's health and how it all ends.
+/// </summary>
 public sealed partial class scr_tw_globalCon : Behaviour
 {
     const float PlayerHeight = 1.5f;

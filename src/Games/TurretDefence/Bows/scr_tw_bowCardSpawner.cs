@@ -11,7 +11,9 @@ public sealed class scr_tw_bowCardSpawner : Behaviour
     const float FirstRestSeconds = 0.3f, ExtraRestSeconds = 0.15f;
     const float FlightSeconds = 0.2f;
 
-    /// <summary>By bow number, the bows not to deal: those unlocked, and those whose cards were completed in this visit.</summary>
+    /// <summary>
+    /// By bow number, the bows not to deal: those unlocked, and those whose cards were completed in this visit.
+    /// </summary>
     public bool[] info_turretUnlocked_ofType = new bool[BowModels.Count + 1];
 
     public required Color[] info_color_ofType;

@@ -107,7 +107,8 @@ public sealed partial class scr_tw_bowMenu : Behaviour
         Log.Info($"save---currentCards_ofType{type}value={currentCards_ofType[type]}");
     }
 
-    public void BlinkColorAnimation(int lockIndex) => PictureOf(lockIndex).Get<Animator>().Restart(MenuStates.CardBlink(lockIndex));
+    public void BlinkColorAnimation(int lockIndex) =>
+        PictureOf(lockIndex).Get<Animator>().Restart(MenuStates.CardBlink(lockIndex));
 
     bool HasAllCards(int bow) => currentCards_ofType[bow - FirstCardBow] >= maxCards_ofType[bow - FirstCardBow];
 

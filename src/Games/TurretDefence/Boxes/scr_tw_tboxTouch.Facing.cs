@@ -39,7 +39,8 @@ public sealed partial class scr_tw_tboxTouch
 
     void FacePathAt(float distance, scr_tw_turretCon turret, Node box)
     {
-        var found = ProbeOrder.ToDictionary(direction => direction, direction => Probe(turret.Node.Position + distance * direction));
+        var found =
+            ProbeOrder.ToDictionary(direction => direction, direction => Probe(turret.Node.Position + distance * direction));
         var connected = ProbeOrder
             .Where(direction => found[direction].Any(collider => BlockOf(collider) is { connected: true })).ToList();
         var choices = connected.Count > 0 ? connected : [.. ProbeOrder.Where(direction => found[direction].Count == 0)];
@@ -69,7 +70,8 @@ public sealed partial class scr_tw_tboxTouch
 
     List<Collider> Probe(Vector3 point) => Physics.OverlapSphere(point, ProbeRadius, BattleLayers.BoardMask);
 
-    static scr_tw_block? BlockOf(Collider collider) => collider.Tag == BattleTags.Block ? collider.Node.Find<scr_tw_block>() : null;
+    static scr_tw_block? BlockOf(Collider collider) =>
+        collider.Tag == BattleTags.Block ? collider.Node.Find<scr_tw_block>() : null;
 
     static string Describe(Collider collider) => (collider.Tag, BlockOf(collider)?.connected) switch
     {

@@ -90,7 +90,8 @@ public sealed class scr_tw_upgradeScreen_chests : Behaviour
     {
         foreach (var reward in RewardsFrom(0))
         {
-            bool defended = defendedWaveRewards[reward.Row, reward.Column], collected = collectedDefended[reward.Row, reward.Column];
+            bool defended = defendedWaveRewards[reward.Row, reward.Column],
+                collected = collectedDefended[reward.Row, reward.Column];
             Log.Info($"Checking Level {reward.Battle}, Wave {reward.Wave}: "
                 + $"Defended: {defended}, Collected: {collected} => Available: {IsAvailable(reward)}");
             if (IsAvailable(reward))
@@ -107,7 +108,8 @@ public sealed class scr_tw_upgradeScreen_chests : Behaviour
     {
         if (RewardsFrom(0).FirstOrDefault(IsAvailable) is { } next)
         {
-            tmp_chestText.Text = $"Claim {defendedWaveGems[next.Column]} gems!\nWave {next.Wave} Defended!\n(Level {next.Battle})";
+            tmp_chestText.Text =
+                $"Claim {defendedWaveGems[next.Column]} gems!\nWave {next.Wave} Defended!\n(Level {next.Battle})";
             chestButton.Get<Animator>().RestIn(MenuStates.ChestFull);
             chestFinger.Active = start_showing_chest_finger;
             return;

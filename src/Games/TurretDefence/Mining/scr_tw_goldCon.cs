@@ -30,7 +30,8 @@ public sealed class scr_tw_goldCon : Behaviour
             var box = node.Get<scr_tw_tBox>();
             if (box.tbox_turret_type != type)
                 continue;
-            foreach (var part in (ReadOnlySpan<Node>)[box.tBoxModel, box.tBoxModel.Child("15txt"), box.tBoxModel.Child("goldIcon")])
+            foreach (var part in (ReadOnlySpan<Node>)[box.tBoxModel,
+                box.tBoxModel.Child("15txt"), box.tBoxModel.Child("goldIcon")])
                 part.Find<Animator>()?.SetBool("canSpawn", value);
         }
     }

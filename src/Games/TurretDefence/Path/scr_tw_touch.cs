@@ -3,7 +3,9 @@ namespace PocketArcade.TurretDefence;
 /// <summary>Drawing the path. A release on the end block sends the miner off, and his arrival opens the battle.</summary>
 public sealed class scr_tw_touch : Behaviour
 {
-    /// <summary>How many units of the board the camera must show across the view for the circle to stay under the finger.</summary>
+    /// <summary>
+    /// How many units of the board the camera must show across the view for the circle to stay under the finger.
+    /// </summary>
     public const float ViewWidth = 5.346f;
 
     const float MarkerFadeSeconds = 0.01f;

@@ -21,7 +21,8 @@ public sealed class Curtains
     {
         var curtain = Group.Add(closing).At(0, side * (Screen.Height / 4f + Travel));
         curtain.AddSprite(Sprites.Square, new Vector2(Screen.Width, Screen.Height / 2f), Palette.Ink);
-        curtain.Add("hem").At(0, -side * Screen.Height / 4f).AddSprite(Sprites.Square, new Vector2(Screen.Width, 20), Palette.Gold);
+        curtain.Add("hem").At(0, -side * Screen.Height / 4f)
+            .AddSprite(Sprites.Square, new Vector2(Screen.Width, 20), Palette.Gold);
         var close = Clip.Hold(closing, 0.45f).MoveY(Curve.Eased(0, -side * Travel, Ease.InOutQuad));
         var open = Clip.Once("open", 0.45f).MoveY(Curve.Eased(-side * Travel, 0, Ease.InOutQuad));
         return curtain.Add(new Animator(close, open) { Intro = opening ? open.Name : null });

@@ -19,7 +19,9 @@ public static class MenuStates
 
     public static string CardBlink(int bow) => "blink" + bow;
 
-    /// <summary>Plays a state from its start and makes it the idle one, so that it also holds on a tab that opens later.</summary>
+    /// <summary>
+    /// Plays a state from its start and makes it the idle one, so that it also holds on a tab that opens later.
+    /// </summary>
     public static void RestIn(this Animator animator, string state)
     {
         animator.Idle = state;

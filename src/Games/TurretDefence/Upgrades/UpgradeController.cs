@@ -17,7 +17,9 @@ public abstract class UpgradeController : Behaviour
 
     protected bool firstUpgradeDone;
 
-    /// <summary>The reduced screen has no arrow damage, no level on its play button and no notification after a purchase.</summary>
+    /// <summary>
+    /// The reduced screen has no arrow damage, no level on its play button and no notification after a purchase.
+    /// </summary>
     protected virtual bool IsFullScreen => true;
 
     /// <summary>The number that the screen calls the player's level.</summary>
@@ -125,7 +127,8 @@ public abstract class UpgradeController : Behaviour
         (view.obj_txt_fireRate.Text, view.obj_txt_cost_fireRate.Text) = ($"{num_fireRate}", $"{cost_fireRate}");
         (view.obj_txt_baseHealth.Text, view.obj_txt_cost_baseHealth.Text) = ($"{num_baseHealth}", $"{cost_baseHealth}");
         if (IsFullScreen)
-            (view.obj_txt_arrowDamage.Text, view.obj_txt_cost_arrowDamage.Text) = ($"{num_arrowDamage:F2}", $"{cost_arrowDamage}");
+            (view.obj_txt_arrowDamage.Text, view.obj_txt_cost_arrowDamage.Text) =
+                ($"{num_arrowDamage:F2}", $"{cost_arrowDamage}");
         view.obj_txt_goldProdPerSec.Text = $"{num_goldProdPerSec:F2}/sec";
         view.obj_txt_cost_goldProdPerSec.Text = $"{cost_goldProdPerSec:F0}";
     }

@@ -1,6 +1,8 @@
 namespace PocketArcade.TurretDefence;
 
-/// <summary>The tab bar: slides between the upgrades and the bows, and reveals the bows once the player has gems for them.</summary>
+/// <summary>
+/// The tab bar: slides between the upgrades and the bows, and reveals the bows once the player has gems for them.
+/// </summary>
 public sealed class scr_tw_MainStuff : Behaviour
 {
     const float GemsToRevealBows = 50;

@@ -48,5 +48,6 @@ public sealed class WaveGenerator(Dice random)
         return boss.ToString();
     }
 
-    string Draw(string pool, int count) => string.Concat(Enumerable.Range(0, count).Select(_ => pool[random.Range(0, pool.Length)]));
+    string Draw(string pool, int count) =>
+        string.Concat(Enumerable.Range(0, count).Select(_ => pool[random.Range(0, pool.Length)]));
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace PocketArcade.Services;
 
-/// <summary>The testers' window behind the version line: a password, then a list of debug buttons that games can add to.</summary>
+/// <summary>
+/// The testers' window behind the version line: a password, then a list of debug buttons that games can add to.
+/// </summary>
 public sealed class SettingsDebugWindow : Behaviour
 {
     static readonly Color WrongPassword = new(1, 0, 0);

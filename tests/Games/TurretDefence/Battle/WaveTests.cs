@@ -78,7 +78,8 @@ public sealed class WaveTests
     public void EveryEnemyFallsOverWithoutFlyingApart()
     {
         using var battle = new TestBattle();
-        var enemies = scr_tw_enemySpawner.Letters.Select((letter, i) => battle.Place(letter, new(i * 0.5f - 7, 0, -1.5f))).ToList();
+        var enemies = scr_tw_enemySpawner.Letters.Select((letter, i) => battle.Place(letter, new(i * 0.5f - 7, 0, -1.5f)))
+            .ToList();
 
         enemies.ForEach(enemy => enemy.TakeDamage(enemy.health, Vector3.Back));
         battle.Player.Wait(0.5f);

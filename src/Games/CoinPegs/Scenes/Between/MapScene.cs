@@ -89,7 +89,8 @@ sealed class MapScene
     SpriteRenderer AddRaysAtNextStop()
     {
         int stop = Math.Clamp(nextLevel - FirstLevel, 0, Progress.LevelsPerStage - 1);
-        return map.Add("sunRay").At(0, StopY(stop), 2).With(new Animator(WinArt.SlowSpin)).AddSprite(Sprites.Rays, 4.2f, order: -1);
+        return map.Add("sunRay").At(0, StopY(stop), 2).With(new Animator(WinArt.SlowSpin))
+            .AddSprite(Sprites.Rays, 4.2f, order: -1);
     }
 
     void AddStop(int stop)
@@ -130,7 +131,8 @@ sealed class MapScene
     }
 
     void AddGem(Node parent) =>
-        gems.Add(parent.Add("gem").AddAnimator(Clips.Hover(0.1f)).Node.AddSprite(Icons.Gem(Palette.Sky), 0.85f, order: PropOrder));
+        gems.Add(
+            parent.Add("gem").AddAnimator(Clips.Hover(0.1f)).Node.AddSprite(Icons.Gem(Palette.Sky), 0.85f, order: PropOrder));
 
     void AddCarriedPeg()
     {

@@ -34,7 +34,8 @@ static class MergedPegScene
 
         con.Add(new scr_qo_globalConProgMergedPeg
         {
-            obj_takeThisToLevelN = stage.Add("offer").At(0, 4.9f).Scaled(PointSize).AddLabel("", 36, maxWidth: 305, order: 2).Node,
+            obj_takeThisToLevelN = stage.Add("offer").At(0, 4.9f).Scaled(PointSize)
+                .AddLabel("", 36, maxWidth: 305, order: 2).Node,
             newArtTakeToNextLevel = stage.Add(NewArtScenery()),
             RVButton = claim,
             newRVButtonSprite = Sprites.Button(690, 218, Palette.Leaf),

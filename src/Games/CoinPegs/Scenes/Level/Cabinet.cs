@@ -90,7 +90,8 @@ sealed class Cabinet
     void AddFunnel()
     {
         var funnel = scene.Add("funnel");
-        Vector2[] slope = [new(Layout.WallX, Layout.FunnelTopY), new(Layout.NeckX, Layout.NeckY), new(Layout.NeckX, Layout.PiggyY)];
+        Vector2[] slope =
+            [new(Layout.WallX, Layout.FunnelTopY), new(Layout.NeckX, Layout.NeckY), new(Layout.NeckX, Layout.PiggyY)];
         foreach (int side in (int[])[-1, 1])
         {
             var half = funnel.Add("slope").Tagged(Tags.Funnel).Scaled(side, 1);

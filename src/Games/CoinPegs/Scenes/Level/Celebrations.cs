@@ -59,7 +59,8 @@ static class Celebrations
             confetti.Add("fountain").At(3.6f * side, -3).Turned(22 * side)
                 .Add(new Particles { Style = Effects.Confetti, Order = Orders.Win });
         }
-        var fall = Effects.Confetti with { Burst = 0, Rate = 14, Speed = (0, 1), Spread = 180, Life = (3, 4), Area = new(7, 0, 0) };
+        var fall =
+            Effects.Confetti with { Burst = 0, Rate = 14, Speed = (0, 1), Spread = 180, Life = (3, 4), Area = new(7, 0, 0) };
         confetti.Add("fall").At(0, Layout.ViewHalfHeight).AddEffect(fall, Orders.Win);
         return confetti;
     }

@@ -31,7 +31,8 @@ static class Lessons
             ABtest3_control_gifts = controlGifts,
             ABtest3_variant1_gifts = variantGifts,
             gift = controlGifts.Add(FirstGift(number: 10, PegTemplates.Fixed(PrizeAt.X, PrizeAt.Y, power: 4))),
-            gift_ABtest3_variant = variantGifts.Add(FirstGift(number: 11, PegTemplates.Multiplier(PrizeAt.X, PrizeAt.Y, power: 1))),
+            gift_ABtest3_variant =
+                variantGifts.Add(FirstGift(number: 11, PegTemplates.Multiplier(PrizeAt.X, PrizeAt.Y, power: 1))),
         };
     }
 

@@ -39,7 +39,8 @@ sealed class MoneyRow
     (Label Value, Node Caption) AddSide(string caption, float x)
     {
         var plate = AddPlate(caption, x, SideWidth);
-        var value = plate.Add("value").At(0, -0.13f, -0.3f).AddLabel("", 0.36f, maxWidth: SideWidth - 0.2f, order: Orders.Hud + 1);
+        var value = plate.Add("value").At(0, -0.13f, -0.3f)
+            .AddLabel("", 0.36f, maxWidth: SideWidth - 0.2f, order: Orders.Hud + 1);
         var title = plate.Add("caption").At(0, 0.2f, -0.3f);
         title.AddLabel(caption, 0.22f, Palette.Sky.Lighter(0.55f), order: Orders.Hud + 1);
         return (value, title);

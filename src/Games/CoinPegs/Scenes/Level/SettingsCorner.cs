@@ -1,6 +1,8 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>Builds the settings corner: a gear and its sliding bar for the old art, a gear over a mute button for the new.</summary>
+/// <summary>
+/// Builds the settings corner: a gear and its sliding bar for the old art, a gear over a mute button for the new.
+/// </summary>
 static class SettingsCorner
 {
     const float ButtonSize = 0.8f;

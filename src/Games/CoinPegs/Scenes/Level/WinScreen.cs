@@ -114,5 +114,6 @@ static class WinScreen
     }
 
     /// <summary>Gives a part the local height that its look manager will write, without moving it.</summary>
-    static void Rebase(Node part, float localY) => part.SetParent(part.Parent!.Add("anchor").At(0, part.LocalPosition.Y - localY));
+    static void Rebase(Node part, float localY) =>
+        part.SetParent(part.Parent!.Add("anchor").At(0, part.LocalPosition.Y - localY));
 }

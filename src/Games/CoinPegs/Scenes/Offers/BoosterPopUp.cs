@@ -1,6 +1,8 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>Builds the booster: a card that shows the coin and the piggy bank as they are, and sells their next upgrade.</summary>
+/// <summary>
+/// Builds the booster: a card that shows the coin and the piggy bank as they are, and sells their next upgrade.
+/// </summary>
 static class BoosterPopUp
 {
     const float Y = 0.95f, Offset = -13;
@@ -69,7 +71,8 @@ static class BoosterPopUp
 
     static Node AddVeil(Node root) => root.Add(PopUpParts.Veil("darkBG", Order, alpha: 0.85f))
         .At(0, Layout.ViewCenterY, Depths.Booster).Faded()
-        .With(new Animator(Clip.Hold("darkBooster_intro", 0.25f).Fade([0, 1]), Clips.FadeOut("darkBooster_outro", seconds: 0.28f)));
+        .With(new Animator(
+        Clip.Hold("darkBooster_intro", 0.25f).Fade([0, 1]), Clips.FadeOut("darkBooster_outro", seconds: 0.28f)));
 
     static Node AddCard(Node root)
     {
@@ -105,7 +108,8 @@ static class BoosterPopUp
         var plate = AddMock(card, "money", new(0, 2.92f), Sprites.Rounded(400, 96), 2.85f);
         plate.Get<SpriteRenderer>().Color = Palette.Ink;
         plate.Add("coin").At(-1.15f, 0).AddSprite(Icons.Coin, 0.74f, order: Order + 5);
-        plate.Add("value").At(0.25f, 0).With(new Animator(ComeAndGo("booster_totalMoneyVal_intro", "booster_totalMoneyVal_outro")))
+        plate.Add("value").At(0.25f, 0)
+            .With(new Animator(ComeAndGo("booster_totalMoneyVal_intro", "booster_totalMoneyVal_outro")))
             .AddLabel("", 0.48f, Palette.Gold, maxWidth: 1.9f, order: Order + 5);
         return plate;
     }

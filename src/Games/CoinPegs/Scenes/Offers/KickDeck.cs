@@ -54,7 +54,8 @@ static class KickDeck
         });
     }
 
-    static Sprite OfferFace(Color color, int kicks = scr_qo_RVflappyClaim.Refill) => OfferArt.Button(260, 112, color, $"+{kicks}");
+    static Sprite OfferFace(Color color, int kicks = scr_qo_RVflappyClaim.Refill) =>
+        OfferArt.Button(260, 112, color, $"+{kicks}");
 
     static void AddButton(Node deck, string name, int side)
     {

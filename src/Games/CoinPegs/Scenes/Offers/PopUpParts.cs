@@ -48,7 +48,8 @@ static class PopUpParts
 
     /// <summary>A finger comes, taps twice and goes.</summary>
     public static Clip TapTwice(string name, float seconds = 1.5f) =>
-        Clip.Once(name, seconds).Scale([1.15f, 0.88f, 1.1f, 0.88f, 1.15f]).Fade(Curve.Keys((0, 0), (0.12f, 1), (0.85f, 1), (1, 0)));
+        Clip.Once(name, seconds).Scale([1.15f, 0.88f, 1.1f, 0.88f, 1.15f])
+            .Fade(Curve.Keys((0, 0), (0.12f, 1), (0.85f, 1), (1, 0)));
 
     /// <summary>A loose offer. Whoever places it adds the component that gives the reward.</summary>
     /// <param name="face">One of <see cref="OfferArt.Button"/>.</param>

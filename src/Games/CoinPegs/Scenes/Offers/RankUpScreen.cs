@@ -24,7 +24,8 @@ static class RankUpScreen
         var content = screen.Add("content");
         content.Add("ribbon").At(0, 4.6f).AddSprite(WinArt.Ribbon, 6.8f, order: Order + 3).Node
             .Add("title").At(0, 0.2f).AddLabel("YOUR RANK", 0.68f, order: Order + 4);
-        content.Add("note").At(0, -3.55f).AddLabel("Boost the piggy bank to meet the next!", 0.32f, Palette.Cream, 6.6f, Order + 4);
+        content.Add("note").At(0, -3.55f)
+            .AddLabel("Boost the piggy bank to meet the next!", 0.32f, Palette.Cream, 6.6f, Order + 4);
         var picture = content.Add("spr_rankPic").At(0, PictureY).AddSprite(RankArt.Unknown, 3.7f, order: Order + 3).Node;
         AddContinueButton(screen);
 
@@ -77,7 +78,8 @@ static class RankUpScreen
         face.Add("caption").At(0, 0.05f).AddLabel("Continue", 0.58f, order: Order + 4);
         button.Add(new scr_qo_rankUpContinueBtn
         {
-            dust_FX = button.Add("dust").AddEffect(Effects.Puff(Palette.Cream) with { Area = new(3.5f, 0.6f, 0) }, Order + 2).Node,
+            dust_FX = button.Add("dust")
+                .AddEffect(Effects.Puff(Palette.Cream) with { Area = new(3.5f, 0.6f, 0) }, Order + 2).Node,
             fx_shine = button.Add("shine").AddEffect(Effects.Twinkle(ButtonSize, Color.White), Order + 5).Node,
         });
     }

@@ -19,7 +19,9 @@ static class Patterns
     /// <summary>A piece on the left, and its mirror image. The builder is given -1, then 1.</summary>
     public static Node[] Pair(Func<int, Node> build) => [build(-1), build(1)];
 
-    /// <summary>A slippery rail through some points. Every stretch must slope towards an open end, or it holds the coin.</summary>
+    /// <summary>
+    /// A slippery rail through some points. Every stretch must slope towards an open end, or it holds the coin.
+    /// </summary>
     public static Node Rail(params Vector2[] points)
     {
         var rail = new Node("rail");

@@ -31,7 +31,8 @@ static class TrickBoards
     [
         Rocket(new(-1.2f, 0.9f), heading: 74, range: 3.6f),
         TimesBar(new(0.2f, 3.3f), factor: 3, bricks: 4, tilt: 25),
-        Gifts.Upgrading(120, new(0.1f, 0.3f), hitPoints: 60, type: 14, Line(new(-1.7f, 4.5f), new(-1.7f, 2.5f), count: 3, power: 3)),
+        Gifts.Upgrading(
+            120, new(0.1f, 0.3f), hitPoints: 60, type: 14, Line(new(-1.7f, 4.5f), new(-1.7f, 2.5f), count: 3, power: 3)),
         LockedBars.At(new(1.4f, -0.5f), tilt: 12),
     ];
 

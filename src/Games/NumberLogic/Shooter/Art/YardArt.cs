@@ -10,7 +10,8 @@ static class YardArt
 
     public static readonly Drawing Hills = new(540, 260, pen =>
     {
-        pen.Fill(Shape.Svg("M0 90 Q90 -10 210 80 Q330 10 420 50 Q490 10 540 50 V260 H0Z"), Palette.Mint.Lighter(0.5f), Palette.Mint)
+        pen.Fill(
+            Shape.Svg("M0 90 Q90 -10 210 80 Q330 10 420 50 Q490 10 540 50 V260 H0Z"), Palette.Mint.Lighter(0.5f), Palette.Mint)
             .Fill(Shape.Svg("M0 150 Q110 90 250 150 Q410 80 540 140 V260 H0Z"), Palette.Leaf.Lighter(0.3f), Palette.Leaf);
         foreach (var (x, y) in ((float, float)[])[(92, 132), (132, 138), (410, 124), (452, 128)])
         {

@@ -30,7 +30,8 @@ public sealed class scr_jb_menucon : Behaviour
             Store.SetInt(Progress.PlaceKeys[place], carried?.slotId == slots[place].id ? carried.itemId + 1 : ValueOf(place));
     }
 
-    protected override void OnCreate() => (levelNumber, total_coins) = (Progress.Level(Store), Store.GetInt(Progress.DiamondsKey));
+    protected override void OnCreate() =>
+        (levelNumber, total_coins) = (Progress.Level(Store), Store.GetInt(Progress.DiamondsKey));
 
     protected override void OnStart() => board = Scene.Tagged(Tags.Controller).Get<GameController>();
 

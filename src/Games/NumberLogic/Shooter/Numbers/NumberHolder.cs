@@ -1,6 +1,8 @@
 namespace PocketArcade.NumberLogic.Shooter;
 
-/// <summary>Holds one of the gun's numbers. When the red line breaks it the gun weakens, or is lost with the bottom one.</summary>
+/// <summary>
+/// Holds one of the gun's numbers. When the red line breaks it the gun weakens, or is lost with the bottom one.
+/// </summary>
 public abstract class NumberHolder : Behaviour
 {
     const float BreakDelay = 0.01f;

@@ -13,7 +13,8 @@ static class CoinTemplates
 
     public static Node Diamond()
     {
-        var diamond = InLane("diamond", radius: 1.9f).With(new scr_kyb_coinDiamond { floor_hit_fx = ShooterEffects.DiamondLanding });
+        var diamond = InLane("diamond", radius: 1.9f)
+            .With(new scr_kyb_coinDiamond { floor_hit_fx = ShooterEffects.DiamondLanding });
         var front = AddFront(diamond, "front", lift: 0);
         front.Add("glow").AddSprite(Sprites.Glow, DiamondWidth * 2, Palette.Sky.WithAlpha(0.7f), order: -3);
         front.Add("gem").AddSprite(CoinArt.Diamond, DiamondWidth, order: 1).Node.AddAnimator(Clips.Pulse(peak: 1.08f));

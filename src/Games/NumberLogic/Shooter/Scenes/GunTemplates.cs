@@ -29,7 +29,8 @@ static class GunTemplates
     };
 
     /// <summary>Takes away the bullets that have left the top of the view.</summary>
-    public static void AddCatcher(Scene scene, float viewTop) => scene.Add("catcher").Tagged(Tags.BulletCatcher).At(0, viewTop + 7)
+    public static void AddCatcher(Scene scene, float viewTop) =>
+        scene.Add("catcher").Tagged(Tags.BulletCatcher).At(0, viewTop + 7)
         .With(new BoxCollider { Size = new(60, 10, 10), IsTrigger = true });
 
     /// <summary>The eight cubes that a block falls into, hidden until it does.</summary>
@@ -41,7 +42,8 @@ static class GunTemplates
         {
             var corner = new Vector3(i & 1, i >> 1 & 1, i >> 2) - new Vector3(0.5f);
             var body = new Body { Velocity = corner * 14 + Vector3.Up * 10, AngularVelocity = corner * 9 };
-            parts.Add("part").At(corner * cube).With(body, new scr_kyb_numberParts()).AddMesh(Meshes.Box(1.5f, 1.5f, 1.5f), color);
+            parts.Add("part").At(corner * cube).With(body, new scr_kyb_numberParts())
+                .AddMesh(Meshes.Box(1.5f, 1.5f, 1.5f), color);
         }
         return parts;
     }

@@ -43,7 +43,8 @@ sealed class LevelHud
 
         // The controller stretches the bar along its z, which is turned to run across the screen.
         var bar = track.Add("start").At(-BarWidth / 2, 0).Scaled(BarPixelsPerUnit).Add("prog_bar").Turned(0, 90, 0);
-        bar.Add("fill").At(0, 0, 0.5f).Turned(0, -90, 0).AddSprite(Sprites.Bar(BarWidth, 32, Palette.Mint), new Vector2(1, 0.95f));
+        bar.Add("fill").At(0, 0, 0.5f).Turned(0, -90, 0)
+            .AddSprite(Sprites.Bar(BarWidth, 32, Palette.Mint), new Vector2(1, 0.95f));
         track.Add("prize").At(BarWidth / 2 + 24, 4).AddSprite(CoinArt.Diamond, 92);
         return bar;
     }

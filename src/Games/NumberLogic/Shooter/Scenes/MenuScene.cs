@@ -16,7 +16,8 @@ static class MenuScene
         // A carried item moves faster the further the pointer is from this object, so it stands well back.
         var con = scene.Add("con").Tagged(Tags.Controller).At(0, 0, 15);
         var slots = MergeBoard.AddSlots(scene);
-        var board = con.Add(new GameController { slots = slots, spawn_fx = ShooterEffects.NewGun, merge_fx = ShooterEffects.Merge });
+        var board =
+            con.Add(new GameController { slots = slots, spawn_fx = ShooterEffects.NewGun, merge_fx = ShooterEffects.Merge });
         var menuCon = scene.Add("menuCon").Tagged(Tags.MenuController).Add(new scr_jb_menucon { slots = slots });
         scene.Add("saver").Add(new scr_jb_playerPrefsInit());
 
@@ -33,7 +34,8 @@ static class MenuScene
     {
         scene.Look = new() { BackdropTop = Palette.Sky, BackdropBottom = Palette.Sky.Lighter(0.9f) };
         var scenery = scene.Add("scenery").At(0, 0, 5);
-        scenery.Add("rays").At(0, 5).AddSprite(Sprites.Rays, 13, Color.White.WithAlpha(0.55f), -9).Node.AddAnimator(Clips.Spin(50));
+        scenery.Add("rays").At(0, 5).AddSprite(Sprites.Rays, 13, Color.White.WithAlpha(0.55f), -9)
+            .Node.AddAnimator(Clips.Spin(50));
         scenery.Add("cloud").At(-3.9f, 6.2f).AddSprite(YardArt.Cloud, 2.8f, order: -8);
         scenery.Add("cloud").At(4, 6.9f).AddSprite(YardArt.Cloud, 2.1f, order: -8);
         scenery.Add("hills").At(0, 0.9f).AddSprite(YardArt.Hills, 11, order: -7);

@@ -39,7 +39,8 @@ static class MergeBoard
         return dummy.With(new ItemInfo { visualRenderer = AddPicture(dummy, CarriedOrder) });
     }
 
-    static SpriteRenderer AddPicture(Node item, int order) => item.Add("picture").AddSprite(NumberArt.Tiles[0], 0.96f, order: order);
+    static SpriteRenderer AddPicture(Node item, int order) =>
+        item.Add("picture").AddSprite(NumberArt.Tiles[0], 0.96f, order: order);
 
     static Vector2 PositionOf(int place)
     {

@@ -45,7 +45,9 @@ sealed class Stage
         }
     }
 
-    /// <summary>The copy's classes write to the first cast's controller and gun, so those are present too, switched off.</summary>
+    /// <summary>
+    /// The copy's classes write to the first cast's controller and gun, so those are present too, switched off.
+    /// </summary>
     public void CastCopy(float gunPace)
     {
         Con.With(new scr_Zolks_con(Props), new scr_Zolks_numberGridCon(Stack) { prefab_number = GunTemplates.Numbers });

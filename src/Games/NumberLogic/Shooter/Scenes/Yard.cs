@@ -63,7 +63,8 @@ static class Yard
         foreach (int side in (int[])[-1, 1])
         {
             tower.Add("pillar").At(side * Layout.PillarX, -1, 1).AddMesh(YardArt.Pillar);
-            tower.Add("end stop").At(side * (Layout.PillarX + 2), 15).With(new BoxCollider { Size = new(8, 30, 8), Friction = 0 });
+            tower.Add("end stop").At(side * (Layout.PillarX + 2), 15)
+                .With(new BoxCollider { Size = new(8, 30, 8), Friction = 0 });
         }
         foreach (float x in (float[])[-Layout.SideLaneX, 0, Layout.SideLaneX])
             tower.Add("chute").At(x, Layout.FloorY + 17.5f, 1.5f).AddSprite(YardArt.Chute, 8.7f, order: -5);

@@ -10,7 +10,7 @@ static class BlenderArt
     public static readonly Drawing Jar = new(1080, 1160, pen =>
     {
         var walls = Shape.Svg("M36 28 Q86 60 86 130 V1070 M994 28 V1070");
-        var inside = Shape.Svg("M36 28 Q86 60 86 130 V1050 L420 1160 H660 L994 1050 V28Z");
+        var inside = Shape.Svg("M36 28 Q86 60 86 130 V1050 L 420 1160 H660 L 994 1050 V28Z");
         pen.Fill(inside, Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.3f))
             .Stroke(Shape.Svg("M136 130 V560 M136 610 V660"), Color.White.WithAlpha(0.45f), 26)
             .Stroke(Shape.Svg("M950 110 V330"), Color.White.WithAlpha(0.35f), 14)
@@ -33,14 +33,15 @@ static class BlenderArt
 
     public static readonly Drawing Axle = new(60, 80, pen => pen.Toy(Shape.Rect(12, 6, 36, 68, 16), Palette.Slate));
 
-    public static readonly Drawing Juice = new(16, 64, pen => pen.Fill(Shape.Rect(-1, -1, 18, 66), Color.White, new(0.88f, 0.82f, 0.96f)));
+    public static readonly Drawing Juice =
+        new(16, 64, pen => pen.Fill(Shape.Rect(-1, -1, 18, 66), Color.White, new(0.88f, 0.82f, 0.96f)));
 
     public static readonly Drawing Wave = new(890, 50, pen => pen.Fill(
         Shape.Svg("M0 20 Q55 0 111 20 T222 20 T334 20 T445 20 T556 20 T668 20 T779 20 T890 20 V50 H0Z"), Color.White));
 
     public static readonly Drawing Shard = new(150, 190, pen => pen
-        .Fill(Shape.Svg("M20 10 L140 60 L60 180Z"), Ice.WithAlpha(0.75f))
-        .Stroke(Shape.Svg("M20 10 L140 60 L60 180Z"), Palette.Ink, 6)
+        .Fill(Shape.Svg("M20 10 L 140 60 L60 180Z"), Ice.WithAlpha(0.75f))
+        .Stroke(Shape.Svg("M20 10 L 140 60 L60 180Z"), Palette.Ink, 6)
         .Stroke(Shape.Svg("M44 42 L64 120"), Color.White, 9));
 
     public static readonly Drawing Retry = new(120, 120, pen => pen
@@ -56,11 +57,11 @@ static class BlenderArt
     /// <summary>The motor housing. Its top is the jar's sloping floor.</summary>
     public static Drawing Base(Color color) => Made.Get(color, () => new(1000, 400, pen =>
     {
-        var collar = Shape.Svg("M26 14 L380 140 H620 L974 14 V78 L660 190 H340 L26 78Z").Grown(6);
+        var collar = Shape.Svg("M26 14 L 380 140 H620 L 974 14 V78 L 660 190 H340 L26 78Z").Grown(6);
         pen.Outlined(Shape.Rect(130, 350, 130, 42, 16), Palette.Ink).Outlined(Shape.Rect(740, 350, 130, 42, 16), Palette.Ink)
-            .Toy(Shape.Svg("M80 74 L370 170 H630 L920 74 L900 344 H100Z").Grown(26), color, 6)
+            .Toy(Shape.Svg("M80 74 L 370 170 H630 L 920 74 L 900 344 H100Z").Grown(26), color, 6)
             .Toy(collar, Steel, 6)
-            .Toy(Shape.Circle(190, 262, 46), Palette.Cream, 5).Stroke(Shape.Svg("M190 258 L212 234"), Palette.Ink, 10);
+            .Toy(Shape.Circle(190, 262, 46), Palette.Cream, 5).Stroke(Shape.Svg("M190 258 L 212 234"), Palette.Ink, 10);
         foreach (var (i, lamp) in ((Color[])[Palette.Gold, Palette.Leaf, Palette.Coral]).Index())
             pen.Toy(Shape.Circle(750 + i * 60, 262, 21), lamp);
     }));

@@ -17,7 +17,7 @@ static class KitchenArt
         .Toy(Shape.Rect(30, 70, 84, 100, 20), Palette.Coral).Toy(Shape.Rect(26, 52, 92, 28, 10), Palette.Cream)
         .Stamp(FruitArt.Strawberry, 72, 122, 50)
         .Toy(Shape.Svg("M180 110 Q120 60 146 16 Q186 50 180 110 Q190 40 240 36 Q236 90 180 110Z"), Palette.Leaf)
-        .Toy(Shape.Svg("M146 108 H216 L206 168 H156Z").Grown(3), Palette.Gold)
+        .Toy(Shape.Svg("M146 108 H216 L 206 168 H156Z").Grown(3), Palette.Gold)
         .Toy(Shape.Rect(6, 168, 248, 24, 10), Wood));
 
     public static Drawing Counter(float height) => Made.Get(height, () => new(1100, height, pen =>

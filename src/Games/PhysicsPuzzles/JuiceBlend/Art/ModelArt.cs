@@ -27,9 +27,10 @@ static class ModelArt
         pen.Toy(wing, color, 6).Toy(wing.Mirrored(210), color, 6)
             .Toy(Shape.Rect(166, 270, 36, 40, 12), Palette.Gold).Toy(Shape.Rect(218, 270, 36, 40, 12), Palette.Gold)
             .Toy(Shape.Oval(210, 194, 76, 96), color, 6)
-            .Outlined(Shape.Svg("M146 90 Q146 20 210 20 Q274 20 274 90 L276 152 L242 136 L210 162 L178 136 L144 152Z"), Color.White, 6)
+            .Outlined(
+            Shape.Svg("M146 90 Q146 20 210 20 Q274 20 274 90 L 276 152 L 242 136 L 210 162 L 178 136 L 144 152Z"), Color.White, 6)
             .Fill(Shape.Circle(182, 78, 10) + Shape.Circle(238, 78, 10), Palette.Ink)
-            .Stroke(Shape.Svg("M166 56 L196 66 M254 56 L224 66"), Palette.Ink, 7)
+            .Stroke(Shape.Svg("M166 56 L 196 66 M254 56 L 224 66"), Palette.Ink, 7)
             .Toy(Shape.Svg("M188 98 Q210 76 232 98 Q224 124 210 134 Q196 124 188 98Z"), Palette.Gold);
     }));
 }

@@ -62,7 +62,8 @@ static class PropArt
         });
     }));
 
-    public static Drawing Gumdrop(Color color) => Made.Get(color, () => new(44, 44, pen => pen.Toy(Shape.Circle(22, 22, 17), color, 3.5f)));
+    public static Drawing Gumdrop(Color color) =>
+        Made.Get(color, () => new(44, 44, pen => pen.Toy(Shape.Circle(22, 22, 17), color, 3.5f)));
 
     public static Drawing Button(Color color) => Made.Get(color, () => new(120, 120, pen => pen
         .Toy(Shape.Circle(60, 60, 52), color, 5)

@@ -1,7 +1,8 @@
 namespace PocketArcade.PhysicsPuzzles.JuiceBlend;
 
 /// <summary>The tags and animation states of the small-ball or the big-ball side.</summary>
-public sealed record Side(IReadOnlyList<string> DotTags, string DotOn, string DotOff, string BarOn, string BarOff, string Down, string Up)
+public sealed record Side(
+    IReadOnlyList<string> DotTags, string DotOn, string DotOff, string BarOn, string BarOff, string Down, string Up)
 {
     public static readonly Side Small =
         new(Tags.SmallDots, "dotTapped", "dotUnTapped", "sbar_tapped", "sbar_untapped", "pipe_down", "pipe_up");

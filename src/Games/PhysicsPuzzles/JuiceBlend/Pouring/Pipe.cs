@@ -43,5 +43,6 @@ public abstract class Pipe : Behaviour
     protected abstract void Drop();
 
     /// <summary>A place by the cap. Balls are never quite in line, or they would stack up.</summary>
-    protected Vector3 ByCap(float x = 0, float y = 0, float z = 0) => cap.Position + new Vector3(x + Random.Range(-Wobble, Wobble), y, z);
+    protected Vector3 ByCap(float x = 0, float y = 0, float z = 0) =>
+        cap.Position + new Vector3(x + Random.Range(-Wobble, Wobble), y, z);
 }

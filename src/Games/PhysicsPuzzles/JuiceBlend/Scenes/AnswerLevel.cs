@@ -64,7 +64,8 @@ public sealed record AnswerLevel(string Caption, int[] Answers, int Correct, Vec
     }
 
     static Node AddMark(Scene scene, Sprite icon, Color color) =>
-        scene.Add("mark").At(0, AnswerHeight + 1.25f, Layout.Front - 1).AddSprite(icon, 1.8f, color, Orders.Banner).Node.AddPopIn().Node;
+        scene.Add("mark").At(0, AnswerHeight + 1.25f, Layout.Front - 1)
+            .AddSprite(icon, 1.8f, color, Orders.Banner).Node.AddPopIn().Node;
 
     void AddGlass(Scene scene)
     {

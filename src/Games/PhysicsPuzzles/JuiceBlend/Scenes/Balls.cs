@@ -17,7 +17,8 @@ static class Balls
 
     public static Node Marble() => Red().With(new Spray { Sideways = 2.6f, Upwards = (0, 6) });
 
-    public static Node Orange() => Ball("clementine", Tags.AnswerBall, FruitArt.Clementine, OrangeRadius, mass: 1).With(new SingleLayer());
+    public static Node Orange() =>
+        Ball("clementine", Tags.AnswerBall, FruitArt.Clementine, OrangeRadius, mass: 1).With(new SingleLayer());
 
     public static Template Group(Template ball, int count) => () =>
     {

@@ -7,7 +7,9 @@ public sealed partial class Jar
     const float SugarSize = 0.6f;
     const float CandySize = 1.35f;
 
-    /// <summary>How far a cube on its corner reaches down, in sides: a little short, so that juice this high is sure to touch it.</summary>
+    /// <summary>
+    /// How far a cube on its corner reaches down, in sides: a little short, so that juice this high is sure to touch it.
+    /// </summary>
     const float CornerReach = 0.69f;
 
     static readonly Color[] PairColors = [Palette.Gold, Palette.Mint, Palette.Pink];
@@ -99,7 +101,8 @@ public sealed partial class Jar
     Jar Melon(float column, float y, float sparkY, float freedAt)
     {
         Fit("melon", column, y).Showing(FruitArt.Melon, Orders.Fixture)
-            .With(new SphereCollider { IsTrigger = true }, new scr_vux2_headexplo { fx = Bursts.Pulp, marble_ball = Balls.Marble })
+            .With(new SphereCollider { IsTrigger = true },
+            new scr_vux2_headexplo { fx = Bursts.Pulp, marble_ball = Balls.Marble })
             .Add("inside").Add(new PendingFruit { FreedAt = freedAt });
         var spark = Fit("spark", column, sparkY).Tagged(Tags.Spark).OnLayer(Layout.AsideLayer)
             .With(new Body { Locks = Locks.All & ~Locks.MoveY }, new SphereCollider { Radius = 0.33f }, new Spark());

@@ -38,7 +38,8 @@ public static class Layout
         new() { Size = new(width, height, Depth), Center = new(0, y, 0), IsTrigger = true };
 
     /// <summary>A node in the middle of a line, with its x along it.</summary>
-    public static Node Along(string name, Vector2 from, Vector2 to) => new Node(name).At((from + to) / 2).Turned((to - from).Heading);
+    public static Node Along(string name, Vector2 from, Vector2 to) =>
+        new Node(name).At((from + to) / 2).Turned((to - from).Heading);
 
     /// <summary>An unseen wall whose face is a line. It lies to the right of someone walking that line.</summary>
     public static Node Wall(Vector2 from, Vector2 to, float thickness = 1) =>

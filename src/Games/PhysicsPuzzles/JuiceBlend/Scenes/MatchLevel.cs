@@ -43,7 +43,8 @@ public sealed record MatchLevel(string Caption, MatchModel Model, float RedShare
     {
         stand.Add("target").At(0, 0.2f).OnLayer(Layout.AsideLayer).Add(new BoxCollider { Size = new(2, 0.6f, 2) });
         stand.Add("dart").At(-0.3f, 2).OnLayer(Layout.AsideLayer).Showing(ModelArt.Dart, Orders.Line + 1)
-            .With(new Body { Locks = Locks.All }, new BoxCollider { Size = new(1, 1.4f, 1) }, new scr_vux2_dart { matchPercent = percent });
+            .With(new Body { Locks = Locks.All }, new BoxCollider { Size = new(1, 1.4f, 1) },
+            new scr_vux2_dart { matchPercent = percent });
     }
 
     static void AddFlight(Node eagle, Sprite picture, scr_vux2_matchPercent percent)
@@ -53,7 +54,8 @@ public sealed record MatchLevel(string Caption, MatchModel Model, float RedShare
         var pass = Clip.Hold("pass", 2.2f).MoveX(Curve.Linear(0, 24)).MoveY([0, 9]).ScaleX(flap);
         var rise = Clip.Hold("rise", 1.8f).MoveY(Curve.Eased(0, 12, Ease.InBack)).ScaleX(flap);
         passing.Add(new Animator(pass) { Intro = pass.Name });
-        eagle.With(new Animator(rise) { Intro = rise.Name }, new scr_vux2_eagle { match_percent_obj = percent, fly_thru_eagle = passing });
+        eagle.With(new Animator(rise) { Intro = rise.Name },
+            new scr_vux2_eagle { match_percent_obj = percent, fly_thru_eagle = passing });
     }
 
     Animator AddModel(Node stand, scr_vux2_matchPercent percent)

@@ -54,15 +54,18 @@ static class Animals
         .Build();
 
     static Mesh PigHead() => Face(Rose)
-        .AddPair(Meshes.Cone(0.12f, 0.22f, 6), Palette.Pink.Darker(0.08f), new(0.23f, 0.27f, 0.02f), new(18, 0, -35), new(1, 1, 0.55f))
-        .Add(Meshes.Cylinder(0.11f, 0.12f, 10), Palette.Pink.Darker(0.08f), new(0, -0.07f, 0.29f), new(90, 0, 0), new(1.15f, 1, 0.85f))
+        .AddPair(
+        Meshes.Cone(0.12f, 0.22f, 6), Palette.Pink.Darker(0.08f), new(0.23f, 0.27f, 0.02f), new(18, 0, -35), new(1, 1, 0.55f))
+        .Add(Meshes.Cylinder(0.11f, 0.12f, 10), Palette.Pink.Darker(0.08f),
+        new(0, -0.07f, 0.29f), new(90, 0, 0), new(1.15f, 1, 0.85f))
         .AddPair(Dot, Palette.Ink, new(0.045f, -0.07f, 0.35f), scale: new(0.02f, 0.032f, 0.012f))
         .Build();
 
     static Mesh ElephantHead() => Face(Lilac)
         .AddPair(Blob, Lilac, new(0.4f, 0.04f, -0.05f), new(0, 15, 0), new(0.22f, 0.26f, 0.05f))
         .AddPair(Blob, Rose, new(0.41f, 0.04f, -0.025f), new(0, 15, 0), new(0.15f, 0.19f, 0.04f))
-        .Add(Meshes.Tube([new(0, -0.02f, 0.22f), new(0, -0.12f, 0.37f), new(0, -0.13f, 0.5f), new(0, -0.04f, 0.58f)], 0.07f, 6), Lilac)
+        .Add(Meshes.Tube([new(0, -0.02f, 0.22f), new(0, -0.12f, 0.37f), new(0, -0.13f, 0.5f), new(0, -0.04f, 0.58f)], 0.07f, 6),
+        Lilac)
         .Add(Dot, Rose, new(0, -0.04f, 0.58f), scale: new(0.075f))
         .AddPair(Meshes.Cone(0.035f, 0.16f, 5), Palette.Cream, new(0.14f, -0.15f, 0.27f), new(100, 15, 0))
         .Build();

@@ -75,7 +75,9 @@ static class FieldArt
 
     static (Color Color, Vector2[] Profile) Band(Color color, params Vector2[] profile) => (color, profile);
 
-    /// <summary>Sweeps profiles of (radius, height) in world units round six flat sides, for a node at the tiles' scale.</summary>
+    /// <summary>
+    /// Sweeps profiles of (radius, height) in world units round six flat sides, for a node at the tiles' scale.
+    /// </summary>
     static Mesh Prism(params (Color Color, Vector2[] Profile)[] bands)
     {
         var prism = new MeshBuilder();
@@ -94,7 +96,8 @@ static class FieldArt
             var normal = (Vector2.FromHeading(heading + 30) * (to.Y - from.Y)).WithZ(from.X - to.X).Normalized;
             prism.AddQuad(At(from, heading), At(from, heading + 60), At(to, heading + 60), At(to, heading));
 
-            Vertex At(Vector2 point, int degrees) => new((Vector2.FromHeading(degrees % 360) * point.X).WithZ(point.Y), normal, color);
+            Vertex At(Vector2 point, int degrees) =>
+                new((Vector2.FromHeading(degrees % 360) * point.X).WithZ(point.Y), normal, color);
         }
     }
 }

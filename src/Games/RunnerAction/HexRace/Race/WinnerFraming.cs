@@ -1,6 +1,8 @@
 namespace PocketArcade.RunnerAction.HexRace;
 
-/// <summary>On the camera: turns to the winner and closes in, since the finish can be crossed far to one side of the view.</summary>
+/// <summary>
+/// On the camera: turns to the winner and closes in, since the finish can be crossed far to one side of the view.
+/// </summary>
 public sealed class WinnerFraming : Behaviour
 {
     const float Rate = 3;

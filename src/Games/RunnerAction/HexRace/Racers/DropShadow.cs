@@ -11,7 +11,8 @@ public sealed class DropShadow : Behaviour
     protected override void OnLateFrame()
     {
         var racer = Node.Parent!.Position;
-        float ground = Physics.Raycast(new(racer, Vector3.Down), layerMask: Layers.Mask(HexGrid.GroundLayer))?.Point.Y ?? WaterHeight;
+        float ground = Physics.Raycast(new(racer, Vector3.Down), layerMask: Layers.Mask(HexGrid.GroundLayer))?.Point.Y
+            ?? WaterHeight;
         Node.Position = racer.WithY(ground + Lift);
         Node.LocalScale = new(1 / (1 + (racer.Y - ground) * ShrinkPerUnit));
     }

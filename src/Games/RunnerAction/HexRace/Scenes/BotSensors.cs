@@ -14,7 +14,8 @@ static class BotSensors
     static readonly Clip Tapping = Clip.Loop("tap", 0.3f)
         .MoveZ(Curve.Keys((0, 0), (0.86f, 0), (0.87f, -BumperReach), (0.99f, -BumperReach), (1, 0)));
 
-    /// <param name="turnsLeft">The way out that the bot always takes. With equal pulls both ways it would stay in a corner.</param>
+    /// <param name="turnsLeft">The way out that the bot always takes. With equal pulls both ways it would stay in a
+    /// corner.</param>
     public static void AddTo(Node bot, bool turnsLeft)
     {
         foreach (int twin in (int[])[0, 1])

@@ -54,7 +54,8 @@ static class Course
     {
         var water = scene.Add("water").At(0, WaterSurface, -LakeLength).Tagged(Tags.Water).OnLayer(RaceLayers.Water);
         var size = new Vector3(LakeWidth, 10, LakeLength * LakeCount);
-        water.Add(new BoxCollider { Size = size, Center = new(0, WaterBed - WaterSurface - size.Y / 2, size.Z / 2), Friction = 0 });
+        water.Add(
+            new BoxCollider { Size = size, Center = new(0, WaterBed - WaterSurface - size.Y / 2, size.Z / 2), Friction = 0 });
         for (int i = 0; i < LakeCount; i++)
             water.Add("surface").At(0, 0, i * LakeLength).AddMesh(Lake);
     }
@@ -110,7 +111,8 @@ static class Course
         center.Child("trophy").AddBlobShadow(2);
         for (int i = 0; i < BalloonHeadings.Length; i++)
         {
-            var anchor = center.Add("balloons").At(Quaternion.Euler(0, BalloonHeadings[i], 0) * Vector3.Forward * (FinishRadius - 1));
+            var anchor = center.Add("balloons")
+                .At(Quaternion.Euler(0, BalloonHeadings[i], 0) * Vector3.Forward * (FinishRadius - 1));
             anchor.AddAnimator(Prizes.Sway);
             for (int place = -1; place <= 1; place++)
             {

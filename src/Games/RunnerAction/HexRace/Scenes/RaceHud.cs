@@ -17,7 +17,8 @@ static class RaceHud
 
         void AddMarker(Node racer, Animal animal, float size)
         {
-            var marker = track.Add("marker").With(new ProgressMarker { Racer = racer, Goal = land.win_hex, Length = TrackLength });
+            var marker = track.Add("marker")
+                .With(new ProgressMarker { Racer = racer, Goal = land.win_hex, Length = TrackLength });
             marker.AddSprite(Sprites.Disc, size + 10, Palette.Ink);
             marker.Add("disc").AddSprite(Sprites.Disc, size, animal.Accent.Lighter(0.6f));
             marker.Add("face").At(0, -0.05f * size).Turned(0, 180, 0).Scaled(size * 1.1f).AddMesh(animal.Head);
@@ -30,7 +31,8 @@ static class RaceHud
         hint.Add("text").At(0, 110).AddLabel("DRAG TO STEER", 76);
         hint.Add("left").At(-290, 0).Turned(90).AddSprite(Icons.Arrow, 100);
         hint.Add("right").At(290, 0).Turned(-90).AddSprite(Icons.Arrow, 100);
-        hint.Add("hand").At(0, -85).With(new Animator(Clip.Loop("sway", 1.6f).MoveX([-170, 200, -170]))).AddSprite(Icons.Hand, 160);
+        hint.Add("hand").At(0, -85).With(new Animator(Clip.Loop("sway", 1.6f).MoveX([-170, 200, -170])))
+            .AddSprite(Icons.Hand, 160);
     }
 
     public static Node AddConfetti(Node canvas)

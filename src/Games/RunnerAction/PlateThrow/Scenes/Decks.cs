@@ -39,7 +39,8 @@ static class Decks
     {
         var floor = Place(deck, "floor", new(0, terrace.Length / 2));
         floor.Add(new BoxCollider { Size = new(Pier.Width, 2, terrace.Length), Center = Vector3.Down });
-        floor.AddMesh(PierArt.Tiles(Pier.Width, terrace.Length, Palette.Cream * 0.93f, terrace.Accent.Lighter(0.55f) * 0.93f, 1.5f))
+        floor.AddMesh(
+            PierArt.Tiles(Pier.Width, terrace.Length, Palette.Cream * 0.93f, terrace.Accent.Lighter(0.55f) * 0.93f, 1.5f))
             .CastsShadow = false;
         floor.Add("face").At(0, -1.01f, -terrace.Length / 2).AddMesh(Meshes.Box(Pier.Width, 2, 0.2f, 0), terrace.Accent.Darker());
         foreach (int side in (int[])[-1, 1])
@@ -117,7 +118,8 @@ static class Decks
         }
         foreach (var at in terrace.Bricks)
         {
-            var bricks = Place(deck, "bricks", at).With(new BoxCollider { Size = new(1.7f, 2.6f, 0.7f) }).AddMesh(PierArt.Bricks).Node;
+            var bricks = Place(deck, "bricks", at).With(new BoxCollider { Size = new(1.7f, 2.6f, 0.7f) })
+                .AddMesh(PierArt.Bricks).Node;
             bricks.Add("shell").Tagged(Tags.Brick).With(new BoxCollider { Size = new(2, 2.8f, 1.2f), IsTrigger = true });
         }
     }
@@ -138,7 +140,8 @@ static class Decks
     }
 
     static Node Obstacle(Node deck, string name, Vector2 at, float radius) =>
-        Place(deck, name, at).Tagged(SharedTags.Wall).With(new CapsuleCollider { Radius = radius, Height = 4, Center = Vector3.Up });
+        Place(deck, name, at).Tagged(SharedTags.Wall)
+            .With(new CapsuleCollider { Radius = radius, Height = 4, Center = Vector3.Up });
 
     static Node Place(Node deck, string name, Vector2 at) => deck.Add(name).At(at.X, 0, at.Y);
 }

@@ -40,7 +40,8 @@ static class PierScene
     static void AddSea(Scene scene)
     {
         var sea = scene.Add("sea").At(0, SeaLevel);
-        sea.Add("bed").Tagged(Tags.Death).At(0, -1.5f, Pier.GoalZ / 2).With(new BoxCollider { Size = new(120, 2, Pier.GoalZ + 120) });
+        sea.Add("bed").Tagged(Tags.Death).At(0, -1.5f, Pier.GoalZ / 2)
+            .With(new BoxCollider { Size = new(120, 2, Pier.GoalZ + 120) });
         var dice = new Dice(1);
         for (float z = -8; z < Pier.GoalZ + 40; z += 0.9f)
         {

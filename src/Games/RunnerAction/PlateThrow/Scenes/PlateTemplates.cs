@@ -9,7 +9,8 @@ static class PlateTemplates
     static readonly Clip Wobble = Clip.Loop(scr_qj_plateStack.SlotState, 1.3f).On("plate").MoveX([-0.03f, 0.03f, -0.03f]);
     static readonly Template Dust = Effects.Once(0.8f, Effects.Puff(Color.White) with { Burst = 4 });
     static readonly Template Stars = Effects.Once(1.8f, Effects.Stars(Palette.Gold, Color.White));
-    static readonly Template Doubling = Effects.Once(2.6f, Effects.Ripple(Color.White), Effects.Stars(Palette.Mint, Palette.Gold));
+    static readonly Template Doubling =
+        Effects.Once(2.6f, Effects.Ripple(Color.White), Effects.Stars(Palette.Mint, Palette.Gold));
     static readonly ParticleStyle Pieces = Effects.Chips(Color.White, Palette.Sky);
 
     public static Node Loose() => Collectible("plate", Crockery.Plate(Crockery.Odd.Rim, Crockery.Odd.Band, Crockery.Odd.Well))
@@ -48,7 +49,8 @@ static class PlateTemplates
             new SphereCollider { Radius = 0.3f },
             new scr_qj_thrownPlate { fx = Dust, fx_e = BotHit });
         plate.AddMesh(Crockery.Plain);
-        plate.Add(scr_qj_thrownPlate.PiecesName).Scaled(1.5f).Hidden().With(new Particles { Style = Pieces, RemovesItself = true });
+        plate.Add(scr_qj_thrownPlate.PiecesName).Scaled(1.5f).Hidden()
+            .With(new Particles { Style = Pieces, RemovesItself = true });
         return holder;
     }
 

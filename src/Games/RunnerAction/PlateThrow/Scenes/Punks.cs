@@ -6,7 +6,8 @@ static class Punks
     const float Height = 1.8f;
     const string Rig = scr_bot.SkinName + "/rig/root/hips/";
 
-    static readonly Figure Punk = new() { Shirt = Palette.Ink.Lighter(0.12f), Hair = Color.Clear, Angry = true, RagdollMass = 60 };
+    static readonly Figure Punk =
+        new() { Shirt = Palette.Ink.Lighter(0.12f), Hair = Color.Clear, Angry = true, RagdollMass = 60 };
 
     static readonly Mesh Crest = Enumerable.Range(-1, 4).Aggregate(new MeshBuilder(), (crest, i) =>
     {
@@ -14,12 +15,14 @@ static class Punks
         return crest.Add(Meshes.Cone(0.075f, 0.2f, 5), Color.White, Quaternion.Euler(tilt) * Vector3.Up * 0.27f, tilt);
     }).Build();
 
-    static readonly Clip Waiting = Clip.Loop("wait", 0.7f).When(JoystickRunner.RunningFlag, false).SpeedFrom(scr_qj_botMove.PaceValue)
+    static readonly Clip Waiting = Clip.Loop("wait", 0.7f).When(JoystickRunner.RunningFlag, false)
+        .SpeedFrom(scr_qj_botMove.PaceValue)
         .On(Rig + Figure.Torso).MoveY([0, -0.03f, 0])
         .On(Rig + Figure.Head).TurnX([-10, 12, -10])
         .On(Rig + Figure.RightArm).TurnZ([110, 140, 110]);
 
-    static readonly Clip Charging = Clip.Loop("charge", 0.36f).When(JoystickRunner.RunningFlag).SpeedFrom(scr_qj_botMove.PaceValue)
+    static readonly Clip Charging = Clip.Loop("charge", 0.36f).When(JoystickRunner.RunningFlag)
+        .SpeedFrom(scr_qj_botMove.PaceValue)
         .On(Rig + Figure.Torso).TurnX([10]).MoveY([0, 0.06f, 0, 0.06f, 0])
         .On(Rig + Figure.LeftLeg).TurnX([-60, 60, -60])
         .On(Rig + Figure.RightLeg).TurnX([60, -60, 60])

@@ -35,7 +35,8 @@ static class Waitress
         var model = player.Add(scr_qj_plateStack.ModelName).AddAnimator(Falling);
         var character = model.Node.Add(Tags.Character).Tagged(Tags.Character).At(0, ThrowHeight).AddAnimator(Striking).Node;
         var figure = character.Add(Dressed()).At(0, -ThrowHeight).Scaled(Height).With(new WaitressPose { Model = model });
-        model.Node.Add("trail").Tagged(Tags.Trail).At(0, 0.3f).Add(new Trail { Width = 0.5f, Color = Color.White.WithAlpha(0.6f) });
+        model.Node.Add("trail").Tagged(Tags.Trail).At(0, 0.3f)
+            .Add(new Trail { Width = 0.5f, Color = Color.White.WithAlpha(0.6f) });
 
         var hand = model.Node.Add("hand").Tagged(Tags.Hand).At(-0.84f, 1.32f)
             .With(new scr_qj_handPlateHolder(), new Animator(Balancing));

@@ -9,7 +9,8 @@ public sealed class BillposterPose : Behaviour
 
     protected override void OnFrame()
     {
-        var clip = !Player.playing ? FigureClips.Cheering : Player.input01 == Vector3.Zero ? FigureClips.Idling : FigureClips.Running;
+        var clip = !Player.playing
+            ? FigureClips.Cheering : Player.input01 == Vector3.Zero ? FigureClips.Idling : FigureClips.Running;
         Get<Animator>().Play(clip.Name);
     }
 

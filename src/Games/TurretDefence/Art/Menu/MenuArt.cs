@@ -43,7 +43,8 @@ public static class MenuArt
     {
         pen.Fill(Shape.Svg("M0 130 Q140 10 320 110 T660 90 T1080 100 V420 H0Z"), Color.White, new Color(0.86f, 0.9f, 0.92f));
         var near = new Color(0.72f, 0.82f, 0.8f);
-        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(70, 232), (150, 214), (250, 226), (830, 212), (930, 190), (1010, 204)])
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(70, 232), (150, 214),
+            (250, 226), (830, 212), (930, 190), (1010, 204)])
             pen.Fill(Shape.Svg("M0 -105 L26 -52 H14 L38 0 H-38 L-14 -52 H-26Z").Grown(5).Moved(x, y), near * 0.82f);
         pen.Fill(Shape.Svg("M0 240 Q160 170 400 240 T800 215 T1080 215 V420 H0Z"), near, near * 0.9f);
     });

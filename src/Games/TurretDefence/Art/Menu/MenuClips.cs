@@ -12,7 +12,8 @@ public static class MenuClips
         Clips.Press(MenuStates.Pressed),
     ];
 
-    public static readonly Clip[] UpgradesTab = [SlideIn(MenuStates.UpgradesIn, from: 1), SlideOut(MenuStates.UpgradesOut, to: 1)];
+    public static readonly Clip[] UpgradesTab =
+        [SlideIn(MenuStates.UpgradesIn, from: 1), SlideOut(MenuStates.UpgradesOut, to: 1)];
     public static readonly Clip[] BowsTab = [SlideIn(MenuStates.BowsIn, from: -1), SlideOut(MenuStates.BowsOut, to: -1)];
 
     public static readonly Clip[] BowList =

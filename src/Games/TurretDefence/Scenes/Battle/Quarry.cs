@@ -75,7 +75,8 @@ public sealed class Quarry
     {
         foreach (var lump in (MeshRenderer[])[gold.AddMesh(BoardArt.Nugget), gold.Add("golddd").AddMesh(BoardArt.NuggetPiece)])
             (lump.Color, lump.Emission, lump.Gloss) = (Palette.Gold, Palette.Gold * 0.12f, 1);
-        gold.AddAnimator(Clip.Hold("goldDown", 0.3f).MoveY(Curve.Eased(0, -0.3f, Ease.InBack)).Show(Curve.Keys((0.99f, 1), (1, 0))));
+        gold.AddAnimator(
+            Clip.Hold("goldDown", 0.3f).MoveY(Curve.Eased(0, -0.3f, Ease.InBack)).Show(Curve.Keys((0.99f, 1), (1, 0))));
     }
 
     static void AddMarker(Node element, float height)
@@ -97,7 +98,8 @@ public sealed class Quarry
         AddMarker(miner, MarkerY - standY);
 
         // With a body of its own, so that the miner is not paid twice for a block that both colliders enter.
-        miner.Add("sensor").Tagged(BattleTags.MinerSensor).At(0, MarkerY - standY).With(Sensor(), new Body { IsKinematic = true });
+        miner.Add("sensor").Tagged(BattleTags.MinerSensor).At(0, MarkerY - standY)
+            .With(Sensor(), new Body { IsKinematic = true });
         return miner.With(
             Sensor(),
             new Body { IsKinematic = true },

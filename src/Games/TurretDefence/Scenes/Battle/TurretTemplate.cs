@@ -92,7 +92,8 @@ public static class TurretTemplate
         var level = turret.Add("txt_turret_level").At(BadgePlace).FacingCamera();
         level.AddLabel("1", 0.21f, maxWidth: BadgeWidth * 0.75f).Over(Overlay.Badge + 3);
         level.AddAnimator(Clips.Bob("txtUpgradeBlink", 1.8f));
-        var arrow = level.Add("spr_upgradeArrow").At(0.05f, 0.34f).AddSprite(BattleArt.UpArrow, 0.32f).Over(Overlay.Badge + 3).Node;
+        var arrow = level.Add("spr_upgradeArrow").At(0.05f, 0.34f)
+            .AddSprite(BattleArt.UpArrow, 0.32f).Over(Overlay.Badge + 3).Node;
         arrow.Opacity = 0;
         arrow.AddAnimator(WhileUpgradable(Clips.Hover(0.08f, seconds: 0.6f).Fade([1])));
         var note = level.Add("fireRateUp").At(-0.27f, 0.4f).AddLabel("Faster!", 0.22f, Palette.Gold).Over(Overlay.Badge + 4).Node;

@@ -1,6 +1,8 @@
 namespace PocketArcade.TurretDefence;
 
-/// <summary>The bows tab: the info panel, eight tiles, the chest and the card shop. It makes the components that run them.</summary>
+/// <summary>
+/// The bows tab: the info panel, eight tiles, the chest and the card shop. It makes the components that run them.
+/// </summary>
 sealed class BowsTab
 {
     const float ShopRow = -658;
@@ -114,7 +116,8 @@ sealed class BowsTab
         var panel = Root.AddPanel("chestPanel", new(590, 224)).At(-218, ShopRow);
         var node = panel.Add("chestButton").At(-180, 6).AddSprite(MenuArt.FullChest, 210).Node;
         node.AddAnimator(MenuClips.Chest);
-        return (node.Add(new Button { Size = new(220, 200) }), panel.Add("obj_chestText").At(105, 6).AddText("", 36, maxWidth: 360));
+        return (node.Add(new Button { Size = new(220, 200) }),
+            panel.Add("obj_chestText").At(105, 6).AddText("", 36, maxWidth: 360));
     }
 
     (Button, Label) AddCardShop()

@@ -45,7 +45,8 @@ sealed class MenuBackdrop
         {
             var strip = sky.Add("arrowBG").At(i % 2 == 0 ? -4.2f : 4.2f, horizon - 1 + i * 0.85f);
             strip.AddSprite(MenuArt.Chevron, 1.2f, Color.White.WithAlpha(0.16f), order: -3);
-            strip.Add(new scr_tw_arrowBGs { speed = 0.6f, minY = Middle.Y + horizon - 1.2f, resetY = Middle.Y + HalfHeight + 0.9f });
+            strip.Add(
+                new scr_tw_arrowBGs { speed = 0.6f, minY = Middle.Y + horizon - 1.2f, resetY = Middle.Y + HalfHeight + 0.9f });
         }
         sky.Add("hills").At(0, horizon).AddSprite(MenuArt.Hills, 10.9f, land, order: -1);
         sky.Add("meadow").At(0, -4.2f).AddSprite(Sprites.Square, new Vector2(11, 11.2f), MenuArt.GrassTint(land), order: -2);

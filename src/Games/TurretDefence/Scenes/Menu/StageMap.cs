@@ -14,7 +14,8 @@ sealed class StageMap
         Level = panel.Add("obj_txtLevel").At(-480, 50).AddLabel("", 50, Palette.Gold);
         Battle = panel.Add("obj_txtBattle").At(480, 50).AddLabel("", 42);
         (Level.Align, Battle.Align) = (TextAlign.Left, TextAlign.Right);
-        panel.Add("road").At(0, RowHeight).AddSprite(Sprites.Rounded(Spacing * (Stages - 1), 12), color: MenuArt.Night.Lighter(0.2f));
+        panel.Add("road").At(0, RowHeight)
+            .AddSprite(Sprites.Rounded(Spacing * (Stages - 1), 12), color: MenuArt.Night.Lighter(0.2f));
         Backing = panel.Add("obj_lvlRingBGdark").AddSprite(Sprites.Disc, 106, Palette.Ink).Node;
         Markers = [panel.Add("marker0"), .. Enumerable.Range(1, Stages).Select(stage => AddMarker(panel, stage))];
         OuterRing = AddRing(panel, "obj_levelRing1", 100, Palette.Gold);

@@ -1,6 +1,8 @@
 namespace PocketArcade.TurretDefence;
 
-/// <summary>What stays in place on both tabs: the gem counter, the titles and the gear above, the two tab buttons below.</summary>
+/// <summary>
+/// What stays in place on both tabs: the gem counter, the titles and the gear above, the two tab buttons below.
+/// </summary>
 sealed class TabBar
 {
     const float TopRow = 885, BottomRow = -872;

@@ -53,7 +53,8 @@ sealed class UpgradesTab
     {
         var card = Root.AddPanel("group_" + upgrade, CardSize).At(at);
         card.Add("title").At(0, 100).AddText(title, 46).Heavy = true;
-        card.Add("medal").At(-146, -28).AddSprite(Sprites.Button(164, 172, accent)).Node.Add("icon").At(0, 6).AddSprite(icon, 112);
+        card.Add("medal").At(-146, -28).AddSprite(Sprites.Button(164, 172, accent))
+            .Node.Add("icon").At(0, 6).AddSprite(icon, 112);
         var value = card.Add("obj_txt_" + upgrade).At(86, 32).AddLabel("", 60, accent.Darker(0.4f), maxWidth: 270).Bobbing();
         value.Outline = Color.Clear;
         return new(card, value, card.AddPriceButton($"obj_{upgrade}_btn", new(86, -64), new(280, 100)));
@@ -72,7 +73,8 @@ sealed class UpgradesTab
     {
         Clip[] clips = [Clips.Pulse(peak: 1.03f), Clips.Press(MenuStates.PlayPressed)];
         var size = new Vector2(640, 200);
-        var button = Root.AddSocketedButton("playButton", new(0, -640), size, Sprites.Button(size.X, size.Y, Palette.Coral), clips);
+        var button =
+            Root.AddSocketedButton("playButton", new(0, -640), size, Sprites.Button(size.X, size.Y, Palette.Coral), clips);
         button.Node.Add("icon").At(-215, 8).AddSprite(Icons.Play, 120);
         button.Node.Add("caption").At(50, 32).AddLabel("BATTLE!", 84);
         return (button, button.Node.Add("obj_txtPlayLevel").At(50, -42).AddLabel("", 42, Palette.Gold.Lighter(0.4f)));
