@@ -1,7 +1,7 @@
 namespace PocketArcade.Desktop;
 
 /// <summary>Turns sprites and particles into quads, rasterising each picture at the sizes at which it is seen.</summary>
-sealed class SpritePainter(QuadBatch quads)
+sealed class SpritePainter(QuadBatch quads, PicturesAhead ahead)
 {
     // A picture's resolutions double from this share of its own size, so it has one to two texels for each device pixel.
     const float BaseResolution = 0.75f;
@@ -12,10 +12,29 @@ sealed class SpritePainter(QuadBatch quads)
 
     // The quad reaches half a texel into the atlas's clear border, which smooths the picture's edges.
     static readonly Vector2 Fringe = new(0.5f);
+    static readonly float[] PopInShares = [1, 0.5f];
 
     public FrameCache<Resolution, AtlasImage> Pictures { get; } = new(
-        static key => new(key.Width, key.Height, key.Sprite.Rasterise(key.Width, key.Height)),
+        key => new(key.Width, key.Height, ahead.PixelsOf(key)),
         static image => image.OwnAtlas?.Dispose());
+
+    /// <summary>
+    /// Starts on the pictures that a new scene's canvases have yet to show, at their full size and as they pop in.
+    /// </summary>
+    public void Foresee(Scene scene, float pixelsPerUnit)
+    {
+        var wanted =
+            from root in scene.Roots
+            where !root.Kept
+            from renderer in root.AllBelow<SpriteRenderer>()
+            where renderer.Sprite is not null && renderer.Node.FindAbove<Canvas>() is not null
+            from share in PopInShares
+            let pixels = Vector2.Abs(renderer.Size) * pixelsPerUnit * share
+            let sprite = renderer.Sprite!
+            where pixels.X > 0 && pixels.Y > 0 && sprite.Size.X > ThumbnailSide
+            select new Resolution(sprite, Texels(pixels.X, sprite.Size.X), Texels(pixels.Y, sprite.Size.Y));
+        ahead.Begin(wanted.Where(key => !Pictures.Contains(key)));
+    }
 
     public void Paint(in DrawItem item, SpriteRenderer renderer, in Viewpoint viewpoint)
     {

@@ -21,6 +21,8 @@ sealed class FrameCache<TKey, TValue>(Func<TKey, TValue> make, Action<TValue>? d
         }
     }
 
+    public bool Contains(TKey key) => entries.ContainsKey(key);
+
     public void BeginFrame(bool newScene)
     {
         if (!newScene && ++framesSinceSweep < SweepFrames)

@@ -31,7 +31,7 @@ sealed class SceneRenderer
     {
         this.gpu = gpu;
         (backdrop, multisampled, meshes, shadows, quads) = (new(gpu), new(gpu), new(gpu), new(gpu), new(gpu));
-        (sprites, labels, lines) = (new(quads), new(quads), new(quads));
+        (sprites, labels, lines) = (new(quads, new()), new(quads), new(quads));
         gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gpu.Gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -45,7 +45,9 @@ sealed class SceneRenderer
         var surface = new PixelRect(0, 0, width, height);
         var view = PixelRect.ViewWithin(width, height);
         var look = game.Scene.Look;
-        BeginFrame(game);
+        bool newScene = shownScene != (game, game.Scene.LoadCount);
+        shownScene = (game, game.Scene.LoadCount);
+        BeginFrame(newScene);
         canvases.Collect(game.Scene);
         var world = CollectWorld(game.Scene, view);
         var flat = Viewpoint.OfCanvas(CanvasLook, view);
@@ -71,12 +73,12 @@ sealed class SceneRenderer
 
         if (game.Time.FramesInScene < FadeInFrames)
             backdrop.Paint(look, view, 1 - (float)game.Time.FramesInScene / FadeInFrames);
+        if (newScene)
+            sprites.Foresee(game.Scene, (float)view.Width / Screen.Width);
     }
 
-    void BeginFrame(Game game)
+    void BeginFrame(bool newScene)
     {
-        bool newScene = shownScene != (game, game.Scene.LoadCount);
-        shownScene = (game, game.Scene.LoadCount);
         gpu.DrawCalls = 0;
         meshes.Library.BeginFrame(newScene);
         sprites.Pictures.BeginFrame(newScene);

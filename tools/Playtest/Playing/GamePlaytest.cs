@@ -41,9 +41,13 @@ public abstract class GamePlaytest
     {
         player.Restart(scene);
 
-        // A boot scene may move on before it has settled; then its first frame stands for it.
+        // A boot scene may move on before it has settled; then its last frame stands for it.
         if (player.TryWaitUntil(() => player.Scene.Name != scene, SettleSeconds))
+        {
+            int lasted = (int)player.Game.Time.FrameCount;
             player.Restart(scene);
+            player.Frames(lasted - 1);
+        }
         player.Shot(scene);
     }
 }

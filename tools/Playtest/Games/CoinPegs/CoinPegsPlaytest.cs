@@ -33,7 +33,7 @@ public sealed class CoinPegsPlaytest : GamePlaytest
 
     public override void Tour(Player player)
     {
-        player.Shot(player.Scene.Name);
+        VisitDirectly(player, player.Scene.Name);
         new Campaign(player).PlayToEndless();
     }
 

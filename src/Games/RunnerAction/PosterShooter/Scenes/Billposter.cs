@@ -8,7 +8,7 @@ static class Billposter
     public const int PosterLayer = 9;
 
     const float Height = 1.9f;
-    const float PosterWidth = 0.44f;
+    const float PosterWidth = 0.38f;
     const float FlightSeconds = 1.2f;
 
     static readonly Clip Bowing = Clip.Hold(JoystickRunner.DeadState, 0.5f)

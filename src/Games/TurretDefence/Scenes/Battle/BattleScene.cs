@@ -42,10 +42,9 @@ public static class BattleScene
     {
         scene.Look = new()
         {
-            BackdropTop = Palette.Ink,
-            BackdropBottom = Palette.Ink,
+            BackdropTop = BoardArt.Grass.Darker(0.08f),
+            BackdropBottom = BoardArt.Grass,
             LightDirection = new(0.42f, -0.82f, 0.3f),
-            ShadowDistance = CameraDistance + 5,
         };
         var centre = new Vector3(viewX, BoardGrid.TopY, ViewCentreZ);
         var back = Quaternion.Euler(Overlay.CameraPitch, 0, 0) * Vector3.Back * CameraDistance;

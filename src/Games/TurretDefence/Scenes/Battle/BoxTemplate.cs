@@ -22,9 +22,10 @@ public static class BoxTemplate
             .With(TapArea(), new scr_tw_tBox { tbox_turret_type = bow.Number - 1 });
         var model = box.Add("tBox_model").With(new Animator(ModelStates) { Intro = Clips.PopInName, Enabled = false });
         model.Opacity = 0;
+        model.AddBlobShadow(0.95f);
         model.Add("crate").AddMesh(Crate(bow.Color));
         model.Add("sample").At(0, 0.26f, 0.04f).Turned(0, 35, 0).Scaled(0.72f)
-            .AddMesh(BowModels.Head(bow.Number)).CastsShadow = false;
+            .AddMesh(BowModels.Head(bow.Number));
 
         var tag = new Vector3(0, 0.1f, -0.38f);
         model.Add("priceTag").At(tag).FacingCamera().AddSprite(Sprites.Rounded(124, 56), 0.62f, Palette.Ink).Over(Overlay.Badge);

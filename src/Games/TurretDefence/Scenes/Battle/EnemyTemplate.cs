@@ -17,6 +17,7 @@ public static class EnemyTemplate
         var model = enemy.Add("model").At(0, BoardGrid.FloorY - BoardGrid.WalkY).Turned(0, 180, 0);
         var figure = model.Add(BuildFigure(kind));
         var helmet = figure.Child(Figure.Skull).Add("helmet").AddMesh(kind.Helmet, kind.Color).Node;
+        model.AddBlobShadow(0.5f * kind.Size);
         model.AddPopIn();
         AddHealthBar(enemy, kind.Size);
         return enemy.With(
@@ -89,7 +90,7 @@ public static class EnemyTemplate
         var gem = new Node("gem").Tagged(BattleTags.Gem).OnLayer(BattleLayers.Debris).With(new scr_tw_blueGem())
             .With(new Body { Locks = Locks.Turn }, new SphereCollider { Radius = radius, Bounce = 0.3f, Friction = 1 });
         var look = gem.Add("look").Turned(35, 0, 0).Scaled(radius * 1.2f).AddMesh(BoardArt.Gem, color);
-        (look.Gloss, look.Emission, look.CastsShadow) = (1, color * 0.25f, false);
+        (look.Gloss, look.Emission) = (1, color * 0.25f);
         return gem;
     };
 }

@@ -67,7 +67,7 @@ public sealed class Quarry
                 .AddMesh(Cube, BoardArt.Earth).Gloss = 0;
             var corner = block.Add($"mineBlock_corner_{i + 1}").At(turn * new Vector3(reach, y, reach))
                 .Scaled(WallThickness, WallHeight, WallThickness).AddMesh(Cube, BoardArt.Earth);
-            (corner.Gloss, corner.CastsShadow) = (0, false);
+            corner.Gloss = 0;
         }
     }
 
@@ -92,6 +92,7 @@ public sealed class Quarry
         var miner = scene.Add("miner").Tagged(BattleTags.Miner);
         var figure = miner.Add(new Figure { Hair = Color.Clear }.Build("model"));
         figure.At(0, BoardGrid.FloorY - standY + 0.03f).Turned(0, 180, 0).Scaled(1.2f);
+        figure.AddBlobShadow(0.55f);
         figure.Child(Figure.Head).Turned(-22, 0, 0);
         figure.Child(Figure.Skull).AddMesh(BoardArt.HardHat);
         figure.Child(Figure.RightHand).Add("pickaxe").Turned(60, 0, 0).AddMesh(BoardArt.Pickaxe);

@@ -18,6 +18,7 @@ public static class TurretTemplate
     {
         var turret = new Node($"turret{bow.Number}");
         var gun = turret.Add("gun").With(new scr_tw_showTurret());
+        gun.AddBlobShadow(0.8f);
         var nozzle = AddModel(gun, bow);
         var shotEnd = nozzle.Add("nossle_shotEnd").At(0, 0.05f, 0.45f);
         shotEnd.Add("tw_crossBowMuzzle").Scaled(0.4f).AddEffect(Effects.Sparks(Color.White, bow.Color) with { Burst = 4 });
@@ -74,7 +75,7 @@ public static class TurretTemplate
 
     static void AddRotor(Node node)
     {
-        node.Add("rotor").AddMesh(Rotor, Palette.Gold).CastsShadow = false;
+        node.Add("rotor").AddMesh(Rotor, Palette.Gold);
         node.AddAnimator(
             Clip.Hold("still", 0.1f).When("isShooting", false),
             Clip.Loop("spin", 0.3f).On("rotor").TurnZ(Curve.Linear(0, 360)).When("isShooting"));
@@ -135,7 +136,7 @@ public static class TurretTemplate
     static Node Arrow(BowKind bow)
     {
         var arrow = new Node("arrow").Scaled(bow.Number == 6 ? 1.8f : 1);
-        arrow.AddMesh(ArrowMesh(bow.Color)).CastsShadow = false;
+        arrow.AddMesh(ArrowMesh(bow.Color));
         arrow.Add(new Trail { Color = bow.Color.Lighter(), Width = 0.07f, Seconds = 0.1f });
         return arrow.With(new scr_tw_projectile { speed = 11 });
     }

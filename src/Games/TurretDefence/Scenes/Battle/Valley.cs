@@ -7,6 +7,7 @@ public sealed class Valley
     const float SideX = BoardGrid.Columns / 2f + 0.12f;
     const float CastleZ = -2.15f;
 
+    static readonly Vector3 ShadowOffset = new(0.16f, 0.02f, 0);
     static readonly Memo<Mesh> Made = new();
 
     static readonly (float X, float Z, float Size)[] Pines =
@@ -42,6 +43,7 @@ public sealed class Valley
         // It leans back, to show its front to the steep camera.
         Castle = root.Add("castle").At(0, 0, CastleZ);
         Castle.Add("model").At(0, -0.04f, -0.2f).Turned(20, 0, 0).Scaled(0.92f).AddMesh(BoardArt.Castle);
+        Castle.AddBlobShadow(1.2f).Scaled(2.2f, 1).At(ShadowOffset);
         HitEffect = Castle.Add("hitEffect").At(0, 0.9f, 0.3f);
         HitEffect.Add("Smoke").Scaled(0.7f).AddEffect(Effects.Puff(Palette.Slate, Palette.Cream));
         HitEffect.Add("Sparks").AddEffect(Effects.Sparks(Palette.Gold, Palette.Coral));
@@ -55,9 +57,9 @@ public sealed class Valley
     public Animator Doors { get; }
     public BoxCollider RubbleBed { get; }
 
+    // The grass is the backdrop itself: shading half the view as a mesh costs a software renderer too much.
     BoxCollider AddGround()
     {
-        AddPatch("grass", new(0, 2), new(14, 18), -0.02f, BoardArt.Grass);
         AddPatch("road", new(0, -0.75f), new(4.2f, 1.3f), -0.01f, BoardArt.Sand);
         AddPatch("drive", new(0, -1.5f), new(0.9f, 1), -0.01f, BoardArt.Sand);
         AddPatch("pit", new(0, 2.55f), new(4.2f, 6.1f), -0.01f, BoardArt.Sand);
@@ -70,20 +72,24 @@ public sealed class Valley
     {
         var mesh = Made.Get(size, () => Meshes.Extrude(Outlines.RoundedRect(size.X, size.Y, 0.3f), 0.01f));
         var patch = root.Add(name).At(at.X, y, at.Y).LyingFlat().AddMesh(mesh, color);
-        (patch.Gloss, patch.CastsShadow) = (0, false);
+        patch.Gloss = 0;
     }
 
     void AddScenery()
     {
         foreach (var (x, z, size) in Pines)
-            root.Add("pine").At(x, 0, z).Scaled(size).AddMesh(BoardArt.Pine).Gloss = 0.1f;
+        {
+            var pine = root.Add("pine").At(x, 0, z).Scaled(size);
+            pine.AddMesh(BoardArt.Pine).Gloss = 0.1f;
+            pine.AddBlobShadow(0.9f).At(ShadowOffset);
+        }
         foreach (var (x, z, size) in Boulders)
         {
             root.Add("boulder").At(x, size * 0.3f, z).Turned(20, z * 50, 0).Scaled(size)
                 .AddMesh(BoardArt.Boulder, BoardArt.Rock.Lighter());
         }
         foreach (var bed in FlowerBeds)
-            root.Add("flowers").At(bed.X, 0, bed.Y).Turned(0, bed.Y * 100, 0).AddMesh(BoardArt.Flowers).CastsShadow = false;
+            root.Add("flowers").At(bed.X, 0, bed.Y).Turned(0, bed.Y * 100, 0).AddMesh(BoardArt.Flowers);
     }
 
     // The trigger lies over the cells outside the board, where facing probes look.
