@@ -70,10 +70,7 @@ public static class EnemyTemplate
                 .AddMesh(EnemyGear.Shield, kind.Color.Lighter());
         }
         foreach (var part in figure.Tree())
-        {
             part.Layer = BattleLayers.Debris;
-            part.Find<MeshRenderer>()?.CastsShadow = part.Name == Figure.Torso;
-        }
         return figure;
     }
 
