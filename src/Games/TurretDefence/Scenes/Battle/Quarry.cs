@@ -6,12 +6,14 @@ public sealed class Quarry
     const float BodyWidth = 0.82f;
     const float WallThickness = (1 - BodyWidth) / 2;
     const float WallHeight = BoardGrid.BlockHeight - 0.07f;
+    const float ShadowSpread = 0.1f;
     const float MarkerY = BoardGrid.TopY + 0.04f;
 
     // The circle is held within 1 of a block, so two radii must stay below √2 - 1, or diagonal blocks would join.
     const float SensorRadius = 0.195f;
 
     static readonly (string Name, float Yaw)[] Sides = [("back", 0), ("right", 90), ("front", 180), ("left", 270)];
+    static readonly Vector3 ShadowOffset = new(0.07f, 0.02f, -0.03f);
     static readonly Mesh Cube = Meshes.Box(1, 1, 1, bevel: 0);
 
     public Quarry(Scene scene, bool tutorial)
@@ -37,6 +39,7 @@ public sealed class Quarry
         var size = new Vector3(BodyWidth, BoardGrid.BlockHeight, BodyWidth);
         var body = block.AddMesh(Meshes.Box(size.X, size.Y, size.Z, 0.09f), BoardArt.Clay.Darker((row + column) % 2 * 0.04f));
         body.Gloss = 0.2f;
+        AddShadow(block, body, new(BodyWidth - ShadowSpread), yaw: 0);
         block.With(new BoxCollider { Size = size, IsTrigger = true }, new scr_tw_block
         {
             row = row,
@@ -61,14 +64,23 @@ public sealed class Quarry
             var turn = Quaternion.Euler(0, yaw, 0);
 
             // The collider doubles in height when the path is committed; set low, it then still covers no box.
-            block.Add($"mineBlock_{name}").Tagged(BattleTags.BlockSide).At(turn * new Vector3(0, y, reach)).Turned(0, yaw, 0)
-                .Scaled(BodyWidth, WallHeight, WallThickness)
+            var side = block.Add($"mineBlock_{name}").Tagged(BattleTags.BlockSide)
+                .At(turn * new Vector3(0, y, reach)).Turned(0, yaw, 0).Scaled(BodyWidth, WallHeight, WallThickness)
                 .With(new BoxCollider { Center = new(0, -0.2f, 0), IsTrigger = true })
-                .AddMesh(Cube, BoardArt.Earth).Gloss = 0;
+                .AddMesh(Cube, BoardArt.Earth);
+            side.Gloss = 0;
+            AddShadow(block, side, new(1 - ShadowSpread, WallThickness), yaw);
             var corner = block.Add($"mineBlock_corner_{i + 1}").At(turn * new Vector3(reach, y, reach))
                 .Scaled(WallThickness, WallHeight, WallThickness).AddMesh(Cube, BoardArt.Earth);
             corner.Gloss = 0;
         }
+    }
+
+    static void AddShadow(Node block, MeshRenderer caster, Vector2 footprint, float yaw)
+    {
+        var foot = block.ToLocal(caster.Node.Position).WithY(-BoardGrid.BlockHeight / 2);
+        block.Add("shadow").At(foot + ShadowOffset).Turned(90, yaw, 0).With(new ShadowOf { Caster = caster })
+            .AddSprite(Sprites.Square, footprint + new Vector2(ShadowSpread), Palette.Ink.WithAlpha(0.14f), order: -1);
     }
 
     static void AddNugget(Node gold)
