@@ -45,6 +45,22 @@ public sealed class RaceTests
         Assert.NotSame(con, race.Con);
     }
 
+    [Theory]
+    [InlineData(50f, 1.035f, 1.185f)]
+    [InlineData(-3f, 0.75f, 0.9f)]
+    [InlineData(float.NaN, 0.8f, 0.95f)]
+    [InlineData(float.PositiveInfinity, 0.8f, 0.95f)]
+    public void ASavedFactorOutOfBoundsKeepsTheBotsWithinTheirRange(float saved, float slowest, float fastest)
+    {
+        var store = new Store();
+        store.SetFloat("multi_bop", saved);
+        using var player = Player.Start(HexRaceGame.Definition, "race", store);
+        player.Frames();
+
+        foreach (var bot in player.Scene.All<scr_qi_BotPlayer>())
+            Assert.InRange(bot.multi_fvv, slowest, fastest);
+    }
+
     [Fact]
     public void NobodyLeadsOnATie()
     {
