@@ -7,7 +7,7 @@ public sealed class HexRacePlaytest : GamePlaytest
 {
     const int Races = 10;
     const float LongestRace = 120;
-    const int FramesPerPlan = 8;
+    const int FramesPerPlan = 4;
 
     // A drag turns the pivot by the same angle however fast it is made: this many pixels for each degree.
     const float PixelsPerDegree = 6.15f;
