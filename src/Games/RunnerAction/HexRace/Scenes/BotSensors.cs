@@ -26,8 +26,9 @@ static class BotSensors
         foreach (int twin in (int[])[0, 1])
         {
             int side = twin * 2 - 1;
-            AddFeeler(bot, new scr_qi_botTurnDetect { var_value = FirstAheadFlag + twin }, AheadSpread * side, AheadReach, Thickness);
-            AddFeeler(bot, new scr_qi_botFloorDetect { var_value = FirstFloorFlag + twin }, FloorSpread * side, FloorReach, FloorDepth);
+            var (ahead, floor) = (FirstAheadFlag + twin, FirstFloorFlag + twin);
+            AddFeeler(bot, new scr_qi_botTurnDetect { var_value = ahead }, AheadSpread * side, AheadReach, Thickness);
+            AddFeeler(bot, new scr_qi_botFloorDetect { var_value = floor }, FloorSpread * side, FloorReach, FloorDepth);
         }
         foreach (int flag in SwerveFlags)
         {
