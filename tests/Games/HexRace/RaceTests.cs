@@ -62,6 +62,24 @@ public sealed class RaceTests
     }
 
     [Fact]
+    public void TheSteeringHintReturnsEachRaceUntilThePlayerHasSteered()
+    {
+        using var race = new TestRace();
+        bool HintShown() => race.Scene.Get<Canvas>().Node.Child("hint").Active;
+
+        race.Con.lost = true;
+        race.Player.WaitUntil(() => race.Con.button_tryAgain.Active, 6);
+        race.Player.Tap(race.Con.button_tryAgain);
+        race.Player.Frames();
+        Assert.True(HintShown());
+
+        race.Player.Tap(new Vector2(540, 500));
+        race.Player.Key(Key.Return);
+        race.Player.Frames();
+        Assert.False(HintShown());
+    }
+
+    [Fact]
     public void NobodyLeadsOnATie()
     {
         using var race = new TestRace();
