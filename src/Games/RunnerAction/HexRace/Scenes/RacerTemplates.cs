@@ -69,7 +69,7 @@ static class RacerTemplates
         var racer = NewRacer(kind, birdColor).Tagged(Tags.Bot);
         var animal = racer.Child(AnimalPath).Get<Animator>();
         var model = racer.Child(ModelPath).Add(new Animator { Clips = [AnimalClips.VictoryHop] });
-        model.Node.Add(new VictoryTurn { Animal = animal, Cue = model });
+        model.Node.With(new VictoryTurn { Animal = animal, Cue = model }, new CameraFade());
         BotSensors.AddTo(racer, turnsLeft: kind == Animals.Pig);
         return racer.With(newCrown(AddCrown(animal.Node).Hidden().AddPopIn().Node, model), new scr_qi_BotPlayer
         {
@@ -100,7 +100,7 @@ static class RacerTemplates
         model.Add(Bird.Build(birdColor)).At(BirdSeat);
         racer.AddBlobShadow(ShadowSize).Add(new DropShadow { WaterHeight = Course.WaterSurface });
         AddTrails(racer);
-        return racer.With(AddSplashes(racer));
+        return racer.With(AddSplashes(racer), new Bumps());
     }
 
     static void AddTrails(Node racer)
