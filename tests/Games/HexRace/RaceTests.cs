@@ -45,6 +45,40 @@ public sealed class RaceTests
         Assert.NotSame(con, race.Con);
     }
 
+    [Theory]
+    [InlineData(50f, 1.035f, 1.185f)]
+    [InlineData(-3f, 0.75f, 0.9f)]
+    [InlineData(float.NaN, 0.8f, 0.95f)]
+    [InlineData(float.PositiveInfinity, 0.8f, 0.95f)]
+    public void ASavedFactorOutOfBoundsKeepsTheBotsWithinTheirRange(float saved, float slowest, float fastest)
+    {
+        var store = new Store();
+        store.SetFloat("multi_bop", saved);
+        using var player = Player.Start(HexRaceGame.Definition, "race", store);
+        player.Frames();
+
+        foreach (var bot in player.Scene.All<scr_qi_BotPlayer>())
+            Assert.InRange(bot.multi_fvv, slowest, fastest);
+    }
+
+    [Fact]
+    public void TheSteeringHintReturnsEachRaceUntilThePlayerHasSteered()
+    {
+        using var race = new TestRace();
+        bool HintShown() => race.Scene.Get<Canvas>().Node.Child("hint").Active;
+
+        race.Con.lost = true;
+        race.Player.WaitUntil(() => race.Con.button_tryAgain.Active, 6);
+        race.Player.Tap(race.Con.button_tryAgain);
+        race.Player.Frames();
+        Assert.True(HintShown());
+
+        race.Player.Tap(new Vector2(540, 500));
+        race.Player.Key(Key.Return);
+        race.Player.Frames();
+        Assert.False(HintShown());
+    }
+
     [Fact]
     public void NobodyLeadsOnATie()
     {

@@ -16,6 +16,12 @@ sealed class RoutePlanner
     const float SwimPenalty = 6;
     const float Arrived = 4;
 
+    // Each leg counts for a little by itself, or the planner would dawdle once the goal is within its horizon.
+    const float LegWeight = 0.3f;
+
+    // A step up of less than this is run over; a drop of more than that starts a jump.
+    const float StepUp = 0.1f, EdgeDrop = 0.3f;
+
     static readonly float[] Headings = [0, -15, 15, -32, 32, -55, 55, -85, 85];
 
     readonly Dictionary<(int Column, int Row), float> heights = [];
@@ -56,9 +62,7 @@ sealed class RoutePlanner
             var ghost = from;
             for (int i = 0; i < StepsPerLeg && Vector2.Distance(ghost.Place, goal.XZ) > Arrived; i++)
                 Advance(ref ghost, heading);
-
-            // Each leg counts for a little by itself, or the planner would dawdle once the goal is within its horizon.
-            float cost = Search(ghost, legs - 1).Cost + 0.3f * Vector2.Distance(ghost.Place, goal.XZ);
+            float cost = Search(ghost, legs - 1).Cost + LegWeight * Vector2.Distance(ghost.Place, goal.XZ);
             if (cost < best.Cost)
                 best = (heading, cost);
         }
@@ -72,7 +76,7 @@ sealed class RoutePlanner
         float ahead = HeightAt(ghost.Place + direction * Reach);
         if (ghost.Gait == Gait.Swimming && ahead == 0)
             (ghost.Gait, ghost.Height, ghost.Place) = (Gait.Running, 0, ghost.Place + direction * Reach);
-        else if (ahead <= ghost.Height + 0.1f)
+        else if (ahead <= ghost.Height + StepUp)
             ghost.Place += direction * Speed(ghost.Gait) * Step;
         else if (ghost.Gait is Gait.Jumping or Gait.Gliding)
             (ghost.Height, ghost.Climb) = (-WaterDepth, 0);
@@ -81,7 +85,7 @@ sealed class RoutePlanner
 
     void Fall(ref Ghost ghost, float ground)
     {
-        if (ghost.Gait == Gait.Running && ground < ghost.Height - 0.3f)
+        if (ghost.Gait == Gait.Running && ground < ghost.Height - EdgeDrop)
             (ghost.Gait, ghost.Climb) = (Gait.Jumping, racer.jumpForce);
         if (ghost.Gait is Gait.Running or Gait.Swimming)
             return;

@@ -6,6 +6,10 @@ public sealed class scr_qi_hexFloor : Behaviour
     const float LowRise = 2;
     const float HighRise = 3.5f;
 
+    // Of twenty equal draws, three raise the tile a little and two raise it high.
+    const int Draws = 20;
+    const int FirstLowDraw = 8, LastLowDraw = 10, FirstHighDraw = 6, LastHighDraw = 7;
+
     static readonly Vector3 BlockScale = new(2.05f, 2.05f, 30);
 
     public Color mount_col;
@@ -13,10 +17,10 @@ public sealed class scr_qi_hexFloor : Behaviour
 
     protected override void OnStart()
     {
-        int draw = Random.Range(0, 20);
-        if (draw is >= 8 and <= 10)
+        int draw = Random.Range(0, Draws);
+        if (draw is >= FirstLowDraw and <= LastLowDraw)
             Rise(LowRise, mount_col2);
-        else if (draw is 6 or 7)
+        else if (draw is >= FirstHighDraw and <= LastHighDraw)
             Rise(HighRise, mount_col);
     }
 

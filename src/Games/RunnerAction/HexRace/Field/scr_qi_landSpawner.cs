@@ -6,6 +6,9 @@ public sealed class scr_qi_landSpawner : Behaviour
     const int HighestLayingDraw = 6;
     const int ExtraWallRows = 8;
 
+    // The middle column and one on either side stand at the starting floor's height; the outer ones at yy.
+    const int InnerColumns = 1;
+
     static readonly int[] Columns = [0, 1, -1, 2, -2, 3, -3];
     static readonly (float X, float Lowest, float Highest)[] WallLines = [(24, 3, 4.5f), (24.5f, 5, 8), (25.5f, 10, 20)];
 
@@ -52,7 +55,7 @@ public sealed class scr_qi_landSpawner : Behaviour
 
     void LayColumn(int column)
     {
-        float height = Math.Abs(column) <= 1 ? starting_floor_level : yy;
+        float height = Math.Abs(column) <= InnerColumns ? starting_floor_level : yy;
         for (int row = 0; row < hex_level_distance; row++)
         {
             if (Random.Range(0, chance_max) <= HighestLayingDraw)

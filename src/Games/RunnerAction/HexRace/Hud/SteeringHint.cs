@@ -7,8 +7,22 @@ public sealed class SteeringHint : Behaviour
 
     const float ShownSeconds = 6;
 
+    SteeringLearned learned = null!;
+    scr_qi_con_global race = null!;
+
+    // Someone who has steered once knows how; the hint would only hide the field from them in the races after.
+    protected override void OnStart()
+    {
+        learned = Game.Shared<SteeringLearned>();
+        race = Scene.Tagged(Tags.Controller).Get<scr_qi_con_global>();
+        Node.Active = !learned.Steered;
+    }
+
     protected override void OnFrame()
     {
+        // A tap on a result's button is no steering.
+        if (Input.PointerPressed && !race.win && !race.lost)
+            learned.Steered = true;
         if (Input.PointerPressed || Time.SinceSceneLoad > ShownSeconds)
             Get<Animator>().Play(Dismissed);
     }

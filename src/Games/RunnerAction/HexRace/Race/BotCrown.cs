@@ -6,6 +6,9 @@ public abstract class BotCrown : Behaviour
     const float DropAboveY = 0.5f;
     const float DropImpulse = 15;
 
+    // A crown that passes to another racer goes up in a twinkle of gold, not in a blink.
+    static readonly Template Passed = Effects.Once(1.2f, Effects.Stars(Palette.Gold, Color.White));
+
     public Node con = null!;
     public required Node crown;
     public bool won;
@@ -27,8 +30,12 @@ public abstract class BotCrown : Behaviour
 
     protected override void OnFrame()
     {
-        if (!won)
-            crown.Active = !race.win && Leads;
+        if (won)
+            return;
+        bool shown = !race.win && Leads;
+        if (crown.Active && !shown)
+            Spawn(Passed, crown.Position);
+        crown.Active = shown;
     }
 
     protected override void OnTriggerEnter(Collider other)

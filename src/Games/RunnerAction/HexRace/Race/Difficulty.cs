@@ -8,7 +8,12 @@ public static class Difficulty
     const float Default = 0.9f, Easiest = 0.85f, Hardest = 1.135f;
     const float WinDivisor = 1200, LossDivisor = 800;
 
-    public static float Read(Store store) => store.GetFloat(Key, Default);
+    /// <summary>
+    /// The saved factor, kept within the bounds that the race itself writes: a value edited into the file by hand would
+    /// otherwise send the bots off at any speed, or at none.
+    /// </summary>
+    public static float Read(Store store) =>
+        store.GetFloat(Key, Default) is var saved && float.IsFinite(saved) ? Math.Clamp(saved, Easiest, Hardest) : Default;
 
     public static void RecordWin(Store store, float bestBotDistance) => Shift(store, bestBotDistance / WinDivisor);
 

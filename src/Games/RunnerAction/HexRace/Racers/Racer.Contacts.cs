@@ -1,5 +1,6 @@
 namespace PocketArcade.RunnerAction.HexRace;
 
+// What a racer does when it meets water, a tile or a wall.
 public abstract partial class Racer
 {
     const float KnockedSpeedShare = 0.25f;

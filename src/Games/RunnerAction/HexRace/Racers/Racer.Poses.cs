@@ -1,5 +1,6 @@
 namespace PocketArcade.RunnerAction.HexRace;
 
+// How a racer looks in each of its gaits: which of the animal's and the bird's bools are on.
 public abstract partial class Racer
 {
     static readonly string[] BirdPoses = [RacerStates.Fly, RacerStates.Glide, RacerStates.Idle];

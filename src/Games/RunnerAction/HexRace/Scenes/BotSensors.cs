@@ -7,6 +7,11 @@ static class BotSensors
     const float Thickness = 0.2f;
     const float BumperReach = 0.7f;
 
+    // The obstacle feelers reach far ahead and a little out; the floor feelers look down, nearly straight ahead.
+    const float AheadSpread = 13, FloorSpread = 4;
+    const float FloorDepth = 9;
+    static readonly (float From, float To) AheadReach = (0.8f, 6), FloorReach = (5, 6);
+
     /// <summary>The flags that turn right. Each has a twin, one higher, that turns left.</summary>
     static readonly int[] SwerveFlags = [3, 5, 7];
 
@@ -21,8 +26,9 @@ static class BotSensors
         foreach (int twin in (int[])[0, 1])
         {
             int side = twin * 2 - 1;
-            AddFeeler(bot, new scr_qi_botTurnDetect { var_value = FirstAheadFlag + twin }, 13 * side, (0.8f, 6), Thickness);
-            AddFeeler(bot, new scr_qi_botFloorDetect { var_value = FirstFloorFlag + twin }, 4 * side, (5, 6), depth: 9);
+            var (ahead, floor) = (FirstAheadFlag + twin, FirstFloorFlag + twin);
+            AddFeeler(bot, new scr_qi_botTurnDetect { var_value = ahead }, AheadSpread * side, AheadReach, Thickness);
+            AddFeeler(bot, new scr_qi_botFloorDetect { var_value = floor }, FloorSpread * side, FloorReach, FloorDepth);
         }
         foreach (int flag in SwerveFlags)
         {

@@ -17,6 +17,17 @@ static class Course
     const int FirstStartRow = -6, GoalRow = 49, LastRow = 51;
     const float FinishRadius = 13;
 
+    // The start is a lane three tiles wide between cliffs, closed behind; the island is seven wide.
+    const int StartHalfWidth = 1, StartCliffColumn = 4, IslandHalfWidth = 3;
+    const float StartCliffHeight = 9, IslandCliffHeight = 4, IslandTierRise = 3;
+    const int IslandCliffTiers = 3;
+    const float LightMint = 0.1f, PaleMint = 0.4f;
+
+    const float TrophyDistance = 7, TrophyScale = 2.2f, TrophyShadow = 2;
+    const float BalloonTilt = 17, MiddleBalloonScale = 1.05f, SideBalloonScale = 0.85f;
+    const float FinishLineLift = 0.04f;
+    static readonly Vector3 WinnersSpotSize = new(LakeWidth, 40, 2);
+
     public static readonly Color CliffColor = Color.Hex(0xFFD59E);
 
     static readonly float[] BalloonHeadings = [-75, -48, -22, 22, 48, 75];
@@ -62,31 +73,35 @@ static class Course
 
     static void AddStart(Node land)
     {
+        // The cliffs' heights wander a little, so that they read as rock rather than as a fence.
         for (int row = FirstStartRow; row < 0; row++)
         {
-            for (int column = -1; column <= 1; column++)
+            for (int column = -StartHalfWidth; column <= StartHalfWidth; column++)
                 Stand(land, WithBeach(Tile(row % 2 == 0 ? FieldArt.Sand : Palette.Cream)), column, row, FloorLevel);
-            Stand(land, Cliff(), -4, row, 9 + row % 3);
-            Stand(land, Cliff(), 4, row, 9 + row % 2);
+            Stand(land, Cliff(), -StartCliffColumn, row, StartCliffHeight + row % 3);
+            Stand(land, Cliff(), StartCliffColumn, row, StartCliffHeight + row % 2);
         }
-        for (int column = -4; column <= 4; column++)
-            Stand(land, Cliff(), column, FirstStartRow - 1, 9 + column % 2);
+        for (int column = -StartCliffColumn; column <= StartCliffColumn; column++)
+            Stand(land, Cliff(), column, FirstStartRow - 1, StartCliffHeight + column % 2);
     }
 
     static void AddIsland(Node land)
     {
-        for (int column = -3; column <= 3; column++)
+        for (int column = -IslandHalfWidth; column <= IslandHalfWidth; column++)
         {
             // The cliffs close in towards the back, like a bowl.
-            int lastRow = LastRow - (Math.Abs(column) + 1) / 2 - (Math.Abs(column) == 3 ? 1 : 0);
+            int lastRow = LastRow - (Math.Abs(column) + 1) / 2 - (Math.Abs(column) == IslandHalfWidth ? 1 : 0);
             for (int row = Rows; row <= lastRow; row++)
             {
-                var color = Palette.Mint.Lighter((column + row) % 2 == 0 ? 0.1f : 0.4f);
+                var color = Palette.Mint.Lighter((column + row) % 2 == 0 ? LightMint : PaleMint);
                 if ((column, row) != (0, GoalRow))
                     Stand(land, WithBeach(Tile(color)), column, row, FloorLevel);
             }
-            for (int tier = 1; tier <= 3; tier++)
-                Stand(land, Cliff(), column, lastRow + tier, 4 + 3 * tier + (column + tier) % 2);
+            for (int tier = 1; tier <= IslandCliffTiers; tier++)
+            {
+                float height = IslandCliffHeight + IslandTierRise * tier + (column + tier) % 2;
+                Stand(land, Cliff(), column, lastRow + tier, height);
+            }
         }
     }
 
@@ -97,29 +112,34 @@ static class Course
 
         // The finish is a ball about the goal, so whoever enters it first is also the nearest.
         center.Add("win_col").Tagged(Tags.Finish).With(new SphereCollider { Radius = FinishRadius, IsTrigger = true });
-        center.Add("b1").Tagged(Tags.WinnersSpot).With(new BoxCollider { Size = new(LakeWidth, 40, 2), IsTrigger = true });
-        center.Add("line").At(0, 0.04f).AddMesh(FinishLine);
+        // A wall across the goal that holds the winning bot still once it has run on to the goal.
+        center.Add("b1").Tagged(Tags.WinnersSpot).With(new BoxCollider { Size = WinnersSpotSize, IsTrigger = true });
+        center.Add("line").At(0, FinishLineLift).AddMesh(FinishLine);
         AddPrizes(center);
         return goal;
     }
 
     static void AddPrizes(Node center)
     {
-        center.Add("trophy").At(0, 0, 7).Scaled(2.2f).Tagged(Tags.Block)
-            .With(new CapsuleCollider { Radius = 0.6f, Height = 3, Center = new(0, 0.6f, 0), Friction = 0 })
-            .AddMesh(Prizes.Trophy).Emission = Prizes.Shine;
-        center.Child("trophy").AddBlobShadow(2);
+        var trophy = center.Add("trophy").At(0, 0, TrophyDistance).Scaled(TrophyScale).Tagged(Tags.Block)
+            .With(new CapsuleCollider { Radius = 0.6f, Height = 3, Center = new(0, 0.6f, 0), Friction = 0 });
+        trophy.AddMesh(Prizes.Trophy).Emission = Prizes.Shine;
+        trophy.AddBlobShadow(TrophyShadow);
         for (int i = 0; i < BalloonHeadings.Length; i++)
+            AddBalloons(center, BalloonHeadings[i], i);
+    }
+
+    /// <summary>A bunch of three balloons on the finish line, in colours that move on by three from bunch to bunch.</summary>
+    static void AddBalloons(Node center, float heading, int bunch)
+    {
+        const int PerBunch = 3;
+        var anchor = center.Add("balloons").At(Quaternion.Euler(0, heading, 0) * Vector3.Forward * (FinishRadius - 1));
+        anchor.AddAnimator(Prizes.Sway);
+        for (int place = -1; place <= 1; place++)
         {
-            var anchor = center.Add("balloons")
-                .At(Quaternion.Euler(0, BalloonHeadings[i], 0) * Vector3.Forward * (FinishRadius - 1));
-            anchor.AddAnimator(Prizes.Sway);
-            for (int place = -1; place <= 1; place++)
-            {
-                var color = Palette.Accents[(3 * i + place + 1) % Palette.Accents.Count];
-                anchor.Add("balloon").Turned(17 * place).Scaled(place == 0 ? 1.05f : 0.85f)
-                    .AddMesh(Prizes.Balloon, color);
-            }
+            var color = Palette.Accents[(PerBunch * bunch + place + 1) % Palette.Accents.Count];
+            anchor.Add("balloon").Turned(BalloonTilt * place).Scaled(place == 0 ? MiddleBalloonScale : SideBalloonScale)
+                .AddMesh(Prizes.Balloon, color);
         }
     }
 

@@ -17,6 +17,13 @@ static class RaceScene
         Fog = (48, SightDistance),
     };
 
+    // Places on the start, across and ahead: the fox in the middle, the elephant a little in front.
+    static readonly Vector2 FoxStart = new(0, -2);
+    static readonly Vector2 PandaStart = new(-3.4f, 0), PigStart = new(3.4f, 0), ElephantStart = new(-1.4f, 5);
+
+    static readonly Vector3 CameraOffset = new(0, 8, -11.5f), CameraAim = new(0, 0, 7);
+    const float FieldOfView = 62;
+
     public static void Build(Scene scene)
     {
         var con = scene.Add("con").Tagged(Tags.Controller);
@@ -26,29 +33,32 @@ static class RaceScene
 
         var goal = Course.Build(scene);
         var turnPivot = AddSteering(scene);
-        var player = AddRacer(scene, RacerTemplates.Player(turnPivot), x: 0, lead: -2);
-        var land = con.Add(new scr_qi_landSpawner
-        {
-            hex_prefab = Course.FieldTile,
-            hex_mount_prefab = Course.Cliff,
-            hex_level_distance = Course.Rows,
-            starting_floor_level = Course.FloorLevel,
-            yy = Course.FloorLevel,
-            mount_col = Course.CliffColor,
-            win_hex = goal,
-            player = player,
-            bot1 = AddRacer(scene, RacerTemplates.Bot(Animals.Panda, Palette.Mint, (crown, model) =>
-                new scr_qi_bot1_crown { crown = crown, model = model }), x: -3.4f, lead: 0),
-            bot2 = AddRacer(scene, RacerTemplates.Bot(Animals.Pig, Palette.Gold, (crown, model) =>
-                new scr_qi_bot2_crown { crown = crown, model = model }), x: 3.4f, lead: 0),
-            bot3 = AddRacer(scene, RacerTemplates.Bot(Animals.Elephant, Palette.Pink, (crown, model) =>
-                new scr_qi_bot3_crown { crown = crown, model = model }), x: -1.4f, lead: 5),
-        });
+        var player = AddRacer(scene, RacerTemplates.Player(turnPivot), FoxStart);
+        var land = AddLand(scene, con, goal, player);
         AddController(con, land, AddCamera(scene, con, turnPivot, player), scene.AddCanvas());
     }
 
-    static Node AddRacer(Scene scene, Node racer, float x, float lead) =>
-        scene.Add(racer.At(x, Course.FloorLevel + racer.Get<SphereCollider>().Radius, Course.StartZ + lead));
+    static scr_qi_landSpawner AddLand(Scene scene, Node con, Node goal, Node player) => con.Add(new scr_qi_landSpawner
+    {
+        hex_prefab = Course.FieldTile,
+        hex_mount_prefab = Course.Cliff,
+        hex_level_distance = Course.Rows,
+        starting_floor_level = Course.FloorLevel,
+        yy = Course.FloorLevel,
+        mount_col = Course.CliffColor,
+        win_hex = goal,
+        player = player,
+        bot1 = AddRacer(scene, RacerTemplates.Bot(Animals.Panda, Palette.Mint, (crown, model) =>
+            new scr_qi_bot1_crown { crown = crown, model = model }), PandaStart),
+        bot2 = AddRacer(scene, RacerTemplates.Bot(Animals.Pig, Palette.Gold, (crown, model) =>
+            new scr_qi_bot2_crown { crown = crown, model = model }), PigStart),
+        bot3 = AddRacer(scene, RacerTemplates.Bot(Animals.Elephant, Palette.Pink, (crown, model) =>
+            new scr_qi_bot3_crown { crown = crown, model = model }), ElephantStart),
+    });
+
+    /// <summary>Stands a racer on the start, at a place across the course and ahead of the start line.</summary>
+    static Node AddRacer(Scene scene, Node racer, Vector2 place) => scene.Add(racer.At(
+        place.X, Course.FloorLevel + racer.Get<SphereCollider>().Radius, Course.StartZ + place.Y));
 
     // The order matters: the follower moves before the pivot reads it.
     static Node AddSteering(Scene scene)
@@ -60,7 +70,7 @@ static class RaceScene
 
     static scr_qi_turnCamBall AddCamera(Scene scene, Node con, Node turnPivot, Node player)
     {
-        var camera = scene.AddCamera(at: new(0, 8, -11.5f), lookingAt: new(0, 0, 7), fieldOfView: 62);
+        var camera = scene.AddCamera(at: CameraOffset, lookingAt: CameraAim, fieldOfView: FieldOfView);
         camera.Far = SightDistance;
         var pivot = scene.Add("cam_turn_ball");
         camera.Node.SetParent(pivot);

@@ -12,6 +12,13 @@ static class RacerTemplates
     // Enough to clear a bank even while the glide's damping is still on.
     const float JumpForce = 15;
 
+    // Where the parts sit on the racer's ball, which has its middle at the origin.
+    static readonly Vector3 BirdSeat = new(0, 0.76f, -0.14f), GlowAt = new(0, 0.8f, -0.9f), WaterAt = new(0, -0.45f, -0.3f);
+    static readonly Vector3 WingtipAt = new(1.7f, 1.35f, -0.6f);
+    const float ShadowSize = 2.2f, GlowSize = 6;
+    const float TrailWidth = 0.14f, TrailSeconds = 0.25f;
+    const float CrownHeight = 0.44f, CrownScale = 0.7f;
+
     static readonly Clip[] PlayerCrownClips =
     [
         Clip.Loop("waiting", 1).Scale([0]),
@@ -62,7 +69,7 @@ static class RacerTemplates
         var racer = NewRacer(kind, birdColor).Tagged(Tags.Bot);
         var animal = racer.Child(AnimalPath).Get<Animator>();
         var model = racer.Child(ModelPath).Add(new Animator { Clips = [AnimalClips.VictoryHop] });
-        model.Node.Add(new VictoryTurn { Animal = animal, Cue = model });
+        model.Node.With(new VictoryTurn { Animal = animal, Cue = model }, new CameraFade());
         BotSensors.AddTo(racer, turnsLeft: kind == Animals.Pig);
         return racer.With(newCrown(AddCrown(animal.Node).Hidden().AddPopIn().Node, model), new scr_qi_BotPlayer
         {
@@ -78,8 +85,8 @@ static class RacerTemplates
     /// <summary>Adds the rays that open behind the player when it wins.</summary>
     public static Animator AddGlow(Node player)
     {
-        var glow = player.Child(ModelPath).Add("win_glow").At(0, 0.8f, -0.9f);
-        glow.Add("rays").Hidden().AddSprite(Sprites.Rays, 6, Palette.Gold).FacesCamera = true;
+        var glow = player.Child(ModelPath).Add("win_glow").At(GlowAt);
+        glow.Add("rays").Hidden().AddSprite(Sprites.Rays, GlowSize, Palette.Gold).FacesCamera = true;
         return glow.AddAnimator(Clip.Hold(scr_qi_con_global.GlowState, 0.6f)
             .Scale(Curve.Eased(0, 1, Ease.OutBack)).On("rays").Show([1]));
     }
@@ -90,22 +97,33 @@ static class RacerTemplates
             .With(new Body { Locks = Locks.Turn }, new SphereCollider { Radius = Radius, Friction = 0 });
         var model = racer.Add(ModelPath).At(0, -Radius).Scaled(ModelScale);
         model.Add(kind.Build()).Name = "animal";
-        model.Add(Bird.Build(birdColor)).At(0, 0.76f, -0.14f);
-        racer.AddBlobShadow(2.2f).Add(new DropShadow { WaterHeight = Course.WaterSurface });
+        model.Add(Bird.Build(birdColor)).At(BirdSeat);
+        racer.AddBlobShadow(ShadowSize).Add(new DropShadow { WaterHeight = Course.WaterSurface });
+        AddTrails(racer);
+        return racer.With(AddSplashes(racer), new Bumps());
+    }
 
+    static void AddTrails(Node racer)
+    {
         var trails = racer.Add(TrailsPath);
         foreach (int side in (int[])[-1, 1])
-            trails.Add("wingtip").At(1.7f * side, 1.35f, -0.6f).With(new Trail { Width = 0.14f, Seconds = 0.25f });
+        {
+            trails.Add("wingtip").At(WingtipAt with { X = WingtipAt.X * side })
+                .With(new Trail { Width = TrailWidth, Seconds = TrailSeconds });
+        }
+    }
 
-        var water = racer.Add("water").At(0, -0.45f, -0.3f);
+    static Splashes AddSplashes(Node racer)
+    {
+        var water = racer.Add("water").At(WaterAt);
         var splashes = new Splashes { Spray = water.AddEffect(Spray), Wake = water.AddEffect(Wake) };
         splashes.Wake.PlaysWhenShown = false;
-        return racer.With(splashes);
+        return splashes;
     }
 
     static Node AddCrown(Node animal)
     {
-        var crown = animal.Child(Animal.Neck).Add("crown").At(0, 0.44f).Scaled(0.7f);
+        var crown = animal.Child(Animal.Neck).Add("crown").At(0, CrownHeight).Scaled(CrownScale);
         crown.Add("shape").With(new Animator(Prizes.Twirl)).AddMesh(Prizes.Crown).Emission = Prizes.Shine;
         return crown;
     }
