@@ -8,6 +8,12 @@ sealed class Blender
     const float Ceiling = 7;
     const int Shards = 16;
 
+    /// <summary>
+    /// The blades take fruit anywhere low in the jar, up its slopes too, so that none rocks to and fro there and holds
+    /// up the verdict.
+    /// </summary>
+    static readonly Vector2 BladesReach = new(6.2f, 2.3f);
+
     static readonly Vector2 FaceAt = new(0, -7.55f);
 
     /// <param name="goal">The juice that the dotted line marks.</param>
@@ -81,7 +87,7 @@ sealed class Blender
 
     static Node AddBlades(Node root)
     {
-        var blades = root.Add("blades").Tagged(Tags.Blades).At(0, Layout.JarFloor).With(Layout.Sensor(3.2f, 1.8f));
+        var blades = root.Add("blades").Tagged(Tags.Blades).At(0, Layout.JarFloor).With(Layout.Sensor(BladesReach.X, BladesReach.Y));
         var cross = blades.Add("cross").At(0, 0.5f).With(Spinner()).Showing(BlenderArt.Blades, Orders.Base - 2);
         cross.Add("second").Turned(0, 90, 0).Showing(BlenderArt.Blades, Orders.Base - 2);
         return blades;
