@@ -7,6 +7,9 @@ public sealed partial class Jar
     const float SugarSize = 0.6f;
     const float CandySize = 1.35f;
 
+    /// <summary>How far under its wall the caption stands, clear of the spark that may rest on top.</summary>
+    const float CaptionBelow = 0.42f;
+
     /// <summary>
     /// How far a cube on its corner reaches down, in sides: a little short, so that juice this high is sure to touch it.
     /// </summary>
@@ -159,7 +162,9 @@ public sealed partial class Jar
             .. Enumerable.Range(0, count).Select(i => wall.Add(Layout.Along("brick", from + step * i, from + step * (i + 1)))
                 .With(Layout.Slab(step.Length(), 0.3f)).Showing(PropArt.Brick, Orders.Fixture)),
         ];
-        wall.Add(scr_vux2_brickBreak.Caption).At((from + to) / 2).Turned(MathF.Atan(step.Y / step.X) * Maths.RadToDeg)
+        var under = new Vector2(step.Y, -step.X).Normalized;
+        wall.Add(scr_vux2_brickBreak.Caption).At((from + to) / 2 + CaptionBelow * (under.Y > 0 ? -under : under))
+            .Turned(MathF.Atan(step.Y / step.X) * Maths.RadToDeg)
             .Saying("break me", 0.36f, Orders.Fixture + 1, color: color);
         return wall.Add(new scr_vux2_brickBreak { bricks = bricks, fx = Bursts.Rubble });
     }

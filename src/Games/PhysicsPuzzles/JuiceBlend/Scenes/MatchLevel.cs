@@ -5,7 +5,7 @@ namespace PocketArcade.PhysicsPuzzles.JuiceBlend;
 public sealed record MatchLevel(string Caption, MatchModel Model, float RedShare, Action<Jar> Furnish) : Level(Caption)
 {
     const float Fill = 600;
-    const int Stock = 999;
+    const int Stock = 99;
 
     static readonly Vector2 ModelAt = new(0, 2.2f);
 
