@@ -28,7 +28,7 @@ public sealed class VerdictTests
                 new Bartender(player).Follow($"s{small} b{big}");
                 player.WaitUntil(() => con.nice.Active || con.try_again.Active || glass.break_the_glass, timeout: 6);
                 if (con.try_again.Active)
-                    Assert.True(con.loose_timer < ReloadAt - Readable, $"s{small} b{big}: \"Try again\" came at {con.loose_timer} s.");
+                    Assert.True(con.loose_timer < ReloadAt - Readable, $"s{small} b{big}: \"Try again\" at {con.loose_timer} s.");
             }
         }
     }

@@ -97,7 +97,8 @@ public sealed partial class Jar
 
     /// <summary>A melon full of strawberries, under a spark that rests on the last wall of bricks.</summary>
     public Jar Melon(float column, float y, float sparkY) =>
-        Melon(column, y, sparkY, new PendingFruit { Wall = lastWall ?? throw new InvalidOperationException("Build the wall first.") });
+        Melon(column, y, sparkY,
+            new PendingFruit { Wall = lastWall ?? throw new InvalidOperationException("Build its wall first.") });
 
     /// <summary>A melon under a spark that rests on a sugar cube.</summary>
     public Jar MelonUnderSugar(float column, float y, float sugarY) =>

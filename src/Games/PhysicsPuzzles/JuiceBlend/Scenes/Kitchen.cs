@@ -3,7 +3,7 @@ namespace PocketArcade.PhysicsPuzzles.JuiceBlend;
 /// <summary>What every scene has: the camera, the room and, in levels, the captions and the retry button.</summary>
 static class Kitchen
 {
-    /// <summary>Brisk, so that the last fruit lands early in the lose clock, and "Try again" stays up long enough to read.</summary>
+    /// <summary>Brisk, so that the last fruit lands early in the lose clock, and "Try again" stays up to be read.</summary>
     const float Gravity = 20;
 
     const float TopRow = 8.9f;
