@@ -28,9 +28,11 @@ public sealed class LevelTests
 
     [Theory]
     [InlineData(10, "b5")]
+    [InlineData(17, "s2 b5")]
     [InlineData(28, "s5 b5")]
     [InlineData(30, "s1 b1")]
-    public void FruitDoesNotWedgeAgainstTheWallAndBlockTheLoss(int level, string recipe)
+    [InlineData(34, "s1 b1")]
+    public void NeitherWedgedFruitNorAnUnbrokenWallHoldsUpTheLoss(int level, string recipe)
     {
         using var player = Kitchenette.Level(level);
         var con = player.Scene.Controller;

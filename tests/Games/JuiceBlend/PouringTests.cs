@@ -22,6 +22,19 @@ public sealed class PouringTests
     }
 
     [Fact]
+    public void AFingerKeptDownThroughARestartPoursOnlyOnceItTouchesAgain()
+    {
+        using var player = Kitchenette.Custom(red: 50, blue: 50);
+        player.Press(player.Scene.Tagged("s2"));
+        player.Key(Key.Return);
+        player.Wait(1);
+        Assert.Equal((2, false), (player.Scene.LoadCount, player.Scene.HasBalls));
+        player.Release();
+        player.Hold("s2", 1);
+        Assert.True(player.Scene.HasBalls);
+    }
+
+    [Fact]
     public void AFractionalStockIsOverdrawnAndThenCountsNoMore()
     {
         using var player = Kitchenette.Custom(red: 0, blue: 1);

@@ -39,11 +39,16 @@ public sealed class JuiceBlendPlaytest : GamePlaytest
             VisitDirectly(player, level.Name);
     }
 
-    /// <summary>Blocks the blades, and pours through the multipliers of level 27 until both have reached their caps.</summary>
+    /// <summary>
+    /// Blocks the blades, and pours through the multipliers of level 27 until both have reached their caps, from stocks
+    /// larger than the level's.
+    /// </summary>
     static void Crowd(Player player)
     {
+        const int Plenty = 999;
         var scene = player.Scene;
         scene.Tagged(Tags.Blades).Get<Collider>().IsTrigger = false;
+        (scene.Controller.level_small_balls, scene.Controller.level_big_balls) = (Plenty, Plenty);
         player.Press(scene.Tagged("s2"));
         player.WaitUntil(() => scene.Controller.stop_red_multiplying);
         player.MoveTo(scene.Tagged("b4"));

@@ -8,6 +8,12 @@ sealed class Blender
     const float Ceiling = 7;
     const int Shards = 16;
 
+    /// <summary>
+    /// The blades take fruit anywhere low in the jar, up its slopes too, so that none rocks to and fro there and holds
+    /// up the verdict.
+    /// </summary>
+    static readonly Vector2 BladesReach = new(6.2f, 2.3f);
+
     static readonly Vector2 FaceAt = new(0, -7.55f);
 
     /// <param name="goal">The juice that the dotted line marks.</param>
@@ -21,21 +27,7 @@ sealed class Blender
         Verdicts = new(scene, FaceAt);
         Controller = con.Add(NewController(AddJuice(juice), Verdicts));
         AddShards(root.Add("glass").Hidden());
-        Glass = root.Add(new scr_vux2_blenderGlass
-        {
-            jar = AddJar(root),
-            handle = root.Add("handle").At(5, 0.6f).Showing(BlenderArt.Handle, Orders.Glass - 1)
-                .With(new MeshCollider { Mesh = Meshes.Box(0.6f, 5.2f, 0.6f, 0), Enabled = false }),
-            blades = AddBlades(root),
-            axel = root.Add("axel").At(0, Layout.JarFloor + 0.2f).Showing(BlenderArt.Axle, Orders.Base - 1).With(Spinner()),
-            cap = AddStump(root, -1),
-            cap2 = AddStump(root, 1),
-            cap3 = root.Add("rim").At(-0.22f, Layout.JarTop).Showing(BlenderArt.Rim, Orders.Prop),
-            juice = juice,
-            pushSphere = root.Add("pushSphere").Hidden().At(0, Layout.JarFloor - 1.6f).With(new SphereCollider { Radius = 1.8f }),
-            dotted_line = AddGoalLine(root, goal),
-            other1 = Fittings,
-        });
+        Glass = AddBreakable(root, juice, goal, Fittings);
     }
 
     public scr_vux2_con Controller { get; }
@@ -64,6 +56,24 @@ sealed class Blender
         max_scenes = Progress.LastLevel,
     };
 
+    /// <summary>Everything that a bomb shatters, hides or sets free.</summary>
+    static scr_vux2_blenderGlass AddBreakable(Node root, Node juice, float goal, Node fittings) =>
+        root.Add(new scr_vux2_blenderGlass
+        {
+            jar = AddJar(root),
+            handle = root.Add("handle").At(5, 0.6f).Showing(BlenderArt.Handle, Orders.Glass - 1)
+                .With(new MeshCollider { Mesh = Meshes.Box(0.6f, 5.2f, 0.6f, 0), Enabled = false }),
+            blades = AddBlades(root),
+            axel = root.Add("axel").At(0, Layout.JarFloor + 0.2f).Showing(BlenderArt.Axle, Orders.Base - 1).With(Spinner()),
+            cap = AddStump(root, -1),
+            cap2 = AddStump(root, 1),
+            cap3 = root.Add("rim").At(-0.22f, Layout.JarTop).Showing(BlenderArt.Rim, Orders.Prop),
+            juice = juice,
+            pushSphere = root.Add("pushSphere").Hidden().At(0, Layout.JarFloor - 1.6f).With(new SphereCollider { Radius = 1.8f }),
+            dotted_line = AddGoalLine(root, goal),
+            other1 = fittings,
+        });
+
     static Rotate Spinner() => new() { eulerAngles = new(0, 17, 0) };
 
     static Node AddJar(Node root)
@@ -81,7 +91,8 @@ sealed class Blender
 
     static Node AddBlades(Node root)
     {
-        var blades = root.Add("blades").Tagged(Tags.Blades).At(0, Layout.JarFloor).With(Layout.Sensor(3.2f, 1.8f));
+        var blades = root.Add("blades").Tagged(Tags.Blades).At(0, Layout.JarFloor)
+            .With(Layout.Sensor(BladesReach.X, BladesReach.Y));
         var cross = blades.Add("cross").At(0, 0.5f).With(Spinner()).Showing(BlenderArt.Blades, Orders.Base - 2);
         cross.Add("second").Turned(0, 90, 0).Showing(BlenderArt.Blades, Orders.Base - 2);
         return blades;

@@ -7,6 +7,9 @@ public sealed partial class Jar
     const float SugarSize = 0.6f;
     const float CandySize = 1.35f;
 
+    /// <summary>How far under its wall the caption stands, clear of the spark that may rest on top.</summary>
+    const float CaptionBelow = 0.42f;
+
     /// <summary>
     /// How far a cube on its corner reaches down, in sides: a little short, so that juice this high is sure to touch it.
     /// </summary>
@@ -21,6 +24,7 @@ public sealed partial class Jar
     ];
 
     int hatPairs, walls;
+    scr_vux2_brickBreak? lastWall;
 
     /// <summary>A sugar that multiplies strawberries, some columns wide.</summary>
     public Jar Red(float column, float y, int times, int wide = 1) =>
@@ -83,7 +87,7 @@ public sealed partial class Jar
     {
         var (start, end, endY) = Slope(from, to, y);
         var color = PairColors[walls++];
-        var wall = AddWall(Layout.Spot(start, y), Layout.Spot(end, endY), color);
+        var wall = lastWall = AddWall(Layout.Spot(start, y), Layout.Spot(end, endY), color);
         var button = Fit("button", buttonColumn, buttonY).Tagged($"button{walls}");
         button.At(button.LocalPosition.WithZ(Layout.Front)).Showing(PropArt.Button(color), Orders.Prop + 2)
             .With(new SphereCollider { Radius = 0.7f, IsTrigger = true }, new scr_vux2_breakButton { bricks_to_break = wall })
@@ -91,19 +95,21 @@ public sealed partial class Jar
         return Backstop(from, to, endY);
     }
 
-    /// <summary>A melon full of strawberries, under a spark that rests on bricks.</summary>
-    public Jar Melon(float column, float y, float sparkY) => Melon(column, y, sparkY, freedAt: Layout.JarFloor);
+    /// <summary>A melon full of strawberries, under a spark that rests on the last wall of bricks.</summary>
+    public Jar Melon(float column, float y, float sparkY) =>
+        Melon(column, y, sparkY,
+            new PendingFruit { Wall = lastWall ?? throw new InvalidOperationException("Build its wall first.") });
 
     /// <summary>A melon under a spark that rests on a sugar cube.</summary>
     public Jar MelonUnderSugar(float column, float y, float sugarY) =>
-        Sugar(column, sugarY).Melon(column, y, sugarY + 0.8f, freedAt: sugarY - SugarSize * CornerReach);
+        Sugar(column, sugarY).Melon(column, y, sugarY + 0.8f, new PendingFruit { FreedAt = sugarY - SugarSize * CornerReach });
 
-    Jar Melon(float column, float y, float sparkY, float freedAt)
+    Jar Melon(float column, float y, float sparkY, PendingFruit inside)
     {
         Fit("melon", column, y).Showing(FruitArt.Melon, Orders.Fixture)
             .With(new SphereCollider { IsTrigger = true },
             new scr_vux2_headexplo { fx = Bursts.Pulp, marble_ball = Balls.Marble })
-            .Add("inside").Add(new PendingFruit { FreedAt = freedAt });
+            .Add("inside").Add(inside);
         var spark = Fit("spark", column, sparkY).Tagged(Tags.Spark).OnLayer(Layout.AsideLayer)
             .With(new Body { Locks = Locks.All & ~Locks.MoveY }, new SphereCollider { Radius = 0.33f }, new Spark());
         spark.Add("picture").Showing(PropArt.Spark, Orders.Prop).AddAnimator(Clips.Spin(2));
@@ -157,7 +163,9 @@ public sealed partial class Jar
             .. Enumerable.Range(0, count).Select(i => wall.Add(Layout.Along("brick", from + step * i, from + step * (i + 1)))
                 .With(Layout.Slab(step.Length(), 0.3f)).Showing(PropArt.Brick, Orders.Fixture)),
         ];
-        wall.Add(scr_vux2_brickBreak.Caption).At((from + to) / 2).Turned(MathF.Atan(step.Y / step.X) * Maths.RadToDeg)
+        var under = new Vector2(step.Y, -step.X).Normalized;
+        wall.Add(scr_vux2_brickBreak.Caption).At((from + to) / 2 + CaptionBelow * (under.Y > 0 ? -under : under))
+            .Turned(MathF.Atan(step.Y / step.X) * Maths.RadToDeg)
             .Saying("break me", 0.36f, Orders.Fixture + 1, color: color);
         return wall.Add(new scr_vux2_brickBreak { bricks = bricks, fx = Bursts.Rubble });
     }

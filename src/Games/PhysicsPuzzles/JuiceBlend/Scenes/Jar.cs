@@ -15,9 +15,12 @@ public sealed partial class Jar
     internal Jar(Scene scene, Blender blender) => (this.scene, this.blender, accent) = (scene, blender, Theme.Of(scene).Accent);
 
     /// <summary>A hand on a column's dot.</summary>
-    public Jar Hint(int column)
+    public Jar Hint(int column) => Hint(column, Dispenser.DotHeight);
+
+    /// <summary>A hand on a place in the jar, such as a button's.</summary>
+    public Jar Hint(float column, float y)
     {
-        Kitchen.AddHint(scene, Layout.Spot(column, Dispenser.DotHeight));
+        Kitchen.AddHint(scene, Layout.Spot(column, y));
         return this;
     }
 

@@ -3,8 +3,8 @@ namespace PocketArcade.PhysicsPuzzles.JuiceBlend;
 /// <summary>What every scene has: the camera, the room and, in levels, the captions and the retry button.</summary>
 static class Kitchen
 {
-    /// <summary>Brisk, so that the last fruit lands while the lose clock still has its sad face to show.</summary>
-    const float Gravity = 15;
+    /// <summary>Brisk, so that the last fruit lands early in the lose clock, and "Try again" stays up to be read.</summary>
+    const float Gravity = 20;
 
     const float TopRow = 8.9f;
     const float BarWidth = 560;

@@ -43,7 +43,7 @@ public static class Levels
             .Red(2, 3.2f, 2).Red(4, 3.2f, 5).Candy(8.3f, -1.2f).Candy(1.9f, 0.2f)
             .Chute(10, 6, 4.2f).Gumdrops(2.6f, 9, -3, rows: 2)),
         new PourLevel("Tap the hammer to break the bricks", 30, 12, jar => jar
-            .Bricks(1, 5, 4.5f, 5.5f, -1.2f).Red(2, 2.4f, 5).Blue(9, 3.2f, 2).Slice(2.5f, -1.8f).Slice(8.5f, -1.8f)),
+            .Bricks(1, 5, 4.5f, 5.5f, -1.2f).Hint(5.5f, -1.2f).Red(2, 2.4f, 5).Blue(9, 3.2f, 2).Slice(2.5f, -1.8f).Slice(8.5f, -1.8f)),
         new MatchLevel("The eagle likes blueberries", MatchModel.Eagle, 0.34f, jar => jar
             .Blue(9, 3.6f, 2).Bomb(1, 0.2f).Red(3, 0, 2).Slice(2.4f, -3.3f).Slice(8.6f, -3.3f)),
         new PourLevel("Drop the spark on the melon", 20, 12, jar => jar

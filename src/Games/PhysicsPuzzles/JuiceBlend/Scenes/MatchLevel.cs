@@ -5,7 +5,7 @@ namespace PocketArcade.PhysicsPuzzles.JuiceBlend;
 public sealed record MatchLevel(string Caption, MatchModel Model, float RedShare, Action<Jar> Furnish) : Level(Caption)
 {
     const float Fill = 600;
-    const int Stock = 999;
+    const int Stock = 99;
 
     static readonly Vector2 ModelAt = new(0, 2.2f);
 
@@ -13,27 +13,36 @@ public sealed record MatchLevel(string Caption, MatchModel Model, float RedShare
     {
         var con = scene.Add("con").Tagged(Tags.Controller);
         var blender = BlenderScene.Build(scene, con, Fill, Caption, Furnish);
-        var (controller, verdicts) = (blender.Controller, blender.Verdicts);
+        var controller = blender.Controller;
         (controller.juice_level_max, controller.level_small_balls, controller.level_big_balls) = (Fill, Stock, Stock);
-        var percent = scene.Add("percent").At(0, -3.2f).Saying("", 1.7f, Orders.Banner)
-            .Add(new scr_vux2_matchPercent { correct_match_fraction = RedShare });
-        scene.Add("match").At(0, -4.4f).Saying("", 0.8f, Orders.Banner).Add(new scr_vux2_txt_match());
+        var percent = AddReadout(scene);
         var controls = con.Get<scr_vux2_controls>();
         AddLamp(controls.s2_pipe, new scr_vux2_matchcolor_condis());
         AddLamp(controls.b4_pipe, new scr_vux2_matchcolor_condisBlue());
-        con.Add(new scr_vux2_con_matchLevels
-        {
-            confetti = verdicts.Confetti,
-            shockwave = verdicts.Shockwave,
-            nice = verdicts.Nice,
-            win_face = verdicts.WinFace,
-            loose_face = verdicts.LoseFace,
-            try_again = verdicts.TryAgain,
-            loose_conf = verdicts.Gloom,
-            match_percent_obj = percent,
-            match_model = AddModel(blender.Fittings.Add("model").At(ModelAt), percent),
-        });
+        con.Add(NewJudge(blender.Verdicts, percent, AddModel(blender.Fittings.Add("model").At(ModelAt), percent)));
     }
+
+    /// <summary>The percentage and the word under it, both blank until the jar is full.</summary>
+    scr_vux2_matchPercent AddReadout(Scene scene)
+    {
+        var percent = scene.Add("percent").At(0, -3.2f).Saying("", 1.7f, Orders.Banner)
+            .Add(new scr_vux2_matchPercent { correct_match_fraction = RedShare });
+        scene.Add("match").At(0, -4.4f).Saying("", 0.8f, Orders.Banner).Add(new scr_vux2_txt_match());
+        return percent;
+    }
+
+    static scr_vux2_con_matchLevels NewJudge(Verdicts verdicts, scr_vux2_matchPercent percent, Animator model) => new()
+    {
+        confetti = verdicts.Confetti,
+        shockwave = verdicts.Shockwave,
+        nice = verdicts.Nice,
+        win_face = verdicts.WinFace,
+        loose_face = verdicts.LoseFace,
+        try_again = verdicts.TryAgain,
+        loose_conf = verdicts.Gloom,
+        match_percent_obj = percent,
+        match_model = model,
+    };
 
     static void AddLamp(Pipe pipe, CutOffSphere cutOff) => pipe.Node.Add("lamp").At(0, -0.13f, -1)
         .With(new SphereCollider { Radius = 0.1f, IsTrigger = true }, cutOff)
