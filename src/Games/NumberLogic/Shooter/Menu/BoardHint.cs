@@ -10,6 +10,9 @@ public abstract class BoardHint : Behaviour
 
     public required GameController Board { get; init; }
 
+    // Counted from the moment that the move appears, so that the hand always fades in at its start.
+    float shownFor;
+
     protected bool NothingMounted => Board.slots.Take(Progress.GunPlaces).All(slot => slot.currentItem is null);
 
     /// <summary>The move to show, or none.</summary>
@@ -17,11 +20,14 @@ public abstract class BoardHint : Behaviour
 
     protected override void OnFrame()
     {
-        Node.Opacity = 0;
         if (Board.carryingItem is not null || FindMove() is not var (from, to))
+        {
+            (Node.Opacity, shownFor) = (0, 0);
             return;
-        float phase = Time.Now / LoopSeconds % 1;
+        }
+        float phase = shownFor / LoopSeconds % 1;
         Node.Position = Maths.Lerp(from.Node.Position, to.Node.Position, Travel.At(phase));
         Node.Opacity = Visibility.At(phase);
+        shownFor += Time.Delta;
     }
 }
