@@ -77,16 +77,23 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void WithNothingMountedThereIsNoPlayAndNoDemo()
+    public void WithNothingMountedThereIsNoPlayAndNoDemoButAHandShowsHowToMount()
     {
-        using var player = Open("menu", ("m1", -1), ("m2", -1), ("m3", -1), ("s1", 6));
+        using var player = Open("menu", ("m1", -1), ("m2", -1), ("m3", -1), ("s1", 6), ("s2", 2), ("s3", 2), ("level", 3));
+        var (mount, merge) = (player.Scene.Get<MountHint>(), player.Scene.Get<MergeHint>());
+        player.WaitUntil(() => mount.Node.Opacity > 0.9f);
+        Assert.Equal(SlotOf(player, "s1").Node.Position.X, mount.Node.Position.X, 0.01f);
         player.Wait(3.5f);
         Assert.False(player.Scene.Get<scr_jb_playButton>().active);
         Assert.Equal(0, player.Scene.CountTagged("bullet"));
+        Assert.Equal(0, merge.Node.Opacity);
 
         player.Drag(SlotOf(player, "s1"), SlotOf(player, "m2"));
         player.Frames();
         Assert.Equal(6, player.Scene.Get<scr_kyb_bulletNumberText>().number_value);
+        player.Wait(2);
+        Assert.Equal(0, mount.Node.Opacity);
+        player.WaitUntil(() => merge.Node.Opacity > 0.9f);
     }
 
     static IEnumerable<(string, int)> FullBoard => Progress.PlaceKeys.Select(key => (key, 1));

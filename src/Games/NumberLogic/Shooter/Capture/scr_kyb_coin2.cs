@@ -4,13 +4,16 @@ namespace PocketArcade.NumberLogic.Shooter;
 public sealed class scr_kyb_coin2 : NumberedCoin
 {
     const int ScalePerMiniCoin = 5;
+    const int Hits = 100;
+    const float SmallestScale = 200;
+    const float LargestScale = 700;
 
     public required Template mini_coin_prefab;
 
     protected override void Prepare()
     {
-        (coin_value_type, health) = (1, 100);
-        Resize(Random.Range(200f, 700f));
+        (coin_value_type, health) = (1, Hits);
+        Resize(Random.Range(SmallestScale, LargestScale));
         total_mini_coins = (int)scale / ScalePerMiniCoin;
     }
 

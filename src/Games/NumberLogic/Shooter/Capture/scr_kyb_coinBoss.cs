@@ -3,6 +3,9 @@ namespace PocketArcade.NumberLogic.Shooter;
 /// <summary>One huge, tough coin.</summary>
 public sealed class scr_kyb_coinBoss : NumberedCoin
 {
+    const int Toughness = 600;
+    const float BossScale = 1200;
+
     public required Template mini_coin_prefab;
 
     Node log_pixels = null!;
@@ -11,8 +14,8 @@ public sealed class scr_kyb_coinBoss : NumberedCoin
     {
         log_pixels = Node.Child(DebrisName);
         log_pixels.Active = false;
-        (health, total_mini_coins) = (600, 0);
-        Resize(1200);
+        (health, total_mini_coins) = (Toughness, 0);
+        Resize(BossScale);
     }
 
     protected override void Shatter()

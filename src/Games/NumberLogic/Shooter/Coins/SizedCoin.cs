@@ -6,6 +6,9 @@ public abstract class SizedCoin : Behaviour
     const float ScalePerUnit = 150;
     const float Thickness = 0.5f;
 
+    // Mini coins appear within this share of the coin's width from its centre.
+    const float Spread = 0.5f;
+
     public float scale;
     public int total_mini_coins;
 
@@ -19,7 +22,7 @@ public abstract class SizedCoin : Behaviour
     {
         for (int i = 0; i < total_mini_coins; i++)
         {
-            var place = Node.Position + Random.InsideSphere() * Node.LocalScale.X * 0.5f;
+            var place = Node.Position + Random.InsideSphere() * Node.LocalScale.X * Spread;
             Spawn(miniCoin, place.WithZ(0), Quaternion.Euler(90, 0, 0));
         }
     }

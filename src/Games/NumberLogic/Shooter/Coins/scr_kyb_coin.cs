@@ -7,6 +7,9 @@ public sealed class scr_kyb_coin : NumberedCoin
     public const string HitState = "log_hitFade";
 
     const int HeavyType = 5;
+    const int HeavyToughness = 4;
+    const float SmallestScale = 400;
+    const float LargestScale = 900;
     const float FlashSeconds = 0.1f;
     const float TurnPerHit = 2;
 
@@ -29,11 +32,11 @@ public sealed class scr_kyb_coin : NumberedCoin
 
         coin_value_type = Random.Range(1, HeavyType + 1);
         bool heavy = coin_value_type == HeavyType;
-        int least = heavy ? 4 * low_min_interger : low_min_interger;
+        int least = heavy ? HeavyToughness * low_min_interger : low_min_interger;
         health = Random.Range(least, least + low_min_interger);
         if (heavy)
             (Get<MeshRenderer>().Color, log_sprite.Color) = (Color.Black, Color.Grey);
-        Resize(Random.Range(400f, 900f));
+        Resize(Random.Range(SmallestScale, LargestScale));
     }
 
     protected override void OnFrame()

@@ -8,6 +8,9 @@ public sealed class scr_kyb_coinGenerator : Behaviour
 
     const int LowestDiamond = 3;
     const int LeastDiamondRoll = 7;
+    const float MiddleAfter = 0.2f;
+    const float RightAfter = 0.3f;
+    const float LeftAfter = 0.4f;
 
     public required Template coin;
     public required Template diamond_coin;
@@ -43,9 +46,9 @@ public sealed class scr_kyb_coinGenerator : Behaviour
     protected override void OnFrame()
     {
         game_start_timer += Time.Delta;
-        BuildOnce(Column.Middle, after: 0.2f, firsttDiamondCoinPos_1, ref middle_coins_generated);
-        BuildOnce(Column.Right, after: 0.3f, firsttDiamondCoinPos_2, ref right_coins_generated);
-        BuildOnce(Column.Left, after: 0.4f, firsttDiamondCoinPos_3, ref left_coins_generated);
+        BuildOnce(Column.Middle, MiddleAfter, firsttDiamondCoinPos_1, ref middle_coins_generated);
+        BuildOnce(Column.Right, RightAfter, firsttDiamondCoinPos_2, ref right_coins_generated);
+        BuildOnce(Column.Left, LeftAfter, firsttDiamondCoinPos_3, ref left_coins_generated);
     }
 
     int DrawFirstDiamond() => Random.Range(LowestDiamond, total_coins - 1);

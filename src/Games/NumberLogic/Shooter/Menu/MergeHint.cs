@@ -1,28 +1,13 @@
 namespace PocketArcade.NumberLogic.Shooter;
 
 /// <summary>The lesson's hand: it drags a stored gun onto its equal, for as long as there is such a pair.</summary>
-public sealed class MergeHint : Behaviour
+public sealed class MergeHint : BoardHint
 {
-    const float LoopSeconds = 1.6f;
-
-    static readonly Curve Travel = Curve.Keys((0.2f, 0), (0.75f, 1));
-    static readonly Curve Visibility = Curve.Keys((0, 0), (0.12f, 1), (0.88f, 1), (1, 0));
-
-    public required GameController Board { get; init; }
-
-    protected override void OnFrame()
+    // The gun places come first, so they are the first to be raised. Mounting a gun, when none is, comes before any merge.
+    protected override (Slot From, Slot To)? FindMove()
     {
-        Node.Opacity = 0;
-        if (Board.carryingItem is not null || FindPair() is not var (from, to))
-            return;
-        float phase = Time.Now / LoopSeconds % 1;
-        Node.Position = Maths.Lerp(from.Node.Position, to.Node.Position, Travel.At(phase));
-        Node.Opacity = Visibility.At(phase);
-    }
-
-    // The gun places come first, so they are the first to be raised.
-    (Slot From, Slot To)? FindPair()
-    {
+        if (NothingMounted)
+            return null;
         var slots = Board.slots;
         for (int to = 0; to < slots.Length; to++)
         {

@@ -25,19 +25,10 @@ public abstract class NumberGrid(GunStack stack) : Behaviour
 
     protected override void OnCreate()
     {
-        int[] mounted =
-        [
-            .. Enumerable.Range(0, Progress.GunPlaces)
-                .Select(place => Progress.GunIn(Store, place))
-                .Where(value => value != Progress.Empty),
-        ];
+        int[] mounted = ReadMounted();
         (m1_value, m2_value, m3_value) = (ValueAt(0), ValueAt(1), ValueAt(2));
         shooter.Position += Vector3.Up * GunLift[mounted.Length];
-
-        if (m3_value == Progress.Empty)
-            top_x.Position = OutOfSight;
-        if (m2_value == Progress.Empty)
-            bottom_x.Position = OutOfSight;
+        HideUnusedCrosses();
         if (mounted.Length == 0)
             Get<scr_kyb_con>().level_fail = true;
 
@@ -45,6 +36,22 @@ public abstract class NumberGrid(GunStack stack) : Behaviour
             PlaceNumber(value, holder);
 
         int ValueAt(int place) => place < mounted.Length ? mounted[place] : Progress.Empty;
+    }
+
+    /// <summary>The saved numbers from the bottom up, with the empty places left out.</summary>
+    int[] ReadMounted() =>
+    [
+        .. Enumerable.Range(0, Progress.GunPlaces)
+            .Select(place => Progress.GunIn(Store, place))
+            .Where(value => value != Progress.Empty),
+    ];
+
+    void HideUnusedCrosses()
+    {
+        if (m3_value == Progress.Empty)
+            top_x.Position = OutOfSight;
+        if (m2_value == Progress.Empty)
+            bottom_x.Position = OutOfSight;
     }
 
     void PlaceNumber(int value, Node holder)

@@ -39,8 +39,12 @@ public abstract class NumberHolder : Behaviour
         Node.Active = false;
         cross.Position = NumberGrid.OutOfSight;
         Spawn(break_fx, Node.Position);
+        WeakenGun(shooter.Get<scr_kyb_shooter>());
+    }
 
-        var gun = shooter.Get<scr_kyb_shooter>();
+    // The bottom number carries the gun; either of the others only adds its factor.
+    void WeakenGun(scr_kyb_shooter gun)
+    {
         switch (thisIsNumFromBottom)
         {
             case 1:

@@ -6,6 +6,10 @@ static class CoinTemplates
     const int Shards = 7;
     const float DiamondWidth = 4.6f;
 
+    // The number may take the face's whole width, rim and all, so that four digits stay legible on the smallest coin.
+    const float LabelSize = 0.5f;
+    const float LabelWidth = 0.94f;
+
     static readonly Clip HitFlash = Clip.Once(scr_kyb_coin.HitState, 0.1f).Scale([1, 1.1f, 1]).On("flash").Fade([0.8f, 0]);
 
     public static Node Coin() =>
@@ -32,7 +36,7 @@ static class CoinTemplates
         face.Add("flash").AddSprite(Sprites.Disc, 1, order: 2).Node.Opacity = 0;
         face.AddAnimator(HitFlash);
 
-        AddFront(coin, NumberedCoin.LabelName, lift: 1).AddLabel("", 0.46f, maxWidth: 0.8f, order: 3);
+        AddFront(coin, NumberedCoin.LabelName, lift: 1).AddLabel("", LabelSize, maxWidth: LabelWidth, order: 3);
         AddShards(AddFront(coin, NumberedCoin.DebrisName, lift: 1).Hidden());
         return coin;
     }

@@ -6,15 +6,19 @@ sealed class LevelHud
     const float BarPixelsPerUnit = 34;
     const float BarWidth = LevelController.FullBar * BarPixelsPerUnit;
     const float BannerY = 260;
+    const float RingScale = 0.42f;
+
+    // Where the stick rests: under the lifter, with all of its ring in view.
+    static readonly Vector2 StickHome = new(0, -848);
 
     readonly Node canvas;
 
     public LevelHud(Scene scene)
     {
         canvas = scene.AddCanvas();
-        Joystick = canvas.AddJoystick(new(0, -895));
+        Joystick = canvas.AddJoystick(StickHome);
         Joystick.Axes = Vector2.UnitX;
-        Joystick.Ring.Scaled(0.42f);
+        Joystick.Ring.Scaled(RingScale);
         Bar = AddHeader();
         Confetti = AddConfetti();
         Win = AddBanner(canvas.Add("win_fx"), "LEVEL CLEAR!", Palette.Leaf, CoinArt.Diamond);

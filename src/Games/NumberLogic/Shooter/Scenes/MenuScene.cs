@@ -7,7 +7,8 @@ static class MenuScene
 
     const float HalfHeight = Screen.Height / PixelsPerUnit / 2;
     const int GunPrice = 1;
-    const float ButtonY = -8.15f;
+    const float ButtonY = -8;
+    const int HintOrder = 900;
 
     static readonly Vector2 ButtonPixels = new(450, 190);
 
@@ -28,6 +29,7 @@ static class MenuScene
         var buy = AddBuyButton(scene);
         AddPlayButton(scene, buy);
         AddLesson(scene, board).Add(new scr_jb_tut { menuCon = menuCon, getBtn = buy });
+        AddPointer(scene.Add("mount pointer"), new MountHint { Board = board });
     }
 
     static void AddScenery(Scene scene)
@@ -73,7 +75,7 @@ static class MenuScene
         var price = button.Add("price").At(0.85f, 0.08f).With(new scr_jb_getGunBtn2());
         price.Add("diamond").AddSprite(CoinArt.Diamond, 0.85f, order: 3);
         price.Add("amount").At(0.68f, 0).AddLabel($"{GunPrice}", 0.72f, order: 3);
-        rays.AddTapHint("hand", 1).At(0.25f, -0.35f);
+        rays.AddTapHint("hand", 0.9f).At(0.3f, -0.2f);
         return button.Add(new scr_jb_getGunBtn { gun_value_in_coins = GunPrice, clicked_fx = ShooterEffects.Click, rays = rays });
     }
 
@@ -99,11 +101,15 @@ static class MenuScene
 
     static Node AddLesson(Scene scene, GameController board)
     {
-        const float handWidth = 1.3f;
         var lesson = scene.Add("lesson");
-        lesson.Add("pointer").Hidden().With(new MergeHint { Board = board })
-            .Add("hand").At(-Icons.HandTip * handWidth).AddSprite(Icons.Hand, handWidth, order: 900);
+        AddPointer(lesson.Add("pointer").Hidden(), new MergeHint { Board = board });
         lesson.AddAnimator(Clip.Hold("show", 0.1f).When(scr_jb_tut.StartParameter).On("pointer").Show([1]));
         return lesson;
+    }
+
+    static void AddPointer(Node pointer, BoardHint hint)
+    {
+        const float handWidth = 1.3f;
+        pointer.With(hint).Add("hand").At(-Icons.HandTip * handWidth).AddSprite(Icons.Hand, handWidth, order: HintOrder);
     }
 }

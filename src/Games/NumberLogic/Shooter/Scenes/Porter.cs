@@ -7,6 +7,11 @@ static class Porter
     const float BottomBlockY = 7;
     const float BlockPitch = 4;
     const float GunY = BottomBlockY + 2 * BlockPitch + 5.2f;
+    const float Speed = 21;
+    const float TopSpeed = 24;
+
+    // The share of its speed that the player loses in each physics step once the stick is let go.
+    const float Coasting = 0.22f;
 
     static readonly Clip Shuffle = Clip.Loop(FigureClips.Idle, 1.2f).SpeedFrom(JoystickPlayer.SpeedParameter)
         .On(Figure.LeftArm).TurnZ([-125])
@@ -21,22 +26,30 @@ static class Porter
         var model = player.Add(new Figure { Shirt = Palette.Coral }.Build("model", Shuffle).Turned(0, 180, 0).Scaled(Height));
         player.Add(new BoxCollider { Size = new(4, Height, 2), Center = new(0, Height / 2, 0), Friction = 0 });
         player.Add(new scr_kyb_movePlayerUpWithLifter { lifter = lifter });
-        player.Add(new JoystickPlayer
-        {
-            joystick = joystick,
-            rb = player.Add(new Body { GravityScale = 0, Locks = Locks.Turn | Locks.MoveZ }),
-            animator = model.Get<Animator>(),
-            time_fx = player.Add("time_fx").At(0, Height / 2).AddSprite(Sprites.Ring, 2 * Height, Palette.Sky).Node,
-            speed = 21,
-            max_velocity = 24,
-            decelerationRate = 0.22f,
-        });
+        AddWalker(player, model.Get<Animator>(), joystick);
         player.AddBlobShadow(4, y: 0.05f);
 
-        // The gun fires along its forward axis.
+        var gun = AddGun(player);
+        return new(Holder(player, 0), Holder(player, 1), Holder(player, 2), Cross(player, 0), Cross(player, 1), gun);
+    }
+
+    static void AddWalker(Node player, Animator animator, Joystick joystick) => player.Add(new JoystickPlayer
+    {
+        joystick = joystick,
+        rb = player.Add(new Body { GravityScale = 0, Locks = Locks.Turn | Locks.MoveZ }),
+        animator = animator,
+        time_fx = player.Add("time_fx").At(0, Height / 2).AddSprite(Sprites.Ring, 2 * Height, Palette.Sky).Node,
+        speed = Speed,
+        max_velocity = TopSpeed,
+        decelerationRate = Coasting,
+    });
+
+    // The gun fires along its forward axis, so it is turned to point up.
+    static Node AddGun(Node player)
+    {
         var gun = player.Add("shooter").At(0, GunY).Turned(-90, 0, 0);
         GunTemplates.AddCannon(gun).Turned(90, 0, 0);
-        return new(Holder(player, 0), Holder(player, 1), Holder(player, 2), Cross(player, 0), Cross(player, 1), gun);
+        return gun;
     }
 
     static Node Holder(Node player, int place) => player.Add($"m{place + 1}").Tagged(Tags.NumberBlock)
