@@ -71,7 +71,7 @@ sealed class SceneRenderer
             DrawWorld(world, shadowed: false);
         DrawCanvases(flat, canvases.LayersWithMeshes, canvases.LayerCount);
 
-        if (game.Time.FramesInScene < FadeInFrames)
+        if (look.FadesIn && game.Time.FramesInScene < FadeInFrames)
             backdrop.Paint(look, view, 1 - (float)game.Time.FramesInScene / FadeInFrames);
         if (newScene)
             sprites.Foresee(game.Scene, (float)view.Width / Screen.Width);

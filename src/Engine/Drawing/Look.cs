@@ -22,6 +22,9 @@ public sealed record Look
     /// <summary>How far from the camera meshes cast shadows; 0 for no shadows, which is cheaper.</summary>
     public float ShadowDistance { get; init; }
 
+    /// <summary>Whether a new scene fades in from its backdrop; off for one that opens behind a curtain of its own.</summary>
+    public bool FadesIn { get; init; } = true;
+
     /// <summary>The distances between which things fade into the backdrop; none when the end is 0.</summary>
     public (float Start, float End) Fog { get; init; }
 }

@@ -3,6 +3,11 @@ namespace PocketArcade.TurretDefence;
 /// <summary>The battle's sprites and effects.</summary>
 public static class BattleArt
 {
+    const float ShadowPixelsPerUnit = 100;
+    const float ShadowBlur = 9;
+
+    static readonly Memo<Drawing> Made = new();
+
     public static readonly Drawing Emblem = new(100, 100, pen => pen
         .Toy(Shape.Svg("M50 7 Q70 17 88 15 C90 55 80 80 50 94 C20 80 10 55 12 15 Q30 17 50 7Z"), Palette.Sky)
         .Stroke(Shape.Svg("M25 52 L50 68 L75 52"), Palette.Cream, 2)
@@ -23,6 +28,16 @@ public static class BattleArt
     public static readonly Drawing Zone = new(300, 300, pen => pen
         .Fill(Shape.Circle(150, 150, 146), Color.White.WithAlpha(0.2f))
         .Dashed(Shape.Circle(150, 150, 146), Color.White, 7, 14, 14.66f));
+
+    /// <summary>A patch of shade that fades out towards the edges of a footprint given in world units.</summary>
+    public static Drawing SoftShadow(Vector2 size) => Made.Get(size, () =>
+    {
+        var pixels = size * ShadowPixelsPerUnit;
+        const float inset = ShadowBlur * 2;
+        return new Drawing(pixels.X, pixels.Y, pen => pen.Blur(
+            Shape.Rect(inset, inset, pixels.X - inset * 2, pixels.Y - inset * 2, MathF.Min(pixels.X, pixels.Y) / 2 - inset),
+            Color.White, ShadowBlur));
+    });
 
     public static readonly Template BlockBreak =
         Effects.Once(1, Effects.Puff(Palette.Cream, BoardArt.Sand),

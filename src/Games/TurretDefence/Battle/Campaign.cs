@@ -25,20 +25,24 @@ public static class Campaign
         store.SetInt(BattleKeys.GlobalBattle, Math.Max(store.GetInt(BattleKeys.GlobalBattle), FirstBattleAfterTutorial));
     }
 
+    /// <summary>The saved battle of the stage, kept within the stage even if the save was damaged.</summary>
+    public static int SavedBattle(Store store) => Math.Clamp(store.GetInt(BattleKeys.Battle, 1), 1, BattlesPerStage);
+
     public static void RecordVictory(Store store, int stage)
     {
         store.SetInt(BattleKeys.DefeatsInARow, 1);
         CountUp(store, BattleKeys.GlobalBattle);
         if (stage == TutorialStage)
             return;
-        if (store.GetInt(BattleKeys.Battle, 1) == BattlesPerStage)
+        int battle = SavedBattle(store);
+        if (battle == BattlesPerStage)
         {
             CountUp(store, BattleKeys.Stage);
             store.SetInt(BattleKeys.Battle, 1);
         }
         else
         {
-            CountUp(store, BattleKeys.Battle);
+            store.SetInt(BattleKeys.Battle, battle + 1);
         }
     }
 

@@ -7,7 +7,7 @@ public sealed class scr_tw_game_loading : Behaviour
     {
         var battle = Get<scr_tw_globalCon>();
         battle.num_level = Store.GetInt(BattleKeys.Stage, 1);
-        battle.num_battle = Store.GetInt(BattleKeys.Battle, 1);
+        battle.num_battle = Campaign.SavedBattle(Store);
         battle.blueBasehealth_Max = Store.GetFloat(BattleKeys.BaseHealth, 3);
         Get<scr_tw_goldCon>().goldRate = 1 / Store.GetFloat(BattleKeys.GoldPerSecond, 0.5f);
 

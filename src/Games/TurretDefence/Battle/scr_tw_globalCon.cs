@@ -77,7 +77,7 @@ public sealed partial class scr_tw_globalCon : Behaviour
 
     protected override void OnCreate()
     {
-        num_battle = Store.GetInt(BattleKeys.Battle, 1);
+        num_battle = Campaign.SavedBattle(Store);
         num_battle_vt = Store.GetInt(BattleKeys.GlobalBattle, 1);
         num_level = Store.GetInt(BattleKeys.Stage, 1);
         QZManager.Of(Game).OnGameStarted(num_battle_vt);

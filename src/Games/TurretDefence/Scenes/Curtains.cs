@@ -8,6 +8,9 @@ public sealed class Curtains
     /// <param name="opening">Whether the scene begins with the curtains drawing back.</param>
     public Curtains(Scene scene, bool opening)
     {
+        // Curtains that open are the scene's way in, so a fade from the backdrop would only flash between them.
+        if (opening)
+            scene.Look = scene.Look with { FadesIn = false };
         Group = scene.AddCanvas("Curtains", order: 2);
         Upper = Add("transition_up", side: 1, opening);
         Lower = Add("transition_down", side: -1, opening);

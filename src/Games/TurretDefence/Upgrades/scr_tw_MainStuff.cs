@@ -5,7 +5,7 @@ namespace PocketArcade.TurretDefence;
 /// </summary>
 public sealed class scr_tw_MainStuff : Behaviour
 {
-    const float GemsToRevealBows = 50;
+    public const float GemsToRevealBows = 50;
     const int BowsTab = 2, UpgradesTab = 3;
 
     public required Node UI_menu_main, UI_menu_bows, UI_main_btn, UI_bow_btn;

@@ -9,7 +9,7 @@ public sealed class scr_tw_upgradeScreenLoading : Behaviour
     {
         var con = Get<scr_tw_globalConUpgrade>();
         con.num_level = Store.GetInt(BattleKeys.Stage, 2);
-        con.num_battle = Store.GetInt(BattleKeys.Battle, 1);
+        con.num_battle = Campaign.SavedBattle(Store);
         con.num_battle_vt = Store.GetInt(BattleKeys.GlobalBattle, 1);
         con.num_gemCount = Store.GetFloat(BattleKeys.Gems, 25);
 

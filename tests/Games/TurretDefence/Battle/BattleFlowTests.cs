@@ -81,6 +81,7 @@ public sealed class BattleFlowTests
     [Theory]
     [InlineData(4, 3, 5)]
     [InlineData(5, 4, 1)]
+    [InlineData(9, 4, 1)]
     public void AVictoryAdvancesTheCampaignAndCannotTurnIntoADefeat(int number, int nextStage, int nextBattle)
     {
         using var battle = new TestBattle(stage: 3, number, globalBattle: 9, save: store => store.SetInt("noonTrys", 3));
@@ -95,6 +96,19 @@ public sealed class BattleFlowTests
         Assert.Equal((true, false), (battle.Con.canvas_VICTORY.Active, battle.Con.canvas_DEFEAT.Active));
         Assert.Equal([nextStage, nextBattle, 10, 1],
             ((string[])["num_level", "num_battle", "num_battle_vt", "noonTrys"]).Select(battle.Saved));
+    }
+
+    [Theory]
+    [InlineData(9, 5)]
+    [InlineData(0, 1)]
+    public void ADamagedSavedBattlePlaysAsTheNearestBattleOfTheStage(int saved, int played)
+    {
+        using var battle = new TestBattle(battle: saved);
+        var waves = battle.Waves;
+        string[][] handMade = [waves.B1WaveStrings, waves.B2WaveStrings, waves.B3WaveStrings, waves.B4WaveStrings, waves.B5WaveStrings];
+
+        Assert.Equal(handMade[played - 1], waves.waves);
+        Assert.Contains($"Battle {played} of 5", battle.Player.Labels);
     }
 
     [Fact]

@@ -95,6 +95,28 @@ public sealed class BoardTests
         Assert.Empty(battle.Scene.All<scr_tw_tBox>());
     }
 
+    [Fact]
+    public void AShuffleRedealsOnlyTheBoxesForSaleInPlaceAndShowsEveryTypeFirst()
+    {
+        using var battle = new TestBattle(tries: 6);
+        battle.Defender.Dig();
+        var spawner = battle.Con.Get<scr_tw_tBoxSpawner>();
+        var bought = battle.Scene.All<scr_tw_tBox>()[0];
+        battle.Gold = BowKind.All[bought.tbox_turret_type].Price;
+        battle.Player.Tap(bought.Node);
+        var forSale = battle.Scene.All<scr_tw_tBox>().Select(box => box.Node.Position).ToHashSet();
+        (spawner.unlockedIndices, spawner.spawnChances) = ([3, 5], [66.67f, 33.33f]);
+
+        spawner.ShuffleBoxes();
+        battle.Player.Frames();
+
+        var dealt = battle.Scene.All<scr_tw_tBox>();
+        Assert.Equal(forSale, dealt.Select(box => box.Node.Position).ToHashSet());
+        Assert.Equal([3, 5], dealt.Take(2).Select(box => box.tbox_turret_type).Order());
+        Assert.All(dealt, box => Assert.Contains(box.tbox_turret_type, spawner.unlockedIndices));
+        Assert.Single(battle.Scene.All<scr_tw_turretCon>());
+    }
+
     static string Layout(int tries)
     {
         using var battle = new TestBattle(tries: tries);

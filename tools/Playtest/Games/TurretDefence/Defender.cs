@@ -84,6 +84,10 @@ public sealed class Defender(Player player)
         }
     }
 
+    /// <summary>Defends until the wave of the given number (from 1) is under way, or the battle is over.</summary>
+    public void DefendUntilWave(int wave) =>
+        Defend(until: () => Con.Get<scr_tw_enemySpawner>().currentWaveIndex >= wave - 1);
+
     /// <summary>Waits for the result's panel and leaves by its button.</summary>
     public void Continue(string? picture = null)
     {

@@ -6,6 +6,8 @@ namespace PocketArcade.Playtest.TurretDefence;
 public sealed class OlderUpgradesPlaytest : GamePlaytest
 {
     const int MostTries = 5;
+    const float TitleSeconds = 0.3f;
+    const int PicturedWave = 3;
 
     public override GameDefinition Definition => OlderUpgradesGame.Definition;
 
@@ -17,6 +19,22 @@ public sealed class OlderUpgradesPlaytest : GamePlaytest
                 return;
         }
         throw player.Failure($"The battle was lost {MostTries} times.");
+    }
+
+    // This form skips the tutorial, so its battle follows the first visit to the upgrade screen.
+    public override void Tour(Player player)
+    {
+        player.Wait(TitleSeconds);
+        player.Shot("loading");
+        player.WaitForScene(UpgradeScene.Name);
+        player.Wait(1);
+        player.Shot(UpgradeScene.Name);
+        UpgradeShopper.Shop(player);
+        var defender = new Defender(player);
+        player.Wait(1);
+        defender.Dig();
+        defender.DefendUntilWave(PicturedWave);
+        player.Shot("battle");
     }
 
     static bool ShopAndFight(Player player)

@@ -14,7 +14,7 @@ public sealed class TurretDefencePlaytest : GamePlaytest
 
     public override IEnumerable<Situation> Bench =>
     [
-        new("busiest wave", player => DefendUntilWave(new(player), 5))
+        new("busiest wave", player => new Defender(player).DefendUntilWave(5))
         {
             Scene = "battle",
             Store = LateGame(),
@@ -22,7 +22,7 @@ public sealed class TurretDefencePlaytest : GamePlaytest
             {
                 var defender = new Defender(player);
                 defender.Dig();
-                DefendUntilWave(defender, 4);
+                defender.DefendUntilWave(4);
             },
         },
         new("upgrade screen", player => UpgradeShopper.Shop(player))
@@ -61,7 +61,7 @@ public sealed class TurretDefencePlaytest : GamePlaytest
         UpgradeShopper.Shop(player);
         var defender = new Defender(player);
         defender.Dig();
-        DefendUntilWave(defender, 4);
+        defender.DefendUntilWave(4);
         player.Wait(8);
         player.Shot("battle");
     }
@@ -79,7 +79,7 @@ public sealed class TurretDefencePlaytest : GamePlaytest
             defender.FollowTutorial(picture);
         else
             defender.Dig(picture: picture);
-        DefendUntilWave(defender, battle == 1 ? 3 : 4);
+        defender.DefendUntilWave(battle == 1 ? 3 : 4);
         float busiest = player.Seconds + 9;
         defender.Defend(until: () => player.Seconds > busiest);
         if (picture is not null)
@@ -91,9 +91,6 @@ public sealed class TurretDefencePlaytest : GamePlaytest
         defender.Continue(won ? picture : "defeat");
         return won;
     }
-
-    static void DefendUntilWave(Defender defender, int wave) =>
-        defender.Defend(until: () => defender.Con.Get<scr_tw_enemySpawner>().currentWaveIndex >= wave - 1);
 
     // Weak bows, plenty of gold and a strong castle keep the most things on the board at once.
     static Store LateGame()

@@ -7,7 +7,12 @@ public sealed class Valley
     const float SideX = BoardGrid.Columns / 2f + 0.12f;
     const float CastleZ = -2.15f;
 
+    const float ShadowAlpha = 0.4f;
+    const float WallShadowWidth = 0.6f;
+
     static readonly Vector3 ShadowOffset = new(0.16f, 0.02f, 0);
+    static readonly Vector3 WallShadowOffset = new(0.2f, 0.015f, -0.08f);
+    static readonly Vector2 GateFootprint = new(1.9f, 1.3f);
     static readonly Memo<Mesh> Made = new();
 
     static readonly (float X, float Z, float Size)[] Pines =
@@ -98,16 +103,24 @@ public sealed class Valley
         float outwards = yaw == 0 ? MathF.Sign(at.X) : -1;
         var wall = root.Add("wall").Tagged(BattleTags.Wall).At(at.X, 0, at.Y).Turned(0, yaw, 0);
         wall.AddMesh(Made.Get(length, () => BoardArt.Palisade(length)), BoardArt.Timber).Gloss = 0.1f;
+        AddShade("wallShadow", new Vector3(at.X, 0, at.Y) + WallShadowOffset,
+            yaw == 0 ? new(WallShadowWidth, length) : new(length, WallShadowWidth));
         wall.Add(new BoxCollider { Size = new(3, 0.5f, length), Center = new(1.5f * outwards, 0.25f, 0), IsTrigger = true });
         wall.Add("debrisGuard").OnLayer(BattleLayers.Ground).At(0.25f * outwards, 0)
             .Add(new BoxCollider { Size = new(0.5f, 14, length) });
         return wall.AddAnimator(Clip.Once("wrongConnectionDoorBlink", 0.8f).Tint(new(1, 0.1f, 0.15f), [0, 1, 0, 1, 0]));
     }
 
+    // Lies on the ground beside what casts it, as the trees' shadows do; its size is in world units.
+    void AddShade(string name, Vector3 at, Vector2 size) =>
+        root.Add(name).At(at).LyingFlat()
+            .AddSprite(BattleArt.SoftShadow(size), size, Palette.Ink.WithAlpha(ShadowAlpha), order: -1);
+
     Animator AddGate()
     {
         var gate = root.Add("gate").At(BoardGrid.ColumnX(BoardGrid.EndColumn), 0, BoardGrid.Rows);
         gate.AddMesh(BoardArt.Gatehouse);
+        AddShade("gateShadow", gate.LocalPosition + ShadowOffset, GateFootprint);
         gate.Add("leftDoor").At(-0.44f, 0, -0.47f).Turned(0, 172, 0).AddMesh(BoardArt.Door);
         gate.Add("rightDoor").At(0.44f, 0, -0.47f).Turned(0, 8, 0).AddMesh(BoardArt.Door);
 

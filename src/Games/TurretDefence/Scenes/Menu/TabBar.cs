@@ -8,6 +8,7 @@ sealed class TabBar
     const float TopRow = 885, BottomRow = -872;
 
     static readonly Vector2 TabSize = new(510, 140);
+    static readonly Vector2 NeedSize = new(140, 60);
 
     readonly Animator upgradesTitle, bowsTitle;
     readonly Button upgradesButton, bowsButton;
@@ -28,6 +29,7 @@ sealed class TabBar
         bowsButton = AddTab(canvas, "UI_bow_btn", "Bows", side: -1, Palette.Violet);
         bowIcon = bowsButton.Node.Add("obj_bow_icon").At(-120, 6).AddSprite(BowPictures.Of(1), 116).Node;
         bowLock = bowsButton.Node.Add("obj_bow_locked").At(-120, 6).AddSprite(Icons.Lock, 92).Node;
+        AddNeed(bowLock);
         Bubble = AddBubble(bowsButton.Node);
 
         // At the foot of the view the hand has to come from above.
@@ -72,6 +74,14 @@ sealed class TabBar
         button.Get<SpriteRenderer>().Color = tint;
         button.Node.Add("caption").At(45, 6).AddLabel(caption, 60);
         return button;
+    }
+
+    // The locked tab cannot be pressed, so it says what opens it.
+    static void AddNeed(Node bowLock)
+    {
+        var chip = bowLock.Add("need").At(8, -34).AddSprite(Sprites.Rounded(NeedSize.X, NeedSize.Y), color: Palette.Ink).Node;
+        chip.Add("gem").At(-NeedSize.X / 2 + 28, 0).AddSprite(MenuArt.BlueGem, 44);
+        chip.Add("gems").At(22, 3).AddLabel($"{scr_tw_MainStuff.GemsToRevealBows}", 38, maxWidth: NeedSize.X - 60);
     }
 
     static Node AddBubble(Node tab)
