@@ -11,7 +11,7 @@ public sealed class LevelTests
     public void BootOpensTheLevelOnlyForANewPlayer(int level, string scene)
     {
         using var player = Open("boot", ("level", level));
-        player.WaitForScene(scene, timeout: 0.2f);
+        player.WaitForScene(scene, timeout: BootReady.TitleSeconds + 0.2f);
     }
 
     [Theory]

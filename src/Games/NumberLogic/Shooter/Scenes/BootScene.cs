@@ -5,8 +5,9 @@ static class BootScene
 {
     public static void Build(Scene scene)
     {
-        scene.Add("con").Tagged(Tags.Controller)
-            .With(new scr_kyb_init(), new scr_kyb_playerPrefs_init(), new scr_kyb_vtomnityinit(), new ReadySignal());
+        var boot = new scr_kyb_vtomnityinit();
+        scene.Add("con").Tagged(Tags.Controller).With(new scr_kyb_init(), new scr_kyb_playerPrefs_init(), boot)
+            .With(new BootReady { Ready = boot.OnVantrelOmnityReady });
         scene.AddFlatCamera(Layout.ViewHeight / 2, new(0, Layout.ViewHeight / 2));
         Yard.AddLandscape(scene);
         scene.Add("rays").At(0, 42, 1).AddSprite(Sprites.Rays, 36);

@@ -11,18 +11,20 @@ sealed class LevelHud
     // Where the stick rests: under the lifter, with all of its ring in view.
     static readonly Vector2 StickHome = new(0, -848);
 
+    readonly Scene scene;
     readonly Node canvas;
 
     public LevelHud(Scene scene)
     {
+        this.scene = scene;
         canvas = scene.AddCanvas();
         Joystick = canvas.AddJoystick(StickHome);
         Joystick.Axes = Vector2.UnitX;
         Joystick.Ring.Scaled(RingScale);
         Bar = AddHeader();
-        Confetti = AddConfetti();
-        Win = AddBanner(canvas.Add("win_fx"), "LEVEL CLEAR!", Palette.Leaf, CoinArt.Diamond);
-        Fail = AddBanner(AddShade(), "CRUSHED!", Palette.Coral, NumberArt.Broken);
+        Confetti = canvas.AddConfetti().Hidden();
+        Win = AddVerdict(canvas.Add("win_fx"), "LEVEL CLEAR!", Palette.Leaf, CoinArt.Diamond);
+        Fail = AddVerdict(AddShade(), "CRUSHED!", Palette.Coral, NumberArt.Broken);
     }
 
     public Joystick Joystick { get; }
@@ -33,7 +35,7 @@ sealed class LevelHud
 
     public void AddLesson()
     {
-        var lesson = canvas.Add("lesson").With(new SteeringHint());
+        var lesson = canvas.Add("lesson").With(new FadesAtFirstTouch { Over = () => scene.Get<LevelController>().this_level_won });
         lesson.Add("goal").At(-255, -400).AddLabel("Shoot the\ncoins to free\nthe diamonds", 50, Palette.Gold);
         lesson.Add("how").At(255, -400).AddLabel("Drag to\nsteer", 62);
         lesson.AddDragHint("hand", 140, new(190, 0)).At(140, -520);
@@ -57,24 +59,9 @@ sealed class LevelHud
         .With(new Animator(Clips.FadeIn()) { Intro = Clips.FadeInName })
         .AddSprite(Sprites.Square, Screen.Size, Palette.Ink.WithAlpha(0.55f)).Node;
 
-    static Node AddBanner(Node screen, string text, Color color, Sprite icon)
+    static Node AddVerdict(Node screen, string text, Color color, Sprite icon)
     {
-        var banner = screen.Hidden().Add(new Node("banner").At(0, BannerY).AddPopIn().Node);
-        banner.Add("rays").At(0, 170).AddSprite(Sprites.Rays, 760, color.Lighter(0.5f)).Node.AddAnimator(Clips.Spin(12));
-        banner.Add("icon").At(0, 190).AddSprite(icon, 260);
-        banner.Add("ribbon").AddSprite(Sprites.Button(840, 190, color));
-        banner.Add("text").At(0, 8).AddLabel(text, 100, maxWidth: 760);
+        screen.Hidden().AddBanner("banner", text, color, icon, BannerY);
         return screen;
-    }
-
-    Node AddConfetti()
-    {
-        var confetti = canvas.Add("confetti").Hidden();
-        foreach (int side in (int[])[-1, 1])
-        {
-            confetti.Add("popper").At(side * 480, -500).Turned(side * 20).Scaled(200)
-                .Add(new Particles { Style = Effects.Confetti });
-        }
-        return confetti;
     }
 }

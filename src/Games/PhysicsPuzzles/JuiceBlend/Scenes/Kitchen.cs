@@ -35,7 +35,7 @@ static class Kitchen
 
     /// <summary>A hand that points at something until the first touch.</summary>
     public static void AddHint(Scene scene, Vector2 at) =>
-        scene.Add("hint").At(at).With(new FirstTouchHint()).AddTapHint("hand", 1.3f);
+        scene.Add("hint").At(at).With(new FadesAtFirstTouch()).AddTapHint("hand", 1.3f);
 
     static void AddProgressBar(Node bar, float share)
     {

@@ -18,7 +18,8 @@ static class BootScene
 
     public static void Build(Scene scene)
     {
-        scene.Add("con").With(new scr_qi_vtomnityinit(), new ReadySignal());
+        var boot = new scr_qi_vtomnityinit();
+        scene.Add("con").With(boot, new BootReady { Ready = boot.OnVantrelOmnityReady });
         scene.Look = RaceScene.Look with { Fog = Fog };
         scene.AddCamera(at: CameraAt, lookingAt: CameraAim);
 

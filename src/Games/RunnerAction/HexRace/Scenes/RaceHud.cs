@@ -12,12 +12,6 @@ static class RaceHud
     const float HintY = -620, HintTextY = 110, HintTextSize = 76;
     const float HintArrowX = 290, HintArrowSize = 100, HintHandSize = 160, HintDrag = 380;
 
-    const float BannerY = 560, BannerIconY = 150, BannerIconSize = 170, BannerTextSize = 112;
-    static readonly Vector2 BannerSize = new(820, 200);
-    static readonly Vector2 ButtonAt = new(0, -720), ButtonSize = new(580, 170);
-
-    const float ConfettiX = 560, ConfettiY = -500, ConfettiTilt = 22, ConfettiScale = 190, ConfettiRate = 14;
-
     public static void AddTrack(Node canvas, scr_qi_landSpawner land)
     {
         var track = canvas.Add("track").At(TrackX, TrackY);
@@ -38,30 +32,6 @@ static class RaceHud
         hint.Add("right").At(HintArrowX, 0).Turned(-90).AddSprite(Icons.Arrow, HintArrowSize);
         hint.AddDragHint("hand", HintHandSize, new(HintDrag, 0)).At(-HintDrag / 2, 0);
     }
-
-    public static Node AddConfetti(Node canvas)
-    {
-        var confetti = canvas.Add("confetti");
-        foreach (int side in (int[])[-1, 1])
-        {
-            confetti.Add("cannon").At(ConfettiX * side, ConfettiY).Turned(ConfettiTilt * side).Scaled(ConfettiScale)
-                .With(new Particles { Style = Effects.Confetti with { Rate = ConfettiRate } });
-        }
-        return confetti;
-    }
-
-    public static Node AddBanner(Node canvas, string name, string text, Color color, Sprite? icon)
-    {
-        var banner = canvas.Add(name).At(0, BannerY).AddPopIn().Node;
-        if (icon is not null)
-            banner.Add("icon").At(0, BannerIconY).AddSprite(icon, BannerIconSize);
-        banner.Add("plate").AddSprite(Sprites.Button(BannerSize.X, BannerSize.Y, color));
-        banner.Add("text").At(0, 8).AddLabel(text, BannerTextSize, maxWidth: BannerSize.X - 90);
-        return banner;
-    }
-
-    public static Node AddResultButton(Node canvas, string name, string caption, Color color) =>
-        canvas.AddButton(name, ButtonAt, ButtonSize, color, caption).Node.AddPopIn(Clips.Pulse()).Node;
 
     static void AddMarker(Node track, scr_qi_landSpawner land, Node racer, Animal animal, float size)
     {

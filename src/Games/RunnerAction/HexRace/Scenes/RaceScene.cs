@@ -87,11 +87,11 @@ static class RaceScene
         {
             cam_turn_ball = cameraPivot,
             win_glow = RacerTemplates.AddGlow(land.player),
-            confetti = RaceHud.AddConfetti(canvas),
-            win_UI = RaceHud.AddBanner(canvas, "win_UI", "YOU WIN!", Palette.Gold, Icons.Crown),
-            lost_ui = RaceHud.AddBanner(canvas, "lost_ui", "YOU LOST", Palette.Coral, null),
-            button_nextRace = RaceHud.AddResultButton(canvas, "button_nextRace", "NEXT RACE", Palette.Leaf),
-            button_tryAgain = RaceHud.AddResultButton(canvas, "button_tryAgain", "TRY AGAIN", Palette.Violet),
+            confetti = canvas.AddConfetti(),
+            win_UI = canvas.AddBanner("win_UI", "YOU WIN!", Palette.Gold, Icons.Crown),
+            lost_ui = canvas.AddBanner("lost_ui", "YOU LOST", Palette.Coral),
+            button_nextRace = canvas.AddResultButton("button_nextRace", "NEXT RACE", Palette.Leaf).Node,
+            button_tryAgain = canvas.AddResultButton("button_tryAgain", "TRY AGAIN", Palette.Violet).Node,
         });
         race.button_nextRace.Get<Button>().Clicked += race.next_level_clicked;
         race.button_tryAgain.Get<Button>().Clicked += race.next_level_clicked;
