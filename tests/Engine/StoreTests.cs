@@ -56,6 +56,21 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void Bounded_reads_keep_absurd_values_within_bounds()
+    {
+        var store = new Store();
+        (string Key, float Saved, float Read)[] saved =
+            [("nan", float.NaN, 2), ("up", float.PositiveInfinity, 10), ("down", float.NegativeInfinity, 1), ("in", 4.5f, 4.5f)];
+        foreach (var (key, value, _) in saved)
+            store.SetFloat(key, value);
+        store.SetInt("low", int.MinValue);
+        store.SetInt("high", int.MaxValue);
+
+        Assert.All(saved, entry => Assert.Equal(entry.Read, store.GetFloat(entry.Key, 2, 1, 10)));
+        Assert.Equal((1, 5, 3), (store.GetInt("low", 3, 1, 5), store.GetInt("high", 3, 1, 5), store.GetInt("absent", 3, 1, 5)));
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_written_gives_one_warning()
     {
         File.WriteAllText(SavePath, "a file where the folder should be");

@@ -77,9 +77,9 @@ public sealed partial class scr_tw_globalCon : Behaviour
 
     protected override void OnCreate()
     {
-        num_battle = Store.GetInt(BattleKeys.Battle, 1);
-        num_battle_vt = Store.GetInt(BattleKeys.GlobalBattle, 1);
-        num_level = Store.GetInt(BattleKeys.Stage, 1);
+        num_battle = Store.GetInt(BattleKeys.Battle, 1, 1, Campaign.BattlesPerStage);
+        num_battle_vt = Store.GetInt(BattleKeys.GlobalBattle, 1, 1, Campaign.LastBattle);
+        num_level = Store.GetInt(BattleKeys.Stage, 1, 1, Campaign.LastBattle);
         QZManager.Of(Game).OnGameStarted(num_battle_vt);
 
         num_trys = Store.GetInt(BattleKeys.Tries);
