@@ -8,7 +8,7 @@ public static class Difficulty
     const float Default = 0.9f, Easiest = 0.85f, Hardest = 1.135f;
     const float WinDivisor = 1200, LossDivisor = 800;
 
-    public static float Read(Store store) => store.GetFloat(Key, Default);
+    public static float Read(Store store) => store.GetFloat(Key, Default, Easiest, Hardest);
 
     public static void RecordWin(Store store, float bestBotDistance) => Shift(store, bestBotDistance / WinDivisor);
 
