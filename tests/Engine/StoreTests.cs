@@ -36,6 +36,11 @@ public sealed class StoreTests : IDisposable
     [InlineData("{\"ints\":null}")]
     [InlineData("{\"ints\":{\"level\":\"x\"}}")]
     [InlineData("{\"level\":4}")]
+    [InlineData("{\"ints\":{\"level\":[7]},\"floats\":{},\"strings\":{}}")]
+    [InlineData("{\"floats\":{\"x\":{}}}")]
+    [InlineData("{\"strings\":{\"s\":5}}")]
+    [InlineData("{\"ints\":{\"level\":1e30}}")]
+    [InlineData("{\"ints\":{\"level\":7.5}}")]
     public void A_damaged_file_is_set_aside_and_the_last_good_one_is_used(string damage)
     {
         using (var store = Store.Open(SavePath, log))
@@ -53,6 +58,37 @@ public sealed class StoreTests : IDisposable
         }
         Assert.Single(log.Problems);
         Assert.Equal(damage, File.ReadAllText(Assert.Single(folder.GetFiles("*.damaged-*")).FullName));
+    }
+
+    [Fact]
+    public void A_missing_file_is_replaced_by_its_last_good_copy()
+    {
+        using (var store = Store.Open(SavePath, log))
+        {
+            store.SetInt("level", 7);
+            store.Flush();
+            store.SetInt("level", 8);
+        }
+        File.Delete(SavePath);
+
+        using (var store = Store.Open(SavePath, log))
+            Assert.Equal(7, store.GetInt("level"));
+        Assert.Single(log.Problems);
+    }
+
+    [Fact]
+    public void Bounded_reads_keep_absurd_values_within_bounds()
+    {
+        var store = new Store();
+        (string Key, float Saved, float Read)[] saved =
+            [("nan", float.NaN, 2), ("up", float.PositiveInfinity, 10), ("down", float.NegativeInfinity, 1), ("in", 4.5f, 4.5f)];
+        foreach (var (key, value, _) in saved)
+            store.SetFloat(key, value);
+        store.SetInt("low", int.MinValue);
+        store.SetInt("high", int.MaxValue);
+
+        Assert.All(saved, entry => Assert.Equal(entry.Read, store.GetFloat(entry.Key, 2, 1, 10)));
+        Assert.Equal((1, 5, 3), (store.GetInt("low", 3, 1, 5), store.GetInt("high", 3, 1, 5), store.GetInt("absent", 3, 1, 5)));
     }
 
     [Fact]

@@ -34,7 +34,7 @@ sealed class SaveFile : IDisposable
     public SaveData Read()
     {
         if (!File.Exists(path))
-            return new();
+            return ReadOrphanedBackup();
         if (TryRead(path) is { } data)
             return data;
 
@@ -66,6 +66,15 @@ sealed class SaveFile : IDisposable
         JsonSerializer.Serialize(stream, data, SaveJson.Default.SaveData);
         stream.Flush(flushToDisk: true);
         return stream.Name;
+    }
+
+    // Where the last good copy is made by a rename rather than a link, a kill can come between it and the next rename.
+    SaveData ReadOrphanedBackup()
+    {
+        if (!File.Exists(BackupPath) || TryRead(BackupPath) is not { } backup)
+            return new();
+        log.Warning($"The save file {path} is missing. Using the last good copy.");
+        return backup;
     }
 
     static SaveData? TryRead(string file)

@@ -32,17 +32,31 @@ public sealed class Store : IDisposable
     public IReadOnlyDictionary<string, float> Floats => data.Floats;
     public IReadOnlyDictionary<string, string> Strings => data.Strings;
 
+    /// <summary>Told the key of every read, whether the key is there or not: how a tool learns which keys a game reads.</summary>
+    public Action<string>? Asked { get; init; }
+
     /// <summary>Opens or begins a save file. Damage and failed writes are warnings in the log.</summary>
     /// <exception cref="SaveInUseException">Another process has the file open.</exception>
     public static Store Open(string path, Log log) => new(new SaveFile(path, log));
 
-    public bool Has(string key) => data.Ints.ContainsKey(key) || data.Floats.ContainsKey(key) || data.Strings.ContainsKey(key);
+    public bool Has(string key)
+    {
+        Asked?.Invoke(key);
+        return data.Ints.ContainsKey(key) || data.Floats.ContainsKey(key) || data.Strings.ContainsKey(key);
+    }
 
-    public int GetInt(string key, int fallback = 0) => data.Ints.GetValueOrDefault(key, fallback);
+    public int GetInt(string key, int fallback = 0) => Get(data.Ints, key, fallback);
 
-    public float GetFloat(string key, float fallback = 0) => data.Floats.GetValueOrDefault(key, fallback);
+    public float GetFloat(string key, float fallback = 0) => Get(data.Floats, key, fallback);
 
-    public string GetString(string key, string fallback = "") => data.Strings.GetValueOrDefault(key, fallback);
+    public string GetString(string key, string fallback = "") => Get(data.Strings, key, fallback);
+
+    /// <summary>A saved int kept within bounds, since a save may hold anything: one outside becomes the nearer bound.</summary>
+    public int GetInt(string key, int fallback, int lowest, int highest) => Math.Clamp(GetInt(key, fallback), lowest, highest);
+
+    /// <summary>A saved float kept within bounds; one that is not a number gives the fallback.</summary>
+    public float GetFloat(string key, float fallback, float lowest, float highest) =>
+        GetFloat(key, fallback) is var value && float.IsNaN(value) ? fallback : Math.Clamp(value, lowest, highest);
 
     public void SetInt(string key, int value) => Set(data.Ints, key, value);
 
@@ -100,6 +114,12 @@ public sealed class Store : IDisposable
             closed = true;
             file?.Dispose();
         }
+    }
+
+    T Get<T>(Dictionary<string, T> values, string key, T fallback)
+    {
+        Asked?.Invoke(key);
+        return values.GetValueOrDefault(key, fallback);
     }
 
     SaveData? TakeChanges()

@@ -52,8 +52,8 @@ public sealed class scr_qo_booster : Behaviour
         spr_coinBtnProgBar_outer_starting = coinBtnProgBar_outer.Get<SpriteRenderer>().Sprite;
         coinBtnGlow.Active = false;
         darkBG.Active = popUpPanel.Active = true;
-        num_upgradeCost = Store.GetInt(PriceKey, IsEndless ? EndlessPrice : LevelPrice);
-        upgradeProg = Store.GetFloat(ProgressKey);
+        num_upgradeCost = Store.GetInt(PriceKey, IsEndless ? EndlessPrice : LevelPrice, 1, int.MaxValue);
+        upgradeProg = Store.GetFloat(ProgressKey, 0, 0, FullUpgradeBar);
         TakeTaps(false, darkBG, RV, upgradeBtn, closeBtn);
     }
 

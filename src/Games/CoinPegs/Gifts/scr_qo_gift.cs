@@ -48,7 +48,7 @@ public sealed class scr_qo_gift : Behaviour
         (pointsKey, choiceKey) = ($"gift{gift_save_numeral}", $"ClaimedForGift{gift_save_numeral}");
         gift_pivot = Node.Child("gift_pivot");
         if (Store.GetInt(pointsKey, num_gift) is var saved and not NotSaved)
-            num_gift = saved;
+            num_gift = Math.Clamp(saved, 0, num_gift);
         if (num_gift == 0)
             RestoreFinished();
     }

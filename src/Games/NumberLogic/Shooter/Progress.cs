@@ -19,7 +19,10 @@ public static class Progress
     public static readonly IReadOnlyList<string> PlaceKeys =
         ["m1", "m2", "m3", .. Enumerable.Range(1, 12).Select(place => $"s{place}")];
 
-    public static int Level(Store store) => store.GetInt(LevelKey, 1);
+    // One below the largest int, so that the level after it is still a number.
+    const int LastLevel = int.MaxValue - 1;
+
+    public static int Level(Store store) => store.GetInt(LevelKey, 1, 1, LastLevel);
 
     /// <summary>The value of the gun saved in a place. A new player has a 1 in each gun place.</summary>
     public static int GunIn(Store store, int place) =>

@@ -10,6 +10,12 @@ public static class Campaign
     public const int BattlesPerStage = 5;
     public const int FirstGeneratedBattle = 7;
 
+    /// <summary>The highest battle and stage that a save may claim; each start regenerates the battles before it.</summary>
+    public const int LastBattle = 9_999;
+
+    /// <summary>The most that a save may claim of a currency, price, level or count, which keeps every sum finite.</summary>
+    public const float MostSaved = 1e9f;
+
     /// <summary>The try whose board is fixed and shows a path to follow.</summary>
     public const int GuidedTry = 3;
 
@@ -26,7 +32,7 @@ public static class Campaign
     }
 
     /// <summary>The saved battle of the stage, kept within the stage even if the save was damaged.</summary>
-    public static int SavedBattle(Store store) => Math.Clamp(store.GetInt(BattleKeys.Battle, 1), 1, BattlesPerStage);
+    public static int SavedBattle(Store store) => store.GetInt(BattleKeys.Battle, 1, 1, BattlesPerStage);
 
     public static void RecordVictory(Store store, int stage)
     {

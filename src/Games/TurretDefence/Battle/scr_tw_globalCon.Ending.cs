@@ -80,7 +80,7 @@ public sealed partial class scr_tw_globalCon
 
     void ReportFinish(bool won)
     {
-        num_battle_vt = Store.GetInt(BattleKeys.GlobalBattle, 1);
+        num_battle_vt = Store.GetInt(BattleKeys.GlobalBattle, 1, 1, Campaign.LastBattle);
         QZManager.Of(Game).OnGameFinished(won);
     }
 

@@ -78,8 +78,8 @@ public sealed partial class scr_tw_globalCon : Behaviour
     protected override void OnCreate()
     {
         num_battle = Campaign.SavedBattle(Store);
-        num_battle_vt = Store.GetInt(BattleKeys.GlobalBattle, 1);
-        num_level = Store.GetInt(BattleKeys.Stage, 1);
+        num_battle_vt = Store.GetInt(BattleKeys.GlobalBattle, 1, 1, Campaign.LastBattle);
+        num_level = Store.GetInt(BattleKeys.Stage, 1, 1, Campaign.LastBattle);
         QZManager.Of(Game).OnGameStarted(num_battle_vt);
 
         num_trys = Store.GetInt(BattleKeys.Tries);

@@ -116,9 +116,10 @@ public sealed partial class scr_tw_bowMenu : Behaviour
 
     void LoadUpgrades(int bow)
     {
-        num_fireRate[bow] = showTurret[bow].num_txtTurretLevel = Store.GetFloat(BattleKeys.BowLevel(bow), 1);
-        cost_fireRate[bow] = Store.GetFloat(MenuKeys.BowPrice(bow), FirstPrice);
-        upgradeTimes_fireRate[bow] = Store.GetFloat(MenuKeys.BowUpgrades(bow), FirstCounter);
+        num_fireRate[bow] = showTurret[bow].num_txtTurretLevel =
+            Store.GetFloat(BattleKeys.BowLevel(bow), 1, 1, Campaign.MostSaved);
+        cost_fireRate[bow] = Store.GetFloat(MenuKeys.BowPrice(bow), FirstPrice, 0, Campaign.MostSaved);
+        upgradeTimes_fireRate[bow] = Store.GetFloat(MenuKeys.BowUpgrades(bow), FirstCounter, 0, Campaign.MostSaved);
         Log.Info($"Load=cost_fire{bow}/value={cost_fireRate[bow]}");
     }
 

@@ -37,7 +37,7 @@ public sealed class scr_tw_upgradeScreen_chests : Behaviour
     {
         num_greenGemCount = Store.GetInt(MenuKeys.GreenGems);
         tmp_greenGemCount.Text = $"{num_greenGemCount}";
-        currentLevel = Store.GetInt(BattleKeys.GlobalBattle, 1);
+        currentLevel = Store.GetInt(BattleKeys.GlobalBattle, 1, 1, Campaign.LastBattle);
         LoadRecords();
         chestButton.Clicked += GiveNextReward;
         UpdateChestText();

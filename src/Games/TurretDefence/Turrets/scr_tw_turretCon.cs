@@ -56,7 +56,7 @@ public sealed partial class scr_tw_turretCon : Behaviour
         AnimatorAt("gun/fillSprites/ring_outer_blink").SetBool("canUpgrade", upgradeStuffVisible);
     }
 
-    protected override void OnCreate() => damage *= Store.GetFloat(BattleKeys.ArrowDamage, 1);
+    protected override void OnCreate() => damage *= Store.GetFloat(BattleKeys.ArrowDamage, 1, 0, Campaign.MostSaved);
 
     protected override void OnStart()
     {

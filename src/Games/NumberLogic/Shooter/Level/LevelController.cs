@@ -113,7 +113,7 @@ public abstract class LevelController(LevelProps props) : Behaviour
     // A loss can still turn into a win, which owes only the diamonds that have landed since.
     void PayDiamonds()
     {
-        long saved = Store.GetInt(Progress.DiamondsKey, 1);
+        long saved = Store.GetInt(Progress.DiamondsKey, 1, 0, int.MaxValue);
         Store.SetInt(Progress.DiamondsKey, Maths.Saturate(saved + no_ofDiamonds_won - diamondsPaid));
         diamondsPaid = no_ofDiamonds_won;
     }

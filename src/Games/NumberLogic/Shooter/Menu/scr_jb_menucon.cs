@@ -31,7 +31,7 @@ public sealed class scr_jb_menucon : Behaviour
     }
 
     protected override void OnCreate() =>
-        (levelNumber, total_coins) = (Progress.Level(Store), Store.GetInt(Progress.DiamondsKey));
+        (levelNumber, total_coins) = (Progress.Level(Store), Store.GetInt(Progress.DiamondsKey, 0, 0, int.MaxValue));
 
     protected override void OnStart() => board = Scene.Tagged(Tags.Controller).Get<GameController>();
 

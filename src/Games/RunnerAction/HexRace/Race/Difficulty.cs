@@ -12,8 +12,7 @@ public static class Difficulty
     /// The saved factor, kept within the bounds that the race itself writes: a value edited into the file by hand would
     /// otherwise send the bots off at any speed, or at none.
     /// </summary>
-    public static float Read(Store store) =>
-        store.GetFloat(Key, Default) is var saved && float.IsFinite(saved) ? Math.Clamp(saved, Easiest, Hardest) : Default;
+    public static float Read(Store store) => store.GetFloat(Key, Default, Easiest, Hardest);
 
     public static void RecordWin(Store store, float bestBotDistance) => Shift(store, bestBotDistance / WinDivisor);
 

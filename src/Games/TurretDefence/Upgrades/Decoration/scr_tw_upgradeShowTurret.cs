@@ -9,7 +9,7 @@ public sealed class scr_tw_upgradeShowTurret : Behaviour
     public required Animator animator_txtTurretLevel;
     public float num_txtTurretLevel = 1;
 
-    protected override void OnStart() => ShowLevel(Store.GetFloat(BattleKeys.BowLevel(bow), 1));
+    protected override void OnStart() => ShowLevel(Store.GetFloat(BattleKeys.BowLevel(bow), 1, 1, Campaign.MostSaved));
 
     public void OnShowTurretUpgrade()
     {
