@@ -15,10 +15,23 @@ public static class PegHolder
     /// <summary>The first empty slot seen from one side; none when the holder is full.</summary>
     public static Vector3? FreeSlot(scr_qo_globalCon con, bool fromLeft)
     {
-        Vector3? left = con.slotCheckLempty == 0 ? Left : null;
-        Vector3? middle = con.slotCheckMempty == 0 ? Middle : null;
-        Vector3? right = con.slotCheckRempty == 0 ? Right : null;
+        Vector3? left = IsFree(con, con.slotCheckLempty, Left) ? Left : null;
+        Vector3? middle = IsFree(con, con.slotCheckMempty, Middle) ? Middle : null;
+        Vector3? right = IsFree(con, con.slotCheckRempty, Right) ? Right : null;
         return fromLeft ? left ?? middle ?? right : right ?? middle ?? left;
+    }
+
+    // A peg on its way back to a slot has left the slot's trigger, but the slot is still its own.
+    static bool IsFree(scr_qo_globalCon con, int count, Vector3 slot)
+    {
+        if (count != 0)
+            return false;
+        foreach (var drag in con.Scene.All<PegDrag>())
+        {
+            if (drag.Destination == slot)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Counts a peg into or out of the slot with this tag. Other tags change nothing.</summary>
