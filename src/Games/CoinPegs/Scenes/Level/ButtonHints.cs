@@ -4,6 +4,9 @@ namespace PocketArcade.CoinPegs;
 sealed class ButtonHints
 {
     const float HandWidth = 0.95f;
+
+    // Low enough that the hand leaves the money row above the buttons readable.
+    const float HandAboveButton = 0.2f;
     const float WordsY = 2;
     static readonly Vector2 SecondPegSpot = new(1.2f, 2.9f);
 
@@ -30,7 +33,7 @@ sealed class ButtonHints
     // The hand comes from above, because the buttons stand at the very bottom of the view.
     static void AskForTap(Node hint, float x, string words)
     {
-        hint.Add("turned").At(x, Layout.ButtonY + 0.42f).Turned(135).AddTapHint("hand", HandWidth);
+        hint.Add("turned").At(x, Layout.ButtonY + HandAboveButton).Turned(135).AddTapHint("hand", HandWidth);
         AddWords(hint, words);
     }
 
