@@ -34,17 +34,17 @@ public sealed class DragTests
         using var level = new TestLevel(
             store: TestLevel.Saved(("super_power", 3)), pieces: () => [PegTemplates.RoundWall(1, 0)]);
         level.Drag(level.AddPeg(-1, 3), -1.3f, Layout.HolderY);
-        level.Drag(level.AddPeg(1, 3), 1.3f, Layout.HolderY);
-        var returning = level.Scene.All<scr_jb_peg>().Single(peg => peg.PegTwoPower == 3);
+        var returning = level.AddPeg(1, 3);
+        level.Drag(returning, 1.3f, Layout.HolderY);
         level.Con.num_totalMoney = 100;
 
         level.Hold(returning, 1, 0);
         level.Player.Release();
         level.Player.Frames(2);
-        level.Player.Tap(level.LeftButton);
+        level.Player.Tap(level.RightButton);
         level.Player.Wait(0.7f);
 
-        AssertDrawnAt(0, Layout.HolderY, returning);
+        AssertDrawnAt(1, Layout.HolderY, returning);
         Assert.Equal((1, 1, 1), level.SlotCounts);
     }
 

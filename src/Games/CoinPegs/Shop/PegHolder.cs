@@ -8,6 +8,9 @@ public static class PegHolder
     /// <summary>How far to either side of the middle slot the other two begin.</summary>
     public const float HalfSpacing = 0.5f;
 
+    /// <summary>How near a slot a peg's way must end for the slot to be its.</summary>
+    const float SlotReach = 0.1f;
+
     public static readonly Vector3 Left = new(-1, SlotY, PegDrag.RestZ);
     public static readonly Vector3 Middle = new(0, SlotY, PegDrag.RestZ);
     public static readonly Vector3 Right = new(1, SlotY, PegDrag.RestZ);
@@ -28,7 +31,7 @@ public static class PegHolder
             return false;
         foreach (var drag in con.Scene.All<PegDrag>())
         {
-            if (drag.Destination == slot)
+            if (drag.Destination is { } end && Vector3.DistanceSquared(end, slot) < SlotReach * SlotReach)
                 return false;
         }
         return true;
