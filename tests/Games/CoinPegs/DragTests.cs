@@ -13,6 +13,8 @@ public sealed class DragTests
     [InlineData(1, -2.5f, -1, 3)]
     [InlineData(-0.6f, 0.3f, -1, 3)]
     [InlineData(1.2f, 0.2f, -1, 3)]
+    [InlineData(0.45f, Layout.HolderY, -1, 3)]
+    [InlineData(-0.45f, Layout.HolderY, -1, 3)]
     public void APegStaysOnlyOnFreeBoardOrInAFreeSlot(float x, float y, float endX, float endY)
     {
         using var level = new TestLevel(
@@ -24,6 +26,26 @@ public sealed class DragTests
 
         AssertDrawnAt(endX, endY, peg);
         Assert.Equal((0, 1, endY == Layout.HolderY ? 1 : 0), level.SlotCounts);
+    }
+
+    [Fact]
+    public void APegBoughtWhileAnotherGlidesBackDoesNotTakeItsSlot()
+    {
+        using var level = new TestLevel(
+            store: TestLevel.Saved(("super_power", 3)), pieces: () => [PegTemplates.RoundWall(1, 0)]);
+        level.Drag(level.AddPeg(-1, 3), -1.3f, Layout.HolderY);
+        var returning = level.AddPeg(1, 3);
+        level.Drag(returning, 1.3f, Layout.HolderY);
+        level.Con.num_totalMoney = 100;
+
+        level.Hold(returning, 1, 0);
+        level.Player.Release();
+        level.Player.Frames(2);
+        level.Player.Tap(level.RightButton);
+        level.Player.Wait(0.7f);
+
+        AssertDrawnAt(1, Layout.HolderY, returning);
+        Assert.Equal((1, 1, 1), level.SlotCounts);
     }
 
     [Theory]

@@ -61,6 +61,25 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void TheTopRanksBannerShowsOnceAndItsButtonPutsItAway()
+    {
+        using var level = new TestLevel(Progress.EndlessLevel);
+        var banner = level.Con.youWon!;
+
+        level.Con.num_rank = 100;
+        level.Player.Frames(2);
+        Assert.True(banner.Active);
+
+        level.Player.Tap(level.Scene.Get<scr_qo_winContinue>());
+        level.Player.Wait(0.5f);
+        Assert.True(banner.Active);
+        level.Player.Wait(0.3f);
+        Assert.False(banner.Active);
+        level.Player.Wait(1);
+        Assert.False(banner.Active);
+    }
+
+    [Fact]
     public void OnlyTheFirstHundredPegsAreSaved()
     {
         using var level = new TestLevel(pieces: () =>

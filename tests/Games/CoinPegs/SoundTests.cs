@@ -19,6 +19,19 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void TheTuneNeverFallsSilent()
+    {
+        const float Quiet = 0.002f, LongestQuietSeconds = 0.02f;
+        int run = 0, longest = 0;
+        foreach (float sample in Music.Theme.Samples.Span)
+        {
+            run = MathF.Abs(sample) < Quiet ? run + 1 : 0;
+            longest = Math.Max(longest, run);
+        }
+        Assert.InRange(longest, 0, LongestQuietSeconds * Sound.SampleRate);
+    }
+
+    [Fact]
     public void OneTunePlaysUnbrokenFromTheWinToTheNextLevel()
     {
         using var level = new TestLevel();

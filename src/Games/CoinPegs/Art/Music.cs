@@ -7,6 +7,9 @@ public static class Music
     const int StepsPerBar = 8;
     const float Bar = Step * StepsPerBar;
 
+    // Each bar's pad swells into the next one's, so the tune never falls silent between phrases.
+    const float PadRing = 1.3f;
+
     static readonly Chord C = new("C3", "G2", "E4+G4+C5");
     static readonly Chord Dm = new("D3", "A2", "F4+A4+D5");
     static readonly Chord Em = new("E3", "B2", "E4+G4+B4");
@@ -32,7 +35,8 @@ public static class Music
             synth.Tune(at, Step, melody, ring: 0.6f)
                 .Tune(at + 1.5f * Step, Step, melody, ring: 0.5f, Timbre.Soft, volume: 0.1f)
                 .Tune(at, Step, chord.BassLine, ring: 0.45f, Timbre.Pluck, volume: 0.7f)
-                .Tune(at, Step, chord.Offbeats, ring: 0.22f, Timbre.Pluck, volume: 0.17f);
+                .Tune(at, Step, chord.Offbeats, ring: 0.22f, Timbre.Pluck, volume: 0.17f)
+                .Tune(at, Bar, chord.Notes, ring: PadRing * Bar, Timbre.Pad, volume: 0.07f);
             for (int step = 1; step < StepsPerBar; step += 2)
                 synth.Noise(at + step * Step, 0.06f, 7000, 5000, volume: 0.09f);
         }

@@ -4,6 +4,9 @@ namespace PocketArcade.CoinPegs;
 sealed class GiftDrain
 {
     const float RestSeconds = 0.3f;
+
+    // The two moments of the wait at which the coin's gift is looked at.
+    const float EarlyFrom = 0.08f, EarlyTo = 0.1f, LateFrom = 0.28f;
     const int DrainDivisor = 10;
     const int MostPerStep = 50;
 
@@ -32,9 +35,9 @@ sealed class GiftDrain
     void Sample(float seconds)
     {
         contactingGift_time += seconds;
-        if (contactingGift_time is > 0.08f and < 0.1f)
+        if (contactingGift_time is > EarlyFrom and < EarlyTo)
             contactingGiftObject_at1sec = contactingGiftObject;
-        if (contactingGift_time is > 0.28f and < RestSeconds)
+        if (contactingGift_time is > LateFrom and < RestSeconds)
             contactingGiftObject_at3sec = contactingGiftObject;
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class scr_jb_coin
     const float CannonShare = 0.055f;
     const float RocketSeconds = 1.2f;
     const float StoppedRocketTime = 1.3f;
+    const float CannonShakeSeconds = 0.25f, CannonShake = 1;
 
     // Ten degrees either side of straight up.
     static readonly Vector2 LeftKick = new(-0.1736482f, 0.9848077f);
@@ -58,7 +59,7 @@ public sealed partial class scr_jb_coin
         cannon.canon_model.Animate("canon_shoot");
         cannon.canon_muzzle.PlayEffect();
         cannon.canon_nossle.Get<Animator>().SetBool("pullBack", true);
-        Scene.Shake(seconds: 0.25f, amount: 1);
+        Scene.Shake(CannonShakeSeconds, CannonShake);
         sounds.Whoosh();
     }
 

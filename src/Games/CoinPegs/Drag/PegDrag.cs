@@ -31,6 +31,9 @@ public abstract partial class PegDrag : Behaviour
     Color color_pegMarkerGreen;
     Vector3 screenSpace, offset;
 
+    /// <summary>Where the peg is gliding to, until it is there.</summary>
+    public Vector3? Destination { get; private set; }
+
     protected scr_qo_globalCon Con { get; private set; } = null!;
     protected scr_jb_peg Peg { get; private set; } = null!;
     protected bool CoinInPlay => !Con.coinButton.Get<scr_dropCoinButton>().coinButtonActive;
@@ -70,6 +73,15 @@ public abstract partial class PegDrag : Behaviour
 
     /// <summary>Moves the peg back to where it came from, or into a slot. A move always runs to its end.</summary>
     protected virtual IEnumerable<Wait> SettleAt(Vector3 end) => TimedMove.Glide(Node, end, MoveSeconds, Time);
+
+    // A slot stays taken while its peg glides back to it, so that nothing is bought into it meanwhile.
+    IEnumerable<Wait> GlideTo(Vector3 end)
+    {
+        Destination = end;
+        foreach (var wait in SettleAt(end))
+            yield return wait;
+        Destination = null;
+    }
 
     void FollowPointer()
     {
@@ -140,15 +152,15 @@ public abstract partial class PegDrag : Behaviour
             TargetMoveToSquareMid();
     }
 
-    void TargetMoveToSquareLeft() => Run(SettleAt(PegHolder.Left));
+    void TargetMoveToSquareLeft() => Run(GlideTo(PegHolder.Left));
 
-    void TargetMoveToSquareMid() => Run(SettleAt(PegHolder.Middle));
+    void TargetMoveToSquareMid() => Run(GlideTo(PegHolder.Middle));
 
-    void TargetMoveToSquareRight() => Run(SettleAt(PegHolder.Right));
+    void TargetMoveToSquareRight() => Run(GlideTo(PegHolder.Right));
 
     void TargetMoveBacktoStartPos()
     {
-        Run(SettleAt(target_draggedStartPos));
+        Run(GlideTo(target_draggedStartPos));
         OnSentBack();
     }
 

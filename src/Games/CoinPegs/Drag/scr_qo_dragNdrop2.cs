@@ -13,6 +13,13 @@ public sealed class scr_qo_dragNdrop2 : PegDrag
     const float LiftedZ = -0.5f;
     const float RingSeconds = 0.5f;
     const float SuperMergeSeconds = 2;
+    const float SuperMergeEarliest = 0.1f, SuperMergeLatest = 0.5f;
+
+    // A merge sounds higher the bigger the peg it makes: its pitch rises by a tenth for each power.
+    const float PowersPerWholePitch = 10, MergeBasePitch = 0.8f;
+
+    /// <summary>The value of the pegs whose merge is the tutorial's "+4" merge.</summary>
+    const int Plus4MergeValue = 2;
     static readonly Vector3 SuperMergePosition = new(0, 2.9f, 0.3f);
     static readonly Vector3 BehindTheBoard = new(0, 3.1f, 10);
 
@@ -42,7 +49,7 @@ public sealed class scr_qo_dragNdrop2 : PegDrag
         base.OnStart();
         sounds = Scene.SoundHub;
         restOfPeg = Node.Child("peg_marker/peg");
-        superMergeMove_delay = Random.Range(0.1f, 0.5f);
+        superMergeMove_delay = Random.Range(SuperMergeEarliest, SuperMergeLatest);
     }
 
     protected override void OnFrame()
@@ -95,12 +102,12 @@ public sealed class scr_qo_dragNdrop2 : PegDrag
         Con.num_rankProgress = Con.num_rankProgress.Plus(into.peg_number);
         bool saved = zone == DropZone.Board && !AlwaysMovable;
         Reach(ref Con.firstMerge_done, "firstMerge_done", saved);
-        if (into.peg_number == 2)
+        if (into.peg_number == Plus4MergeValue)
             Reach(ref Con.plus4Merge_done, "plus4Merge_done", saved);
 
         if (AlwaysMovable)
             return;
-        sounds.audio_source_merge.Pitch = into.PegTwoPower / 10f + 0.8f;
+        sounds.audio_source_merge.Pitch = into.PegTwoPower / PowersPerWholePitch + MergeBasePitch;
         sounds.audio_source_merge.Play(sounds.sfx_pegMerge);
     }
 

@@ -5,6 +5,7 @@ public sealed class scr_qo_gift : Behaviour
 {
     const float SaveSeconds = 0.25f;
     const float UnwrapDelay = 0.5f;
+    const float UnwrapShakeSeconds = 0.5f, UnwrapShake = 0.65f;
     const int NotSaved = -1, PickedGet = 0, PickedClaim = 1;
 
     /// <summary>The hit points left; 0 when it is broken.</summary>
@@ -132,7 +133,7 @@ public sealed class scr_qo_gift : Behaviour
     {
         Finish();
         FX_unwrapEnd.Active = true;
-        Scene.Shake(seconds: 0.5f, amount: 0.65f);
+        Scene.Shake(UnwrapShakeSeconds, UnwrapShake);
     }
 
     void Finish()

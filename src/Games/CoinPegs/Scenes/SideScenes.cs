@@ -56,7 +56,7 @@ static class SideScenes
         {
             coin_prefab = CoinTemplates.BonusCoin,
             col_dark = HudArt.Unlit,
-            tut1 = button.Add("tut1").At(0.75f, 0.42f, -1).Turned(135).AddTapHint("hand", 0.95f),
+            tut1 = ButtonHints.AddTapHand(button, "tut1", new(ButtonHints.TapX, ButtonHints.TapY, -1)),
             obj_coinBtnFx = button.Add("fx").At(0, 0, -0.5f).AddEffect(Effects.Stars(Palette.Gold, Palette.Pink)).Node,
             col_outerPlayArea_start = ordinary.col_outerPlayArea_start,
             col_outerPlayArea_red = ordinary.col_outerPlayArea_red,

@@ -8,6 +8,8 @@ public sealed class CoinPegsPlaytest : GamePlaytest
     const int RankToReach = 3;
     const int BusiestLevel = 24;
     const float WarmUpSeconds = 50, BenchSeconds = 20, WinSeconds = 8;
+    const int WheelLevel = 3;
+    const float WheelSeconds = 0.8f;
 
     public override GameDefinition Definition => CoinPegsGame.Definition;
 
@@ -35,6 +37,20 @@ public sealed class CoinPegsPlaytest : GamePlaytest
     {
         VisitDirectly(player, player.Scene.Name);
         new Campaign(player).PlayToEndless();
+        LowerTheOldWheel(player);
+    }
+
+    // A level opened straight from the command line, after the boot has once set the switches, keeps the old art:
+    // the only look with the prize wheel.
+    static void LowerTheOldWheel(Player player)
+    {
+        var store = Campaign.SavedAt(WheelLevel);
+        store.SetInt("IsRVsTest2", 1);
+        player.Restart($"level{WheelLevel}", store);
+        player.Wait(1);
+        player.Tap(player.Scene.Get<scr_qo_spinningWheelBtn>());
+        player.Wait(WheelSeconds);
+        player.Shot($"level{WheelLevel}_oldWheel");
     }
 
     static void ClimbRanks(Player player)

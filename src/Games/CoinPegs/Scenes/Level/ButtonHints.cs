@@ -4,6 +4,13 @@ namespace PocketArcade.CoinPegs;
 sealed class ButtonHints
 {
     const float HandWidth = 0.95f;
+    const float FromAbove = 135;
+
+    /// <summary>How far right of a button's middle the hand taps it.</summary>
+    public const float TapX = 0.75f;
+
+    /// <summary>How far above a button's middle the hand taps it: low enough to leave the money row readable.</summary>
+    public const float TapY = 0.2f;
     const float WordsY = 2;
     static readonly Vector2 SecondPegSpot = new(1.2f, 2.9f);
 
@@ -14,8 +21,8 @@ sealed class ButtonHints
         (BuyRight, PlaceRight) = (root.Add("tut3").Hidden(), root.Add("tut3point1").Hidden());
         if (!isTutorial)
             return;
-        AskForTap(Drop, 0.75f, "Drop a coin!");
-        AskForTap(BuyLeft, -BuyButtonTemplate.X + 0.75f, "Buy a peg!");
+        AskForTap(Drop, TapX, "Drop a coin!");
+        AskForTap(BuyLeft, -BuyButtonTemplate.X + TapX, "Buy a peg!");
         AskForTap(BuyRight, BuyButtonTemplate.X - 0.1f, "Buy another peg!");
         AskForFirstPlacement();
         AskForSecondPlacement();
@@ -27,10 +34,13 @@ sealed class ButtonHints
     public Node BuyRight { get; }
     public Node PlaceRight { get; }
 
-    // The hand comes from above, because the buttons stand at the very bottom of the view.
+    /// <summary>A hand that taps a point over and over. It comes from above, as the buttons stand at the foot of the view.</summary>
+    public static Node AddTapHand(Node parent, string name, Vector3 tip) =>
+        parent.Add(name).At(tip).Turned(FromAbove).AddTapHint("hand", HandWidth);
+
     static void AskForTap(Node hint, float x, string words)
     {
-        hint.Add("turned").At(x, Layout.ButtonY + 0.42f).Turned(135).AddTapHint("hand", HandWidth);
+        AddTapHand(hint, "turned", new(x, Layout.ButtonY + TapY, 0));
         AddWords(hint, words);
     }
 

@@ -13,41 +13,51 @@ static class WinScreen
     public static Node Banner()
     {
         var banner = new Node("win_UI").Hidden();
-        var title = banner.Add("title").At(0, 745).AddPopIn().Node;
-        var oldTitle = title.Add("oldTitle").AddSprite(Sprites.Button(640, 160, Palette.Violet)).Node;
-        var levelText = title.Add("oldTitleText").At(0, 6).AddLabel("", 96);
-        var newTitle = title.Add("newTitle").At(0, -24).AddSprite(WinArt.Ribbon).Node;
-        var completedText = title.Add("newTitleText").At(0, 6).AddLabel("", 84, maxWidth: 730);
+        var title = AddTitle(banner);
+        var medal = AddMedal(banner);
+        return banner.With(
+            new scr_qo_UIsetter
+            {
+                txt_levelcompleted = title.NewText,
+                txt_levelN = title.OldText,
+                txt_medalMoney = medal.Money,
+                txt_currentLevel = AddLevelBadge(medal.Root, x: -350, Palette.Leaf, Icons.Tick),
+                txt_nextLevel = AddLevelBadge(medal.Root, x: 350, Palette.Sky, Icons.Play),
+            },
+            new WinUITypeManager_ZV
+            {
+                oldTitleModel = title.OldRibbon,
+                oldTitleText = title.OldText.Node,
+                oldStarLeft = title.Root.Add("starLeft").At(-400, 0).AddSprite(Icons.Star, 130).Node,
+                oldStarRight = title.Root.Add("starRight").At(400, 0).AddSprite(Icons.Star, 130).Node,
+                oldLeafImage = medal.Laurel,
+                oldMedalModel = medal.OldMedal,
+                oldMedalText = medal.Root.Add("oldCaption").At(0, 56).AddLabel("SCORE", 40).Node,
+                newTitleModel = title.NewRibbon,
+                newTitleText = title.NewText.Node,
+                newMedalModel = medal.NewMedal,
+                newMedalText = medal.Root.Add("newCaption").At(0, -72).AddLabel("earned", 32, Palette.Cream).Node,
+            });
+    }
 
+    static (Node Root, Node OldRibbon, Label OldText, Node NewRibbon, Label NewText) AddTitle(Node banner)
+    {
+        var title = banner.Add("title").At(0, 745).AddPopIn().Node;
+        var oldRibbon = title.Add("oldTitle").AddSprite(Sprites.Button(640, 160, Palette.Violet)).Node;
+        var oldText = title.Add("oldTitleText").At(0, 6).AddLabel("", 96);
+        var newRibbon = title.Add("newTitle").At(0, -24).AddSprite(WinArt.Ribbon).Node;
+        var newText = title.Add("newTitleText").At(0, 6).AddLabel("", 84, maxWidth: 730);
+        return (title, oldRibbon, oldText, newRibbon, newText);
+    }
+
+    static (Node Root, Node Laurel, Node OldMedal, Node NewMedal, Label Money) AddMedal(Node banner)
+    {
         var medal = banner.Add("medal").At(0, 440).AddPopIn(Clips.Pulse(peak: 1.03f)).Node;
         var laurel = medal.Add("laurel").AddSprite(WinArt.Laurel, 470).Node;
         var oldMedal = medal.Add("oldMedal").AddSprite(WinArt.OldMedal, 380).Node;
         var newMedal = medal.Add("newMedal").At(0, -24).AddSprite(WinArt.Medal, 370).Node;
         var money = medal.Add("money").At(0, -16).AddLabel("", 76, maxWidth: 250);
-
-        return banner.With(
-            new scr_qo_UIsetter
-            {
-                txt_levelcompleted = completedText,
-                txt_levelN = levelText,
-                txt_medalMoney = money,
-                txt_currentLevel = AddLevelBadge(medal, x: -350, Palette.Leaf, Icons.Tick),
-                txt_nextLevel = AddLevelBadge(medal, x: 350, Palette.Sky, Icons.Play),
-            },
-            new WinUITypeManager_ZV
-            {
-                oldTitleModel = oldTitle,
-                oldTitleText = levelText.Node,
-                oldStarLeft = title.Add("starLeft").At(-400, 0).AddSprite(Icons.Star, 130).Node,
-                oldStarRight = title.Add("starRight").At(400, 0).AddSprite(Icons.Star, 130).Node,
-                oldLeafImage = laurel,
-                oldMedalModel = oldMedal,
-                oldMedalText = medal.Add("oldCaption").At(0, 56).AddLabel("SCORE", 40).Node,
-                newTitleModel = newTitle,
-                newTitleText = completedText.Node,
-                newMedalModel = newMedal,
-                newMedalText = medal.Add("newCaption").At(0, -72).AddLabel("earned", 32, Palette.Cream).Node,
-            });
+        return (medal, laurel, oldMedal, newMedal, money);
     }
 
     /// <summary>The tray that rises from the foot of the view, with a pun and the continue button.</summary>
