@@ -17,7 +17,7 @@ public sealed class SceneChainTests
         var store = saved is { } level ? TestLevel.Saved((LevelKey, level)) : null;
         using var player = Player.Start(CoinPegsGame.Definition, store: store);
 
-        player.Wait(0.5f);
+        player.Wait(BootReady.TitleSeconds + 0.5f);
 
         Assert.Equal((opened, true, 2), (player.Scene.Index, player.Game.NewArt, player.Store.GetInt("IsLevelGoalType")));
     }

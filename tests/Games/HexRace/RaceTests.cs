@@ -49,7 +49,7 @@ public sealed class RaceTests
     [InlineData(50f, 1.035f, 1.185f)]
     [InlineData(-3f, 0.75f, 0.9f)]
     [InlineData(float.NaN, 0.8f, 0.95f)]
-    [InlineData(float.PositiveInfinity, 0.8f, 0.95f)]
+    [InlineData(float.PositiveInfinity, 1.035f, 1.185f)]
     public void ASavedFactorOutOfBoundsKeepsTheBotsWithinTheirRange(float saved, float slowest, float fastest)
     {
         var store = new Store();

@@ -5,7 +5,8 @@ static class BootScene
 {
     public static void Build(Scene scene)
     {
-        scene.Add("con").Tagged(Tags.Controller).With(new scr_qo_startcon(), new ReadySignal());
+        var boot = new scr_qo_startcon();
+        scene.Add("con").Tagged(Tags.Controller).With(boot, new BootReady { Ready = boot.OnVantrelOmnityReady });
         scene.AddMusic();
         Backdrops.AddSky(scene, Palette.Violet, Palette.Sky);
         scene.AddFlatCamera(Backdrops.HalfHeight);
