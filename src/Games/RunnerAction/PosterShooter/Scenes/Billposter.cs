@@ -8,7 +8,8 @@ static class Billposter
     public const int PosterLayer = 9;
 
     const float Height = 1.9f;
-    const float PosterWidth = 0.38f;
+    const float ShadowWidth = 0.7f;
+    const float PosterWidth = 0.6f;
     const float FlightSeconds = 1.2f;
 
     static readonly Clip Bowing = Clip.Hold(JoystickRunner.DeadState, 0.5f)
@@ -18,6 +19,7 @@ static class Billposter
     public static Node Add(Scene scene, Joystick stick, Vector3 at)
     {
         var player = JoystickStaging.AddPlayer(scene, at);
+        player.AddBlobShadow(ShadowWidth);
         var model = player.Add(scr_qj_plateStack.ModelName).AddAnimator(Bowing).Node;
         var figure = model.Add(new Figure { Shirt = Palette.Mint }.Build("figure")).Scaled(Height);
         figure.Child(Figure.Skull).AddMesh(StreetArt.Cap);
@@ -46,13 +48,18 @@ static class Billposter
             new Body(),
             new SphereCollider { Radius = 0.15f, Friction = 0 },
             new Expiry { Seconds = FlightSeconds },
-            new scr_postering { posterPreFab = () => AddSheet(new Node("decal"), order: 0) });
-        return AddSheet(poster, order: 1000);
-    }
-
-    static Node AddSheet(Node poster, int order)
-    {
-        poster.Add("sheet").With(new PosterPrint()).AddSprite(Posters.Designs[0], PosterWidth, order: order);
+            new scr_postering { posterPreFab = Decal });
+        AddSheet(poster, order: 1000);
         return poster;
     }
+
+    static Node Decal()
+    {
+        var decal = new Node("decal");
+        AddSheet(decal, order: 0).Add(new StuckPoster());
+        return decal;
+    }
+
+    static Node AddSheet(Node poster, int order) =>
+        poster.Add("sheet").With(new PosterPrint()).AddSprite(Posters.Designs[0], PosterWidth, order: order).Node;
 }
