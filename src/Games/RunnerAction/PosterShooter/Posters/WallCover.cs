@@ -21,9 +21,6 @@ public sealed class WallCover : Behaviour
     List<int>?[] showing = [];
     int columns, rows;
 
-    /// <summary>How many posters are still drawn.</summary>
-    public int Showing { get; private set; }
-
     protected override void OnCreate()
     {
         (columns, rows) = ((int)MathF.Ceiling(Size.X / Cell), (int)MathF.Ceiling(Size.Y / Cell));
@@ -33,7 +30,6 @@ public sealed class WallCover : Behaviour
     /// <summary>Lays a poster of this size over those before it. One on a roof or a side is left alone.</summary>
     public void Lay(Node sheet, Vector2 size)
     {
-        Showing++;
         if (sheet.Forward.Z < FacingWall)
             return;
         var poster = new Sheet(sheet.Position.XY, sheet.Right.XY, sheet.Up.XY, size / 2);
@@ -64,17 +60,11 @@ public sealed class WallCover : Behaviour
                 foreach (int id in under)
                 {
                     if (--exposedCells[id] == 0)
-                        Hide(posters[id]);
+                        posters[id].Active = false;
                 }
                 under.Clear();
             }
         }
-    }
-
-    void Hide(Node sheet)
-    {
-        sheet.Active = false;
-        Showing--;
     }
 
     ((int X, int Y) From, (int X, int Y) To) CellsUnder(Sheet poster)
