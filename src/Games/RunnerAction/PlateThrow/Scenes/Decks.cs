@@ -6,6 +6,9 @@ static class Decks
     const float HedgeHeight = 1.2f;
     const float GateWidth = 3;
 
+    // The advice lies between the road and the bots, where the player who stops to throw sees it, not under her feet.
+    const float AdviceAhead = 7;
+
     static readonly ParticleStyle Spray = Effects.Chips(Color.White, Palette.Sky.Lighter(0.5f))
         with { Sprite = Sprites.Disc, Burst = 0, Rate = 14, Spread = 22, Speed = (3, 4), Size = (0.1f, 0.18f), Life = (0.6f, 0.7f) };
 
@@ -135,8 +138,8 @@ static class Decks
         AddLine(segment, "road", terrace.RoadZ, Palette.Coral).Tagged(Tags.Road);
         if (terrace.Advice is { } advice)
         {
-            segment.Add("advice").At(0, 0.04f, terrace.RoadZ + 4).Turned(90, 0, 0).Scaled(1, 1.5f)
-                .With(new HiddenAfterPlay()).AddLabel(advice, 1.1f);
+            segment.Add("advice").At(0, 0.04f, terrace.RoadZ + AdviceAhead).Turned(90, 0, 0).Scaled(1, 1.5f)
+                .With(new HiddenAfterPlay()).AddLabel(advice, 0.9f);
         }
         Color[] crests = [Palette.Pink, Palette.Leaf, Palette.Violet];
         foreach (var (i, at) in terrace.Bots.Index())
