@@ -12,6 +12,9 @@ static class Billposter
     const float PosterWidth = 0.6f;
     const float FlightSeconds = 1.2f;
 
+    // A poster that missed the walls shrinks away at the end of its flight.
+    static readonly Clip Flight = Clip.Hold("flight", FlightSeconds).On("sheet").Scale([1, 1, 1, 1, 1, 0]);
+
     static readonly Clip Bowing = Clip.Hold(JoystickRunner.DeadState, 0.5f)
         .On("figure").TurnY([0, 180])
         .On("mount").Scale(Curve.Eased(1, 0, Ease.InBack));
@@ -50,7 +53,7 @@ static class Billposter
             new Expiry { Seconds = FlightSeconds },
             new scr_postering { posterPreFab = Decal });
         AddSheet(poster, order: 1000);
-        return poster;
+        return poster.With(new Animator(Flight) { Intro = Flight.Name });
     }
 
     static Node Decal()
