@@ -100,10 +100,8 @@ static class Decks
         gate.Add("text").At(0, 0.1f, -0.1f).With(new Animator(Clips.Pulse())).AddLabel("x2", 1.7f, order: 1);
         gate.Add("beam").At(0, 1.25f).AddMesh(Meshes.Box(GateWidth + 0.4f, 0.3f, 0.3f), Palette.Sky.Darker());
         foreach (int side in (int[])[-1, 1])
-        {
-            var post = gate.Add("post").At(side * GateWidth / 2, 0).AddMesh(Meshes.Box(0.24f, 2.4f, 0.24f, 0), Palette.Sky.Darker());
-            JoystickStaging.AddShadow(post.Node, 0.5f, 2.4f).Position += Vector3.Down * 1.2f;
-        }
+            gate.Add("post").At(side * GateWidth / 2, 0).AddMesh(Meshes.Box(0.24f, 2.4f, 0.24f, 0), Palette.Sky.Darker());
+        JoystickStaging.AddShadow(Place(deck, "gateShadow", at), GateWidth / 2, 2.4f).Scaled(1.2f, 0.4f);
     }
 
     static void AddFurniture(Node deck, Terrace terrace)
