@@ -110,7 +110,7 @@ static class Decks
         {
             var table = Obstacle(deck, "table", at, 0.65f).AddMesh(PierArt.Table).Node;
             table.Add("parasol").AddMesh(PierArt.Parasol(terrace.Accent));
-            JoystickStaging.AddShadow(table, 2.4f, 2.6f);
+            JoystickStaging.AddShadow(table, 3.2f, 2.6f);
         }
         foreach (var at in terrace.Fountains)
         {
@@ -118,7 +118,7 @@ static class Decks
             fountain.Add("water").At(0, 0.3f).With(new scr_qj_water { mat_blue = Palette.Sky, mat_grey = Palette.Slate })
                 .AddMesh(Meshes.Cylinder(0.85f, 0.1f, 14, 0));
             fountain.Add("spray").At(0, 1).AddEffect(Spray);
-            JoystickStaging.AddShadow(fountain, 2.2f, 1);
+            JoystickStaging.AddShadow(fountain, 2.8f, 1);
         }
         foreach (var at in terrace.Bricks)
         {

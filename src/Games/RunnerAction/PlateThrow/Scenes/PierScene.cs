@@ -50,8 +50,9 @@ static class PierScene
         }
         for (int i = 0; i * 17 < Pier.GoalZ; i++)
         {
-            sea.Add("boat").At(i % 2 == 0 ? -7 : 7, 0, 16 + i * 17).Turned(0, dice.Range(-30f, 30f), 0)
-                .With(new Animator(Clip.Loop("rock", 3).TurnZ([-6, 6, -6]))).AddMesh(PierArt.Boat).Node.AddBlobShadow(1.4f).Scaled(1, 2);
+            var boat = sea.Add("boat").At(i % 2 == 0 ? -7 : 7, 0, 16 + i * 17).Turned(0, dice.Range(-30f, 30f), 0)
+                .With(new Animator(Clip.Loop("rock", 3).TurnZ([-6, 6, -6]))).AddMesh(PierArt.Boat).Node;
+            JoystickStaging.AddShadow(boat, 1.4f).Scaled(1, 2);
         }
     }
 

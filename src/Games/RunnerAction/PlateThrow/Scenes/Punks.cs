@@ -51,7 +51,7 @@ static class Punks
         figure.Child(Figure.Skull).AddMesh(Crest, crest);
 
         var model = new Node(scr_qj_botMove.ModelName).With(new scr_bot { mat_bw = Color.Hex(0xB4B2C0) });
-        model.AddBlobShadow(ShadowWidth).Add(new ShadowUnder { Torso = figure.Child(Figure.Torso) });
+        JoystickStaging.AddShadow(model, ShadowWidth).Add(new ShadowUnder { Torso = figure.Child(Figure.Torso) });
         model.Add(scr_bot.SkinName).Scaled(Height).Add("rig").Add("root").Add(figure);
         return model.With(new Animator(Waiting, Charging) { BlendSeconds = 0.1f });
     }

@@ -6,7 +6,7 @@ static class Waitress
     const float Height = 1.9f;
     const float ThrowHeight = 1;
     const float ThrowSpeed = 20;
-    const float ShadowWidth = 1.2f;
+    const float ShadowWidth = 1.4f;
 
     static readonly Template Knockout = Effects.Once(2.2f, Effects.Puff(Color.White), Effects.Stars(Palette.Gold, Palette.Coral));
 

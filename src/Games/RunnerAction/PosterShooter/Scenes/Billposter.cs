@@ -8,7 +8,7 @@ static class Billposter
     public const int PosterLayer = 9;
 
     const float Height = 1.9f;
-    const float ShadowWidth = 0.7f;
+    const float ShadowWidth = 1.2f;
     const float PosterWidth = 0.6f;
     const float FlightSeconds = 1.2f;
 
@@ -22,7 +22,7 @@ static class Billposter
     public static Node Add(Scene scene, Joystick stick, Vector3 at)
     {
         var player = JoystickStaging.AddPlayer(scene, at);
-        player.AddBlobShadow(ShadowWidth);
+        JoystickStaging.AddShadow(player, ShadowWidth, Height);
         var model = player.Add(scr_qj_plateStack.ModelName).AddAnimator(Bowing).Node;
         var figure = model.Add(new Figure { Shirt = Palette.Mint }.Build("figure")).Scaled(Height);
         figure.Child(Figure.Skull).AddMesh(StreetArt.Cap);

@@ -9,7 +9,8 @@ static class StreetScene
 
     // The plaster lies a little behind the collider, so that no poster sinks into it.
     const float PlasterDepth = 0.12f;
-    const float ConeShadow = 0.45f;
+    const float ConeShadow = 0.6f;
+    const float ConeHeight = 0.6f;
 
     static readonly (Color Color, int Storeys)[] Houses = [(Palette.Coral, 1), (Palette.Violet, 2), (Palette.Gold, 1)];
 
@@ -51,7 +52,7 @@ static class StreetScene
             wall.Add("house").At(0, 0, PlasterDepth).AddMesh(StreetArt.House(color, storeys));
         }
         foreach (float x in (float[])[-13.5f, -10.7f, 10.7f, 13.5f])
-            row.Add("tree").At(x, 0, 1.5f).AddMesh(StreetArt.Tree).Node.AddBlobShadow(1.6f);
+            JoystickStaging.AddShadow(row.Add("tree").At(x, 0, 1.5f).AddMesh(StreetArt.Tree).Node, 2.6f, 4);
     }
 
     // The fences are on the player's layer, so posters fly through them.
@@ -75,7 +76,7 @@ static class StreetScene
     }
 
     static void AddCone(Node road, Vector3 at) =>
-        road.Add("cone").At(at).AddMesh(StreetArt.Cone).Node.AddBlobShadow(ConeShadow);
+        JoystickStaging.AddShadow(road.Add("cone").At(at).AddMesh(StreetArt.Cone).Node, ConeShadow, ConeHeight);
 
     static SpriteRenderer AddMeter(Node canvas)
     {
