@@ -5,10 +5,13 @@ namespace PocketArcade.RunnerAction.PosterShooter;
 /// </summary>
 public sealed class WallCover : Behaviour
 {
-    const float Cell = 0.1f;
+    const float Cell = 0.05f;
 
     // Posters lie a hair apart in depth and are seen in perspective, so a cover must reach this far past a cell.
-    const float Margin = 0.03f;
+    const float Margin = 0.015f;
+
+    // A cell whose middle lies this much further out than a poster's edge cannot touch the poster.
+    const float HalfDiagonal = Cell * 0.7072f;
     const float FacingWall = 0.99f;
 
     /// <summary>The lower left corner of the watched area of the wall's plane, in (x, y).</summary>
@@ -38,14 +41,19 @@ public sealed class WallCover : Behaviour
         if (from.X < 0 || from.Y < 0 || to.X >= columns || to.Y >= rows)
             return;
 
-        int id = posters.Count;
-        posters.Add(sheet);
-        exposedCells.Add((to.X - from.X + 1) * (to.Y - from.Y + 1));
+        int id = posters.Count, touched = 0;
         for (int x = from.X; x <= to.X; x++)
         {
             for (int y = from.Y; y <= to.Y; y++)
+            {
+                if (!poster.Reaches(Middle(x, y), HalfDiagonal))
+                    continue;
                 (showing[x + y * columns] ??= []).Add(id);
+                touched++;
+            }
         }
+        posters.Add(sheet);
+        exposedCells.Add(touched);
     }
 
     // Every poster that still shows in a cell that this one covers shows there no more.
@@ -77,16 +85,19 @@ public sealed class WallCover : Behaviour
     bool Covers(Sheet poster, int x, int y)
     {
         var corner = Corner + new Vector2(x, y) * Cell;
-        return poster.Holds(corner) && poster.Holds(corner + new Vector2(Cell, 0))
-            && poster.Holds(corner + new Vector2(0, Cell)) && poster.Holds(corner + new Vector2(Cell));
+        return poster.Reaches(corner, -Margin) && poster.Reaches(corner + new Vector2(Cell, 0), -Margin)
+            && poster.Reaches(corner + new Vector2(0, Cell), -Margin) && poster.Reaches(corner + new Vector2(Cell), -Margin);
     }
+
+    Vector2 Middle(int x, int y) => Corner + (new Vector2(x, y) + new Vector2(0.5f)) * Cell;
 
     readonly record struct Sheet(Vector2 Centre, Vector2 Right, Vector2 Up, Vector2 Half)
     {
-        public bool Holds(Vector2 point)
+        /// <summary>Whether a point lies within the poster grown by a distance on every side.</summary>
+        public bool Reaches(Vector2 point, float grown)
         {
             var offset = point - Centre;
-            return MathF.Abs(Vector2.Dot(offset, Right)) <= Half.X - Margin && MathF.Abs(Vector2.Dot(offset, Up)) <= Half.Y - Margin;
+            return MathF.Abs(Vector2.Dot(offset, Right)) <= Half.X + grown && MathF.Abs(Vector2.Dot(offset, Up)) <= Half.Y + grown;
         }
     }
 }
