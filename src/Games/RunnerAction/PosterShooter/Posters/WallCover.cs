@@ -38,22 +38,8 @@ public sealed class WallCover : Behaviour
         var poster = new Sheet(sheet.Position.XY, sheet.Right.XY, sheet.Up.XY, size / 2);
         var (from, to) = CellsUnder(poster);
         Bury(poster, from, to);
-        if (from.X < 0 || from.Y < 0 || to.X >= columns || to.Y >= rows)
-            return;
-
-        int id = posters.Count, touched = 0;
-        for (int x = from.X; x <= to.X; x++)
-        {
-            for (int y = from.Y; y <= to.Y; y++)
-            {
-                if (!poster.Reaches(Middle(x, y), HalfDiagonal))
-                    continue;
-                (showing[x + y * columns] ??= []).Add(id);
-                touched++;
-            }
-        }
-        posters.Add(sheet);
-        exposedCells.Add(touched);
+        if (from.X >= 0 && from.Y >= 0 && to.X < columns && to.Y < rows)
+            Watch(sheet, poster, from, to);
     }
 
     // Every poster that still shows in a cell that this one covers shows there no more.
@@ -73,6 +59,24 @@ public sealed class WallCover : Behaviour
                 under.Clear();
             }
         }
+    }
+
+    // Notes the poster in each cell that it may show in. One that overhangs the watched area stays for good.
+    void Watch(Node sheet, Sheet poster, (int X, int Y) from, (int X, int Y) to)
+    {
+        int id = posters.Count, touched = 0;
+        for (int x = from.X; x <= to.X; x++)
+        {
+            for (int y = from.Y; y <= to.Y; y++)
+            {
+                if (!poster.Reaches(Middle(x, y), HalfDiagonal))
+                    continue;
+                (showing[x + y * columns] ??= []).Add(id);
+                touched++;
+            }
+        }
+        posters.Add(sheet);
+        exposedCells.Add(touched);
     }
 
     ((int X, int Y) From, (int X, int Y) To) CellsUnder(Sheet poster)
