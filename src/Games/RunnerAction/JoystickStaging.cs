@@ -5,11 +5,31 @@ static class JoystickStaging
 {
     public const int PlayerLayer = 8;
 
+    // A blob shadow is slid this share of its caster's height the way the light falls, so that it peeks out beside it.
+    const float ShadowLean = 0.3f;
+    const float ShadowLift = 0.02f;
+
+    // The pale floors of these games need a darker shadow than the kit's.
+    const float ShadowAlpha = 0.6f;
+
     /// <summary>A root object that stands on its origin and slides along whatever it meets.</summary>
     public static Node AddPlayer(Scene scene, Vector3 at) =>
         scene.Add("Player").Tagged(SharedTags.Player).OnLayer(PlayerLayer).At(at)
         .With(new Body { Locks = Locks.Turn, GravityScale = 2.5f })
         .With(new CapsuleCollider { Radius = 0.45f, Height = 1.8f, Center = new(0, 0.9f, 0), Friction = 0 });
+
+    /// <summary>
+    /// Adds a soft shadow under a node that stands on the floor. Under an unturned node, the shadow of a tall thing leans
+    /// away from the light.
+    /// </summary>
+    public static Node AddShadow(Node node, float width, float height = 0)
+    {
+        var light = new Look().LightDirection;
+        var lean = light.XZ / -light.Y * height * ShadowLean;
+        var shadow = node.AddBlobShadow(width).At(lean.X, ShadowLift, lean.Y);
+        shadow.Get<SpriteRenderer>().Color = Palette.Ink.WithAlpha(ShadowAlpha);
+        return shadow;
+    }
 
     /// <summary>Adds a camera that the player carries. Both points are measured from the player.</summary>
     public static Camera AddCamera(Node player, Vector3 at, Vector3 lookingAt, float fieldOfView)

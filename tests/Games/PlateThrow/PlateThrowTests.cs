@@ -82,16 +82,40 @@ public sealed class PlateThrowTests : IDisposable
     [Fact]
     public void A_target_that_came_after_the_start_is_not_thrown_at()
     {
-        using var late = Player.Start(scene =>
-        {
-            PlateThrowGame.Definition.Scenes[0].Build(scene);
-            foreach (var target in scene.Roots.SelectMany(root => root.AllBelow<scr_target>()))
-                target.Node.Tag = "";
-        });
+        using var late = WithoutTargets();
         late.Scene.Add("late").Tagged(Tags.Target).At(5, 1);
         var stack = late.Scene.Get<scr_qj_plateStack>();
         stack.plate_stack_size_input = 5;
         late.Wait(0.5f);
         Assert.Equal(5, stack.plate_stack_size_input);
     }
+
+    [Fact]
+    public void The_shown_stack_moves_a_plate_every_fourth_frame_and_only_its_top_plate_is_whole()
+    {
+        using var calm = WithoutTargets();
+        var stack = calm.Scene.Get<scr_qj_plateStack>();
+        var carrying = stack.Node.Child(scr_qj_plateStack.ModelName).Get<Animator>();
+        var plates = stack.Plates.Select(slot => slot.Child("plate").Get<MeshRenderer>()).ToArray();
+
+        stack.plate_stack_size_input = 150;
+        calm.Frames(40);
+        Assert.Equal((119, 10), (stack.plate_stack_size, plates.Count(plate => plate.Enabled)));
+        int whole = plates.Max(plate => plate.Mesh.Indices.Length);
+        Assert.Equal([9], plates.Index().Where(slot => slot.Item.Enabled && slot.Item.Mesh.Indices.Length == whole).Select(slot => slot.Index));
+
+        stack.plate_stack_size_input = 0;
+        calm.Frames();
+        Assert.False(carrying.GetBool(scr_qj_plateStack.CarryingFlag));
+        Assert.Equal(10, stack.plate_stack_timer);
+        calm.Frames(40);
+        Assert.Equal(0, stack.plate_stack_timer);
+    }
+
+    static Player WithoutTargets() => Player.Start(scene =>
+    {
+        PlateThrowGame.Definition.Scenes[0].Build(scene);
+        foreach (var target in scene.Roots.SelectMany(root => root.AllBelow<scr_target>()))
+            target.Node.Tag = "";
+    });
 }

@@ -40,4 +40,32 @@ public sealed class PosterShooterTests : IDisposable
         player.Tap(player.Scene.Named("restart"));
         Assert.False(Con.dead);
     }
+
+    [Fact]
+    public void A_poster_is_hidden_only_once_later_ones_cover_all_of_it()
+    {
+        var cover = player.Scene.Get<WallCover>();
+        var under = Lay(0, 4);
+        var beside = Lay(0.5f, 4);
+        Assert.True(under.Active);
+
+        Lay(0.1f, 4.1f, tilt: 10, width: 1.2f);
+        Assert.False(under.Active);
+        Assert.True(beside.Active);
+
+        var overhanging = Lay(-9.9f, 4);
+        Lay(-9.9f, 4, width: 3);
+        Assert.True(overhanging.Active);
+
+        var onTheRoof = Lay(3, 8, turn: new(90, 0, 0));
+        Lay(3, 8, turn: new(90, 0, 0), width: 3);
+        Assert.True(onTheRoof.Active);
+
+        Node Lay(float x, float y, float tilt = 0, float width = 0.6f, Vector3 turn = default)
+        {
+            var sheet = player.Scene.Add("sheet").At(x, y, -0.1f).Turned(turn.X, turn.Y, tilt);
+            cover.Lay(sheet, new(width, width * 4 / 3));
+            return sheet;
+        }
+    }
 }

@@ -6,6 +6,9 @@ static class Decks
     const float HedgeHeight = 1.2f;
     const float GateWidth = 3;
 
+    // The advice lies between the road and the bots, where the player who stops to throw sees it, not under her feet.
+    const float AdviceAhead = 7;
+
     static readonly ParticleStyle Spray = Effects.Chips(Color.White, Palette.Sky.Lighter(0.5f))
         with { Sprite = Sprites.Disc, Burst = 0, Rate = 14, Spread = 22, Speed = (3, 4), Size = (0.1f, 0.18f), Life = (0.6f, 0.7f) };
 
@@ -32,24 +35,21 @@ static class Decks
     public static Node AddLine(Node parent, string name, float z, Color color)
     {
         var line = parent.Add(name).At(0, 0.02f, z).With(new BoxCollider { Size = new(Pier.Width, 4, 1), IsTrigger = true });
-        return line.With(new MeshRenderer { Mesh = PierArt.Tiles(Pier.Width, 1, Color.White, color, 0.5f), CastsShadow = false });
+        return line.AddMesh(PierArt.Tiles(Pier.Width, 1, Color.White, color, 0.5f)).Node;
     }
 
     static void AddFloor(Node deck, Terrace terrace)
     {
         var floor = Place(deck, "floor", new(0, terrace.Length / 2));
         floor.Add(new BoxCollider { Size = new(Pier.Width, 2, terrace.Length), Center = Vector3.Down });
-        floor.AddMesh(
-            PierArt.Tiles(Pier.Width, terrace.Length, Palette.Cream * 0.93f, terrace.Accent.Lighter(0.55f) * 0.93f, 1.5f))
-            .CastsShadow = false;
+        floor.AddMesh(PierArt.Tiles(Pier.Width, terrace.Length, Palette.Cream * 0.93f, terrace.Accent.Lighter(0.55f) * 0.93f, 1.5f));
         floor.Add("face").At(0, -1.01f, -terrace.Length / 2).AddMesh(Meshes.Box(Pier.Width, 2, 0.2f, 0), terrace.Accent.Darker());
         foreach (int side in (int[])[-1, 1])
         {
             var rail = floor.Add("rail").Tagged(SharedTags.Wall).At(side * Pier.Width / 2, 0);
             rail.Add(new BoxCollider { Size = new(0.3f, 3, terrace.Length) });
             rail.AddMesh(PierArt.Railing(terrace.Length, terrace.Accent.Darker(0.1f)));
-            rail.Add("side").At(0, -1).AddMesh(Meshes.Box(0.3f, 2.05f, terrace.Length, 0), terrace.Accent.Darker())
-                .CastsShadow = false;
+            rail.Add("side").At(0, -1).AddMesh(Meshes.Box(0.3f, 2.05f, terrace.Length, 0), terrace.Accent.Darker());
         }
     }
 
@@ -78,6 +78,7 @@ static class Decks
             leaf.Add(new BoxCollider { Size = new(1.55f, 1.9f, 0.24f) });
             leaf.Add(new scr_door { rb = leaf.Add(new Body { Mass = 0.2f, Locks = Locks.All }) });
             leaf.Add(new DoorBurst { Velocity = new(side * 8, 12, 7) });
+            JoystickStaging.AddShadow(deck.Add("doorstep").At(x + side * 0.82f, 0, 0.4f), 1.2f, 2).Scaled(1, 0.5f);
         }
     }
 
@@ -100,6 +101,7 @@ static class Decks
         gate.Add("beam").At(0, 1.25f).AddMesh(Meshes.Box(GateWidth + 0.4f, 0.3f, 0.3f), Palette.Sky.Darker());
         foreach (int side in (int[])[-1, 1])
             gate.Add("post").At(side * GateWidth / 2, 0).AddMesh(Meshes.Box(0.24f, 2.4f, 0.24f, 0), Palette.Sky.Darker());
+        JoystickStaging.AddShadow(Place(deck, "gateShadow", at), GateWidth / 2, 2.4f).Scaled(1.2f, 0.4f);
     }
 
     static void AddFurniture(Node deck, Terrace terrace)
@@ -108,6 +110,7 @@ static class Decks
         {
             var table = Obstacle(deck, "table", at, 0.65f).AddMesh(PierArt.Table).Node;
             table.Add("parasol").AddMesh(PierArt.Parasol(terrace.Accent));
+            JoystickStaging.AddShadow(table, 3.2f, 2.6f);
         }
         foreach (var at in terrace.Fountains)
         {
@@ -115,11 +118,13 @@ static class Decks
             fountain.Add("water").At(0, 0.3f).With(new scr_qj_water { mat_blue = Palette.Sky, mat_grey = Palette.Slate })
                 .AddMesh(Meshes.Cylinder(0.85f, 0.1f, 14, 0));
             fountain.Add("spray").At(0, 1).AddEffect(Spray);
+            JoystickStaging.AddShadow(fountain, 2.8f, 1);
         }
         foreach (var at in terrace.Bricks)
         {
             var bricks = Place(deck, "bricks", at).With(new BoxCollider { Size = new(1.7f, 2.6f, 0.7f) })
                 .AddMesh(PierArt.Bricks).Node;
+            JoystickStaging.AddShadow(bricks, 1.8f, 1.3f).Scaled(1, 0.6f);
             bricks.Add("shell").Tagged(Tags.Brick).With(new BoxCollider { Size = new(2, 2.8f, 1.2f), IsTrigger = true });
         }
     }
@@ -131,8 +136,8 @@ static class Decks
         AddLine(segment, "road", terrace.RoadZ, Palette.Coral).Tagged(Tags.Road);
         if (terrace.Advice is { } advice)
         {
-            segment.Add("advice").At(0, 0.04f, terrace.RoadZ + 4).Turned(90, 0, 0).Scaled(1, 1.5f)
-                .With(new HiddenAfterPlay()).AddLabel(advice, 1.1f);
+            segment.Add("advice").At(0, 0.04f, terrace.RoadZ + AdviceAhead).Turned(90, 0, 0).Scaled(1, 1.5f)
+                .With(new HiddenAfterPlay()).AddLabel(advice, 0.9f);
         }
         Color[] crests = [Palette.Pink, Palette.Leaf, Palette.Violet];
         foreach (var (i, at) in terrace.Bots.Index())

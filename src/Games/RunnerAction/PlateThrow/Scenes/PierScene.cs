@@ -17,7 +17,6 @@ static class PierScene
         {
             BackdropTop = Sea.Lighter(0.55f),
             BackdropBottom = Sea.Darker(0.1f),
-            ShadowDistance = 36,
             Fog = (38, SightDistance),
         };
         PlateLayers.SetUp(scene.Game.Physics.Layers);
@@ -51,8 +50,9 @@ static class PierScene
         }
         for (int i = 0; i * 17 < Pier.GoalZ; i++)
         {
-            sea.Add("boat").At(i % 2 == 0 ? -7 : 7, 0, 16 + i * 17).Turned(0, dice.Range(-30f, 30f), 0)
-                .With(new Animator(Clip.Loop("rock", 3).TurnZ([-6, 6, -6]))).AddMesh(PierArt.Boat);
+            var boat = sea.Add("boat").At(i % 2 == 0 ? -7 : 7, 0, 16 + i * 17).Turned(0, dice.Range(-30f, 30f), 0)
+                .With(new Animator(Clip.Loop("rock", 3).TurnZ([-6, 6, -6]))).AddMesh(PierArt.Boat).Node;
+            JoystickStaging.AddShadow(boat, 1.4f).Scaled(1, 2);
         }
     }
 
@@ -73,6 +73,7 @@ static class PierScene
         var finish = scene.Add("finish");
         Decks.AddLine(finish, "line", Pier.FinishZ, Palette.Ink).Add(new FinishLine { Celebration = celebration });
         var cake = finish.Add("cake").Tagged(Tags.Goal).At(0, 0, Pier.GoalZ).AddMesh(PierArt.Cake).Node;
+        JoystickStaging.AddShadow(cake, 3.6f, 2.5f);
         cake.Add(new CapsuleCollider { Radius = 1.5f, Height = 6 });
         cake.Add("twinkle").At(0, 1.6f).Scaled(2).AddEffect(Effects.Twinkle(new(2, 1.5f), Color.White, Palette.Gold));
     }

@@ -21,7 +21,8 @@ static class PlateTemplates
         var pile = new Node("pile").Tagged(Tags.Pile).With(
             new SphereCollider { Radius = 1.2f, IsTrigger = true },
             new scr_qj_plateStackCollectible { Plates = new Node?[count], mat1 = Color.White, mat2 = Palette.Sky });
-        pile.Add("mat").At(0, 0.04f).AddMesh(Meshes.Cylinder(0.95f, 0.08f, 16), Palette.Gold).CastsShadow = false;
+        JoystickStaging.AddShadow(pile, 1.6f, 1);
+        pile.Add("mat").At(0, 0.04f).AddMesh(Meshes.Cylinder(0.95f, 0.08f, 16), Palette.Gold);
         pile.Add(Collectible(scr_qj_plateStackCollectible.TemplateName, Crockery.Plain).At(0, 0.12f));
         return pile;
     }
@@ -35,7 +36,7 @@ static class PlateTemplates
         for (int k = 0; k < stack.Plates.Length; k++)
         {
             stack.Plates[k] = hand.Add("slot").With(new Animator { Clips = [Wobble] });
-            stack.Plates[k].Add("plate").AddMesh(Crockery.Plate(stack.mat1, stack.mat2, stack.mat3)).CastsShadow = k % 8 == 0;
+            stack.Plates[k].Add("plate").AddMesh(Crockery.Plate(stack.mat1, stack.mat2, stack.mat3));
         }
         hand.Add(new StackSway { Stack = stack });
         return player.Add(stack);
@@ -55,7 +56,7 @@ static class PlateTemplates
     }
 
     public static Node Ball() => new Node("ball").With(new scr_qj_eBall(), new Body())
-        .With(new MeshRenderer { Mesh = Meshes.Sphere(0.8f, 8), Color = Palette.Gold, CastsShadow = false });
+        .AddMesh(Meshes.Sphere(0.8f, 8), Palette.Gold).Node;
 
     static Node BotHit()
     {
@@ -67,5 +68,5 @@ static class PlateTemplates
     }
 
     static Node Collectible(string name, Mesh mesh) => new Node(name).Tagged(Tags.LoosePlate)
-        .With(new scr_qj_plateCollectible(), new MeshRenderer { Mesh = mesh, CastsShadow = false });
+        .With(new scr_qj_plateCollectible()).AddMesh(mesh).Node;
 }

@@ -4,6 +4,7 @@ namespace PocketArcade.RunnerAction.PlateThrow;
 static class Punks
 {
     const float Height = 1.8f;
+    const float ShadowWidth = 1.3f;
     const string Rig = scr_bot.SkinName + "/rig/root/hips/";
 
     static readonly Figure Punk =
@@ -47,11 +48,10 @@ static class Punks
         var figure = (Punk with { Trousers = crest.Darker() }).Build("hips");
         figure.Get<Animator>().Remove();
         figure.Child(Figure.Head).Add(new scr_qj_bothead());
-        figure.Child(Figure.Skull).AddMesh(Crest, crest).CastsShadow = false;
-        foreach (string arm in (string[])[Figure.LeftArm, Figure.RightArm])
-            figure.Child(arm).Get<MeshRenderer>().CastsShadow = false;
+        figure.Child(Figure.Skull).AddMesh(Crest, crest);
 
         var model = new Node(scr_qj_botMove.ModelName).With(new scr_bot { mat_bw = Color.Hex(0xB4B2C0) });
+        JoystickStaging.AddShadow(model, ShadowWidth).Add(new ShadowUnder { Torso = figure.Child(Figure.Torso) });
         model.Add(scr_bot.SkinName).Scaled(Height).Add("rig").Add("root").Add(figure);
         return model.With(new Animator(Waiting, Charging) { BlendSeconds = 0.1f });
     }

@@ -6,6 +6,7 @@ static class Waitress
     const float Height = 1.9f;
     const float ThrowHeight = 1;
     const float ThrowSpeed = 20;
+    const float ShadowWidth = 1.4f;
 
     static readonly Template Knockout = Effects.Once(2.2f, Effects.Puff(Color.White), Effects.Stars(Palette.Gold, Palette.Coral));
 
@@ -32,6 +33,7 @@ static class Waitress
     public static Node Add(Scene scene, Joystick stick)
     {
         var player = JoystickStaging.AddPlayer(scene, Vector3.Zero);
+        JoystickStaging.AddShadow(player, ShadowWidth, Height);
         var model = player.Add(scr_qj_plateStack.ModelName).AddAnimator(Falling);
         var character = model.Node.Add(Tags.Character).Tagged(Tags.Character).At(0, ThrowHeight).AddAnimator(Striking).Node;
         var figure = character.Add(Dressed()).At(0, -ThrowHeight).Scaled(Height).With(new WaitressPose { Model = model });

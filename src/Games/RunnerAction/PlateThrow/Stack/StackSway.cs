@@ -7,6 +7,9 @@ public sealed class StackSway : Behaviour
     const float Friction = 5;
     const float LeanPerSpeed = 0.2f;
 
+    // Above one, the foot of the stack stays nearly upright and its top does most of the bending.
+    const float BendPower = 1.6f;
+
     Vector3 lean;
     Vector3 leanSpeed;
 
@@ -21,7 +24,7 @@ public sealed class StackSway : Behaviour
         var local = Quaternion.Conjugate(Node.Rotation) * lean;
         for (int k = 1; k <= Stack.plate_stack_timer; k++)
         {
-            float bend = MathF.Pow((float)k / scr_qj_plateStack.Slots, 1.6f);
+            float bend = MathF.Pow((float)k / scr_qj_plateStack.Slots, BendPower);
             Stack.Plates[k].LocalPosition = (local * bend).WithY(k * scr_qj_plateStack.PlateHeight);
         }
     }

@@ -19,6 +19,7 @@ public sealed class scr_qj_plateStack : Behaviour
 
     int rate_timer;
     MeshRenderer[] meshes = [];
+    Mesh[] faces = [], edges = [];
     Animator model = null!;
 
     public void AddPlate() => plate_stack_size_input = Maths.Saturate(plate_stack_size_input + 1L);
@@ -34,6 +35,8 @@ public sealed class scr_qj_plateStack : Behaviour
             Plates[k].Position = Plates[0].Position + Vector3.Up * k * PlateHeight;
             meshes[k].Mesh = int.IsOddInteger(k) ? Crockery.Plate(mat4, mat5, mat6) : Crockery.Plate(mat1, mat2, mat3);
         }
+        faces = [.. meshes.Select(mesh => mesh.Mesh)];
+        edges = [.. Enumerable.Range(0, Slots).Select(k => Crockery.Edge(int.IsOddInteger(k) ? mat4 : mat1))];
     }
 
     protected override void OnFrame()
@@ -50,7 +53,15 @@ public sealed class scr_qj_plateStack : Behaviour
             if (k <= plate_stack_timer)
                 Plates[k].Animate(SlotState);
         }
+        ShowTopFace();
         model.SetBool(CarryingFlag, plate_stack_size > 0);
+    }
+
+    // Of a stack of plates only the top one shows its face: the others draw their edges alone, which saves most of their triangles.
+    void ShowTopFace()
+    {
+        for (int k = 0; k < plate_stack_timer; k++)
+            meshes[k].Mesh = k == plate_stack_timer - 1 ? faces[k] : edges[k];
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -8,8 +8,12 @@ static class Billposter
     public const int PosterLayer = 9;
 
     const float Height = 1.9f;
-    const float PosterWidth = 0.38f;
+    const float ShadowWidth = 1.2f;
+    const float PosterWidth = 0.6f;
     const float FlightSeconds = 1.2f;
+
+    // A poster that missed the walls shrinks away at the end of its flight.
+    static readonly Clip Flight = Clip.Hold("flight", FlightSeconds).On("sheet").Scale([1, 1, 1, 1, 1, 0]);
 
     static readonly Clip Bowing = Clip.Hold(JoystickRunner.DeadState, 0.5f)
         .On("figure").TurnY([0, 180])
@@ -18,6 +22,7 @@ static class Billposter
     public static Node Add(Scene scene, Joystick stick, Vector3 at)
     {
         var player = JoystickStaging.AddPlayer(scene, at);
+        JoystickStaging.AddShadow(player, ShadowWidth, Height);
         var model = player.Add(scr_qj_plateStack.ModelName).AddAnimator(Bowing).Node;
         var figure = model.Add(new Figure { Shirt = Palette.Mint }.Build("figure")).Scaled(Height);
         figure.Child(Figure.Skull).AddMesh(StreetArt.Cap);
@@ -46,13 +51,18 @@ static class Billposter
             new Body(),
             new SphereCollider { Radius = 0.15f, Friction = 0 },
             new Expiry { Seconds = FlightSeconds },
-            new scr_postering { posterPreFab = () => AddSheet(new Node("decal"), order: 0) });
-        return AddSheet(poster, order: 1000);
+            new scr_postering { posterPreFab = Decal });
+        AddSheet(poster, order: 1000);
+        return poster.With(new Animator(Flight) { Intro = Flight.Name });
     }
 
-    static Node AddSheet(Node poster, int order)
+    static Node Decal()
     {
-        poster.Add("sheet").With(new PosterPrint()).AddSprite(Posters.Designs[0], PosterWidth, order: order);
-        return poster;
+        var decal = new Node("decal");
+        AddSheet(decal, order: 0).Add(new StuckPoster());
+        return decal;
     }
+
+    static Node AddSheet(Node poster, int order) =>
+        poster.Add("sheet").With(new PosterPrint()).AddSprite(Posters.Designs[0], PosterWidth, order: order).Node;
 }

@@ -9,13 +9,15 @@ static class StreetScene
 
     // The plaster lies a little behind the collider, so that no poster sinks into it.
     const float PlasterDepth = 0.12f;
+    const float ConeShadow = 0.6f;
+    const float ConeHeight = 0.6f;
 
     static readonly (Color Color, int Storeys)[] Houses = [(Palette.Coral, 1), (Palette.Violet, 2), (Palette.Gold, 1)];
 
     public static void Build(Scene scene)
     {
-        var con = scene.Add("con").Tagged(SharedTags.Controller).With(new scr_newGlobalCon());
-        scene.Look = new() { BackdropTop = Palette.Sky, BackdropBottom = Color.White, ShadowDistance = 26 };
+        var con = scene.Add("con").Tagged(SharedTags.Controller).With(new scr_newGlobalCon(), Cover());
+        scene.Look = new() { BackdropTop = Palette.Sky, BackdropBottom = Color.White };
         scene.Game.Physics.Layers.Ignore(Billposter.PosterLayer, Billposter.PosterLayer);
         scene.Game.Physics.Layers.Ignore(Billposter.PosterLayer, JoystickStaging.PlayerLayer);
 
@@ -29,6 +31,14 @@ static class StreetScene
         con.Add(new WallProgress { Bar = AddMeter(canvas), Spark = AddEnding(scene, canvas) });
     }
 
+    // Posters may overhang the walls a little.
+    static WallCover Cover()
+    {
+        var overhang = new Vector2(1);
+        var wall = new Vector2(Houses.Length * StreetArt.HouseWidth, StreetArt.WallHeight);
+        return new() { Corner = new Vector2(-wall.X / 2, 0) - overhang, Size = wall + 2 * overhang };
+    }
+
     static void AddHouses(Node row)
     {
         foreach (var (i, (color, storeys)) in Houses.Index())
@@ -39,31 +49,34 @@ static class StreetScene
                 Size = new(StreetArt.HouseWidth, StreetArt.WallHeight, 4),
                 Center = new(0, StreetArt.WallHeight / 2, 2),
             });
-            wall.Add("house").At(0, 0, PlasterDepth).AddMesh(StreetArt.House(color, storeys)).CastsShadow = false;
+            wall.Add("house").At(0, 0, PlasterDepth).AddMesh(StreetArt.House(color, storeys));
         }
         foreach (float x in (float[])[-13.5f, -10.7f, 10.7f, 13.5f])
-            row.Add("tree").At(x, 0, 1.5f).AddMesh(StreetArt.Tree);
+            JoystickStaging.AddShadow(row.Add("tree").At(x, 0, 1.5f).AddMesh(StreetArt.Tree).Node, 2.6f, 4);
     }
 
     // The fences are on the player's layer, so posters fly through them.
     static void AddRoad(Node road)
     {
         road.Add(new BoxCollider { Size = new(80, 2, 80), Center = Vector3.Down });
-        road.AddMesh(StreetArt.Ground(KerbZ)).CastsShadow = false;
+        road.AddMesh(StreetArt.Ground(KerbZ));
         float middle = KerbZ - RoadDepth / 2;
         foreach (int side in (int[])[-1, 1])
         {
             AddFence(new(0, 0, middle + side * (RoadDepth / 2 + 0.5f)), new(RoadHalfWidth * 3, 6, 1));
             AddFence(new(side * (RoadHalfWidth + 0.5f), 0, middle), new(1, 6, RoadDepth * 2));
             for (int i = -1; i <= 1; i++)
-                road.Add("cone").At(side * (RoadHalfWidth + 0.3f), 0, middle + i * 1.1f).AddMesh(StreetArt.Cone);
+                AddCone(road, new(side * (RoadHalfWidth + 0.3f), 0, middle + i * 1.1f));
         }
         for (int i = -4; i < 4; i++)
-            road.Add("cone").At(i * 2 + 1, 0, KerbZ + 0.5f).AddMesh(StreetArt.Cone);
+            AddCone(road, new(i * 2 + 1, 0, KerbZ + 0.5f));
 
         void AddFence(Vector3 at, Vector3 size) =>
             road.Add("fence").OnLayer(JoystickStaging.PlayerLayer).At(at).Add(new BoxCollider { Size = size });
     }
+
+    static void AddCone(Node road, Vector3 at) =>
+        JoystickStaging.AddShadow(road.Add("cone").At(at).AddMesh(StreetArt.Cone).Node, ConeShadow, ConeHeight);
 
     static SpriteRenderer AddMeter(Node canvas)
     {
