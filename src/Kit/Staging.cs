@@ -8,6 +8,13 @@ public static class Staging
 {
     const float FlatCameraDistance = 10;
 
+    // The glow sprite fades out from its middle, so it is drawn wider than the shadow's dark part.
+    const float GlowPerShadow = 1.8f;
+    const float ShadowDarkness = 0.35f, ShadowLift = 0.02f;
+
+    // A shadow slides this share of its caster's height the way the light falls.
+    const float ShadowLean = 0.3f;
+
     extension(Scene scene)
     {
         /// <summary>The main camera of a flat game: orthographic, looking along +z at the plane z = 0.</summary>
@@ -77,9 +84,17 @@ public static class Staging
         public Animator AddPopIn(params Clip[] clips) =>
             node.Add(new Animator([.. clips, Clips.PopIn()]) { Intro = Clips.PopInName, Unscaled = true });
 
-        /// <summary>Adds a child that draws a soft round shadow on the floor, for scenes that cast no real ones.</summary>
-        public Node AddBlobShadow(float width, float y = 0.02f) =>
-            node.Add("shadow").At(0, y).Turned(90, 0, 0)
-                .AddSprite(Sprites.Glow, width * 1.8f, Palette.Ink.WithAlpha(0.35f), order: -1).Node;
+        /// <summary>
+        /// Adds a child that draws a soft round shadow on the floor, for scenes that cast no real ones. Under an unturned
+        /// node, the shadow of a tall thing leans away from the key light, so that it peeks out beside it. A pale floor
+        /// wants a darker shadow.
+        /// </summary>
+        public Node AddBlobShadow(float width, float height = 0, float darkness = ShadowDarkness, float y = ShadowLift)
+        {
+            var light = new Look().LightDirection;
+            var lean = light.XZ / -light.Y * height * ShadowLean;
+            return node.Add("shadow").At(lean.X, y, lean.Y).Turned(90, 0, 0)
+                .AddSprite(Sprites.Glow, width * GlowPerShadow, Palette.Ink.WithAlpha(darkness), order: -1).Node;
+        }
     }
 }

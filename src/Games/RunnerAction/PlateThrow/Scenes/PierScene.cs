@@ -6,6 +6,9 @@ static class PierScene
     const float SeaLevel = -1.6f;
     const float SightDistance = 52;
 
+    // The win banner stands higher than the loss's, above the cake at the end of the pier.
+    const float CelebrationY = 690;
+
     static readonly Color Sea = Color.Hex(0x2FB4EE);
 
     public static void Build(Scene scene)
@@ -67,8 +70,8 @@ static class PierScene
     static void AddFinish(Scene scene, Node canvas)
     {
         var celebration = canvas.Add("celebration").Hidden();
-        JoystickStaging.AddConfetti(celebration);
-        JoystickStaging.AddBanner(celebration, "YOU WIN!", Palette.Gold).At(0, 690);
+        celebration.AddConfetti();
+        celebration.AddBanner("banner", "YOU WIN!", Palette.Gold, y: CelebrationY);
 
         var finish = scene.Add("finish");
         Decks.AddLine(finish, "line", Pier.FinishZ, Palette.Ink).Add(new FinishLine { Celebration = celebration });
@@ -81,7 +84,7 @@ static class PierScene
     static void AddFailPanel(Scene scene, Node canvas)
     {
         var fail = canvas.Add("fail").Tagged(Tags.FailPanel);
-        JoystickStaging.AddBanner(fail, "SMASHED!", Palette.Coral);
-        JoystickStaging.AddRestartButton(fail, scene, "TRY AGAIN");
+        fail.AddBanner("banner", "SMASHED!", Palette.Coral);
+        fail.AddResultButton("restart", "TRY AGAIN", Palette.Leaf, scene.Reload);
     }
 }

@@ -89,9 +89,9 @@ static class StreetScene
     static Node AddEnding(Scene scene, Node canvas)
     {
         var spark = canvas.Add("spark").Tagged(SharedTags.Spark).Hidden();
-        JoystickStaging.AddConfetti(spark);
-        JoystickStaging.AddBanner(spark, "WALL FULL!", Palette.Gold);
-        JoystickStaging.AddRestartButton(spark, scene, "PLAY AGAIN");
+        spark.AddConfetti();
+        spark.AddBanner("banner", "WALL FULL!", Palette.Gold);
+        spark.AddResultButton("restart", "PLAY AGAIN", Palette.Leaf, scene.Reload);
         return spark;
     }
 }
