@@ -9,11 +9,15 @@ sealed class MonkeyCommand : PlaytestCommand
     readonly Option<float> minutes =
         new("--minutes") { HelpName = "M", Description = "Game minutes in each scene", DefaultValueFactory = _ => 1 };
 
+    readonly Option<string> folder =
+        new("--out") { HelpName = "DIR", Description = "Where to save a picture of how the monkey leaves each scene" };
+
     public MonkeyCommand() : base("monkey", "Tap, drag and press keys at random in each scene")
     {
         Add(OneGame);
         Add(Seed);
         Add(minutes);
+        Add(folder);
         Add(Ran);
     }
 
@@ -24,11 +28,16 @@ sealed class MonkeyCommand : PlaytestCommand
             throw new CommandException("--minutes must be a number above 0.");
 
         var game = GameOf(parsed);
-        using var player = new Player(LauncherOf(game, parsed));
+        using var album = new Album();
+        using var player = new Player(LauncherOf(game, parsed))
+        {
+            TakePicture = parsed.GetValue(folder) is { } pictures ? album.Into(pictures) : null,
+        };
         var monkey = new Monkey(player, parsed.GetValue(Seed));
         foreach (var scene in game.Scenes)
         {
             monkey.PlayScene(scene.Name, seconds);
+            player.Shot(scene.Name);
             Console.WriteLine($"{scene.Name} ok");
         }
         RecordClassesRun(player, parsed);

@@ -1,6 +1,9 @@
 namespace PocketArcade.Playtest;
 
-/// <summary>Taps, drags and presses keys at random, and fails when a position stops being finite.</summary>
+/// <summary>
+/// Taps, drags and presses keys at random, and fails when a position or a scale stops being finite or a text shows one
+/// that did.
+/// </summary>
 public sealed class Monkey(Player player, int seed)
 {
     const float LongestGesture = 0.6f;
@@ -51,7 +54,7 @@ public sealed class Monkey(Player player, int seed)
                 player.Wait(length);
                 break;
         }
-        CheckPositions();
+        CheckWhatIsShown();
         return player.Seconds - start;
     }
 
@@ -68,11 +71,16 @@ public sealed class Monkey(Player player, int seed)
         return new Vector2(dice.Range(-Overshoot, 1 + Overshoot), dice.Range(-Overshoot, 1 + Overshoot)) * Screen.Size;
     }
 
-    void CheckPositions()
+    // A speed that went wrong shows as a position soon after, but a scale or a text can go wrong without moving anything.
+    void CheckWhatIsShown()
     {
         var nodes = player.Scene.Roots.SelectMany(root => root.Tree());
         if (nodes.FirstOrDefault(node => !float.IsFinite(Vector3.Sum(node.Position))) is { } lost)
             throw player.Failure($"\"{lost.Path}\" is at {lost.Position}.");
+        if (nodes.FirstOrDefault(node => !float.IsFinite(Vector3.Sum(node.LocalScale))) is { } stretched)
+            throw player.Failure($"\"{stretched.Path}\" is scaled by {stretched.LocalScale}.");
+        if (player.Labels.FirstOrDefault(text => text.Contains("NaN") || text.Contains('∞')) is { } label)
+            throw player.Failure($"it shows \"{label}\".");
     }
 
     static bool IsInView(Vector2 point) => point is { X: >= 0 and <= Screen.Width, Y: >= 0 and <= Screen.Height };
