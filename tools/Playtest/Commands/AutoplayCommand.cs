@@ -21,6 +21,7 @@ sealed class AutoplayCommand : PlaytestCommand
         using var album = new Album();
         using var player = new Player(LauncherOf(game, parsed))
         {
+            Strict = true,
             Output = Console.Out,
             TakePicture = parsed.GetValue(folder) is { } pictures ? album.Into(pictures) : null,
         };

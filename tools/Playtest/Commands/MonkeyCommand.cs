@@ -31,6 +31,7 @@ sealed class MonkeyCommand : PlaytestCommand
         using var album = new Album();
         using var player = new Player(LauncherOf(game, parsed))
         {
+            Strict = true,
             TakePicture = parsed.GetValue(folder) is { } pictures ? album.Into(pictures) : null,
         };
         var monkey = new Monkey(player, parsed.GetValue(Seed));

@@ -34,7 +34,11 @@ sealed class TourCommand : PlaytestCommand
     IEnumerable<string> Tour(GameDefinition game, Action<Game, string> takePicture, ParseResult parsed)
     {
         List<string> shots = [];
-        using var player = new Player(LauncherOf(game, parsed)) { TakePicture = takePicture + ((_, name) => shots.Add(name)) };
+        using var player = new Player(LauncherOf(game, parsed))
+        {
+            Strict = true,
+            TakePicture = takePicture + ((_, name) => shots.Add(name)),
+        };
         GamePlaytest.Of(game).Tour(player);
         foreach (string missed in game.Scenes.Select(scene => scene.Name).Except(shots).ToList())
         {
