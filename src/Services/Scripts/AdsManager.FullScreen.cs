@@ -98,13 +98,10 @@ public sealed partial class AdsManager
         _isEnableInterstitial = true;
         ResetInterstitialDelay();
         var ads = sdk.Interstitial;
-        ads.LoadFailed += () => Run(Later(RetrySeconds, LoadInterstitial));
         ads.ShowFailed += EndInterstitial;
         ads.Shown += OnInterstitialShown;
         ads.Closed += OnInterstitialClosed;
-        ads.Clicked += Analytics.InterstitialClick;
-        ads.RevenuePaid += ad => Analytics.AddInterstitialAdData(RevenueOf(ad));
-        LoadInterstitial();
+        KeepLoaded(ads, LoadInterstitial, Analytics.InterstitialClick, Analytics.AddInterstitialAdData);
     }
 
     void OnInterstitialShown()
@@ -137,14 +134,20 @@ public sealed partial class AdsManager
             return;
         _isEnableRewarded = true;
         var ads = sdk.Rewarded;
-        ads.LoadFailed += () => Run(Later(RetrySeconds, LoadRewardedAd));
         ads.ShowFailed += () => EndRewarded(earned: false);
         ads.Shown += OnRewardedShown;
         ads.RewardEarned += () => _finishRewarded = true;
         ads.Closed += OnRewardedClosed;
-        ads.Clicked += Analytics.RewardedClick;
-        ads.RevenuePaid += ad => Analytics.AddRewardedAdData(RevenueOf(ad));
-        LoadRewardedAd();
+        KeepLoaded(ads, LoadRewardedAd, Analytics.RewardedClick, Analytics.AddRewardedAdData);
+    }
+
+    /// <summary>What both full-screen formats do: retry a failed load, count clicks and revenue, and load a first ad.</summary>
+    void KeepLoaded(IFullScreenAds ads, Action load, Action clicked, Action<AdData> paid)
+    {
+        ads.LoadFailed += () => Run(Later(RetrySeconds, load));
+        ads.Clicked += clicked;
+        ads.RevenuePaid += ad => paid(RevenueOf(ad));
+        load();
     }
 
     void OnRewardedShown()

@@ -4,7 +4,9 @@ namespace PocketArcade.Services;
 public sealed class AnalyticsManager : BaseManager
 {
     const int TIME_LOAD_NB = 10;
+    const int FirstCustomEvent = 0;
     const int LastCustomEvent = 63;
+    const int MillisecondsPerSecond = 1000;
     const string SessionPath = "analytics/session";
 
     AppData _appData = null!;
@@ -56,11 +58,11 @@ public sealed class AnalyticsManager : BaseManager
 
     public void AddCustomEvent(int key, int amount)
     {
-        if (key is >= 0 and <= LastCustomEvent)
+        if (key is >= FirstCustomEvent and <= LastCustomEvent)
             AddEvent($"custom_event_{key}", amount);
         else
             Log.Error("[Analytics Manager] The custom event ID  you are trying to send is out of bounds. "
-                + "Please have it between 0 and 63 included");
+                + $"Please have it between {FirstCustomEvent} and {LastCustomEvent} included");
     }
 
     public void InterstitialShow() => AddEvent("interstitial_show", 1);
@@ -98,7 +100,7 @@ public sealed class AnalyticsManager : BaseManager
     public float GetFpsAds() => withAds.Rate;
 
     /// <summary>The milliseconds of game time since a moment.</summary>
-    public int GetPlaytime(float t) => (int)((Time.Now - t) * 1000);
+    public int GetPlaytime(float t) => (int)((Time.Now - t) * MillisecondsPerSecond);
 
     public string GetMMP() => Config.MmpAttribution ? Config.MmpName.ToUpperInvariant() : "";
 
