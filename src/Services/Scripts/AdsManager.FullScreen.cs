@@ -62,7 +62,7 @@ public sealed partial class AdsManager
         iInterstitial.Node.Active = delay >= 0;
         (_aInterstitial, interstitialUnderWay) = (action, true);
         if (delay > 0)
-            Run(Later(delay, _ShowInterstitial));
+            Run(RealTime.After(delay, _ShowInterstitial));
         else
             _ShowInterstitial();
         return true;
@@ -144,7 +144,7 @@ public sealed partial class AdsManager
     /// <summary>What both full-screen formats do: retry a failed load, count clicks and revenue, and load a first ad.</summary>
     void KeepLoaded(IFullScreenAds ads, Action load, Action clicked, Action<AdData> paid)
     {
-        ads.LoadFailed += () => Run(Later(RetrySeconds, load));
+        ads.LoadFailed += () => Run(RealTime.After(RetrySeconds, load));
         ads.Clicked += clicked;
         ads.RevenuePaid += ad => paid(RevenueOf(ad));
         load();
@@ -196,12 +196,5 @@ public sealed partial class AdsManager
     {
         if (_onDisplayTimeScale is { } scale && !IsInterstitialOrRewardedVisible())
             (Time.Scale, _onDisplayTimeScale) = (scale, null);
-    }
-
-    // Unscaled, or a stopped game would never get past the overlay.
-    static IEnumerable<Wait> Later(float seconds, Action action)
-    {
-        yield return Wait.UnscaledSeconds(seconds);
-        action();
     }
 }
