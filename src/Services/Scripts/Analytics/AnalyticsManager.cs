@@ -17,6 +17,8 @@ public sealed class AnalyticsManager : BaseManager
     // Never reset: each session reports the whole run so far.
     FrameTally loading, withAds, withoutAds;
     double lastFrameAt;
+
+    // The first frame after a pause lasts the whole time away, which belongs to no bucket.
     bool frameSpansPause;
 
     protected override int StepOrder => StartOrder.Foundations;
@@ -195,6 +197,7 @@ public sealed class AnalyticsManager : BaseManager
         (session.time_ads, session.time_no_ads) = (withAds.WholeSeconds, withoutAds.WholeSeconds);
         (session.fps, session.fps_ads, session.fps_no_ads) = ((int)GetFps(), (int)GetFpsAds(), (int)GetFpsNoAds());
         session.app_tracking_status = qzManager.adsManager.GetAppTrackingStatus();
+        // A play still running is posted as started, with its time so far.
         if (session.games is [.., { playtime: 0 } running])
             running.playtime = GetPlaytime(_gamePlaytime);
     }
