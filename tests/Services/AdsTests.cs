@@ -108,6 +108,34 @@ public sealed class AdsTests
         Assert.True(rig.Ads.IsRewardedAdReady());
     }
 
+    [Theory]
+    [InlineData("interstitial", "rewarded", "INTERSTITIALS_NB1", "0.008")]
+    [InlineData("rewarded", "interstitial", "REWARDEDS_NB1", "0.015")]
+    public void EachFullScreenFormatCountsItsOwnShowsClicksAndRevenue(string format, string other, string count, string paid)
+    {
+        using var rig = new Rig(Rig.WithAds());
+        if (format == "interstitial")
+            Assert.True(!rig.Ads.ShowInterstitial() && rig.Ads.ShowInterstitial());
+        else
+            Assert.True(rig.Ads.ShowRewarded(null));
+
+        rig.Player.Wait(0.5f);
+        rig.Player.Tap(rig.Game.Scene.Get<AdCard>().bAd);
+        rig.WatchAd();
+
+        string json = rig.Hub.analyticsManager.GetAppJson();
+        Assert.Contains($$"""
+            "events":{"{{format}}_show":1,"{{format}}_click":1}
+            """, json);
+        Assert.Contains($$"""
+            "ads_{{format}}":[{"revenue":{{paid}},
+            """, json);
+        Assert.Contains($$"""
+            "ads_{{other}}":[]
+            """, json);
+        Assert.Equal(1, rig.Game.Store.GetInt(count));
+    }
+
     [Fact]
     public void OverlappingAdsAndAStrayCloseNeverLeaveTheGameStopped()
     {

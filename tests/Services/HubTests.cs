@@ -123,7 +123,7 @@ public sealed class HubTests
     {
         using var server = new Listener();
         var settings = SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, "settings.example.json"));
-        settings.URL_PROD = server.Address;
+        settings.URL_PROD = server.Address.Replace("//", "//tester:hunter2@");
         using var rig = new Rig(settings);
 
         rig.Game.SetPaused(true);
@@ -135,5 +135,6 @@ public sealed class HubTests
         Assert.Contains("[Corvel - Request][POST] ", rig.LogText);
         Assert.DoesNotContain(settings.gameQzId, rig.LogText);
         Assert.DoesNotContain(settings.AttributionKey, rig.LogText);
+        Assert.DoesNotContain("hunter2", rig.LogText);
     }
 }

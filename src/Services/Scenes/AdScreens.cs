@@ -8,6 +8,12 @@ static class AdScreens
     const float BannerY = (BannerHeight - Screen.Height) / 2;
     const float CornerY = 840;
     const float FooterY = -690;
+    const float CardTextWidth = 960;
+
+    // What one showing of each house ad pays, in dollars: small, and in the order that real formats pay.
+    const double BannerRevenue = 0.0005;
+    const double InterstitialRevenue = 0.008;
+    const double RewardedRevenue = 0.015;
 
     static readonly Drawing Ledge = new(8, 8, pen => pen.Fill(Shape.Rect(-1, -1, 10, 10), Palette.Ink));
     static readonly Drawing Shade = new(90, 160, pen =>
@@ -19,8 +25,10 @@ static class AdScreens
         return node.Add(new AdMediationStandIn
         {
             banner = AddBanner(node),
-            interstitial = node.Add(new FullScreenStandIn { Format = "Interstitial", Revenue = 0.008, card = card }),
-            rewarded = node.Add(new FullScreenStandIn { Format = "Rewarded", Revenue = 0.015, card = card, GivesReward = true }),
+            interstitial = node.Add(
+                new FullScreenStandIn { Format = "Interstitial", Revenue = InterstitialRevenue, card = card }),
+            rewarded = node.Add(
+                new FullScreenStandIn { Format = "Rewarded", Revenue = RewardedRevenue, card = card, GivesReward = true }),
             consent = AddConsent(node),
             debugger = AdDebuggerScreen.Build(node),
         });
@@ -48,7 +56,7 @@ static class AdScreens
         return sdk.Add(new BannerStandIn
         {
             Format = "Banner",
-            Revenue = 0.0005,
+            Revenue = BannerRevenue,
             strip = strip.Add(new Button { Size = size }),
             face = face,
             icon = strip.Add("picture").At(46 - size.X / 2, 0).AddSprite(Icons.Star, 48),
@@ -60,17 +68,10 @@ static class AdScreens
     {
         var card = FadingIn(sdk.AddScreen("AdCard", Layer.AdCard))
             .With(new PointerArea { Size = Screen.Size, BlocksKeys = true });
-        var show = card.Add("show").At(0, 230);
-        show.Add("rays").AddSprite(Sprites.Rays, 1300, Color.White.WithAlpha(0.5f)).Node.AddPopIn(Clips.Spin(14));
-        var picture = show.Add("picture").AddSprite(Icons.Star, 480);
-        picture.Node.AddPopIn(Clips.Pulse());
+        var (show, picture) = AddShowcase(card);
         AddAdTag(card, new(0, CornerY));
         var (ring, countdown) = AddCountdown(card);
-        var pending = card.Add("rewardPending").At(0, FooterY).Translated();
-        pending.AddLabel("Watch to the end for your reward", 50, Palette.Gold, maxWidth: 960);
-        var collect = card.AddButton("bAdCollect", new(0, FooterY), new Vector2(700, 170), Palette.Leaf, "Collect reward");
-        collect.Caption.Node.Translated();
-        collect.Node.AddPopIn(Clips.Pulse());
+        var (pending, collect) = AddRewardFooter(card);
         var close = card.AddButton("bAdClose", new(420, CornerY), 130, Palette.Coral, Icons.Cross);
         close.Node.AddPopIn();
         return card.Add(new AdCard
@@ -79,13 +80,34 @@ static class AdScreens
             picture = picture,
             ring = ring,
             countdown = countdown,
-            title = card.Add("title").At(0, -200).AddLabel("", 124, maxWidth: 960),
-            slogan = card.Add("slogan").At(0, -335).AddLabel("", 60, Palette.Cream, maxWidth: 960),
+            title = card.Add("title").At(0, -200).AddLabel("", 124, maxWidth: CardTextWidth),
+            slogan = card.Add("slogan").At(0, -335).AddLabel("", 60, Palette.Cream, maxWidth: CardTextWidth),
             rewardPending = pending,
             bAd = show.Add(new Button { Size = new(700, 700) }),
             bClose = close,
             bCollect = collect,
         });
+    }
+
+    /// <summary>The advert's picture on turning rays; the whole of it is the ad's link.</summary>
+    static (Node Show, SpriteRenderer Picture) AddShowcase(Node card)
+    {
+        var show = card.Add("show").At(0, 230);
+        show.Add("rays").AddSprite(Sprites.Rays, 1300, Color.White.WithAlpha(0.5f)).Node.AddPopIn(Clips.Spin(14));
+        var picture = show.Add("picture").AddSprite(Icons.Star, 480);
+        picture.Node.AddPopIn(Clips.Pulse());
+        return (show, picture);
+    }
+
+    /// <summary>The line that a rewarded ad shows while it runs, and the button that takes its place at the end.</summary>
+    static (Node Pending, Button Collect) AddRewardFooter(Node card)
+    {
+        var pending = card.Add("rewardPending").At(0, FooterY).Translated();
+        pending.AddLabel("Watch to the end for your reward", 50, Palette.Gold, maxWidth: CardTextWidth);
+        var collect = card.AddButton("bAdCollect", new(0, FooterY), new Vector2(700, 170), Palette.Leaf, "Collect reward");
+        collect.Caption.Node.Translated();
+        collect.Node.AddPopIn(Clips.Pulse());
+        return (pending, collect);
     }
 
     static (SpriteRenderer Ring, Label Seconds) AddCountdown(Node card)

@@ -4,17 +4,23 @@ namespace PocketArcade.Services;
 static class DebugScreen
 {
     const float AnswersY = -180;
+    const float ButtonSpacing = 165;
+
+    // Five buttons fit the list at full size; more shrink them all.
+    const int MostButtonRows = 5;
 
     static readonly Vector2 ListSize = new(900, 1000);
     static readonly Vector2 PopupSize = new(880, 620);
     static readonly Vector2 FieldSize = new(740, 120);
     static readonly Vector2 FieldAt = new(0, 20);
+    static readonly Vector2 ButtonSize = new(760, 140);
 
     public static SettingsDebugWindow Build(Node hub)
     {
         var window = hub.AddScreen("DebugWindow", Layer.DebugWindow);
         var list = window.AddInnerDialog("cheatsWindow", "Debug", ListSize, Palette.Mint);
-        var buttons = list.Add("cheatsContent").At(0, -25).With(new ChildGrid { Cell = new(0, 165), MostRows = 5 });
+        var buttons = list.Add("cheatsContent").At(0, -25)
+            .With(new ChildGrid { Cell = new(0, ButtonSpacing), MostRows = MostButtonRows });
         var password = AddPopup(window, "pwdPopup", "Testers only", "Enter the game's key.");
         var chooser = AddPopup(window, "abInputWindow", "A/B sample", "OK erases all progress and quits.");
         var input = AddPopup(window, "customInputWindow", "", "Tap the box to type.");
@@ -55,7 +61,7 @@ static class DebugScreen
 
     static Node DebugButton(string name, string title)
     {
-        var button = Controls.NewButton(name, new Vector2(760, 140), Palette.Violet, title);
+        var button = Controls.NewButton(name, ButtonSize, Palette.Violet, title);
         button.Caption.Size = 52;
         return button.Node;
     }

@@ -6,6 +6,9 @@ static class SettingsScreen
     /// <summary>The view that the screen is laid out for.</summary>
     public static readonly Vector2 DesignSize = new(1080, 1920);
 
+    // The width of the card's rows: the language row, the privacy button and the version line.
+    const float RowWidth = 720;
+
     static readonly Vector2 CardSize = new(860, 760);
     static readonly Vector2 ListSize = new(920, 800);
 
@@ -16,9 +19,9 @@ static class SettingsScreen
         card.DialogTitle.Node.Translated();
         var row = AddLanguageRow(card);
         var language = AddFlagButton(row, "bLang", new(215, 0), new(230, 170));
-        var privacy = card.AddButton("bDataPrivacy", new(0, -105), new Vector2(720, 150), Palette.Sky, "Data privacy");
+        var privacy = card.AddButton("bDataPrivacy", new(0, -105), new Vector2(RowWidth, 150), Palette.Sky, "Data privacy");
         privacy.Caption.Node.Translated();
-        var version = card.Add("bVersion").At(0, -275).Add(new Button { Size = new(720, 110) });
+        var version = card.Add("bVersion").At(0, -275).Add(new Button { Size = new(RowWidth, 110) });
         var (list, firstItem) = AddLanguageList(content);
         return new()
         {
@@ -32,7 +35,7 @@ static class SettingsScreen
             langsContent = list,
             langSelectors = [firstItem],
             tVersion =
-                version.Node.Add(new Label { Size = 38, Color = Palette.Slate.Darker(0.3f), Heavy = false, MaxWidth = 720 }),
+                version.Node.Add(new Label { Size = 38, Color = Palette.Slate.Darker(0.3f), Heavy = false, MaxWidth = RowWidth }),
             bVersion = version,
             debugWindow = DebugScreen.Build(hub),
         };
@@ -41,7 +44,7 @@ static class SettingsScreen
     static Node AddLanguageRow(Node card)
     {
         var row = card.Add("panelBts").At(0, 130);
-        row.AddSprite(Sprites.Rounded(720, 220, 48), color: Palette.Violet.WithAlpha(0.14f));
+        row.AddSprite(Sprites.Rounded(RowWidth, 220, 48), color: Palette.Violet.WithAlpha(0.14f));
         var caption = row.Add("caption").At(-315, 0).Translated().AddText("Language", 66, 390, TextAlign.Left);
         (caption.Heavy, caption.Wraps) = (true, false);
         return row;

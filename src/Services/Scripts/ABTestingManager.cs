@@ -30,7 +30,7 @@ public sealed class ABTestingManager : BaseManager
     }
 
     public bool IsPlayerSampleContains(string name) =>
-        GetPlayerSample().StartsWith(VersionPrefix, StringComparison.Ordinal) && GetPlayerSample().Contains(name);
+        GetPlayerSample() is var sample && sample.StartsWith(VersionPrefix, StringComparison.Ordinal) && sample.Contains(name);
 
     public string ConvertSample(string sample, bool allVersion) => allVersion ? sample.Trim() : VersionPrefix + sample.Trim();
 
@@ -46,8 +46,18 @@ public sealed class ABTestingManager : BaseManager
             SetSample(SampleAt(System.Random.Shared.NextSingle()));
     }
 
-    /// <summary>The sample that a draw from 0 to 1 picks; empty when there are none.</summary>
-    public string SampleAt(float draw) => GetABSamples().Where((_, k) => draw < GetABPercent() * (k + 1)).FirstOrDefault("");
+    /// <summary>The sample that a draw from 0 to 1 picks: each takes an equal share. Empty when there are none.</summary>
+    public string SampleAt(float draw)
+    {
+        string[] samples = GetABSamples();
+        float share = GetABPercent();
+        for (int k = 0; k < samples.Length; k++)
+        {
+            if (draw < share * (k + 1))
+                return samples[k];
+        }
+        return "";
+    }
 
     public void SetSample(string? sample)
     {

@@ -62,7 +62,7 @@ public sealed partial class AdsManager
         iInterstitial.Node.Active = delay >= 0;
         (_aInterstitial, interstitialUnderWay) = (action, true);
         if (delay > 0)
-            Run(Later(delay, _ShowInterstitial));
+            Run(RealTime.After(delay, _ShowInterstitial));
         else
             _ShowInterstitial();
         return true;
@@ -98,13 +98,10 @@ public sealed partial class AdsManager
         _isEnableInterstitial = true;
         ResetInterstitialDelay();
         var ads = sdk.Interstitial;
-        ads.LoadFailed += () => Run(Later(RetrySeconds, LoadInterstitial));
         ads.ShowFailed += EndInterstitial;
         ads.Shown += OnInterstitialShown;
         ads.Closed += OnInterstitialClosed;
-        ads.Clicked += Analytics.InterstitialClick;
-        ads.RevenuePaid += ad => Analytics.AddInterstitialAdData(RevenueOf(ad));
-        LoadInterstitial();
+        KeepLoaded(ads, LoadInterstitial, Analytics.InterstitialClick, Analytics.AddInterstitialAdData);
     }
 
     void OnInterstitialShown()
@@ -137,14 +134,20 @@ public sealed partial class AdsManager
             return;
         _isEnableRewarded = true;
         var ads = sdk.Rewarded;
-        ads.LoadFailed += () => Run(Later(RetrySeconds, LoadRewardedAd));
         ads.ShowFailed += () => EndRewarded(earned: false);
         ads.Shown += OnRewardedShown;
         ads.RewardEarned += () => _finishRewarded = true;
         ads.Closed += OnRewardedClosed;
-        ads.Clicked += Analytics.RewardedClick;
-        ads.RevenuePaid += ad => Analytics.AddRewardedAdData(RevenueOf(ad));
-        LoadRewardedAd();
+        KeepLoaded(ads, LoadRewardedAd, Analytics.RewardedClick, Analytics.AddRewardedAdData);
+    }
+
+    /// <summary>What both full-screen formats do: retry a failed load, count clicks and revenue, and load a first ad.</summary>
+    void KeepLoaded(IFullScreenAds ads, Action load, Action clicked, Action<AdData> paid)
+    {
+        ads.LoadFailed += () => Run(RealTime.After(RetrySeconds, load));
+        ads.Clicked += clicked;
+        ads.RevenuePaid += ad => paid(RevenueOf(ad));
+        load();
     }
 
     void OnRewardedShown()
@@ -193,12 +196,5 @@ public sealed partial class AdsManager
     {
         if (_onDisplayTimeScale is { } scale && !IsInterstitialOrRewardedVisible())
             (Time.Scale, _onDisplayTimeScale) = (scale, null);
-    }
-
-    // Unscaled, or a stopped game would never get past the overlay.
-    static IEnumerable<Wait> Later(float seconds, Action action)
-    {
-        yield return Wait.UnscaledSeconds(seconds);
-        action();
     }
 }

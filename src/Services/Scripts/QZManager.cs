@@ -98,6 +98,7 @@ public sealed class QZManager : BaseManager
         mmpManager.SendEvent($"{LaunchMilestone}_game_launch");
     }
 
+    /// <summary>Where a game keeps its hub: each game its own, since the engine holds no static state.</summary>
     sealed class Slot
     {
         public QZManager? instance;

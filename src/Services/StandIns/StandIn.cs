@@ -6,14 +6,5 @@ public abstract class StandIn : Behaviour
     protected QZConfig Config => QZManager.Of(Game).qzConfig;
 
     /// <summary>Does something on the next frame or after a while, whatever the time scale.</summary>
-    protected Sequence Later(Action answer, float seconds = 0)
-    {
-        return Run(Steps());
-
-        IEnumerable<Wait> Steps()
-        {
-            yield return Wait.UnscaledSeconds(seconds);
-            answer();
-        }
-    }
+    protected Sequence Later(Action answer, float seconds = 0) => Run(RealTime.After(seconds, answer));
 }

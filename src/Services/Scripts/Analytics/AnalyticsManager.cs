@@ -4,7 +4,9 @@ namespace PocketArcade.Services;
 public sealed class AnalyticsManager : BaseManager
 {
     const int TIME_LOAD_NB = 10;
+    const int FirstCustomEvent = 0;
     const int LastCustomEvent = 63;
+    const int MillisecondsPerSecond = 1000;
     const string SessionPath = "analytics/session";
 
     AppData _appData = null!;
@@ -15,6 +17,8 @@ public sealed class AnalyticsManager : BaseManager
     // Never reset: each session reports the whole run so far.
     FrameTally loading, withAds, withoutAds;
     double lastFrameAt;
+
+    // The first frame after a pause lasts the whole time away, which belongs to no bucket.
     bool frameSpansPause;
 
     protected override int StepOrder => StartOrder.Foundations;
@@ -56,11 +60,11 @@ public sealed class AnalyticsManager : BaseManager
 
     public void AddCustomEvent(int key, int amount)
     {
-        if (key is >= 0 and <= LastCustomEvent)
+        if (key is >= FirstCustomEvent and <= LastCustomEvent)
             AddEvent($"custom_event_{key}", amount);
         else
             Log.Error("[Analytics Manager] The custom event ID  you are trying to send is out of bounds. "
-                + "Please have it between 0 and 63 included");
+                + $"Please have it between {FirstCustomEvent} and {LastCustomEvent} included");
     }
 
     public void InterstitialShow() => AddEvent("interstitial_show", 1);
@@ -98,7 +102,7 @@ public sealed class AnalyticsManager : BaseManager
     public float GetFpsAds() => withAds.Rate;
 
     /// <summary>The milliseconds of game time since a moment.</summary>
-    public int GetPlaytime(float t) => (int)((Time.Now - t) * 1000);
+    public int GetPlaytime(float t) => (int)((Time.Now - t) * MillisecondsPerSecond);
 
     public string GetMMP() => Config.MmpAttribution ? Config.MmpName.ToUpperInvariant() : "";
 
@@ -193,6 +197,7 @@ public sealed class AnalyticsManager : BaseManager
         (session.time_ads, session.time_no_ads) = (withAds.WholeSeconds, withoutAds.WholeSeconds);
         (session.fps, session.fps_ads, session.fps_no_ads) = ((int)GetFps(), (int)GetFpsAds(), (int)GetFpsNoAds());
         session.app_tracking_status = qzManager.adsManager.GetAppTrackingStatus();
+        // A play still running is posted as started, with its time so far.
         if (session.games is [.., { playtime: 0 } running])
             running.playtime = GetPlaytime(_gamePlaytime);
     }

@@ -6,8 +6,10 @@ namespace PocketArcade.Services;
 static class Hardware
 {
     const string TopFrequencyFile = "/sys/devices/system/cpu/cpu0/cpufreq/cpuinfo_max_freq";
+    const int MegabyteShift = 20;
+    const int KilohertzPerMegahertz = 1000;
 
-    public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+    public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> MegabyteShift);
     public static string ProcessorType => RuntimeInformation.ProcessArchitecture.ToString();
 
     public static int ProcessorMegahertz()
@@ -15,7 +17,7 @@ static class Hardware
         try
         {
             return File.Exists(TopFrequencyFile) && int.TryParse(File.ReadAllText(TopFrequencyFile), out int kilohertz)
-                ? kilohertz / 1000
+                ? kilohertz / KilohertzPerMegahertz
                 : 0;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

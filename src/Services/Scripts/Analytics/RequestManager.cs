@@ -48,7 +48,7 @@ public sealed partial class RequestManager : BaseManager
         _requests.Add((new(uri, data), onComplete));
 
         // The game key is also the debug window's password.
-        DebugLog($"[POST] {uri} = {GameKeyValue().Replace(data, "$1\"***\"")}");
+        DebugLog($"[POST] {WebAddress.ForLog(uri)} = {GameKeyValue().Replace(data, "$1\"***\"")}");
     }
 
     /// <summary>Gives the posts on their way a moment to arrive, since they would die with the process.</summary>
@@ -79,7 +79,7 @@ public sealed partial class RequestManager : BaseManager
         var (response, error) = post.Outcome.Result;
         callback?.Invoke(response);
         if (error is not null)
-            DebugLog($"[{typeof(WebPost).FullName}][ERROR] {post.Address} {error}");
+            DebugLog($"[{typeof(WebPost).FullName}][ERROR] {WebAddress.ForLog(post.Address)} {error}");
     }
 
     string BaseAddress(bool prod) => Config.DEV_MODE && !prod ? Config.URL_DEV : Config.URL_PROD;

@@ -21,9 +21,6 @@ public sealed class SettingManager : BaseManager
 
     protected override int StepOrder => StartOrder.Screens;
 
-    /// <summary>How far the screen follows the view's height in place of its width, 0..1.</summary>
-    public static float MatchFor(Vector2 view) => view.X > view.Y ? LandscapeMatch : 0;
-
     /// <summary>Opens the screen, with the language list closed.</summary>
     public void Show()
     {
@@ -62,8 +59,7 @@ public sealed class SettingManager : BaseManager
         UpdateCanvasScaler();
         qzManager.settingManager = this;
         bLang.Node.Active = false;
-        string sample = qzManager.abTestingManager.GetPlayerSample();
-        tVersion.Text = $"v{Config.AppVersion}  sdk{QZConfig.VERSION}{(sample == "" ? "" : $" ({sample})")}";
+        tVersion.Text = VersionLine(qzManager.abTestingManager.GetPlayerSample());
         bVersion.Clicked += OnVersionTapped;
     }
 
@@ -76,6 +72,13 @@ public sealed class SettingManager : BaseManager
         bDataPrivacy.Clicked += qzManager.adsManager.DisplayGDPR;
         debugWindow.Init();
     }
+
+    /// <summary>How far the screen follows the view's height in place of its width, 0..1.</summary>
+    static float MatchFor(Vector2 view) => view.X > view.Y ? LandscapeMatch : 0;
+
+    /// <summary>The app's and the services' versions, and the player's sample when there is one.</summary>
+    string VersionLine(string sample) =>
+        $"v{Config.AppVersion}  sdk{QZConfig.VERSION}{(sample == "" ? "" : $" ({sample})")}";
 
     void RefreshLanguage()
     {

@@ -144,11 +144,13 @@ public sealed class SettingsDebugWindow : Behaviour
 
     void AddNumber(string title, Func<float> read, Action<float> write, float least = float.MinValue)
     {
-        AddInputCustomDebug(Game, title, Take, () => read().ToString(CultureInfo.CurrentCulture));
+        // Testers type numbers as their device writes them.
+        var format = CultureInfo.CurrentCulture;
+        AddInputCustomDebug(Game, title, Take, () => read().ToString(format));
 
         void Take(string text)
         {
-            if (float.TryParse(text, NumberStyles.Float, null, out float number) && float.IsFinite(number) && number >= least)
+            if (float.TryParse(text, NumberStyles.Float, format, out float number) && float.IsFinite(number) && number >= least)
                 write(number);
         }
     }

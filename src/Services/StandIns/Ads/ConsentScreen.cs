@@ -7,9 +7,6 @@ public sealed class ConsentScreen : Behaviour
 
     Action? answered;
 
-    /// <summary>The last answer; null while there has been none.</summary>
-    public bool? Allowed { get; private set; }
-
     public void Open(Action onAnswered)
     {
         answered = onAnswered;
@@ -18,13 +15,14 @@ public sealed class ConsentScreen : Behaviour
 
     protected override void OnCreate()
     {
-        bAllow.Clicked += () => Answer(true);
-        bRefuse.Clicked += () => Answer(false);
+        bAllow.Clicked += Answer;
+        bRefuse.Clicked += Answer;
     }
 
-    void Answer(bool allowed)
+    // The services ask only whether the screen could be shown, not what was answered.
+    void Answer()
     {
-        (Allowed, Node.Active) = (allowed, false);
+        Node.Active = false;
         answered?.Invoke();
     }
 }
