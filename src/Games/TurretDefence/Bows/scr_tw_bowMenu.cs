@@ -89,7 +89,7 @@ public sealed partial class scr_tw_bowMenu : Behaviour
         }
     }
 
-    public void SetLevel(int bow, float level) => (num_fireRate[bow], obj_txt_fireRate[bow].Text) = (level, $"{level}");
+    public void SetLevel(int bow, float level) => (num_fireRate[bow], obj_txt_fireRate[bow].Text) = (level, Amounts.Text(level));
 
     public void cardIncrement_ofType(int type)
     {
@@ -165,7 +165,7 @@ public sealed partial class scr_tw_bowMenu : Behaviour
             ShowCards(bow);
         if (PriceOf(bow) is not { } price)
             return;
-        obj_txt_cost_fireRate[bow].Text = $"{price}";
+        obj_txt_cost_fireRate[bow].Text = Amounts.Text(price);
         con.RefreshButton(obj_fireRate_btn[bow], price);
     }
 

@@ -36,7 +36,7 @@ public sealed class scr_tw_upgradeScreen_chests : Behaviour
     protected override void OnCreate()
     {
         num_greenGemCount = Store.GetInt(MenuKeys.GreenGems);
-        tmp_greenGemCount.Text = $"{num_greenGemCount}";
+        tmp_greenGemCount.Text = Amounts.Text(num_greenGemCount);
         currentLevel = Store.GetInt(BattleKeys.GlobalBattle, 1, 1, Campaign.LastBattle);
         LoadRecords();
         chestButton.Clicked += GiveNextReward;
@@ -53,7 +53,7 @@ public sealed class scr_tw_upgradeScreen_chests : Behaviour
     public void ChangeGems(int amount)
     {
         num_greenGemCount += amount;
-        tmp_greenGemCount.Text = $"{num_greenGemCount}";
+        tmp_greenGemCount.Text = Amounts.Text(num_greenGemCount);
         Store.SetInt(MenuKeys.GreenGems, num_greenGemCount);
         Get<scr_tw_bowCardSpawner>().RefreshButton();
     }

@@ -85,7 +85,7 @@ public abstract class UpgradeController : Behaviour
     public void ChangeGems(float amount)
     {
         num_gemCount += amount;
-        view.obj_txt_gemCount.Text = $"{num_gemCount}";
+        view.obj_txt_gemCount.Text = Amounts.Text(num_gemCount);
         Store.SetFloat(BattleKeys.Gems, num_gemCount);
     }
 
@@ -123,14 +123,14 @@ public abstract class UpgradeController : Behaviour
 
     protected void ShowValues()
     {
-        view.obj_txt_gemCount.Text = $"{num_gemCount}";
-        (view.obj_txt_fireRate.Text, view.obj_txt_cost_fireRate.Text) = ($"{num_fireRate}", $"{cost_fireRate}");
-        (view.obj_txt_baseHealth.Text, view.obj_txt_cost_baseHealth.Text) = ($"{num_baseHealth}", $"{cost_baseHealth}");
+        view.obj_txt_gemCount.Text = Amounts.Text(num_gemCount);
+        (view.obj_txt_fireRate.Text, view.obj_txt_cost_fireRate.Text) = (Amounts.Text(num_fireRate), Amounts.Text(cost_fireRate));
+        (view.obj_txt_baseHealth.Text, view.obj_txt_cost_baseHealth.Text) = (Amounts.Text(num_baseHealth), Amounts.Text(cost_baseHealth));
         if (IsFullScreen)
             (view.obj_txt_arrowDamage.Text, view.obj_txt_cost_arrowDamage.Text) =
-                ($"{num_arrowDamage:F2}", $"{cost_arrowDamage}");
-        view.obj_txt_goldProdPerSec.Text = $"{num_goldProdPerSec:F2}/sec";
-        view.obj_txt_cost_goldProdPerSec.Text = $"{cost_goldProdPerSec:F0}";
+                (Amounts.TwoDecimals(num_arrowDamage), Amounts.Text(cost_arrowDamage));
+        view.obj_txt_goldProdPerSec.Text = $"{Amounts.TwoDecimals(num_goldProdPerSec)}/sec";
+        view.obj_txt_cost_goldProdPerSec.Text = Amounts.Text(MathF.Round(cost_goldProdPerSec, MidpointRounding.AwayFromZero));
     }
 
     protected void HideHint(Node finger)

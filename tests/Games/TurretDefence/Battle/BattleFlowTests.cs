@@ -1,3 +1,4 @@
+using PocketArcade.Playtest.TurretDefence;
 using PocketArcade.Services;
 using PocketArcade.TurretDefence;
 
@@ -52,6 +53,26 @@ public sealed class BattleFlowTests
         Assert.Equal((1, 0), (battle.Saved("Level1_DefendedWave1"), battle.Saved("Level1_UntouchedWave1")));
         battle.Defender.Continue();
         Assert.Equal(("tutorial", 0, 2), (battle.Scene.Name, battle.Saved("num_trys"), battle.Saved("noonTrys")));
+    }
+
+    // A newcomer meets the first real battle at try 1 and the second from try 2, the guided board being try 3.
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, 2)]
+    [InlineData(1, 4)]
+    [InlineData(2, 2)]
+    [InlineData(2, 3)]
+    [InlineData(2, 5)]
+    public void TheShortestPathStillBuysABowBeforeTheFirstWaveAndCheapBowsWinTheFirstBattles(int number, int tries)
+    {
+        using var battle = new TestBattle(battle: number, globalBattle: number + 1, tries: tries);
+
+        battle.Defender.Dig(PathPlanner.Shortest(battle.Scene));
+
+        Assert.False(battle.Waves.firstBowSpawned_canStartWaves);
+        Assert.True(battle.Gold >= BowKind.All[0].Price, $"{battle.Gold} gold");
+        battle.Defender.DefendAsNewcomer();
+        Assert.True(battle.Con.battleWON, $"lost in wave {battle.Waves.currentWaveIndex + 1}");
     }
 
     [Fact]

@@ -64,12 +64,13 @@ public sealed class BoardTests
     public void TheMinerIsPaidOnceForEachNuggetAndLeavesARouteAndBoxes(int number, int pay)
     {
         using var battle = new TestBattle(battle: number, tries: 6);
+        int purse = battle.Gold;
 
         battle.Defender.Dig();
 
         var path = battle.Scene.All<scr_tw_block>().Where(block => block.connected)
             .OrderByDescending(block => block.connectionNumber).ToList();
-        Assert.Equal(pay * path.Count(block => block.type == scr_tw_block.Gold), battle.Gold);
+        Assert.Equal(purse + pay * path.Count(block => block.type == scr_tw_block.Gold), battle.Gold);
         Assert.False(battle.Con.player.Active);
         Assert.Equal(path.Count + 5, battle.Waves.waypoints.Length);
         Assert.Equal(path.Select(block => block.Node.Position), battle.Waves.waypoints[1..^4]);

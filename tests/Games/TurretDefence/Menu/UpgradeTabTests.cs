@@ -30,6 +30,24 @@ public sealed class UpgradeTabTests
     }
 
     [Fact]
+    public void LargeSavedValuesAreCutShortWithoutAnExponent()
+    {
+        var store = TestMenu.Saved(1e9f, ("num_battle_vt", 7), ("bowBtn_unfolding_done", 1));
+        foreach (var (key, value) in ((string, float)[])[("num_fireRate1", 1e9f), ("cost_fireRate", 123_456_789),
+            ("num_baseHealth", 250_000), ("cost_baseHealth", 99_999), ("num_goldProdPerSec", 1e9f), ("num_fireRate2", 5e7f)])
+            store.SetFloat(key, value);
+        using var menu = new TestMenu(store);
+
+        string Value(string upgrade) => menu.Player.Scene.Named("obj_txt_" + upgrade).Get<Label>().Text;
+        string Price(string upgrade) => menu.Player.Scene.Named($"obj_{upgrade}_btn").Child("obj_txt_COST").Get<Label>().Text;
+        Assert.Equal(("1000M", "1000M", "123M"), (menu.View.obj_txt_gemCount.Text, Value("fireRate"), Price("fireRate")));
+        Assert.Equal(("250K", "99999", "1000M/sec"), (Value("baseHealth"), Price("baseHealth"), Value("goldProdPerSec")));
+        menu.TapAndSettle(menu.Tabs.UI_bow_btn);
+        Assert.Contains("50M", menu.Player.Labels);
+        Assert.DoesNotContain(menu.Player.Labels, text => text.Contains("E+"));
+    }
+
+    [Fact]
     public void APriceStepHalfwayBetweenTwoGoesToTheEvenOne() =>
         Assert.Equal((10, 40), (PriceSteps.GoldPerSecond(5), PriceSteps.GoldPerSecond(15)));
 

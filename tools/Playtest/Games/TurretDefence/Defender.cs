@@ -84,6 +84,23 @@ public sealed class Defender(Player player)
         }
     }
 
+    /// <summary>
+    /// Plays as a newcomer would: buys the cheapest bow beside the path, and then whatever costs least, a level or
+    /// another bow beside the path, as soon as the gold allows.
+    /// </summary>
+    public void DefendAsNewcomer()
+    {
+        float deadline = player.Seconds + LongestBattle;
+        while (!IsOver)
+        {
+            if (player.Seconds > deadline)
+                throw player.Failure("The battle does not end.");
+            if (CheapestNearPath() is { } offer && offer.Price <= Gold)
+                player.Tap(offer.Spot);
+            player.Wait(ThinkingSeconds);
+        }
+    }
+
     /// <summary>Defends until the wave of the given number (from 1) is under way, or the battle is over.</summary>
     public void DefendUntilWave(int wave) =>
         Defend(until: () => Con.Get<scr_tw_enemySpawner>().currentWaveIndex >= wave - 1);
@@ -105,6 +122,17 @@ public sealed class Defender(Player player)
         var offers = Offers().Where(offer => started || offer.Price <= Gold);
         if (offers.MaxBy(offer => offer.Gain / offer.Price) is { } best && best.Price <= Gold)
             player.Tap(best.Spot);
+    }
+
+    Offer? CheapestNearPath()
+    {
+        var path = player.Scene.All<scr_tw_block>().Where(block => block.connected).Select(block => block.Node.Position.XZ);
+        var boxes = player.Scene.All<scr_tw_tBox>()
+            .Where(box => path.Any(cell => Vector2.Distance(cell, box.Node.Position.XZ) < 1.1f))
+            .Select(box => new Offer(box.Node, Shop.num_turretGoldCost_inType[box.tbox_turret_type], 0));
+        var levels = player.Scene.All<scr_tw_turretCon>().Select(turret =>
+            new Offer(turret.Node.Children.First(child => child.Tag == BattleTags.LevelUpSpot), turret.num_upgradeCost, 0));
+        return levels.Concat(boxes).MinBy(offer => offer.Price);
     }
 
     IEnumerable<Offer> Offers()

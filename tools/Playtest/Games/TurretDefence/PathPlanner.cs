@@ -27,6 +27,33 @@ public sealed class PathPlanner
         return planner.best;
     }
 
+    /// <summary>The path of fewest blocks, the one that a hurried player draws, ready to trace; none if there is no way.</summary>
+    public static IReadOnlyList<scr_tw_block> Shortest(Scene scene)
+    {
+        var open = new PathPlanner(scene).open;
+        var start = (1, scene.Get<scr_tw_globalCon>().row1_player_pos);
+        var cameFrom = new Dictionary<(int Row, int Column), (int, int)> { [start] = start };
+        var frontier = new Queue<(int Row, int Column)>([start]);
+        while (frontier.TryDequeue(out var cell))
+        {
+            if (cell != start && open[cell].IsEndBlock)
+            {
+                var path = new List<scr_tw_block>();
+                for (; cell != start; cell = cameFrom[cell])
+                    path.Add(open[cell]);
+                path.Reverse();
+                return path;
+            }
+            foreach (var step in Steps)
+            {
+                var next = (cell.Row + step.Row, cell.Column + step.Column);
+                if (open.ContainsKey(next) && cameFrom.TryAdd(next, cell))
+                    frontier.Enqueue(next);
+            }
+        }
+        return [];
+    }
+
     void Extend(int row, int column, int score)
     {
         if (path is [.., { IsEndBlock: true }])

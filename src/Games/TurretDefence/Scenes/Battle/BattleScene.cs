@@ -9,6 +9,12 @@ public static class BattleScene
     // The tutorial's extra block sticks out to the left.
     const float TutorialViewX = -0.4f;
 
+    /// <summary>
+    /// Enough for the cheapest bow and its first level, so that even a short path with no nugget on it buys a
+    /// defence before the first wave, which then waits for the first tap on a box.
+    /// </summary>
+    static int StartingGold => BowKind.All[0].Price + BowKind.All[0].FirstLevelUpPrice;
+
     /// <summary>The saved battle. Stage 1 always plays by the tutorial's rules, so it gets that board and those hints.</summary>
     public static void Build(Scene scene) =>
         Build(scene, tutorial: scene.Game.Store.GetInt(BattleKeys.Stage, 1) == Campaign.TutorialStage);
@@ -35,6 +41,7 @@ public static class BattleScene
             gold_filler = hud.GoldFiller,
             obj_numGoldUsed = hud.GoldSpent,
             num_GoldCost_inType = prices,
+            num_totalGold = tutorial ? 0 : StartingGold,
         });
     }
 
@@ -100,8 +107,8 @@ public static class BattleScene
     static scr_tw_enemySpawner Waves(Valley valley, BattleHud hud) => new()
     {
         B1WaveStrings = ["AAA", "AAAAC", "CAACAC", "AICCAD", "DCCDCD"],
-        B2WaveStrings = ["AACA", "ICACC", "DCDCDC", "IIDDJJ", "CJDJB2"],
-        B3WaveStrings = ["ACAC", "IIDCDC", "JDJDJB", "IIBJBBF", "BF2FB2"],
+        B2WaveStrings = ["AACA", "ICACA", "DCACDC", "IIDCJC", "CJDJB2"],
+        B3WaveStrings = ["ACAC", "IDCDC", "JDCDJC", "IIBJCBF", "BF2FB2"],
         B4WaveStrings = ["ACDC", "IVDJDJ", "BJBFBJB", "VVFBFGF", "G2FG2G"],
         B5WaveStrings = ["CDCDC", "VVJBJBD", "BFBFGFB", "VVFGEGF", "FGKGF"],
         UI_waveBar = hud.WaveBar,

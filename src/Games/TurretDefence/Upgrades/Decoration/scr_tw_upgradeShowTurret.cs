@@ -18,5 +18,5 @@ public sealed class scr_tw_upgradeShowTurret : Behaviour
         ShowLevel(num_txtTurretLevel + 1);
     }
 
-    void ShowLevel(float level) => (num_txtTurretLevel, obj_txtTurretLevel.Text) = (level, $"{level}");
+    void ShowLevel(float level) => (num_txtTurretLevel, obj_txtTurretLevel.Text) = (level, Amounts.Text(level));
 }
