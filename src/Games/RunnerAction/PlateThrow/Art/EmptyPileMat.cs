@@ -1,8 +1,8 @@
 namespace PocketArcade.RunnerAction.PlateThrow;
 
 /// <summary>
-/// Fades the gold mat under a pile from the first touch, while the plates fly off it, so that no bare mat is left
-/// behind on the deck to pass under the stick.
+/// Fades the gold mat under a pile, and the pile's shadow, from the first touch, while the plates fly off it, so that
+/// no bare mat or shadow of nothing is left behind on the deck to pass under the stick.
 /// </summary>
 public sealed class EmptyPileMat : Behaviour
 {
