@@ -9,6 +9,9 @@ public sealed record MatchLevel(string Caption, MatchModel Model, float RedShare
 
     const float LampY = -0.08f, BulbRadius = 0.19f;
 
+    // Behind the percentage and the word under it, wide enough for "100%".
+    const float PanelY = -3.6f, PanelWidth = 5.1f;
+
     static readonly Vector2 ModelAt = new(0, 2.2f);
 
     public override void Build(Scene scene)
@@ -27,9 +30,13 @@ public sealed record MatchLevel(string Caption, MatchModel Model, float RedShare
     /// <summary>The percentage and the word under it, both blank until the jar is full.</summary>
     scr_vux2_matchPercent AddReadout(Scene scene)
     {
+        var panel = scene.Add("readout panel").At(0, PanelY);
+        panel.Opacity = 0;
+        panel.AddSprite(Sprites.Rounded(560, 290, 70), PanelWidth, Palette.Ink.WithAlpha(0.5f), Orders.Banner - 1);
         var percent = scene.Add("percent").At(0, -3.2f).Saying("", 1.7f, Orders.Banner)
             .Add(new scr_vux2_matchPercent { correct_match_fraction = RedShare });
         scene.Add("match").At(0, -4.4f).Saying("", 0.8f, Orders.Banner).Add(new scr_vux2_txt_match());
+        panel.Add(new ReadoutPanel { Readout = percent.Get<Label>() });
         return percent;
     }
 

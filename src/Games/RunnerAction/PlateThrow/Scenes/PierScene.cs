@@ -26,7 +26,7 @@ static class PierScene
         {
             BackdropTop = Sea.Lighter(0.55f),
             BackdropBottom = Sea.Darker(0.1f),
-            Fog = (SightDistance - 14, SightDistance),
+            Fog = (SightDistance - 10, SightDistance),
         };
         PlateLayers.SetUp(scene.Game.Physics.Layers);
 
