@@ -26,6 +26,24 @@ public sealed class LevelTests
         }
     }
 
+    [Fact]
+    public void NoSugarCoversTheGoalStar()
+    {
+        string[] sugars = [Tags.RedMultiplier, Tags.BlueMultiplier, Tags.Sugar];
+        for (int level = 1; level <= Progress.LastLevel; level++)
+        {
+            using var player = Kitchenette.Level(level);
+            player.Frames();
+            if (player.Scene.FindNamed("dotted_line")?.FindChild("star") is not { } star)
+                continue;
+            float starRadius = star.Get<SpriteRenderer>().Size.X * star.WorldScale.X / 2;
+            var pictures = sugars.SelectMany(tag => player.Scene.AllTagged(tag))
+                .Select(sugar => sugar.FindChild("picture")?.Find<SpriteRenderer>()).OfType<SpriteRenderer>();
+            foreach (var picture in pictures)
+                Assert.False(DistanceInto(picture, star.Position) < starRadius, $"Level {level}: a sugar covers the goal star.");
+        }
+    }
+
     [Theory]
     [InlineData(10, "b5")]
     [InlineData(17, "s2 b5")]
@@ -97,5 +115,14 @@ public sealed class LevelTests
         player.WaitUntil(() => pipe.red_cross.Active);
         Assert.Equal((12, -2), (player.Scene.CountTagged(Tags.AnswerBall), pipe.balls_to_drop));
         Assert.Equal(answers[0].Node.Position.X, pipe.red_cross.Position.X);
+    }
+
+    /// <summary>How far a point lies from a sprite's turned rectangle; 0 inside it.</summary>
+    static float DistanceInto(SpriteRenderer sprite, Vector3 point)
+    {
+        var local = (Quaternion.Conjugate(sprite.Node.Rotation) * (point - sprite.Node.Position)).XY;
+        var half = sprite.Size * sprite.Node.WorldScale.XY / 2;
+        var outside = Vector2.Max(Vector2.Abs(local) - half, Vector2.Zero);
+        return outside.Length();
     }
 }

@@ -1,3 +1,4 @@
+using PocketArcade.Desktop;
 using PocketArcade.NumberLogic.Shooter;
 using static PocketArcade.Tests.NumberShooter.Shooting;
 
@@ -124,6 +125,28 @@ public sealed class LevelTests
         Assert.Equal(Layout.DeckY, lifter.Position.Y);
         player.Key(Key.Space, seconds: 0.5f);
         Assert.True(lifter.Position.Y > Layout.DeckY);
+    }
+
+    [Fact]
+    public void AFourDigitNumberOnTheSmallestCoinIsLargeEnoughToReadAndStaysOnIt()
+    {
+        const float SmallestScale = 400 / 150f, LeastPixels = 30;
+        using var player = Open("level", ("level", 100));
+        player.Wait(1);
+        var coin = player.Scene.All<scr_kyb_coin>()[0];
+        coin.Node.LocalScale = new(SmallestScale, 0.5f, SmallestScale);
+        coin.health = 8888;
+        player.Wait(0.05f);
+
+        var label = coin.Node.Child(NumberedCoin.LabelName).Get<Label>();
+        var layout = new TextLayout();
+        layout.Set(label);
+        float pixels = Screen.Height / Layout.ViewHeight * label.Node.WorldScale.X;
+        float coinWidth = 2 * coin.Get<SphereCollider>().Radius * SmallestScale * Screen.Height / Layout.ViewHeight;
+        Assert.StartsWith("88", label.Text);
+        Assert.Equal(4, label.Text.Length);
+        Assert.InRange(layout.EmSize * pixels, LeastPixels, float.MaxValue);
+        Assert.InRange(layout.Width * layout.EmSize * pixels, 0, coinWidth);
     }
 
     static scr_kyb_shooter GunOf(Player player) => player.Scene.Get<scr_kyb_shooter>();

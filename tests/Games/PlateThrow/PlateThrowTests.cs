@@ -69,6 +69,21 @@ public sealed class PlateThrowTests : IDisposable
     }
 
     [Fact]
+    public void A_touched_pile_gives_its_plates_and_its_mat_and_shadow_fade_while_the_others_stay()
+    {
+        var piles = player.Scene.AllTagged(Tags.Pile);
+        var (touched, other) = (piles[0], piles[1]);
+        new Thumb(player).Push(Vector2.UnitY);
+        Waitress.Node.Position = touched.Position.WithY(0);
+        player.Wait(1);
+
+        Assert.True(touched.Get<scr_qj_plateStackCollectible>().contacted);
+        Assert.InRange(Stack.plate_stack_size_input, 20, int.MaxValue);
+        Assert.Equal(0, touched.Child("stand").DrawnOpacity);
+        Assert.Equal(1, other.Child("stand").DrawnOpacity);
+    }
+
+    [Fact]
     public void A_door_still_opens_once_the_trail_is_hidden()
     {
         player.Scene.Tagged(Tags.Trail).Active = false;

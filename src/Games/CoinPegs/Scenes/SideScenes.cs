@@ -56,7 +56,7 @@ static class SideScenes
         {
             coin_prefab = CoinTemplates.BonusCoin,
             col_dark = HudArt.Unlit,
-            tut1 = ButtonHints.AddTapHand(button, "tut1", new(ButtonHints.TapX, ButtonHints.TapY, -1)),
+            tut1 = ButtonHints.AddTapHand(button, "tut1", ButtonHints.DropTap, fromLeft: true),
             obj_coinBtnFx = button.Add("fx").At(0, 0, -0.5f).AddEffect(Effects.Stars(Palette.Gold, Palette.Pink)).Node,
             col_outerPlayArea_start = ordinary.col_outerPlayArea_start,
             col_outerPlayArea_red = ordinary.col_outerPlayArea_red,

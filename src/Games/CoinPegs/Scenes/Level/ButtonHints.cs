@@ -9,8 +9,14 @@ sealed class ButtonHints
     /// <summary>How far right of a button's middle the hand taps it.</summary>
     public const float TapX = 0.75f;
 
-    /// <summary>How far above a button's middle the hand taps it: low enough to leave the money row readable.</summary>
+    /// <summary>How far above a button's middle the hand taps it.</summary>
     public const float TapY = 0.2f;
+
+    /// <summary>
+    /// The hand that taps a drop button reaches in from the upper left, over the coin beside the money, so that the
+    /// money's figures and sign stay in sight.
+    /// </summary>
+    public static readonly Vector3 DropTap = new(-TapX, TapY, -1);
     const float WordsY = 2;
     static readonly Vector2 SecondPegSpot = new(1.2f, 2.9f);
 
@@ -21,7 +27,7 @@ sealed class ButtonHints
         (BuyRight, PlaceRight) = (root.Add("tut3").Hidden(), root.Add("tut3point1").Hidden());
         if (!isTutorial)
             return;
-        AskForTap(Drop, TapX, "Drop a coin!");
+        AskForTap(Drop, DropTap.X, "Drop a coin!", fromLeft: true);
         AskForTap(BuyLeft, -BuyButtonTemplate.X + TapX, "Buy a peg!");
         AskForTap(BuyRight, BuyButtonTemplate.X - 0.1f, "Buy another peg!");
         AskForFirstPlacement();
@@ -34,13 +40,23 @@ sealed class ButtonHints
     public Node BuyRight { get; }
     public Node PlaceRight { get; }
 
-    /// <summary>A hand that taps a point over and over. It comes from above, as the buttons stand at the foot of the view.</summary>
-    public static Node AddTapHand(Node parent, string name, Vector3 tip) =>
-        parent.Add(name).At(tip).Turned(FromAbove).AddTapHint("hand", HandWidth);
-
-    static void AskForTap(Node hint, float x, string words)
+    /// <summary>
+    /// A hand that taps a point over and over. It comes from above, as the buttons stand at the foot of the view: from the
+    /// upper right, or mirrored from the upper left.
+    /// </summary>
+    public static Node AddTapHand(Node parent, string name, Vector3 tip, bool fromLeft = false)
     {
-        AddTapHand(hint, "turned", new(x, Layout.ButtonY + TapY, 0));
+        var pose = parent.Add(name).At(tip);
+        if (fromLeft)
+            pose.Turned(-FromAbove).Scaled(-1, 1);
+        else
+            pose.Turned(FromAbove);
+        return pose.AddTapHint("hand", HandWidth);
+    }
+
+    static void AskForTap(Node hint, float x, string words, bool fromLeft = false)
+    {
+        AddTapHand(hint, "turned", new(x, Layout.ButtonY + TapY, 0), fromLeft);
         AddWords(hint, words);
     }
 

@@ -4,6 +4,9 @@ namespace PocketArcade.CoinPegs;
 sealed class BoosterMeter
 {
     const float Width = 2, Height = 0.24f, Y = -0.41f;
+
+    // The arrow points down at the button's coin, clear of the money's figures above it, however long they grow.
+    static readonly Vector2 ArrowAt = new(-0.86f, 0.75f);
     const int Order = Orders.Hud + 2;
 
     public BoosterMeter(Node parent)
@@ -22,7 +25,7 @@ sealed class BoosterMeter
         var filler = badge.Add("coinBtn_filler").AddSprite(Icons.Star, 0.42f, order: Order + 3);
         (filler.FillMode, Filler) = (FillMode.FromBottom, filler.Node);
 
-        Arrow = root.Add("coinArrow").At(1.1f, 0.75f).Turned(180).Faded();
+        Arrow = root.Add("coinArrow").At(ArrowAt).Turned(180).Faded();
         Arrow.AddSprite(Icons.Arrow, 0.5f, order: scr_qo_booster.RestingArrowOrder);
         Arrow.Add(new Animator(
             Clips.FadeOut("booster_coinArrow_start"), Clip.Loop("booster_coinArrow_bob", 0.7f).MoveY([0, 0.18f, 0]).Fade([1])));

@@ -10,10 +10,14 @@ static class CoinTemplates
     const float LabelSize = 0.5f;
     const float LabelWidth = 0.94f;
 
+    // A column's coin is drawn, and stands, this much wider than its own unit, so that a four-digit number on the
+    // smallest of them is still large enough to read. The widest coin still fits the gap between two in a new column.
+    const float ColumnCoinSize = 1.12f;
+
     static readonly Clip HitFlash = Clip.Once(scr_kyb_coin.HitState, 0.1f).Scale([1, 1.1f, 1]).On("flash").Fade([0.8f, 0]);
 
     public static Node Coin() =>
-        Numbered("coin", CoinArt.Face).With(new scr_kyb_coin { fx_logbreak = ShooterEffects.CoinBreak });
+        Numbered("coin", CoinArt.Face, ColumnCoinSize).With(new scr_kyb_coin { fx_logbreak = ShooterEffects.CoinBreak });
 
     public static Node Diamond()
     {
@@ -27,17 +31,18 @@ static class CoinTemplates
     }
 
     /// <summary>A coin's body, face, label and debris, for any of the coin classes to drive.</summary>
-    public static Node Numbered(string name, Sprite picture)
+    /// <param name="size">The coin's width, in its own units.</param>
+    public static Node Numbered(string name, Sprite picture, float size = 1)
     {
-        var coin = InLane(name, radius: 0.5f);
-        coin.AddMesh(Meshes.Cylinder(0.5f, 1.6f, sides: 20, bevel: 0), Palette.Gold.Darker(0.3f));
+        var coin = InLane(name, radius: size / 2);
+        coin.AddMesh(Meshes.Cylinder(size / 2, 1.6f, sides: 20, bevel: 0), Palette.Gold.Darker(0.3f));
 
-        var face = AddFront(coin, scr_kyb_coin.FaceName, lift: 0.9f).AddSprite(picture, 1.02f, order: 1).Node;
-        face.Add("flash").AddSprite(Sprites.Disc, 1, order: 2).Node.Opacity = 0;
+        var face = AddFront(coin, scr_kyb_coin.FaceName, lift: 0.9f).AddSprite(picture, 1.02f * size, order: 1).Node;
+        face.Add("flash").AddSprite(Sprites.Disc, size, order: 2).Node.Opacity = 0;
         face.AddAnimator(HitFlash);
 
-        AddFront(coin, NumberedCoin.LabelName, lift: 1).AddLabel("", LabelSize, maxWidth: LabelWidth, order: 3);
-        AddShards(AddFront(coin, NumberedCoin.DebrisName, lift: 1).Hidden());
+        AddFront(coin, NumberedCoin.LabelName, lift: 1).AddLabel("", LabelSize * size, maxWidth: LabelWidth * size, order: 3);
+        AddShards(AddFront(coin, NumberedCoin.DebrisName, lift: 1).Hidden(), size);
         return coin;
     }
 
@@ -54,7 +59,7 @@ static class CoinTemplates
         new Body { Locks = Locks.MoveX | Locks.MoveZ | Locks.Turn },
         new SphereCollider { Radius = radius, Friction = 0 });
 
-    static void AddShards(Node debris)
+    static void AddShards(Node debris, float size)
     {
         debris.Add(new Lifetime { Seconds = 0.8f });
         for (int i = 0; i < Shards; i++)
@@ -62,7 +67,7 @@ static class CoinTemplates
             var outward = Vector2.FromHeading(360f * i / Shards);
             var toss = outward * 10 + new Vector2(0, 20);
             var body = new Body { Velocity = toss.WithZ(0), AngularVelocity = new(0, 0, -outward.X * 9) };
-            debris.Add("shard").At(outward * 0.28f).Turned(outward.Heading - 90).Scaled(scr_kyb_logparts.Size)
+            debris.Add("shard").At(outward * 0.28f * size).Turned(outward.Heading - 90).Scaled(scr_kyb_logparts.Size)
                 .With(body, new scr_kyb_logparts())
                 .AddSprite(CoinArt.Shard, 2.6f, order: 8);
         }

@@ -70,6 +70,11 @@ static class BlenderArt
         .Toy(Shape.Rect(13, -30, width, 150, 6), color.Lighter(0.2f))
         .Toy(Shape.Rect(5, 106, width + 16, 38, 12), color)));
 
+    /// <summary>The ring a pipe's lamp sits in; its dark middle shows once the lamp is out.</summary>
+    public static readonly Drawing LampSocket = new(62, 62, pen => pen
+        .Toy(Shape.Circle(31, 31, 27), Palette.Cream, 5)
+        .Fill(Shape.Circle(31, 31, 18), Palette.Ink.Lighter(0.15f)));
+
     public static Drawing Dot(Color color) => Made.Get(color, () => new(86, 86, pen => pen
         .Toy(Shape.Circle(43, 43, 36), Palette.Cream)
         .Fill(Shape.Svg("M30 33 H56 L43 52Z").Grown(4), color)));

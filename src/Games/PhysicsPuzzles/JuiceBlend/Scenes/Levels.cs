@@ -90,7 +90,7 @@ public static class Levels
         new AnswerLevel("A hungry frog and a round pot", [66, 108, 165], 165,
             [new(2, 0), new(3.8f, 1.4f), new(4.1f, 3.2f), new(3, 5), new(3.2f, 5.8f)]) { Eaten = 60 },
         new PourLevel("The grand blend: use everything", 13, 5, jar => jar
-            .Bricks(1, 5, 4.6f, 7.4f, 3.2f).Red(1, 3.2f, 2).Red(1.4f, 1.2f, 3, wide: 2).Melon(3.6f, -0.6f, sparkY: 4.4f)
+            .Bricks(1, 5, 4.6f, 7.4f, 3.2f).Red(1, 3.2f, 2).Red(1.4f, 0.7f, 3, wide: 2).Melon(3.6f, -0.6f, sparkY: 4.4f)
             .Blue(10, 3.6f, 3).Bomb(10, -2.2f).Candy(7, 0.4f).Straw(9, -0.6f, 9, -3.2f).Gumdrops(1.9f, 7.6f, -2.8f, rows: 2)),
     ];
 }

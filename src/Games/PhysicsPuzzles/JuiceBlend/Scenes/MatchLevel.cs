@@ -7,6 +7,11 @@ public sealed record MatchLevel(string Caption, MatchModel Model, float RedShare
     const float Fill = 600;
     const int Stock = 99;
 
+    const float LampY = -0.08f, BulbRadius = 0.19f;
+
+    // Behind the percentage and the word under it, wide enough for "100%".
+    const float PanelY = -3.6f, PanelWidth = 5.1f;
+
     static readonly Vector2 ModelAt = new(0, 2.2f);
 
     public override void Build(Scene scene)
@@ -25,9 +30,13 @@ public sealed record MatchLevel(string Caption, MatchModel Model, float RedShare
     /// <summary>The percentage and the word under it, both blank until the jar is full.</summary>
     scr_vux2_matchPercent AddReadout(Scene scene)
     {
+        var panel = scene.Add("readout panel").At(0, PanelY);
+        panel.Opacity = 0;
+        panel.AddSprite(Sprites.Rounded(560, 290, 70), PanelWidth, Palette.Ink.WithAlpha(0.5f), Orders.Banner - 1);
         var percent = scene.Add("percent").At(0, -3.2f).Saying("", 1.7f, Orders.Banner)
             .Add(new scr_vux2_matchPercent { correct_match_fraction = RedShare });
         scene.Add("match").At(0, -4.4f).Saying("", 0.8f, Orders.Banner).Add(new scr_vux2_txt_match());
+        panel.Add(new ReadoutPanel { Readout = percent.Get<Label>() });
         return percent;
     }
 
@@ -44,9 +53,19 @@ public sealed record MatchLevel(string Caption, MatchModel Model, float RedShare
         match_model = model,
     };
 
-    static void AddLamp(Pipe pipe, CutOffSphere cutOff) => pipe.Node.Add("lamp").At(0, -0.13f, -1)
-        .With(new SphereCollider { Radius = 0.1f, IsTrigger = true }, cutOff)
-        .AddMesh(Meshes.Sphere(0.11f, 10), Palette.Mint);
+    /// <summary>
+    /// A bright bulb in a dark socket on the pipe. When the jar fills the bulb goes out and the empty socket says the
+    /// pipe is closed.
+    /// </summary>
+    static void AddLamp(Pipe pipe, CutOffSphere cutOff)
+    {
+        var at = new Vector3(0, LampY, -1);
+        pipe.Node.Add("socket").At(at.WithZ(-0.9f)).Showing(BlenderArt.LampSocket, Orders.Pipe + 1);
+        var bulb = pipe.Node.Add("lamp").At(at).With(new SphereCollider { Radius = 0.1f, IsTrigger = true }, cutOff)
+            .AddMesh(Meshes.Sphere(BulbRadius, 16), Palette.Mint);
+        bulb.Emission = Palette.Mint.Darker(0.35f);
+        bulb.Node.AddAnimator(Clip.Loop("glow", 1.1f).Scale([1, 1.14f, 1]));
+    }
 
     static void AddDart(Node stand, scr_vux2_matchPercent percent)
     {

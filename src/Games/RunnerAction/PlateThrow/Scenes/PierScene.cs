@@ -4,7 +4,13 @@ namespace PocketArcade.RunnerAction.PlateThrow;
 static class PierScene
 {
     const float SeaLevel = -1.6f;
-    const float SightDistance = 52;
+    // The camera looks far enough ahead, and no further than this, that the end of what it sees lies below the
+    // bars at the top: a gate on the deck ahead comes into sight under them, not behind them.
+    const float SightDistance = 38;
+    static readonly Vector3 CameraAt = new(0, 12, -11), CameraLooksAt = new(0, 0, 4.4f);
+
+    // Whatever lies under the stick, a gold mat too, the stick's disc stays one calm dark shape.
+    static readonly Color StickDisc = Palette.Ink.WithAlpha(0.5f);
 
     // The win banner stands higher than the loss's, above the cake at the end of the pier.
     const float CelebrationY = 690;
@@ -20,15 +26,16 @@ static class PierScene
         {
             BackdropTop = Sea.Lighter(0.55f),
             BackdropBottom = Sea.Darker(0.1f),
-            Fog = (38, SightDistance),
+            Fog = (SightDistance - 10, SightDistance),
         };
         PlateLayers.SetUp(scene.Game.Physics.Layers);
 
         var canvas = scene.AddCanvas();
         var stick = JoystickStaging.AddStick(canvas, "DRAG TO RUN, GRAB THE PLATES");
         stick.Node.Add(new scr_qj_controlScreen());
+        stick.Ring.Get<SpriteRenderer>().Color = StickDisc;
         var player = Waitress.Add(scene, stick);
-        JoystickStaging.AddCamera(player, at: new(0, 12, -11), lookingAt: new(0, 0, 3.2f), fieldOfView: 56).Far = SightDistance;
+        JoystickStaging.AddCamera(player, CameraAt, CameraLooksAt, fieldOfView: 56).Far = SightDistance;
 
         for (int i = 0; i < Pier.Terraces.Count; i++)
             Decks.Add(scene, i);

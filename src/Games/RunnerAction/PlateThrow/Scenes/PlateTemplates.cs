@@ -5,6 +5,9 @@ static class PlateTemplates
 {
     const int HitBalls = 4;
 
+    // About as long as a pile takes to give away its plates, one a frame.
+    const float MatFadeSeconds = 0.5f;
+
     // Each slot begins its wobble when the stack reaches it, so a wave runs up the plates.
     static readonly Clip Wobble = Clip.Loop(scr_qj_plateStack.SlotState, 1.3f).On("plate").MoveX([-0.03f, 0.03f, -0.03f]);
     static readonly Template Dust = Effects.Once(0.8f, Effects.Puff(Color.White) with { Burst = 4 });
@@ -21,8 +24,10 @@ static class PlateTemplates
         var pile = new Node("pile").Tagged(Tags.Pile).With(
             new SphereCollider { Radius = 1.2f, IsTrigger = true },
             new scr_qj_plateStackCollectible { Plates = new Node?[count], mat1 = Color.White, mat2 = Palette.Sky });
-        JoystickStaging.AddShadow(pile, 1.6f, 1);
-        pile.Add("mat").At(0, 0.04f).AddMesh(Meshes.Cylinder(0.95f, 0.08f, 16), Palette.Gold);
+        var stand = pile.Add("stand").With(new EmptyPileMat())
+            .AddAnimator(Clips.FadeOut(EmptyPileMat.EmptyState, MatFadeSeconds)).Node;
+        JoystickStaging.AddShadow(stand, 1.6f, 1);
+        stand.Add("mat").At(0, 0.04f).AddMesh(Meshes.Cylinder(0.95f, 0.08f, 16), Palette.Gold);
         pile.Add(Collectible(scr_qj_plateStackCollectible.TemplateName, Crockery.Plain).At(0, 0.12f));
         return pile;
     }
