@@ -5,6 +5,7 @@ sealed class ButtonHints
 {
     const float HandWidth = 0.95f;
     const float FromAbove = 135;
+    const float WordsY = 2;
 
     /// <summary>How far right of a button's middle the hand taps it.</summary>
     public const float TapX = 0.75f;
@@ -17,7 +18,7 @@ sealed class ButtonHints
     /// money's figures and sign stay in sight.
     /// </summary>
     public static readonly Vector3 DropTap = new(-TapX, TapY, -1);
-    const float WordsY = 2;
+
     static readonly Vector2 SecondPegSpot = new(1.2f, 2.9f);
 
     public ButtonHints(Scene scene, bool isTutorial)
