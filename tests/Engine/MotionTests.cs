@@ -37,6 +37,28 @@ public class MotionTests
     }
 
     [Fact]
+    public void A_state_named_with_its_layer_is_the_same_state()
+    {
+        var animator = new Animator(Clip.Loop("idle", 1).TurnZ([10]), Clip.Once("hop", 1).MoveY(Curve.Linear(0, 1)));
+        using var game = Rig.Start(scene => scene.Add("thing").With(animator));
+
+        animator.Play("Base Layer.hop");
+        game.Run(30);
+        Assert.Equal("hop", animator.State);
+        animator.Play("Base Layer.hop");
+        animator.Play("hop");
+        game.Run(15);
+        Rig.Near(new(0, 0.75f, 0), animator.Node.Position);
+        animator.Restart("Base Layer.hop");
+        game.Run(15);
+        Rig.Near(new(0, 0.25f, 0), animator.Node.Position);
+
+        animator.Play("Base Layer.dance");
+        animator.Play("Other Layer.hop");
+        Assert.Equal(2, game.Log.Problems.Count(entry => entry.Text.Contains("has no state")));
+    }
+
+    [Fact]
     public void Shakes_return_to_rest_and_spawned_effects_remove_themselves()
     {
         using var game = Rig.Start(scene => scene.AddFlatCamera(5));

@@ -3,10 +3,14 @@ namespace PocketArcade.Engine;
 /// <summary>
 /// Plays one named state at a time: <c>new Animator(bob, outro) { Idle = "bob" }</c>. It begins afresh each time its node
 /// is shown. Calls while it is hidden or disabled are harmless. A clip writes only its own channels; those of a clip
-/// that is cut short go back to rest, unless it is one that holds.
+/// that is cut short go back to rest, unless it is one that holds. A state may also be named by its full path on the
+/// one layer, "Base Layer.run" for "run".
 /// </summary>
 public sealed class Animator : Component
 {
+    /// <summary>The name of the one layer, which a full state path begins with.</summary>
+    public const string LayerPrefix = "Base Layer.";
+
     readonly Dictionary<string, AnimatedNode> targets = [];
     readonly List<Track> tracks = [];
     Dictionary<string, (bool Value, bool Seen)>? bools;
@@ -48,7 +52,7 @@ public sealed class Animator : Component
     /// <summary>Plays a state, unless it is the current one.</summary>
     public void Play(string state)
     {
-        if (State != state)
+        if (State != StateName(state))
             Restart(state);
     }
 
@@ -181,10 +185,15 @@ public sealed class Animator : Component
         return false;
     }
 
+    /// <summary>The bare name of a state given with or without its layer: "Base Layer.run" is "run".</summary>
+    public static string StateName(string state) =>
+        state.StartsWith(LayerPrefix, StringComparison.Ordinal) ? state[LayerPrefix.Length..] : state;
+
     Clip? Lookup(string? state)
     {
         if (state is null)
             return null;
+        state = StateName(state);
         for (int i = 0; i < Clips.Count; i++)
         {
             if (Clips[i].Name == state)
