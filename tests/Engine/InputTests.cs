@@ -72,4 +72,67 @@ public class InputTests
         game.Run(10);
         Assert.Equal(["over"], seen);
     }
+
+    [Fact]
+    public void A_press_on_a_collider_tells_its_node_and_the_release_tells_the_same_node_wherever_it_ends()
+    {
+        using var game = Rig.Start(scene =>
+        {
+            scene.AddFlatCamera(5);
+            scene.Add("a").With(new BoxCollider { Size = new(2) }).With(new PointerProbe { Seen = seen });
+            scene.Add("b").At(0, 3).With(new BoxCollider { Size = new(2) }).With(new PointerProbe { Seen = seen });
+            scene.AddCanvas().AddButton("over b", new(0, 576), new Vector2(100), Palette.Sky, "");
+        });
+        var onA = Screen.Center;
+        var onB = Screen.Center + new Vector2(150, 576);
+
+        game.Input.SendPress(onA);
+        game.Run(2);
+        game.Input.SendMove(onB);
+        game.Input.SendRelease();
+        Click(game, new(10, 10));
+        Click(game, onB);
+        Click(game, onB - new Vector2(150, 0));
+        game.Run(10);
+        Assert.Equal(["a down", "a up", "b down", "b up"], seen);
+    }
+
+    [Fact]
+    public void Fire1_is_the_pointer_and_a_finger_held_through_a_scene_load_is_no_press_of_the_new_scene()
+    {
+        var notes = new List<string>();
+        Action<Scene> scene = scene => scene.Add("watcher").With(new Probe
+        {
+            EachFrame = probe =>
+            {
+                var input = probe.Game.Input;
+                notes.Add($"{input.ButtonPressed(Input.Fire1)} {input.ButtonHeld(Input.Fire1)} " +
+                    $"{input.ButtonReleased(Input.Fire1)} {input.PointerHeldInScene}");
+            },
+        });
+        using var game = Rig.Start(scene, scene);
+
+        game.Input.SendPress(Screen.Center);
+        game.Run(2);
+        game.Scene.Load(1);
+        game.Run(2);
+        game.Input.SendRelease();
+        game.Input.SendPress(Screen.Center);
+        game.Run(2);
+        Assert.Equal(
+            [
+                "True True False True", "False True False True", "False True False True",
+                "False True False False", "False False True False", "True True False True",
+            ], notes);
+        Assert.Throws<ArgumentException>(() => game.Input.ButtonHeld("Jump"));
+    }
+
+    sealed class PointerProbe : Behaviour
+    {
+        public required List<string> Seen;
+
+        protected override void OnPointerDown() => Seen.Add($"{Node.Name} down");
+
+        protected override void OnPointerUp() => Seen.Add($"{Node.Name} up");
+    }
 }

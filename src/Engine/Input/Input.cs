@@ -3,14 +3,23 @@ namespace PocketArcade.Engine;
 /// <summary>
 /// The pointer and the keyboard. Hosts queue events with the <c>Send</c> methods and games poll the result. A frame
 /// sees at most one change of the pointer's button and of each key, so even an instant click is seen whole and in order.
+/// A press on a 3D collider calls <see cref="Component.OnPointerDown"/> on its node, and its release
+/// <see cref="Component.OnPointerUp"/>.
 /// </summary>
 public sealed class Input
 {
+    /// <summary>The named button of the pointer: a click or a touch.</summary>
+    public const string Fire1 = "Fire1";
+
+    const Steps PointerSteps = Steps.OnPointerDown | Steps.OnPointerUp;
+
     readonly Game game;
     readonly Queue<Event> queue = new();
     ulong keysHeld, keysPressed, keysReleased;
     bool buttonDown;
     PointerArea? captor;
+    Node? pressedNode;
+    int pressLoad = -1;
 
     internal Input(Game game) => this.game = game;
 
@@ -27,6 +36,15 @@ public sealed class Input
 
     public bool PointerHeld { get; private set; }
     public bool PointerReleased { get; private set; }
+
+    /// <summary>
+    /// Whether the pointer's last press came after the current scene opened. A finger that is still down from the
+    /// scene before is held, but it is no press of this scene.
+    /// </summary>
+    public bool PressBeganInScene => pressLoad == game.Scene.LoadCount;
+
+    /// <summary>Held by a press that began in the current scene.</summary>
+    public bool PointerHeldInScene => PointerHeld && PressBeganInScene;
 
     /// <summary>The node of the canvas control that was pressed last.</summary>
     public Node? Selected { get; private set; }
@@ -45,6 +63,13 @@ public sealed class Input
     public bool KeyHeld(Key key) => (keysHeld & Bit(key)) != 0;
 
     public bool KeyReleased(Key key) => (keysReleased & Bit(key)) != 0;
+
+    /// <summary>Whether a named button went down in this frame. The one named button is <see cref="Fire1"/>.</summary>
+    public bool ButtonPressed(string name) => IsButton(name) && PointerPressed;
+
+    public bool ButtonHeld(string name) => IsButton(name) && PointerHeld;
+
+    public bool ButtonReleased(string name) => IsButton(name) && PointerReleased;
 
     public void SendMove(Vector2 point) => queue.Enqueue(new(Kind.Move, point));
 
@@ -131,8 +156,21 @@ public sealed class Input
         Focus = captor as TextField;
         Selected = captor?.Node;
         PointerPressed = PointerHeld = captor?.SharesPointer ?? true;
+        pressLoad = game.Scene.LoadCount;
         if (captor is not null)
             Tell(static (area, at) => ((PointerArea)area).Press(at));
+        if (PointerPressed)
+            PressCollider(point);
+    }
+
+    // The ray is cast only while some component listens for it.
+    void PressCollider(Vector2 point)
+    {
+        pressedNode = null;
+        if ((game.Scheduler.StepsInUse & PointerSteps) == 0 || game.Scene.FindCamera() is not { } camera)
+            return;
+        pressedNode = game.Physics.Raycast(camera.RayThrough(point))?.Node;
+        TellPressedNode(Steps.OnPointerDown, static c => c.OnPointerDown());
     }
 
     void Release()
@@ -141,7 +179,25 @@ public sealed class Input
         if (captor is { IsHeld: true })
             Tell(static (area, point) => ((PointerArea)area).Release(point));
         captor = null;
+        TellPressedNode(Steps.OnPointerUp, static c => c.OnPointerUp());
+        pressedNode = null;
     }
+
+    void TellPressedNode(Steps step, Action<Component> call)
+    {
+        if (pressedNode is not { IsGone: false } node)
+            return;
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if ((components[i].Steps & step) != 0 && components[i] is { IsRunning: true, Started: true })
+                game.Scheduler.Call(components[i], call);
+        }
+    }
+
+    static bool IsButton(string name) => name == Fire1
+        ? true
+        : throw new ArgumentException($"There is no button \"{name}\"; the one named button is \"{Fire1}\".", nameof(name));
 
     void Tell(Action<Component, Vector2> step) => game.Scheduler.Call(captor!, Pointer, step);
 

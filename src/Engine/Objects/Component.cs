@@ -85,6 +85,15 @@ public abstract class Component
 
     protected internal virtual void OnTriggerExit(Collider other) { }
 
+    /// <summary>
+    /// The pointer went down on a 3D collider of this node, with no other in front and no canvas control over it.
+    /// Called while input is applied, before the frame's physics steps.
+    /// </summary>
+    protected internal virtual void OnPointerDown() { }
+
+    /// <summary>A press that began on a 3D collider of this node was let go, wherever the pointer now is.</summary>
+    protected internal virtual void OnPointerUp() { }
+
     /// <summary>The window was minimised (true) or brought back (false).</summary>
     protected internal virtual void OnPause(bool paused) { }
 

@@ -15,4 +15,6 @@ enum Steps
     OnTriggerEnter = 1 << 7,
     OnTriggerStay = 1 << 8,
     OnTriggerExit = 1 << 9,
+    OnPointerDown = 1 << 10,
+    OnPointerUp = 1 << 11,
 }
