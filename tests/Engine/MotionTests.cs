@@ -71,4 +71,26 @@ public class MotionTests
         Assert.Equal(Vector3.Zero, game.Scene.Camera.ShakeOffset);
         Assert.False(effect.Exists());
     }
+
+    [Fact]
+    public void Expiry_counts_from_when_its_object_is_first_shown_and_may_fade_out_first()
+    {
+        Node plain = null!, faded = null!, hidden = null!;
+        using var game = Rig.Start(scene =>
+        {
+            plain = scene.Add("plain").With(new Expiry { Seconds = 1 });
+            faded = scene.Add("faded").With(new Expiry { Seconds = 1, FadeSeconds = 0.5f });
+            hidden = scene.Add("hidden").Hidden().With(new Expiry { Seconds = 0.5f });
+        });
+
+        game.Run(50);
+        Assert.True(plain.Exists() && hidden.Exists());
+        Assert.InRange(faded.Opacity, 0.01f, 0.9f);
+        hidden.Active = true;
+        game.Run(20);
+        Assert.False(plain.Exists() || faded.Exists());
+        Assert.True(hidden.Exists());
+        game.Run(30);
+        Assert.False(hidden.Exists());
+    }
 }

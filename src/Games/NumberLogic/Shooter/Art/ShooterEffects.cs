@@ -3,6 +3,9 @@ namespace PocketArcade.NumberLogic.Shooter;
 /// <summary>The bursts of the level and the menu.</summary>
 static class ShooterEffects
 {
+    /// <summary>How long debris and effects take to fade out at the end of their life.</summary>
+    public const float FadeSeconds = 0.3f;
+
     public static readonly Template CoinBreak =
         Effects.Once(3.5f, Effects.Sparks(Palette.Gold, Color.White), Effects.Ripple(Palette.Gold));
 
@@ -35,7 +38,7 @@ static class ShooterEffects
     // The menu spawns its effects turned edge-on, so these are turned back to face the player.
     static Template OnMenu(float scale, params ParticleStyle[] styles) => () =>
     {
-        var effect = new Node("effect").With(new Lifetime { Seconds = 1.2f });
+        var effect = new Node("effect").With(new Expiry { Seconds = 1.2f, FadeSeconds = ShooterEffects.FadeSeconds });
         effect.Add(Effects.Once(scale, styles)()).LocalRotation = Quaternion.Conjugate(Slot.EffectRotation);
         return effect;
     };

@@ -59,7 +59,7 @@ static class CaptureScene
             new Body { Locks = Locks.MoveZ | Locks.Turn, GravityScale = 0.4f },
             new SphereCollider { Radius = 0.45f, Bounce = 0.5f },
             new scr_kyb_minicoinSize(),
-            new Lifetime { Seconds = 4 });
+            new Expiry { Seconds = 4, FadeSeconds = ShooterEffects.FadeSeconds });
         var picture = coin.Add("picture").Turned(-90, 0, 0).AddSprite(CoinArt.Mini, 1.1f, order: 12);
         picture.OnTop = true;
         picture.Node.Add(new scr_kyb_miniCoinSprite

@@ -61,7 +61,7 @@ static class CoinTemplates
 
     static void AddShards(Node debris, float size)
     {
-        debris.Add(new Lifetime { Seconds = 0.8f });
+        debris.Add(new Expiry { Seconds = 0.8f, FadeSeconds = ShooterEffects.FadeSeconds });
         for (int i = 0; i < Shards; i++)
         {
             var outward = Vector2.FromHeading(360f * i / Shards);

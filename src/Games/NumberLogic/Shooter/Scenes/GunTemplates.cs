@@ -37,7 +37,7 @@ static class GunTemplates
     public static Node Rubble(Color color)
     {
         const float cube = BlockSize / 2;
-        var parts = new Node("parts").Hidden().With(new Lifetime { Seconds = 1.2f });
+        var parts = new Node("parts").Hidden().With(new Expiry { Seconds = 1.2f, FadeSeconds = ShooterEffects.FadeSeconds });
         for (int i = 0; i < 8; i++)
         {
             var corner = new Vector3(i & 1, i >> 1 & 1, i >> 2) - new Vector3(0.5f);
