@@ -10,9 +10,6 @@ public sealed class scr_vux2_controls : Behaviour
 
     PipeBank small = null!, big = null!;
 
-    // A finger still down from the level before opens nothing: only a touch made in this level pours.
-    bool touchedHere;
-
     protected override void OnStart()
     {
         small = new(Scene, Side.Small, [s1_pipe, s2_pipe, s3_pipe, s4_pipe, s5_pipe], [sbar, sdis_no, sdis_size]);
@@ -21,13 +18,11 @@ public sealed class scr_vux2_controls : Behaviour
 
     protected override void OnFrame()
     {
-        touchedHere |= Input.PointerPressed;
-        if (touchedHere && Scene.Held is { } held && (small.Has(held) || big.Has(held)))
+        // A finger still down from the level before opens nothing: only a touch made in this level pours.
+        if (Input.PointerHeldInScene && Scene.Held is { } held && (small.Has(held) || big.Has(held)))
             OpenOnly(held);
-        if (!Input.PointerReleased)
-            return;
-        OpenOnly(null);
-        touchedHere = false;
+        if (Input.PointerReleased)
+            OpenOnly(null);
     }
 
     void OpenOnly(Node? dot)
