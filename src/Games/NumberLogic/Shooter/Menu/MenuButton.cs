@@ -9,21 +9,26 @@ public abstract class MenuButton : Behaviour
     public Color active_color;
 
     protected scr_jb_menucon menuCon = null!;
+    WorldButton button = null!;
+    Animator face = null!;
 
-    protected override void OnStart() => (active_color, menuCon) = (Get<SpriteRenderer>().Color, scr_jb_menucon.Of(Scene));
+    protected override void OnStart()
+    {
+        (button, face, menuCon) = (Get<WorldButton>(), Node.Child("face").Get<Animator>(), scr_jb_menucon.Of(Scene));
+        active_color = face.Get<SpriteRenderer>().Color;
+    }
 
     protected void Offer(bool offered)
     {
-        active = rays.Active = offered;
-        Get<SpriteRenderer>().Color = active ? active_color : Color.Grey;
-        Get<Animator>().Speed = active ? 1 : 0;
+        active = rays.Active = button.Interactable = offered;
+        face.Speed = active ? 1 : 0;
     }
 
-    protected bool WasClicked(string tag) => active && Input.PointerPressed && HitUnderPointer()?.Tag == tag;
+    protected bool WasClicked => button.Tapped;
 
     protected void ShowClick(string state, Vector3 effectAt)
     {
         Spawn(clicked_fx, effectAt, Slot.EffectRotation);
-        Get<Animator>().Play(state);
+        face.Play(state);
     }
 }

@@ -18,7 +18,7 @@ public sealed class scr_jb_getGunBtn : MenuButton
     protected override void OnFrame()
     {
         Offer(menuCon.total_coins >= gun_value_in_coins && !con.AllSlotsOccupied());
-        if (!WasClicked(Tags.BuyButton))
+        if (!WasClicked)
             return;
         ShowClick(ClickState, Node.Position);
         menuCon.total_coins -= gun_value_in_coins;

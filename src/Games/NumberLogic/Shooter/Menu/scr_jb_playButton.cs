@@ -19,7 +19,7 @@ public sealed class scr_jb_playButton : MenuButton
         Offer(menuCon.HasMountedGun && !getBtn.active);
         if (button_clicked)
             Leave();
-        if (!WasClicked(Tags.PlayButton))
+        if (!WasClicked)
             return;
         ShowClick(ClickState, Node.Position + Vector3.Forward * EffectDepth);
         button_clicked = true;

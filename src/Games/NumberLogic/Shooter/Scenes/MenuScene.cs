@@ -70,9 +70,9 @@ static class MenuScene
 
     static scr_jb_getGunBtn AddBuyButton(Scene scene)
     {
-        var (button, rays) = AddButton(scene, Tags.BuyButton, -2.5f, Palette.Gold, scr_jb_getGunBtn.ClickState);
-        button.Add("caption").At(-0.75f, 0.08f).AddLabel("BUY", 0.8f, order: 3);
-        var price = button.Add("price").At(0.85f, 0.08f).With(new scr_jb_getGunBtn2());
+        var (button, face, rays) = AddButton(scene, Tags.BuyButton, -2.5f, Palette.Gold, scr_jb_getGunBtn.ClickState);
+        face.Add("caption").At(-0.75f, 0.08f).AddLabel("BUY", 0.8f, order: 3);
+        var price = face.Add("price").At(0.85f, 0.08f).With(new scr_jb_getGunBtn2());
         price.Add("diamond").AddSprite(CoinArt.Diamond, 0.85f, order: 3);
         price.Add("amount").At(0.68f, 0).AddLabel($"{GunPrice}", 0.72f, order: 3);
         rays.AddTapHint("hand", 0.9f).At(0.3f, -0.2f);
@@ -81,22 +81,25 @@ static class MenuScene
 
     static void AddPlayButton(Scene scene, scr_jb_getGunBtn buy)
     {
-        var (button, rays) = AddButton(scene, Tags.PlayButton, 2.5f, Palette.Coral, scr_jb_playButton.ClickState);
-        button.Add("caption").At(0.4f, 0.08f).AddLabel("PLAY", 0.8f, order: 3);
-        button.Add("icon").At(-1.2f, 0.08f).AddSprite(Icons.Play, 0.85f, order: 3);
+        var (button, face, rays) = AddButton(scene, Tags.PlayButton, 2.5f, Palette.Coral, scr_jb_playButton.ClickState);
+        face.Add("caption").At(0.4f, 0.08f).AddLabel("PLAY", 0.8f, order: 3);
+        face.Add("icon").At(-1.2f, 0.08f).AddSprite(Icons.Play, 0.85f, order: 3);
         button.Add(new scr_jb_playButton { getBtn = buy, clicked_fx = ShooterEffects.Click, rays = rays });
     }
 
-    static (Node Button, Node Rays) AddButton(Scene scene, string tag, float x, Color color, string clickState)
+    // The face pulses and bobs inside the button, which squashes as a whole while it is held.
+    static (Node Button, Node Face, Node Rays) AddButton(Scene scene, string tag, float x, Color color, string clickState)
     {
         var size = ButtonPixels / PixelsPerUnit;
         var button = scene.Add(tag).Tagged(tag).At(x, ButtonY).With(new BoxCollider { Size = size.WithZ(1) });
-        button.AddSprite(Sprites.Button(ButtonPixels.X, ButtonPixels.Y, Color.White), size, color, order: 2);
-        button.AddAnimator(Clips.Pulse(peak: 1.04f), Clips.Bob(clickState, peak: 0.9f));
+        var face = button.Add("face");
+        var sprite = face.AddSprite(Sprites.Button(ButtonPixels.X, ButtonPixels.Y, Color.White), size, color, order: 2);
+        face.AddAnimator(Clips.Pulse(peak: 1.04f), Clips.Bob(clickState, peak: 0.9f));
+        button.Add(new WorldButton { Tinted = sprite, DimmedColor = Color.Grey });
 
         var rays = scene.Add("rays").At(x, ButtonY).Hidden();
         rays.Add("glow").AddSprite(Sprites.Rays, 7, color.Lighter(0.6f), order: -3).Node.AddAnimator(Clips.Spin(10));
-        return (button, rays);
+        return (button, face, rays);
     }
 
     static Node AddLesson(Scene scene, GameController board)
