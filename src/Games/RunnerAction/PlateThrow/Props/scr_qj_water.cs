@@ -10,5 +10,6 @@ public sealed class scr_qj_water : Behaviour
 
     protected override void OnStart() => player = Scene.Tagged(SharedTags.Player).Get<SingleJoystickPlayerController>();
 
-    protected override void OnFrame() => Get<MeshRenderer>().Color = player.playing && Input.PointerHeld ? mat_grey : mat_blue;
+    protected override void OnFrame() =>
+        Get<MeshRenderer>().Color = player.playing && Input.ButtonHeld(Input.Fire1) ? mat_grey : mat_blue;
 }
