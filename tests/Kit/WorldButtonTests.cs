@@ -38,6 +38,11 @@ public class WorldButtonTests
         Assert.False(button.IsHeld);
         Rig.Near(Vector3.One, button.Node.LocalScale);
         Assert.Equal((1, 1), (taps.Count, clicks));
+        game.Run(30);
+        button.Node.LocalScale = new(1.5f);
+        game.Run();
+        Assert.Equal(new(1.5f), button.Node.LocalScale);
+        button.Node.LocalScale = Vector3.One;
 
         button.Interactable = false;
         game.Input.SendPress(Screen.Center);

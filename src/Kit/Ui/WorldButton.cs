@@ -9,6 +9,7 @@ public sealed class WorldButton : Behaviour
 {
     const float Stiffness = 0.35f;
     const float Springiness = 0.62f;
+    const float Settled = 1e-4f;
 
     static readonly Vector3 Squash = new(-0.05f, -0.12f, 0);
 
@@ -17,8 +18,12 @@ public sealed class WorldButton : Behaviour
     Color lit;
     float pressed;
     float speed;
+    bool squashed;
 
-    /// <summary>The node that squashes, the button's own by default. No animator should scale it.</summary>
+    /// <summary>
+    /// The node that squashes, the button's own by default. Its scale is left alone at rest, so that it may be set
+    /// then, but no animator should scale it.
+    /// </summary>
     public Node? Face { get; init; }
 
     /// <summary>The renderer that is dimmed, if any.</summary>
@@ -40,11 +45,13 @@ public sealed class WorldButton : Behaviour
 
     Node Squashed => Face ?? Node;
 
-    protected override void OnStart() => (restScale, lit) = (Squashed.LocalScale, Tinted?.Color ?? Color.White);
+    protected override void OnStart() => lit = Tinted?.Color ?? Color.White;
 
     protected override void OnPointerDown()
     {
         (IsHeld, pressedFrame) = (true, Time.FrameCount);
+        if (!squashed)
+            restScale = Squashed.LocalScale;
         if (Interactable)
             Clicked?.Invoke();
     }
@@ -58,7 +65,11 @@ public sealed class WorldButton : Behaviour
         float target = IsHeld && Interactable ? 1 : 0;
         speed = (speed + (target - pressed) * Stiffness) * Springiness;
         pressed += speed;
-        Squashed.LocalScale = restScale * (Vector3.One + Squash * pressed);
+        if (target == 0 && MathF.Abs(pressed) + MathF.Abs(speed) < Settled)
+            (pressed, speed) = (0, 0);
+        if (pressed != 0 || squashed)
+            Squashed.LocalScale = restScale * (Vector3.One + Squash * pressed);
+        squashed = pressed != 0;
 
         if (Tinted is null)
             return;
