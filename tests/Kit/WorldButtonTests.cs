@@ -30,8 +30,11 @@ public class WorldButtonTests
 
         game.Input.SendPress(Screen.Center);
         game.Run(10);
+        button.Interactable = false;
+        game.Run(5);
         Assert.True(button.IsHeld);
         Assert.InRange(button.Node.LocalScale.Y, 0.8f, 0.95f);
+        button.Interactable = true;
         game.Input.SendMove(Screen.Center + new Vector2(400, 0));
         game.Input.SendRelease();
         game.Run(30);

@@ -19,6 +19,7 @@ public sealed class WorldButton : Behaviour
     float pressed;
     float speed;
     bool squashed;
+    bool pressCounted;
 
     /// <summary>
     /// The node that squashes, the button's own by default. Its scale is left alone at rest, so that it may be set
@@ -49,7 +50,7 @@ public sealed class WorldButton : Behaviour
 
     protected override void OnPointerDown()
     {
-        (IsHeld, pressedFrame) = (true, Time.FrameCount);
+        (IsHeld, pressedFrame, pressCounted) = (true, Time.FrameCount, Interactable);
         if (!squashed)
             restScale = Squashed.LocalScale;
         if (Interactable)
@@ -62,7 +63,8 @@ public sealed class WorldButton : Behaviour
 
     protected override void OnLateFrame()
     {
-        float target = IsHeld && Interactable ? 1 : 0;
+        // A press that counted stays squashed until it is let go, even if the game then stops the button taking taps.
+        float target = IsHeld && pressCounted ? 1 : 0;
         speed = (speed + (target - pressed) * Stiffness) * Springiness;
         pressed += speed;
         if (target == 0 && MathF.Abs(pressed) + MathF.Abs(speed) < Settled)
