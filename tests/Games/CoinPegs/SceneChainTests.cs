@@ -119,7 +119,7 @@ public sealed class SceneChainTests
     public void TheSkipButtonGivesAFittingPegOrStartsOver(int from, int to, int power)
     {
         var button = new Node("skip").At(0, 2, Layout.ButtonZ)
-            .With(new BoxCollider { IsTrigger = true }, new scr_qo_testingNextLevel());
+            .With(new BoxCollider { IsTrigger = true }, new WorldButton(), new scr_qo_testingNextLevel());
         button.AddMesh(Meshes.Box(1, 1, 1));
         using var level = new TestLevel(from, () => [button], TestLevel.Saved((LevelKey, from), (PowerKey, 3)));
 

@@ -1,13 +1,13 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>A test button that jumps to the tutorial level.</summary>
+/// <summary>A test button, on a <see cref="WorldButton"/>, that jumps to the tutorial level.</summary>
 public sealed class scr_qo_testingLoadLevel1 : Behaviour
 {
     const int LevelsWithPlayedFlag = 7;
 
     protected override void OnFrame()
     {
-        if (!WasTapped())
+        if (!Get<WorldButton>().Tapped)
             return;
         for (int level = 1; level <= LevelsWithPlayedFlag; level++)
             Store.SetInt($"level_{level}_played", 0);

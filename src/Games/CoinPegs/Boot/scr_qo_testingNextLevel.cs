@@ -1,18 +1,19 @@
 namespace PocketArcade.CoinPegs;
 
-/// <summary>A test button that skips to the next level with a fitting peg. On the last level it wipes the save.</summary>
+/// <summary>
+/// A test button that skips to the next level with a fitting peg, and ignores taps meanwhile. On the last level it
+/// wipes the save. It sits on a <see cref="WorldButton"/>.
+/// </summary>
 public sealed class scr_qo_testingNextLevel : Behaviour
 {
     const float Delay = 0.5f;
 
-    bool pressed;
-
     protected override void OnFrame()
     {
-        if (pressed || !WasTapped())
+        var button = Get<WorldButton>();
+        if (!button.Tapped)
             return;
-        pressed = true;
-        Get<Renderer>().Color = Color.Grey;
+        button.Interactable = false;
         After(Delay, Skip);
     }
 

@@ -91,7 +91,8 @@ static class SideScenes
     {
         var button = parent.Add(caption).At(0, y).With(new BoxCollider { Size = new(3, 1, 0.2f), IsTrigger = true });
         button.Add("caption").At(0, 0.04f).AddLabel(caption, 0.44f, order: Orders.Hud + 1);
-        return button.AddSprite(HudArt.Face(3, 1, color), 3, order: Orders.Hud).Node;
+        var face = button.AddSprite(HudArt.Face(3, 1, color), 3, order: Orders.Hud);
+        return button.With(new WorldButton { Tinted = face, DimmedColor = Color.Grey });
     }
 
     // Rows of three and of two, in turn.
