@@ -74,7 +74,7 @@ public class InputTests
     }
 
     [Fact]
-    public void A_press_on_a_collider_tells_its_node_and_the_release_tells_the_same_node_wherever_it_ends()
+    public void A_press_on_a_collider_tells_its_node_and_body_and_the_release_tells_the_same_wherever_it_ends()
     {
         using var game = Rig.Start(scene =>
         {
@@ -82,6 +82,8 @@ public class InputTests
             scene.Add("a").With(new BoxCollider { Size = new(2) }).With(new PointerProbe { Seen = seen });
             scene.Add("b").At(0, 3).With(new BoxCollider { Size = new(2) }).With(new PointerProbe { Seen = seen });
             scene.AddCanvas().AddButton("over b", new(0, 576), new Vector2(100), Palette.Sky, "");
+            var body = scene.Add("body").At(0, -3).With(new Body { IsKinematic = true }).With(new PointerProbe { Seen = seen });
+            body.Add("part").With(new BoxCollider { Size = new(2) }).With(new PointerProbe { Seen = seen });
         });
         var onA = Screen.Center;
         var onB = Screen.Center + new Vector2(150, 576);
@@ -93,8 +95,9 @@ public class InputTests
         Click(game, new(10, 10));
         Click(game, onB);
         Click(game, onB - new Vector2(150, 0));
+        Click(game, Screen.Center - new Vector2(0, 576));
         game.Run(10);
-        Assert.Equal(["a down", "a up", "b down", "b up"], seen);
+        Assert.Equal(["a down", "a up", "b down", "b up", "part down", "body down", "part up", "body up"], seen);
     }
 
     [Fact]

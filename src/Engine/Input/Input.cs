@@ -3,8 +3,8 @@ namespace PocketArcade.Engine;
 /// <summary>
 /// The pointer and the keyboard. Hosts queue events with the <c>Send</c> methods and games poll the result. A frame
 /// sees at most one change of the pointer's button and of each key, so even an instant click is seen whole and in order.
-/// A press on a 3D collider calls <see cref="Component.OnPointerDown"/> on its node, and its release
-/// <see cref="Component.OnPointerUp"/>.
+/// A press on a 3D collider calls <see cref="Component.OnPointerDown"/> on its node, and on its body's if that is another,
+/// and its release <see cref="Component.OnPointerUp"/> on the same.
 /// </summary>
 public sealed class Input
 {
@@ -18,7 +18,7 @@ public sealed class Input
     ulong keysHeld, keysPressed, keysReleased;
     bool buttonDown;
     PointerArea? captor;
-    Node? pressedNode;
+    Collider? pressedCollider;
     int pressLoad = -1;
 
     internal Input(Game game) => this.game = game;
@@ -166,11 +166,11 @@ public sealed class Input
     // The ray is cast only while some component listens for it.
     void PressCollider(Vector2 point)
     {
-        pressedNode = null;
+        pressedCollider = null;
         if ((game.Scheduler.StepsInUse & PointerSteps) == 0 || game.Scene.FindCamera() is not { } camera)
             return;
-        pressedNode = game.Physics.Raycast(camera.RayThrough(point))?.Node;
-        TellPressedNode(Steps.OnPointerDown, static c => c.OnPointerDown());
+        pressedCollider = game.Physics.Raycast(camera.RayThrough(point))?.Collider;
+        TellPressed(Steps.OnPointerDown, static c => c.OnPointerDown());
     }
 
     void Release()
@@ -179,13 +179,22 @@ public sealed class Input
         if (captor is { IsHeld: true })
             Tell(static (area, point) => ((PointerArea)area).Release(point));
         captor = null;
-        TellPressedNode(Steps.OnPointerUp, static c => c.OnPointerUp());
-        pressedNode = null;
+        TellPressed(Steps.OnPointerUp, static c => c.OnPointerUp());
+        pressedCollider = null;
     }
 
-    void TellPressedNode(Steps step, Action<Component> call)
+    void TellPressed(Steps step, Action<Component> call)
     {
-        if (pressedNode is not { IsGone: false } node)
+        if (pressedCollider is not { } collider)
+            return;
+        Tell(collider.Node, step, call);
+        if (collider.Owner?.Node is { } body && body != collider.Node)
+            Tell(body, step, call);
+    }
+
+    void Tell(Node node, Steps step, Action<Component> call)
+    {
+        if (node.IsGone)
             return;
         var components = node.Components;
         for (int i = 0; i < components.Count; i++)
