@@ -86,12 +86,12 @@ public abstract class Component
     protected internal virtual void OnTriggerExit(Collider other) { }
 
     /// <summary>
-    /// The pointer went down on a 3D collider of this node, with no other in front and no canvas control over it.
-    /// Called while input is applied, before the frame's physics steps.
+    /// The pointer went down on a 3D collider of this node, or of the body on this node, with no other collider in
+    /// front and no canvas control over it. Called while input is applied, before the frame's physics steps.
     /// </summary>
     protected internal virtual void OnPointerDown() { }
 
-    /// <summary>A press that began on a 3D collider of this node was let go, wherever the pointer now is.</summary>
+    /// <summary>The press of <see cref="OnPointerDown"/> was let go, wherever the pointer now is.</summary>
     protected internal virtual void OnPointerUp() { }
 
     /// <summary>The window was minimised (true) or brought back (false).</summary>
