@@ -51,5 +51,8 @@ public static class Outcomes
             button.Node.AddPopIn(Clips.Pulse());
             return button;
         }
+
+        /// <summary>A whole verdict of the family, hidden until shown. Its button does what the verdict says, else this.</summary>
+        public VerdictScreen AddVerdict(Verdict verdict, Action? onButton = null) => new(canvas, verdict, onButton);
     }
 }

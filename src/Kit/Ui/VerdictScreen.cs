@@ -1,0 +1,45 @@
+namespace PocketArcade.Kit;
+
+/// <summary>A verdict on a canvas: hidden until shown, when its ribbon pops in, its confetti fires and its button pulses.</summary>
+public sealed class VerdictScreen
+{
+    const float LineGap = 150, LineSize = 56, LineWidth = 900;
+
+    // A soft dark cloud behind the ribbon keeps its words readable over a bright or busy scene.
+    const float CloudWidth = 1500, CloudHeight = 700, CloudDarkness = 0.35f;
+
+    internal VerdictScreen(Node canvas, Verdict verdict, Action? onButton)
+    {
+        Screen = canvas.Add(verdict.ScreenName).Hidden();
+        Screen.Add("cloud").At(0, verdict.Y)
+            .With(new Animator(Clips.FadeIn()) { Intro = Clips.FadeInName, Unscaled = true })
+            .AddSprite(Sprites.Glow, new Vector2(CloudWidth, CloudHeight), Palette.Ink.WithAlpha(CloudDarkness));
+        if (verdict.Won)
+            Confetti = Screen.AddConfetti();
+        Banner = Screen.AddBanner("banner", verdict.Text, verdict.Ribbon, verdict.Picture, verdict.Y);
+        if (verdict.Line is { } line)
+            Line = Banner.Add("line").At(0, -LineGap).AddLabel(line, LineSize, maxWidth: LineWidth);
+        if (verdict.Button is { } caption)
+        {
+            string name = verdict.ButtonName ?? (verdict.Won ? "next" : "retry");
+            Button = Screen.AddResultButton(name, caption, verdict.Press, verdict.OnButton ?? onButton);
+        }
+    }
+
+    /// <summary>The object that is shown and hidden. Games that look their verdicts up by name find this one.</summary>
+    public Node Screen { get; }
+
+    public Node Banner { get; }
+
+    public Label? Line { get; }
+
+    public Button? Button { get; }
+
+    public Node? Confetti { get; }
+
+    public bool Shown => Screen.Active;
+
+    public void Show() => Screen.Active = true;
+
+    public void Hide() => Screen.Active = false;
+}
