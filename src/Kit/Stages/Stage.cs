@@ -38,15 +38,19 @@ public sealed class Stage
 
     public Label? Title { get; }
 
-    public VerdictScreen Win { get; internal set; } = null!;
+    public VerdictScreen Win => FoundWin ?? throw new MissingPartException("This stage was built without a win.");
 
-    public VerdictScreen Lose { get; internal set; } = null!;
+    public VerdictScreen Lose => FoundLose ?? throw new MissingPartException("This stage was built without a loss.");
 
-    /// <summary>The button that goes on after a win, if the win has one.</summary>
-    public Button? Next => Win.Button;
+    /// <summary>The button that goes on after a win, if there are both.</summary>
+    public Button? Next => FoundWin?.Button;
 
-    /// <summary>The button that replays after a loss, if the loss has one.</summary>
-    public Button? Retry => Lose.Button;
+    /// <summary>The button that replays after a loss, if there are both.</summary>
+    public Button? Retry => FoundLose?.Button;
+
+    internal VerdictScreen? FoundWin { get; set; }
+
+    internal VerdictScreen? FoundLose { get; set; }
 
     /// <summary>
     /// Teaches the first gesture: words over a hand that drags by an offset, or taps when no offset is given. It fades

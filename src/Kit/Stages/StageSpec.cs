@@ -16,7 +16,9 @@ public sealed record StageSpec
     /// <summary>The advice over the stick; no stick when null.</summary>
     public string? Stick { get; init; }
 
-    public Verdict Win { get; init; } = Verdict.Win();
+    /// <summary>The verdict of a won round; none when null.</summary>
+    public Verdict? Win { get; init; } = Verdict.Win();
 
-    public Verdict Lose { get; init; } = Verdict.Loss();
+    /// <summary>The verdict of a lost round; none when null.</summary>
+    public Verdict? Lose { get; init; } = Verdict.Loss();
 }

@@ -27,8 +27,11 @@ public static class Stages
             var stick = spec.Stick is { } advice ? canvas.AddStick(advice) : null;
             var title = spec.Title is { } words ? canvas.Add("title").At(0, TitleY).AddLabel(words, TitleSize, maxWidth: TitleWidth) : null;
             var stage = new Stage(scene, con, camera, ground, canvas, stick, title);
-            stage.Win = canvas.AddVerdict(spec.Win, stage.GoOn);
-            stage.Lose = canvas.AddVerdict(spec.Lose, scene.Reload);
+
+            // The verdicts have a canvas of their own over the game's, so that nothing that the game adds later covers them.
+            var verdicts = scene.AddCanvas("Verdicts", order: 1);
+            stage.FoundWin = spec.Win is { } win ? verdicts.AddVerdict(win, stage.GoOn) : null;
+            stage.FoundLose = spec.Lose is { } lose ? verdicts.AddVerdict(lose, scene.Reload) : null;
             return stage;
         }
     }

@@ -6,7 +6,7 @@ public sealed class VerdictScreen
     const float LineGap = 150, LineSize = 56, LineWidth = 900;
 
     // A soft dark cloud behind the ribbon keeps its words readable over a bright or busy scene.
-    const float CloudWidth = 1500, CloudHeight = 700, CloudDarkness = 0.35f;
+    const float CloudWidth = 1300, CloudHeight = 460, CloudDarkness = 0.3f;
 
     internal VerdictScreen(Node canvas, Verdict verdict, Action? onButton)
     {
