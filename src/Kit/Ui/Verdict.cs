@@ -21,6 +21,9 @@ public sealed record Verdict
     /// <summary>Whether a win shows its picture; off for one whose prize is already in sight.</summary>
     public bool ShowsIcon { get; init; } = true;
 
+    /// <summary>Whether confetti fires when it is shown; a win's does unless the game fires its own.</summary>
+    public bool? Confetti { get; init; }
+
     /// <summary>A short line under the ribbon: the score, the reason, what to do next.</summary>
     public string? Line { get; init; }
 
@@ -49,6 +52,8 @@ public sealed record Verdict
     internal Color Ribbon => Color ?? (Won ? Palette.Gold : Palette.Coral);
 
     internal Sprite? Picture => !ShowsIcon ? null : Icon ?? (Won ? Icons.Crown : null);
+
+    internal bool Showers => Confetti ?? Won;
 
     internal Color Press => ButtonColor ?? (Won ? Palette.Leaf : Palette.Violet);
 }

@@ -14,7 +14,7 @@ public sealed class VerdictScreen
         Screen.Add("cloud").At(0, verdict.Y)
             .With(new Animator(Clips.FadeIn()) { Intro = Clips.FadeInName, Unscaled = true })
             .AddSprite(Sprites.Glow, new Vector2(CloudWidth, CloudHeight), Palette.Ink.WithAlpha(CloudDarkness));
-        if (verdict.Won)
+        if (verdict.Showers)
             Confetti = Screen.AddConfetti();
         Banner = Screen.AddBanner("banner", verdict.Text, verdict.Ribbon, verdict.Picture, verdict.Y);
         if (verdict.Line is { } line)

@@ -7,6 +7,7 @@ sealed class LevelHud
     const float BarWidth = LevelController.FullBar * BarPixelsPerUnit;
     const float BannerY = 260;
     const float RingScale = 0.42f;
+    const float ShadeDarkness = 0.3f;
 
     // Where the stick rests: under the lifter, with all of its ring in view.
     static readonly Vector2 StickHome = new(0, -848);
@@ -23,8 +24,10 @@ sealed class LevelHud
         Joystick.Ring.Scaled(RingScale);
         Bar = AddHeader();
         Confetti = canvas.AddConfetti().Hidden();
-        Win = AddVerdict(canvas.Add("win_fx"), "LEVEL CLEAR!", Palette.Leaf, CoinArt.Diamond);
-        Fail = AddVerdict(AddShade(), "CRUSHED!", Palette.Coral, NumberArt.Broken);
+        var win = Verdict.Win("LEVEL CLEAR!", button: null) with { Color = Palette.Leaf, Icon = CoinArt.Diamond, Confetti = false };
+        Win = canvas.AddVerdict(win with { Name = "win_fx", Y = BannerY }).Screen;
+        var fail = Verdict.Loss("CRUSHED!", button: null) with { Name = "fail_ui", Icon = NumberArt.Broken, Y = BannerY };
+        Fail = AddShade(canvas.AddVerdict(fail).Screen);
     }
 
     public Joystick Joystick { get; }
@@ -55,13 +58,8 @@ sealed class LevelHud
         return bar;
     }
 
-    Node AddShade() => canvas.Add("fail_ui")
+    // The controller lights the fail screen's own picture: a light shade, through which the crushed stack shows.
+    static Node AddShade(Node screen) => screen
         .With(new Animator(Clips.FadeIn()) { Intro = Clips.FadeInName })
-        .AddSprite(Sprites.Square, Screen.Size, Palette.Ink.WithAlpha(0.55f)).Node;
-
-    static Node AddVerdict(Node screen, string text, Color color, Sprite icon)
-    {
-        screen.Hidden().AddBanner("banner", text, color, icon, BannerY);
-        return screen;
-    }
+        .AddSprite(Sprites.Square, Screen.Size, Palette.Ink.WithAlpha(ShadeDarkness)).Node;
 }
