@@ -24,6 +24,9 @@ public sealed record Verdict
     /// <summary>Whether confetti fires when it is shown; a win's does unless the game fires its own.</summary>
     public bool? Confetti { get; init; }
 
+    /// <summary>How dark a shade over the whole view is, 0 to 1; with none, a soft cloud lies behind the ribbon alone.</summary>
+    public float Shade { get; init; }
+
     /// <summary>A short line under the ribbon: the score, the reason, what to do next.</summary>
     public string? Line { get; init; }
 

@@ -10,10 +10,14 @@ public sealed class VerdictScreen
 
     internal VerdictScreen(Node canvas, Verdict verdict, Action? onButton)
     {
-        Screen = canvas.Add(verdict.ScreenName).Hidden();
-        Screen.Add("cloud").At(0, verdict.Y)
-            .With(new Animator(Clips.FadeIn()) { Intro = Clips.FadeInName, Unscaled = true })
-            .AddSprite(Sprites.Glow, new Vector2(CloudWidth, CloudHeight), Palette.Ink.WithAlpha(CloudDarkness));
+        // The screen's own picture is a shade over the whole view, clear unless the verdict asks for one: a game may light
+        // it as the screen's picture. With no shade, a soft cloud lies behind the ribbon alone.
+        Screen = canvas.Add(verdict.ScreenName).Hidden()
+            .With(new Animator(Clips.FadeIn()) { Intro = Clips.FadeInName, Unscaled = true });
+        Screen.AddSprite(Sprites.Square, Engine.Screen.Size, Palette.Ink.WithAlpha(verdict.Shade));
+        if (verdict.Shade == 0)
+            Screen.Add("cloud").At(0, verdict.Y)
+                .AddSprite(Sprites.Glow, new Vector2(CloudWidth, CloudHeight), Palette.Ink.WithAlpha(CloudDarkness));
         if (verdict.Showers)
             Confetti = Screen.AddConfetti();
         Banner = Screen.AddBanner("banner", verdict.Text, verdict.Ribbon, verdict.Picture, verdict.Y);
@@ -26,7 +30,10 @@ public sealed class VerdictScreen
         }
     }
 
-    /// <summary>The object that is shown and hidden. Games that look their verdicts up by name find this one.</summary>
+    /// <summary>
+    /// The object that is shown and hidden, whose own picture is the shade. Games that look their verdicts up by name find
+    /// this one.
+    /// </summary>
     public Node Screen { get; }
 
     public Node Banner { get; }

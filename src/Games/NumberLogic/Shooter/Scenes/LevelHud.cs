@@ -7,7 +7,6 @@ sealed class LevelHud
     const float BarWidth = LevelController.FullBar * BarPixelsPerUnit;
     const float BannerY = 260;
     const float RingScale = 0.42f;
-    const float ShadeDarkness = 0.3f;
 
     // Where the stick rests: under the lifter, with all of its ring in view.
     static readonly Vector2 StickHome = new(0, -848);
@@ -26,8 +25,9 @@ sealed class LevelHud
         Confetti = canvas.AddConfetti().Hidden();
         var win = Verdict.Win("LEVEL CLEAR!", button: null) with { Color = Palette.Leaf, Icon = CoinArt.Diamond, Confetti = false };
         Win = canvas.AddVerdict(win with { Name = "win_fx", Y = BannerY }).Screen;
-        var fail = Verdict.Loss("CRUSHED!", button: null) with { Name = "fail_ui", Icon = NumberArt.Broken, Y = BannerY };
-        Fail = AddShade(canvas.AddVerdict(fail).Screen);
+        // The controller lights the fail screen's shade, which is light enough for the crushed stack to show through.
+        var fail = Verdict.Loss("CRUSHED!", button: null) with { Name = "fail_ui", Icon = NumberArt.Broken, Y = BannerY, Shade = 0.3f };
+        Fail = canvas.AddVerdict(fail).Screen;
     }
 
     public Joystick Joystick { get; }
@@ -57,9 +57,4 @@ sealed class LevelHud
         track.Add("prize").At(BarWidth / 2 + 24, 4).AddSprite(CoinArt.Diamond, 92);
         return bar;
     }
-
-    // The controller lights the fail screen's own picture: a light shade, through which the crushed stack shows.
-    static Node AddShade(Node screen) => screen
-        .With(new Animator(Clips.FadeIn()) { Intro = Clips.FadeInName })
-        .AddSprite(Sprites.Square, Screen.Size, Palette.Ink.WithAlpha(ShadeDarkness)).Node;
 }
