@@ -14,8 +14,9 @@ public sealed class StageTests
 
     static void BuildTaps(Scene scene)
     {
-        var stage = scene.AddStage(new() { Title = "TAP THREE TIMES", Backdrop = (Palette.Sky, Palette.Violet) });
+        var stage = scene.AddStage(new() { Title = "TAP THREE TIMES", Backdrop = (Palette.Sky, Palette.Violet), Ground = new() });
         stage.Lesson("TAP!");
+        scene.Add("coin").At(0, 3).With(new Body2D(), new CircleCollider2D { Radius = 0.5f });
         stage.Con.Add(new TapCounter { Stage = stage });
     }
 
@@ -68,15 +69,18 @@ public sealed class StageTests
         Assert.Contains("TAP!", player.Labels);
         Assert.DoesNotContain("YOU WIN!", player.Labels);
         Assert.Null(scene.FindNamed("win"));
+        player.Wait(2);
+        Assert.InRange(scene.Named("coin").Position.Y, 0.45f, 0.55f);
 
         var aside = new Vector2(220, 600);
         player.Tap(aside);
         player.Wait(0.5f);
         Assert.DoesNotContain("TAP!", player.Labels);
         player.Tap(aside);
+        Assert.Contains("TAP THREE TIMES", player.Labels);
         player.Tap(aside);
         Assert.Contains("YOU WIN!", player.Labels);
-        Assert.Contains("TAP THREE TIMES", player.Labels);
+        Assert.DoesNotContain("TAP THREE TIMES", player.Labels);
 
         player.Wait(0.5f);
         player.Tap(scene.Named("next"));
@@ -108,6 +112,7 @@ public sealed class StageTests
         ball.Position = new(10, 1, 0);
         player.WaitUntil(() => scene.FindNamed("fail_ui") is not null, timeout: 2);
         Assert.Contains("FELL OFF!", player.Labels);
+        Assert.Null(scene.Find<Joystick>());
         player.Wait(0.5f);
         player.Tap(scene.Named("retry_button"));
         player.WaitUntil(() => player.Scene.LoadCount > loads, timeout: 1);

@@ -10,6 +10,8 @@ public sealed class Stage
 
     const float LessonY = -420, LessonTextGap = 170, LessonTextSize = 64, LessonTextWidth = 960, HandSize = 150;
 
+    readonly List<Node> lessons = [];
+
     internal Stage(Scene scene, Node con, Camera camera, Node? ground, Node canvas, Joystick? stick, Label? title)
     {
         Scene = scene;
@@ -48,6 +50,15 @@ public sealed class Stage
     /// <summary>The button that replays after a loss, if there are both.</summary>
     public Button? Retry => FoundLose?.Button;
 
+    /// <summary>Whether a verdict is up.</summary>
+    public bool Decided => FoundWin is { Shown: true } || FoundLose is { Shown: true };
+
+    /// <summary>Whether a verdict that ends play is up.</summary>
+    public bool Over => FoundWin is { Shown: true, EndsPlay: true } || FoundLose is { Shown: true, EndsPlay: true };
+
+    /// <summary>The lessons given so far, which a verdict takes away with the stick.</summary>
+    public IReadOnlyList<Node> Lessons => lessons;
+
     internal VerdictScreen? FoundWin { get; set; }
 
     internal VerdictScreen? FoundLose { get; set; }
@@ -64,6 +75,7 @@ public sealed class Stage
             lesson.AddDragHint("hand", HandSize, by).At(-by / 2);
         else
             lesson.AddTapHint("hand", HandSize);
+        lessons.Add(lesson);
         return lesson;
     }
 

@@ -29,7 +29,7 @@ public static class Stages
             var stage = new Stage(scene, con, camera, ground, canvas, stick, title);
 
             // The verdicts have a canvas of their own over the game's, so that nothing that the game adds later covers them.
-            var verdicts = scene.AddCanvas("Verdicts", order: 1);
+            var verdicts = scene.AddCanvas("Verdicts", order: 1).With(new VerdictClearsStage { Stage = stage });
             stage.FoundWin = spec.Win is { } win ? verdicts.AddVerdict(win, stage.GoOn) : null;
             stage.FoundLose = spec.Lose is { } lose ? verdicts.AddVerdict(lose, scene.Reload) : null;
             return stage;

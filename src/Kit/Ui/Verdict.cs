@@ -33,6 +33,9 @@ public sealed record Verdict
     /// <summary>The ribbon's height on the canvas. Move it where it would hide the thing that it talks about.</summary>
     public float Y { get; init; } = Outcomes.BannerY;
 
+    /// <summary>Whether a stage takes its stick away while this verdict is up; off for a win after which one may run on.</summary>
+    public bool EndsPlay { get; init; } = true;
+
     /// <summary>The caption of the button under the verdict; none when null.</summary>
     public string? Button { get; init; }
 

@@ -10,6 +10,7 @@ public sealed class VerdictScreen
 
     internal VerdictScreen(Node canvas, Verdict verdict, Action? onButton)
     {
+        EndsPlay = verdict.EndsPlay;
         // The screen's own picture is a shade over the whole view, clear unless the verdict asks for one: a game may light
         // it as the screen's picture. With no shade, a soft cloud lies behind the ribbon alone.
         Screen = canvas.Add(verdict.ScreenName).Hidden()
@@ -45,6 +46,8 @@ public sealed class VerdictScreen
     public Node? Confetti { get; }
 
     public bool Shown => Screen.Active;
+
+    public bool EndsPlay { get; }
 
     public void Show() => Screen.Active = true;
 

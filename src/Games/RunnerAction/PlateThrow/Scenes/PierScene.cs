@@ -24,7 +24,7 @@ static class PierScene
             Backdrop = (Sea.Lighter(0.55f), Sea.Darker(0.1f)),
             Camera = StageCamera.Looking(CameraAt, CameraLooksAt, fieldOfView: 56),
             Stick = "DRAG TO RUN, GRAB THE PLATES",
-            Win = Verdict.Win(button: null) with { Name = "celebration", Y = CelebrationY, ShowsIcon = false },
+            Win = Verdict.Win(button: null) with { Name = "celebration", Y = CelebrationY, ShowsIcon = false, EndsPlay = false },
             Lose = Verdict.Loss("SMASHED!") with { Name = "fail", ButtonName = "restart" },
         });
         stage.Con.With(new scr_newGlobalCon(), new scr_slomooo { slomo_active = false }, new scr_qj_GA_init());
