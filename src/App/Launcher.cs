@@ -55,9 +55,18 @@ public sealed record Launcher(GameDefinition Definition)
     {
         if (SavePath is null)
             return Store;
+        if (SavePath.Trim() == "")
+            throw new CommandException("The save file's name is empty.");
         if (Path.GetFileName(SavePath) == "" || Directory.Exists(SavePath))
             throw new CommandException($"The save file \"{SavePath}\" must be a file, not a folder.");
-        return Store.Open(SavePath, log);
+        try
+        {
+            return Store.Open(SavePath, log);
+        }
+        catch (SaveRefusedException exception)
+        {
+            throw new CommandException(exception.Message, exception);
+        }
     }
 
     QZConfig ReadSettings()
