@@ -73,6 +73,8 @@ public sealed record Launcher(GameDefinition Definition)
     {
         try
         {
+            if (SettingsPath?.Trim() == "")
+                throw new CommandException("The settings file's name is empty.");
             return SettingsPath is null ? Settings ?? QZConfig.Offline() : SettingsFile.Read(SettingsPath);
         }
         catch (SettingsException exception)

@@ -13,9 +13,12 @@ public sealed class Rehearsal : IDisposable
     const int SettlingFrames = 3;
     static readonly Vector3 Offstage = new(20, 0, 0);
 
-    /// <summary>A coin's width, and a little more for a bounce that does not quite clear the gap.</summary>
+    // A gap no wider than a coin and this slack can hold one; up to the second width, coins are let fall in to see.
+    const float Slack = 0.02f, Bounce = 0.08f;
     const float NotchSeconds = 3, Settling = 0.1f, NotchDepth = 1;
-    static readonly float NotchWidth = 2 * CoinTemplates.Coin().Get<CircleCollider2D>().Radius + 0.06f;
+    static readonly float[] ProbeShifts = [-0.15f, 0, 0.15f];
+
+    static readonly float CoinWidth = 2 * CoinTemplates.Coin().Get<CircleCollider2D>().Radius;
 
     readonly Game game;
     readonly List<scr_jb_peg> standIns = [];
@@ -80,7 +83,7 @@ public sealed class Rehearsal : IDisposable
 
     /// <summary>
     /// Whether the last of the pegs stands so near another peg or a part of the board that a coin can come to rest
-    /// between them. Where two things leave a gap narrower than the coin, a coin is let fall into it to see.
+    /// between them, in the notch above a gap too narrow for it to pass.
     /// </summary>
     public bool LeavesANotch(IReadOnlyList<PegPose> pegs)
     {
@@ -88,13 +91,15 @@ public sealed class Rehearsal : IDisposable
         var peg = OutlineOf(standIns[pegs.Count - 1]);
         return board.Concat(standIns.Take(pegs.Count - 1).Select(OutlineOf))
             .Select(peg.GapTo)
-            .Where(gap => gap.Width < NotchWidth)
-            .Any(gap => ComesToRest(gap.Middle + new Vector2(0, NotchWidth)));
+            .Any(gap => gap.Width < CoinWidth + Slack || (gap.Width < CoinWidth + Bounce && ComesToRest(gap.Middle)));
     }
 
     public void Dispose() => game.Dispose();
 
-    bool ComesToRest(Vector2 from)
+    // Coins let fall into the gap from a little above it, from the middle and either side.
+    bool ComesToRest(Vector2 gap) => ProbeShifts.Any(shift => ComesToRest(gap + new Vector2(shift, CoinWidth), gap.Y));
+
+    bool ComesToRest(Vector2 from, float gapY)
     {
         Restore();
         Scene.DropButton.coinButtonActive = false;
@@ -102,10 +107,10 @@ public sealed class Rehearsal : IDisposable
         coin.Get<scr_jb_coin>().ThisIsBonusLevel = true;
         var body = coin.Get<Body2D>();
         bool rests = false;
-        for (float start = game.Time.Now; game.Time.Now - start < NotchSeconds && !rests; )
+        for (float start = game.Time.Now; game.Time.Now - start < NotchSeconds && !rests;)
         {
             game.Frame();
-            rests = body.Velocity == Vector2.Zero && game.Time.Now - start > Settling && coin.Position.Y > from.Y - NotchDepth;
+            rests = body.Velocity == Vector2.Zero && game.Time.Now - start > Settling && coin.Position.Y > gapY - NotchDepth;
         }
         coin.Hidden().Destroy();
         return rests;
