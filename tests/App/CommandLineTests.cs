@@ -40,7 +40,8 @@ public sealed class CommandLineTests : IDisposable
     public async Task PlayAnswersAMistakeWithOneLine(string arguments, string pattern)
     {
         File.WriteAllText(Path.Combine(folder.FullName, "broken.json"), "{\"a\":");
-        File.WriteAllText(Path.Combine(folder.FullName, "deep.json"), $"{{\"DeepLink\":{{}},\"x\":{new string('[', 70)}{new string(']', 70)}}}");
+        string nested = new string('[', 70) + new string(']', 70);
+        File.WriteAllText(Path.Combine(folder.FullName, "deep.json"), $"{{\"DeepLink\":{{}},\"x\":{nested}}}");
         File.WriteAllText(Path.Combine(folder.FullName, "endless.json"), "{\"InterstitialInterval\": 1e999}");
         File.WriteAllText(Path.Combine(folder.FullName, "negative.json"), "{\"InterstitialInterval\": -5}");
         File.CreateSymbolicLink(Path.Combine(folder.FullName, "to-taken"), "taken");

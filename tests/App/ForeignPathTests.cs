@@ -64,7 +64,8 @@ public sealed class ForeignPathTests : IDisposable
     List<string> Snapshot() =>
     [
         .. folder.EnumerateFileSystemInfos().OrderBy(entry => entry.Name, StringComparer.Ordinal)
-            .Select(entry => $"{entry.Name} {PlainFile.Unfit(entry.FullName)} {entry.LinkTarget} {PlainFile.Size(entry.FullName)}"),
+            .Select(entry => $"{entry.Name} {PlainFile.Unfit(entry.FullName)} {entry.LinkTarget} "
+                + $"{PlainFile.Size(entry.FullName)}"),
     ];
 
     /// <summary>Makes a named pipe, or with a type and numbers a device node; false where the system does not allow it.</summary>

@@ -64,7 +64,8 @@ public static class PlainFile
             length += read;
         if (length > mostBytes)
             throw new IOException($"it is larger than {Describe(mostBytes)}.");
-        using var reader = new StreamReader(new MemoryStream(bytes, 0, length), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        using var text = new MemoryStream(bytes, 0, length);
+        using var reader = new StreamReader(text, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
 

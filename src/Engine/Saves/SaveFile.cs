@@ -48,7 +48,8 @@ sealed class SaveFile : IDisposable
             return data;
 
         var backup = TryRead(BackupPath);
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !PlainFile.IsTaken(name));
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}")
+            .First(name => !PlainFile.IsTaken(name));
         log.Warning($"The save file {path} is damaged and is set aside as {Path.GetFileName(aside)}. "
             + (backup is null ? "Starting afresh." : "Using the last good copy."));
 
@@ -88,15 +89,20 @@ sealed class SaveFile : IDisposable
     {
         foreach (string file in (string[])[path, BackupPath, LockPath, TemporaryPath])
         {
-            if (Problem(file) is { } problem)
-                throw new SaveRefusedException(path, file == path ? problem : $"has beside it {Path.GetFileName(file)}, which {problem}");
+            if (Problem(file) is not { } problem)
+                continue;
+            throw new SaveRefusedException(path, file == path ? problem : $"has beside it {Path.GetFileName(file)}, which {problem}");
         }
         if (PlainFile.Size(path) > MostBytes)
             throw new SaveRefusedException(path, $"is larger than {PlainFile.Describe(MostBytes)}, far more than any save");
     }
 
-    static string? Problem(string file) =>
-        PlainFile.Unfit(file) is { } problem ? $"{problem}, not a file" : new FileInfo(file).LinkTarget is null ? null : "is a link";
+    static string? Problem(string file)
+    {
+        if (PlainFile.Unfit(file) is { } problem)
+            return $"{problem}, not a file";
+        return new FileInfo(file).LinkTarget is null ? null : "is a link";
+    }
 
     static void EnsureOurs(string file)
     {

@@ -34,8 +34,9 @@ readonly record struct Outline(Vector2[] Points, bool Closed, float Radius)
                     nearest = pair;
             }
         }
-        var across = nearest.Theirs - nearest.Mine;
-        var middle = nearest.Mine + across * ((Radius + (nearest.Distance - Radius - other.Radius) / 2) / MathF.Max(nearest.Distance, 1e-6f));
+        // Halfway between the two surfaces, each a radius out from its chain.
+        float share = (Radius + (nearest.Distance - Radius - other.Radius) / 2) / MathF.Max(nearest.Distance, 1e-6f);
+        var middle = nearest.Mine + (nearest.Theirs - nearest.Mine) * share;
         bool overlaps = Encloses(other.Points[0]) || other.Encloses(Points[0]);
         return (overlaps ? 0 : MathF.Max(0, nearest.Distance - Radius - other.Radius), middle);
     }
@@ -92,7 +93,7 @@ readonly record struct Outline(Vector2[] Points, bool Closed, float Radius)
     static Vector2 OnSegment(Vector2 point, Vector2 a, Vector2 b)
     {
         var along = b - a;
-        float share = along.LengthSquared() < 1e-12f ? 0 : Math.Clamp(Vector2.Dot(point - a, along) / along.LengthSquared(), 0, 1);
-        return a + along * share;
+        float squared = along.LengthSquared();
+        return squared < 1e-12f ? a : a + along * Math.Clamp(Vector2.Dot(point - a, along) / squared, 0, 1);
     }
 }
