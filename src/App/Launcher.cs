@@ -55,15 +55,26 @@ public sealed record Launcher(GameDefinition Definition)
     {
         if (SavePath is null)
             return Store;
+        if (SavePath.Trim() == "")
+            throw new CommandException("The save file's name is empty.");
         if (Path.GetFileName(SavePath) == "" || Directory.Exists(SavePath))
             throw new CommandException($"The save file \"{SavePath}\" must be a file, not a folder.");
-        return Store.Open(SavePath, log);
+        try
+        {
+            return Store.Open(SavePath, log);
+        }
+        catch (SaveRefusedException exception)
+        {
+            throw new CommandException(exception.Message, exception);
+        }
     }
 
     QZConfig ReadSettings()
     {
         try
         {
+            if (SettingsPath?.Trim() == "")
+                throw new CommandException("The settings file's name is empty.");
             return SettingsPath is null ? Settings ?? QZConfig.Offline() : SettingsFile.Read(SettingsPath);
         }
         catch (SettingsException exception)

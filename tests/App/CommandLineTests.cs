@@ -26,12 +26,25 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--scene attic --save DIR/save", "\"attic\".*0 boot, 1 ")]
     [InlineData("--settings DIR/absent.json --save DIR/save", "settings.*absent.json")]
     [InlineData("--settings DIR/broken.json --save DIR/save", "settings.*broken.json")]
+    [InlineData("--settings DIR --save DIR/save", "settings.*is a folder")]
+    [InlineData("--settings DIR/deep.json --save DIR/save", "deep.json.*nested too deeply")]
+    [InlineData("--settings DIR/endless.json --save DIR/save", "endless.json.*\"InterstitialInterval\" must be .* 0 or more")]
+    [InlineData("--settings DIR/negative.json --save DIR/save", "negative.json.*\"InterstitialInterval\"")]
     [InlineData("--save DIR", "folder")]
+    [InlineData("--save \"\"", "save file's name is empty")]
+    [InlineData("--settings \" \"", "settings file's name is empty")]
+    [InlineData("--list extra", "takes no name: \"extra\"")]
     [InlineData("--save DIR/taken", "taken.*in use")]
+    [InlineData("--save DIR/to-taken", "taken.*in use")]
     [InlineData("--save DIR/save", "display")]
     public async Task PlayAnswersAMistakeWithOneLine(string arguments, string pattern)
     {
         File.WriteAllText(Path.Combine(folder.FullName, "broken.json"), "{\"a\":");
+        string nested = new string('[', 70) + new string(']', 70);
+        File.WriteAllText(Path.Combine(folder.FullName, "deep.json"), $"{{\"DeepLink\":{{}},\"x\":{nested}}}");
+        File.WriteAllText(Path.Combine(folder.FullName, "endless.json"), "{\"InterstitialInterval\": 1e999}");
+        File.WriteAllText(Path.Combine(folder.FullName, "negative.json"), "{\"InterstitialInterval\": -5}");
+        File.CreateSymbolicLink(Path.Combine(folder.FullName, "to-taken"), "taken");
         using var taken = Store.Open(Path.Combine(folder.FullName, "taken"), new Log());
 
         await AssertFailsWithOneLine(Executable.Play, arguments.Replace("DIR", folder.FullName), pattern);

@@ -77,6 +77,32 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void Through_a_link_the_file_it_leads_to_is_locked_written_kept_and_set_aside()
+    {
+        var saves = Directory.CreateDirectory(Path.Combine(folder.FullName, "saves"));
+        string link = Path.Combine(folder.FullName, "link.json"), target = Path.Combine(saves.FullName, "game.json");
+        File.CreateSymbolicLink(link, "saves/game.json");
+        using (var store = Store.Open(link, log))
+        {
+            Assert.Throws<SaveInUseException>(() => Store.Open(target, log));
+            store.SetInt("level", 7);
+            store.Flush();
+            store.SetInt("level", 8);
+        }
+        File.WriteAllText(target, "{");
+        using (var store = Store.Open(link, log))
+            Assert.Equal(7, store.GetInt("level"));
+
+        Assert.Equal("saves/game.json", new FileInfo(link).LinkTarget);
+        Assert.Equal(["link.json", "saves"], folder.GetFileSystemInfos().Select(entry => entry.Name).Order());
+        Assert.Equal(
+            ["game.json", "game.json.bak", "game.json.damaged-1", "game.json.lock"],
+            saves.GetFiles().Select(file => file.Name).Order());
+        Assert.Equal("{", File.ReadAllText(target + ".damaged-1"));
+        Assert.Single(log.Problems);
+    }
+
+    [Fact]
     public void Bounded_reads_keep_absurd_values_within_bounds()
     {
         var store = new Store();

@@ -19,14 +19,16 @@ sealed class PlayCommand : Command
         SetAction(parsed =>
         {
             if (parsed.GetValue(list))
-                PrintGames();
+                PrintGames(parsed.GetResult(name)?.Tokens is [{ } extra, ..] ? extra.Value : null);
             else
                 Play(launch.Read(parsed, GameList.Named(parsed.GetRequiredValue(name))));
         });
     }
 
-    static void PrintGames()
+    static void PrintGames(string? extra)
     {
+        if (extra is not null)
+            throw new CommandException($"--list prints every game, and takes no name: \"{extra}\".");
         int width = GameList.All.Select(game => game.Name.Length).DefaultIfEmpty().Max();
         foreach (var game in GameList.All)
             Console.WriteLine($"{game.Name.PadRight(width)}  {game.Goal.TrimEnd('.')}. {game.Controls}");

@@ -2,17 +2,25 @@ using System.Text.Json;
 
 namespace PocketArcade.Engine;
 
-/// <summary>A save file on disk, with its last good copy (.bak) and the lock that keeps a second process out (.lock).</summary>
+/// <summary>
+/// A save file on disk, with its last good copy (.bak) and the lock that keeps a second process out (.lock). A link is
+/// followed: all of these lie beside the file that it leads to, and the link stays as it is.
+/// </summary>
 sealed class SaveFile : IDisposable
 {
+    /// <summary>Far more than any save holds: a file this long was never written by the store.</summary>
+    const long MostBytes = 8 << 20;
+
     readonly string path;
     readonly Log log;
     readonly FileStream? claim;
     bool failureReported;
 
+    /// <exception cref="SaveRefusedException">The path or one beside it names something other than a file.</exception>
     public SaveFile(string path, Log log)
     {
-        (this.path, this.log) = (Path.GetFullPath(path), log);
+        (this.path, this.log) = (Followed(path), log);
+        RefuseWhatIsNotOurs();
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(this.path)!);
@@ -30,6 +38,7 @@ sealed class SaveFile : IDisposable
 
     string LockPath => path + ".lock";
     string BackupPath => path + ".bak";
+    string TemporaryPath => path + ".tmp";
 
     public SaveData Read()
     {
@@ -39,7 +48,8 @@ sealed class SaveFile : IDisposable
             return data;
 
         var backup = TryRead(BackupPath);
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}")
+            .First(name => !PlainFile.IsTaken(name));
         log.Warning($"The save file {path} is damaged and is set aside as {Path.GetFileName(aside)}. "
             + (backup is null ? "Starting afresh." : "Using the last good copy."));
 
@@ -52,6 +62,8 @@ sealed class SaveFile : IDisposable
     public bool Write(SaveData data) => Attempt(() =>
     {
         string temporary = WriteTemporary(data);
+        EnsureOurs(path);
+        EnsureOurs(BackupPath);
         if (File.Exists(path))
             File.Replace(temporary, path, BackupPath);
         else
@@ -60,9 +72,48 @@ sealed class SaveFile : IDisposable
 
     public void Dispose() => claim?.Dispose();
 
+    static string Followed(string path)
+    {
+        try
+        {
+            return PlainFile.Followed(path);
+        }
+        catch (IOException exception)
+        {
+            throw new SaveRefusedException(path, $"leads nowhere: {exception.Message.TrimEnd('.')}");
+        }
+    }
+
+    // Checked once at the start, so that the game is refused before its window opens; and again before each change.
+    void RefuseWhatIsNotOurs()
+    {
+        foreach (string file in (string[])[path, BackupPath, LockPath, TemporaryPath])
+        {
+            if (Problem(file) is not { } problem)
+                continue;
+            throw new SaveRefusedException(path, file == path ? problem : $"has beside it {Path.GetFileName(file)}, which {problem}");
+        }
+        if (PlainFile.Size(path) > MostBytes)
+            throw new SaveRefusedException(path, $"is larger than {PlainFile.Describe(MostBytes)}, far more than any save");
+    }
+
+    static string? Problem(string file)
+    {
+        if (PlainFile.Unfit(file) is { } problem)
+            return $"{problem}, not a file";
+        return new FileInfo(file).LinkTarget is null ? null : "is a link";
+    }
+
+    static void EnsureOurs(string file)
+    {
+        if (Problem(file) is { } problem)
+            throw new IOException($"{file} {problem}.");
+    }
+
     string WriteTemporary(SaveData data)
     {
-        using var stream = File.Create(path + ".tmp");
+        EnsureOurs(TemporaryPath);
+        using var stream = File.Create(TemporaryPath);
         JsonSerializer.Serialize(stream, data, SaveJson.Default.SaveData);
         stream.Flush(flushToDisk: true);
         return stream.Name;
@@ -81,7 +132,7 @@ sealed class SaveFile : IDisposable
     {
         try
         {
-            var data = JsonSerializer.Deserialize(File.ReadAllText(file), SaveJson.Default.SaveData);
+            var data = JsonSerializer.Deserialize(PlainFile.ReadText(file, MostBytes), SaveJson.Default.SaveData);
             return data is null || data.Strings.ContainsValue(null!) ? null : data;
         }
         catch (Exception exception) when (exception is JsonException || IsFileFailure(exception))

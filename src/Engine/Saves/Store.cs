@@ -37,6 +37,9 @@ public sealed class Store : IDisposable
 
     /// <summary>Opens or begins a save file. Damage and failed writes are warnings in the log.</summary>
     /// <exception cref="SaveInUseException">Another process has the file open.</exception>
+    /// <exception cref="SaveRefusedException">
+    /// The path names a device, a pipe or another thing that is not a file, or a file larger than any save.
+    /// </exception>
     public static Store Open(string path, Log log) => new(new SaveFile(path, log));
 
     public bool Has(string key)

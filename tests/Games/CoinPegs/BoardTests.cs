@@ -41,6 +41,29 @@ public sealed class BoardTests
     }
 
     [Fact]
+    public void TheAutoPlayerPutsNoPegWhereACoinCouldRestBesideAnother()
+    {
+        // Level 17 once caught a coin between its lowest right stud and a peg put down beside it: one dropped there rests.
+        using var rehearsal = new Rehearsal(17, new());
+        var beside = new PegPose(new(1.535f, 0.258f), Quaternion.Euler(270, 20, 0), Power: 1);
+        var clear = beside with { Place = new(1.5f, 4.3f) };
+        var facingClear = clear with { Place = clear.Place - new Vector2(0.9f, 0), Tilt = Quaternion.Euler(270, -20, 0) };
+
+        Assert.False(rehearsal.Throw([beside], new(1.08f, 1), Vector2.Zero).Ended);
+        Assert.Equal((true, false), (rehearsal.LeavesANotch([beside]), rehearsal.LeavesANotch([clear])));
+        Assert.True(rehearsal.LeavesANotch([clear, facingClear]));
+    }
+
+    [Fact]
+    public void TheAutoPlayerSeesANotchBesideABouncerThatIsByAHairNarrowerThanACoin()
+    {
+        // Level 5 once held a coin here, which coins dropped from above do not show: they bounce through.
+        using var rehearsal = new Rehearsal(5, new());
+
+        Assert.True(rehearsal.LeavesANotch([new(new(0.127f, 3.195f), Quaternion.Euler(270, -17, 0), Power: 3)]));
+    }
+
+    [Fact]
     public void TheAutoPlayerGetsFromAnEmptyStoreToLevel4()
     {
         using var player = Player.Start(CoinPegsGame.Definition);

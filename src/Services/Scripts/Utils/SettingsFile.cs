@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -13,12 +14,24 @@ public static class SettingsFile
         Converters = { new JsonStringEnumConverter<QZLogCategories>() },
     };
 
-    /// <exception cref="SettingsException">The file is missing, is not JSON, or has a member of the wrong type.</exception>
+    /// <summary>Far more than any settings file holds.</summary>
+    const long MostBytes = 1 << 20;
+
+    /// <summary>The deepest nesting that the reader takes.</summary>
+    const int Deepest = 64;
+
+    /// <exception cref="SettingsException">
+    /// The file is missing, is not a regular file, is too long or nested too deeply, is not JSON, or has a member of the
+    /// wrong type or out of its range.
+    /// </exception>
     public static QZConfig Read(string path)
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            string text = PlainFile.ReadText(path, MostBytes);
+            if (IsNestedTooDeeply(text))
+                throw new SettingsException(path, $"it is nested too deeply (more than {Deepest} levels).");
+            using var document = JsonDocument.Parse(text);
             return Convert(document.RootElement, path);
         }
         catch (JsonException exception)
@@ -29,6 +42,18 @@ public static class SettingsFile
         {
             throw new SettingsException(path, exception.Message);
         }
+    }
+
+    // The reader stops at the same depth, but says only that the text is not valid JSON.
+    static bool IsNestedTooDeeply(string text)
+    {
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text), new JsonReaderOptions { MaxDepth = int.MaxValue });
+        while (reader.Read())
+        {
+            if (reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray && reader.CurrentDepth >= Deepest)
+                return true;
+        }
+        return false;
     }
 
     static QZConfig Convert(JsonElement root, string path)
@@ -48,6 +73,8 @@ public static class SettingsFile
 
     static string? Mistake(QZConfig config)
     {
+        if (!float.IsFinite(config.InterstitialInterval) || config.InterstitialInterval < 0)
+            return $"the member \"{nameof(config.InterstitialInterval)}\" must be a number of seconds, 0 or more.";
         if (config.ABSamples.Any(sample => sample is null))
             return $"the member \"{nameof(config.ABSamples)}\" must hold only strings.";
         if (!AnalyticsJson.CanRename<SessionData>(nameof(SessionData.attribution), config.AttributionMember))

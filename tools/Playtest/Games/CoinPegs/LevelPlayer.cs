@@ -70,6 +70,9 @@ public sealed class LevelPlayer : IDisposable
 
         player.WaitUntil(() => DropIsOver, LongestDrop);
         if (con.coin_stuck && con.thisIsALevel)
-            throw player.Failure("The coin is stuck.");
+        {
+            player.Shot($"{player.Scene.Name}_stuck");
+            throw player.Failure($"The coin is stuck at {coin.Node.Position.XY}, with {con.num_flappies} kicks left.");
+        }
     }
 }

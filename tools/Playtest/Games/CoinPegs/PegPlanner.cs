@@ -43,9 +43,11 @@ sealed class PegPlanner(Player player) : IDisposable
         var without = Try(others);
         float now = Rate(IsOnBoard(peg) ? Try([.. others, pose]) : without);
 
-        var places = FreePlaces(peg, () => dice.Pick(without.Path) + new Vector2(dice.Range(-Scatter, Scatter), -Scatter));
+        // A coin could come to rest between the peg and something that stands too near it.
+        bool fits(Vector2 place) => !UpToDateRehearsal().LeavesANotch([.. others, pose with { Place = place }]);
+        var places = FreePlaces(peg, fits, () => dice.Pick(without.Path) + new Vector2(dice.Range(-Scatter, Scatter), -Scatter));
         if (anywhere)
-            places = places.Concat(FreePlaces(peg, () => new(dice.Range(-Reach, Reach), dice.Range(Lowest, Highest))));
+            places = places.Concat(FreePlaces(peg, fits, () => new(dice.Range(-Reach, Reach), dice.Range(Lowest, Highest))));
         return places
             .Select(place => (Place: place, Gain: Rate(Try([.. others, pose with { Place = place }])) / MathF.Max(now, 0.001f)))
             .DefaultIfEmpty()
@@ -77,7 +79,7 @@ sealed class PegPlanner(Player player) : IDisposable
         return rehearsal;
     }
 
-    IEnumerable<Vector2> FreePlaces(scr_jb_peg peg, Func<Vector2> draw)
+    IEnumerable<Vector2> FreePlaces(scr_jb_peg peg, Func<Vector2, bool> fits, Func<Vector2> draw)
     {
         // Picking up a peg from under a locked bar's offer would start its video.
         var offers = player.Scene.All<scr_qo_RV_claim_brickBreaker>().Select(offer => offer.Node);
@@ -87,7 +89,7 @@ sealed class PegPlanner(Player player) : IDisposable
             .ToList();
         return Enumerable.Range(0, MostDraws).Select(_ => draw())
             .Where(place => MathF.Abs(place.X) < Reach && place.Y is > Lowest and < Highest)
-            .Where(place => !taken.Any(box => Crowds(box, place)))
+            .Where(place => !taken.Any(box => Crowds(box, place)) && fits(place))
             .Take(Tries);
     }
 

@@ -13,9 +13,17 @@ public sealed class Rehearsal : IDisposable
     const int SettlingFrames = 3;
     static readonly Vector3 Offstage = new(20, 0, 0);
 
+    // A gap no wider than a coin and this slack can hold one; up to the second width, coins are let fall in to see.
+    const float Slack = 0.02f, Bounce = 0.08f;
+    const float NotchSeconds = 3, Settling = 0.1f, NotchDepth = 1;
+    static readonly float[] ProbeShifts = [-0.15f, 0, 0.15f];
+
+    static readonly float CoinWidth = 2 * CoinTemplates.Coin().Get<CircleCollider2D>().Radius;
+
     readonly Game game;
     readonly List<scr_jb_peg> standIns = [];
     readonly Collider2D[] colliders;
+    readonly Outline[] board;
     readonly (scr_qo_gift Gift, int HitPoints)[] gifts;
 
     /// <param name="saved">The real game's store, from which spent bombs and opened gifts are restored.</param>
@@ -31,6 +39,7 @@ public sealed class Rehearsal : IDisposable
         foreach (var root in Scene.Roots)
             Still(root);
         colliders = [.. Scene.All<Collider2D>().Where(collider => collider.Enabled)];
+        board = [.. colliders.Where(collider => !collider.IsTrigger).Select(Outline.Of).OfType<Outline>()];
         gifts = [.. Scene.All<scr_qo_gift>().Select(gift => (gift, gift.num_gift))];
         game.Time.Scale = FastForward;
     }
@@ -72,7 +81,42 @@ public sealed class Rehearsal : IDisposable
         return new(ended, ended ? con.num_lastMoney : 0, game.Time.Now - start, CountFinds(), hit, path);
     }
 
+    /// <summary>
+    /// Whether the last of the pegs stands so near another peg or a part of the board that a coin can come to rest
+    /// between them, in the notch above a gap too narrow for it to pass.
+    /// </summary>
+    public bool LeavesANotch(IReadOnlyList<PegPose> pegs)
+    {
+        Arrange(pegs);
+        var peg = OutlineOf(standIns[pegs.Count - 1]);
+        return board.Concat(standIns.Take(pegs.Count - 1).Select(OutlineOf))
+            .Select(peg.GapTo)
+            .Any(gap => gap.Width < CoinWidth + Slack || (gap.Width < CoinWidth + Bounce && ComesToRest(gap.Middle)));
+    }
+
     public void Dispose() => game.Dispose();
+
+    // Coins let fall into the gap from a little above it, from the middle and either side.
+    bool ComesToRest(Vector2 gap) => ProbeShifts.Any(shift => ComesToRest(gap + new Vector2(shift, CoinWidth), gap.Y));
+
+    bool ComesToRest(Vector2 from, float gapY)
+    {
+        Restore();
+        Scene.DropButton.coinButtonActive = false;
+        var coin = Scene.Spawn(CoinTemplates.Coin, from.WithZ(0));
+        coin.Get<scr_jb_coin>().ThisIsBonusLevel = true;
+        var body = coin.Get<Body2D>();
+        bool rests = false;
+        for (float start = game.Time.Now; game.Time.Now - start < NotchSeconds && !rests;)
+        {
+            game.Frame();
+            rests = body.Velocity == Vector2.Zero && game.Time.Now - start > Settling && coin.Position.Y > gapY - NotchDepth;
+        }
+        coin.Hidden().Destroy();
+        return rests;
+    }
+
+    static Outline OutlineOf(scr_jb_peg peg) => Outline.Of(peg.Node.Child(PegPose.ColliderPath).Get<Collider2D>())!.Value;
 
     static Store CopyOf(Store saved)
     {
