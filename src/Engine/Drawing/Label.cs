@@ -32,6 +32,21 @@ public sealed class Label : Renderer
     /// <summary>Turns the text to face the camera.</summary>
     public bool FacesCamera { get; set; }
 
+    // The font is not known here, so the sphere is that of the widest letters: it errs on the side of being seen.
+    internal override bool FindSphere(out Vector3 center, out float radius)
+    {
+        const float WidestLetterEms = 1.1f, LineEms = 1.2f;
+        int longest = 0, lines = 1, run = 0;
+        foreach (char character in Text)
+        {
+            (run, lines) = character == '\n' ? (0, lines + 1) : (run + 1, lines);
+            longest = Math.Max(longest, run);
+        }
+        float width = MaxWidth > 0 ? MathF.Min(MaxWidth, longest * Size * WidestLetterEms) : longest * Size * WidestLetterEms;
+        var half = new Vector3(width, lines * Size * LineEms, 0) / 2;
+        return SphereAround(Vector3.Zero, FacesCamera ? new(half.Length()) : half, out center, out radius);
+    }
+
     /// <summary>
     /// Sets the text, allocating only when it has changed. Use it in frame steps: <c>label.Show($"{money}$")</c>.
     /// </summary>

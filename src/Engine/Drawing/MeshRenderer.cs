@@ -45,6 +45,9 @@ public sealed class MeshRenderer : Renderer
 
     public Color OutlineColor { get; set; } = Color.White;
 
+    internal override bool FindSphere(out Vector3 center, out float radius) =>
+        SphereAround(Mesh.Bounds.Center, Mesh.Bounds.Size / 2, out center, out radius);
+
     /// <summary>The outline as drawn: its own, or else that of the nearest enabled <see cref="ModelOutline"/> above.</summary>
     public (float Width, Color Color) DrawnOutline => OutlineWidth > 0 || ModelOutline.Above(Node) is not { } outline
         ? (OutlineWidth, OutlineColor)

@@ -85,6 +85,15 @@ public abstract class Component
 
     protected internal virtual void OnTriggerExit(Collider other) { }
 
+    /// <summary>
+    /// A renderer on this node has come into some camera's view, at the end of a frame. Renderers are judged by their
+    /// bounds, so it runs headless too; canvas renderers never are.
+    /// </summary>
+    protected internal virtual void OnBecameVisible() { }
+
+    /// <summary>A renderer on this node is out of every camera's view now, or has stopped drawing.</summary>
+    protected internal virtual void OnBecameInvisible() { }
+
     /// <summary>The window was minimised (true) or brought back (false).</summary>
     protected internal virtual void OnPause(bool paused) { }
 

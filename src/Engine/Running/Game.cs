@@ -28,6 +28,7 @@ public sealed class Game : IDisposable
         Input = new Input(this);
         Sequences = new SequenceRunner(this);
         Tweens = new TweenRunner(this);
+        Sightings = new Sightings(this);
         Physics = new Physics3D(this);
         Physics2D = new Physics2D(this);
     }
@@ -64,6 +65,7 @@ public sealed class Game : IDisposable
     internal Scheduler Scheduler { get; }
     internal SequenceRunner Sequences { get; }
     internal TweenRunner Tweens { get; }
+    internal Sightings Sightings { get; }
 
     /// <summary>
     /// This game's one instance of a class: the home of state that outlives scenes, in place of a static field.
@@ -103,6 +105,7 @@ public sealed class Game : IDisposable
         Tweens.Advance();
         Scheduler.Run(Scheduler.Animate);
         Scheduler.Run(Scheduler.LateFrame);
+        Sightings.Update();
         Scheduler.RunStarts();
         Scheduler.DestroyDoomed();
         Audio.Advance(Clock.FrameSeconds);

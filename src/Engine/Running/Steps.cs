@@ -15,4 +15,7 @@ enum Steps
     OnTriggerEnter = 1 << 7,
     OnTriggerStay = 1 << 8,
     OnTriggerExit = 1 << 9,
+    OnBecameVisible = 1 << 10,
+    OnBecameInvisible = 1 << 11,
+    Sightings = OnBecameVisible | OnBecameInvisible,
 }
