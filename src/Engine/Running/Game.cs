@@ -54,6 +54,9 @@ public sealed class Game : IDisposable
     /// <summary>The generator for looks and sounds, so that changing an effect never changes a game.</summary>
     public Dice EffectRandom { get; }
 
+    /// <summary>Lays text out as the renderer will, for <see cref="Label.Measure"/>; none in a bare engine.</summary>
+    public ITypesetter? Typesetter { get; set; }
+
     public bool IsPaused { get; private set; }
 
     /// <summary>Once set, no further frame runs and the host should dispose the game.</summary>
