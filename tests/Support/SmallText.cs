@@ -5,12 +5,15 @@ static class SmallText
 {
     public const float LeastPixels = 30;
 
+    // What rounding can take off a size that is exactly the least when it comes through a camera.
+    const float Rounding = 0.01f;
+
     /// <summary>Each visible label of the scene whose font is drawn under the least size, with where it is and how big.</summary>
     public static IEnumerable<string> In(Scene scene)
     {
         foreach (var label in scene.All<Label>())
         {
-            if (!IsVisible(label) || label.MeasureOnScreen() is not { EmSize: > 0 and var pixels } size || pixels >= LeastPixels)
+            if (!IsVisible(label) || label.MeasureOnScreen() is not { EmSize: > 0 and var pixels } size || pixels >= LeastPixels - Rounding)
                 continue;
             if (IsOnScreen(label, size))
                 yield return $"{scene.Name}: \"{label.Node.Path}\" shows \"{label.Text}\" at {pixels:0.#} px";

@@ -59,9 +59,10 @@ sealed class MeshPainter(Gpu gpu)
     {
         if (mesh.IsSeeThrough || item.Color.A < 1)
             return true;
-        foreach (var material in renderer.Materials)
+        var materials = renderer.Materials;
+        for (int slot = 0; slot < materials.Length; slot++)
         {
-            if (material.A < 1)
+            if (materials[slot].A < 1 && !renderer.Mesh.IsEmpty(slot))
                 return true;
         }
         return false;
@@ -76,7 +77,10 @@ sealed class MeshPainter(Gpu gpu)
         else
         {
             for (int slot = 0; slot < materials.Length; slot++)
-                batches.Add(mesh, instance.InSlot(materials[slot]), radius, slot);
+            {
+                if (!renderer.Mesh.IsEmpty(slot))
+                    batches.Add(mesh, instance.InSlot(materials[slot]), radius, slot);
+            }
         }
     }
 
@@ -96,7 +100,10 @@ sealed class MeshPainter(Gpu gpu)
         else
         {
             for (int slot = 0; slot < materials.Length; slot++)
-                Queue(mesh, slot, instance.InSlot(materials[slot]), solid, onTop);
+            {
+                if (!renderer.Mesh.IsEmpty(slot))
+                    Queue(mesh, slot, instance.InSlot(materials[slot]), solid, onTop);
+            }
         }
         if (outlined)
             Queue(mesh.Hull, GpuMesh.WholeMesh, instance.AsOutline(outline), solid, onTop);

@@ -36,6 +36,8 @@ public sealed class Mesh
 
     public int SlotCount => slotStarts.Length;
 
+    public bool IsEmpty(int slot) => Slot(slot).GetOffsetAndLength(indices.Length).Length == 0;
+
     /// <summary>The part of <see cref="Indices"/> that a slot draws.</summary>
     public Range Slot(int slot) => slotStarts[slot]..(slot + 1 < slotStarts.Length ? slotStarts[slot + 1] : indices.Length);
 }
