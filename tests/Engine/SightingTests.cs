@@ -5,7 +5,7 @@ public class SightingTests
     // An orthographic camera at the origin that shows x within ±2.81 and y within ±5.
     const float HalfHeight = 5;
 
-    public static TheoryData<string> Kinds => ["mesh", "sprite", "line"];
+    public static TheoryData<string> Kinds => ["mesh", "sprite", "line", "label"];
 
     [Theory, MemberData(nameof(Kinds))]
     public void ARendererIsSeenByItsBoundsAndItsNodeIsToldWhenThatChanges(string kind)
@@ -69,6 +69,9 @@ public class SightingTests
                 break;
             case "line":
                 node.Add(new LineRenderer { Points = [new(-1, 0, 0), new(1, 0, 0)], Local = true, Width = 0.01f });
+                break;
+            case "label":
+                node.AddLabel("WIDE", 0.5f);
                 break;
         }
     }

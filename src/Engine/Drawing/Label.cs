@@ -75,7 +75,10 @@ public sealed class Label : Renderer
         }
         float width = MaxWidth > 0 ? MathF.Min(MaxWidth, longest * Size * WidestLetterEms) : longest * Size * WidestLetterEms;
         var half = new Vector3(width, lines * Size * LineEms, 0) / 2;
-        return SphereAround(Vector3.Zero, FacesCamera ? new(half.Length()) : half, out center, out radius);
+        var middle = Align switch { TextAlign.Left => new(half.X, 0, 0), TextAlign.Right => new(-half.X, 0, 0), _ => Vector3.Zero };
+        return FacesCamera
+            ? SphereAround(Vector3.Zero, new(half.Length() + middle.Length()), out center, out radius)
+            : SphereAround(middle, half, out center, out radius);
     }
 
     /// <summary>
