@@ -36,8 +36,8 @@ public static class Staging
         public MeshRenderer AddMesh(Mesh mesh, Color? color = null) =>
             node.Add(new MeshRenderer { Mesh = mesh, Color = color ?? Color.White });
 
-        /// <summary>An outline around every mesh of the model below the node, in ink unless told otherwise.</summary>
-        public ModelOutline AddOutline(float width = 6, Color? color = null, bool on = true) =>
+        /// <summary>An outline switch for every mesh of the model below the node, in ink unless told otherwise; off until enabled.</summary>
+        public ModelOutline AddOutline(float width = 6, Color? color = null, bool on = false) =>
             node.Add(new ModelOutline { Width = width, Color = color ?? Palette.Ink, Enabled = on });
 
         /// <summary>A sprite in its own proportions, at a width; at its own size when none is given, as suits a canvas.</summary>

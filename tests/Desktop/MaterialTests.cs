@@ -17,7 +17,7 @@ public sealed class MaterialTests : IDisposable
         {
             scene.AddFlatCamera(Screen.Center.Y);
             var model = scene.Add("model");
-            outline = model.AddOutline(30, Green);
+            outline = model.AddOutline(30, Green, on: true);
             model.Add("left").At(-200, 0).Add("deep").AddMesh(Meshes.Box(100, 100, 10, 0), Blue).Unlit = true;
             var own = model.Add("own").At(200, 0).AddMesh(Meshes.Box(100, 100, 10, 0), Blue);
             (own.Unlit, own.OutlineWidth, own.OutlineColor) = (true, 30, Red);

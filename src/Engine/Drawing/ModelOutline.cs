@@ -2,11 +2,13 @@ namespace PocketArcade.Engine;
 
 /// <summary>
 /// While enabled, draws an outline around every mesh on its node and below it, on the canvas too. Switching it on and
-/// off touches nothing else, so it is cheap; add it disabled to switch it on later. A mesh with an outline of its own
-/// keeps that one, and the nearest enabled switch above a mesh wins.
+/// off touches nothing else, so it is cheap. It starts switched off unless made with <c>Enabled = true</c>. A mesh with an
+/// outline of its own keeps that one, and the nearest enabled switch above a mesh wins.
 /// </summary>
 public sealed class ModelOutline : Component
 {
+    public ModelOutline() => Enabled = false;
+
     /// <summary>The width in screen pixels; 0 draws none.</summary>
     public float Width { get; set; } = 6;
 
