@@ -1,3 +1,4 @@
+using PocketArcade.Desktop;
 using PocketArcade.Services;
 
 namespace PocketArcade.App;
@@ -5,6 +6,9 @@ namespace PocketArcade.App;
 /// <summary>Starts a game. The window, the playtest tool and the tests all begin here, so they all run the same thing.</summary>
 public sealed record Launcher(GameDefinition Definition)
 {
+    // Shared by the games that this launcher and its copies start, so that each glyph is read from the font once.
+    readonly LabelTypesetter typesetter = new();
+
     /// <summary>The build index or name of the scene to open; the game's first when null.</summary>
     public string? Scene { get; init; }
 
@@ -32,7 +36,7 @@ public sealed record Launcher(GameDefinition Definition)
         int sceneIndex = SceneIndex();
         var settings = ReadSettings();
         var log = Log ?? new Log();
-        var game = new Game(Definition, OpenStore(log), Seed, Host, log);
+        var game = new Game(Definition, OpenStore(log), Seed, Host, log) { Typesetter = typesetter };
         QZBootstrapper.AddResources(game, settings);
         QZBootstrapper.ExecuteQZManager(game);
         game.SceneBuilt += SettingsButtonBridge.Connect;

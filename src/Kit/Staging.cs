@@ -36,6 +36,10 @@ public static class Staging
         public MeshRenderer AddMesh(Mesh mesh, Color? color = null) =>
             node.Add(new MeshRenderer { Mesh = mesh, Color = color ?? Color.White });
 
+        /// <summary>An outline switch for every mesh of the model below the node, in ink unless told otherwise; off until enabled.</summary>
+        public ModelOutline AddOutline(float width = 6, Color? color = null, bool on = false) =>
+            node.Add(new ModelOutline { Width = width, Color = color ?? Palette.Ink, Enabled = on });
+
         /// <summary>A sprite in its own proportions, at a width; at its own size when none is given, as suits a canvas.</summary>
         public SpriteRenderer AddSprite(Sprite sprite, float? width = null, Color? color = null, int order = 0) =>
             node.AddSprite(sprite, sprite.Size * (width / sprite.Size.X ?? 1), color, order);

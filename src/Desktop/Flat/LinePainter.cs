@@ -21,8 +21,9 @@ sealed class LinePainter(QuadBatch quads)
         for (int i = 0; i < points.Count; i++)
         {
             travelled += i > 0 ? Vector3.Distance(points[i - 1], points[i]) : 0;
-            float strength = 1 - line.Taper * (1 - travelled / length);
-            var tint = QuadVertex.TintOf(item.Color, strength * viewpoint.Clarity(points[i]));
+            float along = length > 0 ? travelled / length : 0;
+            float strength = 1 - line.Taper * (1 - along);
+            var tint = QuadVertex.TintOf(item.Color * line.ColorAt(along), strength * viewpoint.Clarity(points[i]));
             var (arriving, leaving) = RibsAt(i, line.Width / 2 * strength, tint, viewpoint);
             Join(i > 0 ? previous : arriving.Cap(-1), arriving);
             if (arriving != leaving)

@@ -29,25 +29,33 @@ sealed unsafe class GpuMesh : IDisposable
             IsSeeThrough |= vertex.Color.A < 1;
     }
 
+    /// <summary>The slot number that stands for every slot at once.</summary>
+    public const int WholeMesh = -1;
+
     public bool IsSeeThrough { get; }
+
+    public int SlotCount => mesh.SlotCount;
 
     /// <summary>
     /// The mesh inside out, with one normal at each corner so that it does not crack when swollen into an outline.
     /// </summary>
     public GpuMesh Hull => hull ??= new(gpu, InsideOut(mesh));
 
-    /// <summary>Draws copies that are either all mirrored or all not.</summary>
-    public void Draw(List<MeshInstance> copies)
+    /// <summary>Draws copies that are either all mirrored or all not: the whole mesh, or one slot when one is given.</summary>
+    public void Draw(List<MeshInstance> copies, int slot = WholeMesh)
     {
+        var (first, length) = slot == WholeMesh ? (0, mesh.Indices.Length) : mesh.Slot(slot).GetOffsetAndLength(mesh.Indices.Length);
+        if (length == 0)
+            return;
         var gl = gpu.Gl;
         gl.FrontFace(copies[0].IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gl.BindVertexArray(array);
-        int perCall = Math.Max(1, IndicesPerCall / Math.Max(1, mesh.Indices.Length));
+        int perCall = Math.Max(1, IndicesPerCall / length);
         for (var rest = CollectionsMarshal.AsSpan(copies); !rest.IsEmpty;)
         {
             int count = Math.Min(perCall, rest.Length);
             gpu.Upload<MeshInstance>(BufferTargetARB.ArrayBuffer, instances, rest[..count]);
-            gl.DrawElementsInstanced(GLEnum.Triangles, (uint)mesh.Indices.Length, GLEnum.UnsignedInt, null, (uint)count);
+            gl.DrawElementsInstanced(GLEnum.Triangles, (uint)length, GLEnum.UnsignedInt, (void*)(first * sizeof(int)), (uint)count);
             gpu.DrawCalls++;
             rest = rest[count..];
             if (!rest.IsEmpty)

@@ -20,13 +20,13 @@ sealed class MeshBatches
         byMesh.Clear();
     }
 
-    public void Add(GpuMesh mesh, in MeshInstance instance, float radius)
+    public void Add(GpuMesh mesh, in MeshInstance instance, float radius, int slot = GpuMesh.WholeMesh)
     {
-        var key = new Key(mesh, instance.IsMirrored);
+        var key = new Key(mesh, instance.IsMirrored, slot);
         if (!byMesh.TryGetValue(key, out var batch))
         {
             byMesh[key] = batch = spare.Count > 0 ? spare.Pop() : new();
-            (batch.Mesh, batch.Radius) = (mesh, 0);
+            (batch.Mesh, batch.Slot, batch.Radius) = (mesh, slot, 0);
             batches.Add(batch);
         }
         batch.Copies.Add(instance);
@@ -40,14 +40,15 @@ sealed class MeshBatches
         order.AddRange(batches);
         order.Sort(static (a, b) => a.Radius.CompareTo(b.Radius));
         foreach (var batch in order)
-            batch.Mesh.Draw(batch.Copies);
+            batch.Mesh.Draw(batch.Copies, batch.Slot);
     }
 
-    readonly record struct Key(GpuMesh Mesh, bool Mirrored);
+    readonly record struct Key(GpuMesh Mesh, bool Mirrored, int Slot);
 
     sealed class Batch
     {
         public GpuMesh Mesh { get; set; } = null!;
+        public int Slot { get; set; }
         public float Radius { get; set; }
         public List<MeshInstance> Copies { get; } = [];
     }

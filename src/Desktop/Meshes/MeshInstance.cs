@@ -25,11 +25,14 @@ readonly record struct MeshInstance(
         return (Vector3.Transform(mesh.Bounds.Center, matrix), reach.Length());
     }
 
-    public MeshInstance AsOutline(MeshRenderer renderer) => this with
+    /// <summary>The copy as one slot of its mesh shows it.</summary>
+    public MeshInstance InSlot(Color material) => this with { Tint = Tint * material };
+
+    public MeshInstance AsOutline((float Width, Color Color) outline) => this with
     {
-        Tint = renderer.OutlineColor.WithAlpha(renderer.OutlineColor.A * Tint.A),
+        Tint = outline.Color.WithAlpha(outline.Color.A * Tint.A),
         Emission = Vector3.Zero,
         Lit = 0,
-        Outline = renderer.OutlineWidth,
+        Outline = outline.Width,
     };
 }

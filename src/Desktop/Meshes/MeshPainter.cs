@@ -10,7 +10,7 @@ sealed class MeshPainter(Gpu gpu)
 
     readonly GL gl = gpu.Gl;
     readonly List<MeshInstance> run = [];
-    (GpuMesh Mesh, bool Mirrored, bool Solid, bool OnTop) runKind;
+    (GpuMesh Mesh, int Slot, bool Mirrored, bool Solid, bool OnTop) runKind;
     ShaderProgram? plain, shadowed, softlyShadowed, caster;
     ShaderProgram program = null!;
 
@@ -54,18 +54,59 @@ sealed class MeshPainter(Gpu gpu)
         batches.Draw();
     }
 
+    /// <summary>Whether any part of a renderer's mesh lets what is behind it show.</summary>
+    public static bool IsSeeThrough(GpuMesh mesh, in DrawItem item, MeshRenderer renderer)
+    {
+        if (mesh.IsSeeThrough || item.Color.A < 1)
+            return true;
+        var materials = renderer.Materials;
+        for (int slot = 0; slot < materials.Length; slot++)
+        {
+            if (materials[slot].A < 1 && !renderer.Mesh.IsEmpty(slot))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Adds a renderer's copy to batches: each slot in its own material, as one draw for a mesh of one slot.</summary>
+    public static void AddSlots(MeshBatches batches, GpuMesh mesh, in MeshInstance instance, MeshRenderer renderer, float radius)
+    {
+        var materials = renderer.Materials;
+        if (materials.Length == 1)
+            batches.Add(mesh, instance.InSlot(materials[0]), radius);
+        else
+        {
+            for (int slot = 0; slot < materials.Length; slot++)
+            {
+                if (!renderer.Mesh.IsEmpty(slot))
+                    batches.Add(mesh, instance.InSlot(materials[slot]), radius, slot);
+            }
+        }
+    }
+
     /// <summary>Draws a mesh after those queued before it, at the latest on <see cref="Flush"/>.</summary>
     public void Queue(in DrawItem item, MeshRenderer renderer, bool onTop)
     {
         var mesh = Library[renderer.Mesh];
         var instance = MeshInstance.Of(item, renderer);
-        bool outlined = renderer.OutlineWidth > 0;
+        var outline = renderer.DrawnOutline;
+        bool outlined = outline.Width > 0;
 
         // An outlined mesh must fill the depth buffer even when see-through, or its outline would show behind it.
-        bool solid = outlined || (item.Color.A >= 1 && !mesh.IsSeeThrough);
-        Queue(mesh, instance, solid, onTop);
+        bool solid = outlined || !IsSeeThrough(mesh, item, renderer);
+        var materials = renderer.Materials;
+        if (materials.Length == 1)
+            Queue(mesh, GpuMesh.WholeMesh, instance.InSlot(materials[0]), solid, onTop);
+        else
+        {
+            for (int slot = 0; slot < materials.Length; slot++)
+            {
+                if (!renderer.Mesh.IsEmpty(slot))
+                    Queue(mesh, slot, instance.InSlot(materials[slot]), solid, onTop);
+            }
+        }
         if (outlined)
-            Queue(mesh.Hull, instance.AsOutline(renderer), solid, onTop);
+            Queue(mesh.Hull, GpuMesh.WholeMesh, instance.AsOutline(outline), solid, onTop);
     }
 
     public void Flush()
@@ -73,13 +114,13 @@ sealed class MeshPainter(Gpu gpu)
         if (run.Count == 0)
             return;
         Prepare(program, blended: true, runKind.Solid, runKind.OnTop ? 0 : TopDepth, runKind.OnTop ? TopDepth : 1);
-        runKind.Mesh.Draw(run);
+        runKind.Mesh.Draw(run, runKind.Slot);
         run.Clear();
     }
 
-    void Queue(GpuMesh mesh, in MeshInstance instance, bool solid, bool onTop)
+    void Queue(GpuMesh mesh, int slot, in MeshInstance instance, bool solid, bool onTop)
     {
-        var kind = (mesh, instance.IsMirrored, solid, onTop);
+        var kind = (mesh, slot, instance.IsMirrored, solid, onTop);
         if (kind != runKind)
             Flush();
         runKind = kind;

@@ -125,14 +125,14 @@ sealed class SceneRenderer
             return;
 
         worldHasMeshes = true;
-        if (mesh.IsSeeThrough || item.Color.A < 1 || renderer.OnTop)
+        if (renderer.OnTop || MeshPainter.IsSeeThrough(mesh, item, renderer))
         {
             sorted.Add(item, world.Depth(center));
             return;
         }
-        opaque.Add(mesh, instance, radius);
-        if (renderer.OutlineWidth > 0)
-            opaque.Add(mesh.Hull, instance.AsOutline(renderer), radius);
+        MeshPainter.AddSlots(opaque, mesh, instance, renderer, radius);
+        if (renderer.DrawnOutline is { Width: > 0 } outline)
+            opaque.Add(mesh.Hull, instance.AsOutline(outline), radius);
     }
 
     void DrawWorld(in Viewpoint? viewpoint, bool shadowed)

@@ -11,7 +11,7 @@ sealed class Typeface
     public const float TexelsPerEm = 64;
 
     /// <summary>The height of capitals and digits, in ems.</summary>
-    public const float CapHeight = 0.705f;
+    public const float CapHeight = TextSize.CapEms;
 
     const float EdgeTexels = 1;
 

@@ -32,6 +32,55 @@ public sealed class Label : Renderer
     /// <summary>Turns the text to face the camera.</summary>
     public bool FacesCamera { get; set; }
 
+    /// <summary>The text's laid-out size in the node's own units.</summary>
+    /// <exception cref="InvalidOperationException">The game has no <see cref="Game.Typesetter"/>.</exception>
+    public TextSize Measure() => (Game.Typesetter
+        ?? throw new InvalidOperationException("This game has no typesetter: launch it, or set Game.Typesetter.")).Measure(this);
+
+    /// <summary>
+    /// The laid-out size in pixels of the 1080×1920 view, as drawn now: on a canvas, or through the main camera in the
+    /// world. Text behind the camera, or with no camera to see it, measures 0.
+    /// </summary>
+    public TextSize MeasureOnScreen() => Measure() * PixelsPerUnit();
+
+    float PixelsPerUnit()
+    {
+        // One em along each axis: long enough to stay clear of rounding, short enough for perspective to stay even.
+        float step = Size > 0 ? Size : 1;
+        var matrix = Node.DrawnMatrix;
+        var (origin, x, y) = (matrix.Translation, matrix.X.AsVector3(), matrix.Y.AsVector3());
+        if (Node.FindAbove<Canvas>() is not null)
+            return MathF.Sqrt(x.Length() * y.Length());
+        if (Scene.FindCamera() is not { } camera)
+            return 0;
+        if (FacesCamera)
+            (x, y) = (camera.Node.Right * x.Length(), camera.Node.Up * y.Length());
+        var at = camera.ToScreen(origin);
+        if (!(at.Z > camera.Near))
+            return 0;
+        float across = (camera.ToScreen(origin + x * step).XY - at.XY).Length() / step;
+        float up = (camera.ToScreen(origin + y * step).XY - at.XY).Length() / step;
+        return MathF.Sqrt(across * up);
+    }
+
+    // The font is not known here, so the sphere is that of the widest letters: it errs on the side of being seen.
+    internal override bool FindSphere(out Vector3 center, out float radius)
+    {
+        const float WidestLetterEms = 1.1f, LineEms = 1.2f;
+        int longest = 0, lines = 1, run = 0;
+        foreach (char character in Text)
+        {
+            (run, lines) = character == '\n' ? (0, lines + 1) : (run + 1, lines);
+            longest = Math.Max(longest, run);
+        }
+        float width = MaxWidth > 0 ? MathF.Min(MaxWidth, longest * Size * WidestLetterEms) : longest * Size * WidestLetterEms;
+        var half = new Vector3(width, lines * Size * LineEms, 0) / 2;
+        var middle = Align switch { TextAlign.Left => new(half.X, 0, 0), TextAlign.Right => new(-half.X, 0, 0), _ => Vector3.Zero };
+        return FacesCamera
+            ? SphereAround(Vector3.Zero, new(half.Length() + middle.Length()), out center, out radius)
+            : SphereAround(middle, half, out center, out radius);
+    }
+
     /// <summary>
     /// Sets the text, allocating only when it has changed. Use it in frame steps: <c>label.Show($"{money}$")</c>.
     /// </summary>

@@ -64,6 +64,22 @@ public sealed class Particles : Renderer
             Node.Destroy();
     }
 
+    internal override bool FindSphere(out Vector3 center, out float radius)
+    {
+        (center, radius) = (default, 0);
+        if (count == 0)
+            return false;
+        var box = new Bounds(particles[0].Position, particles[0].Position);
+        float widest = 0;
+        foreach (var particle in Live)
+        {
+            box = box.Merge(new(particle.Position, particle.Position));
+            widest = MathF.Max(widest, particle.Width);
+        }
+        (center, radius) = (box.Center, box.Size.Length() / 2 + widest);
+        return true;
+    }
+
     void Emit(float delta)
     {
         owed += Style.Rate * delta + (age == 0 ? Style.Burst : 0);

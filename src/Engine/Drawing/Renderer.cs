@@ -18,6 +18,21 @@ public abstract class Renderer : Component
     /// <summary>Draws it even where an opaque mesh is in front.</summary>
     public bool OnTop { get; set; }
 
+    /// <summary>Whether some camera saw it at the last look; kept only for nodes with a component that asks.</summary>
+    internal bool IsSeen { get; set; }
+
+    /// <summary>A sphere in the world around all that it draws, as drawn; false when it draws nothing.</summary>
+    internal abstract bool FindSphere(out Vector3 center, out float radius);
+
+    /// <summary>The world sphere around a box in the node's own space, as the node is drawn.</summary>
+    private protected bool SphereAround(Vector3 middle, Vector3 half, out Vector3 center, out float radius)
+    {
+        var matrix = Node.DrawnMatrix;
+        var reach = Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z;
+        (center, radius) = (Vector3.Transform(middle, matrix), reach.Length());
+        return true;
+    }
+
     protected internal override void OnEnable()
     {
         slot = Scene.RendererList.Count;

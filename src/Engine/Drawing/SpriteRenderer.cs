@@ -30,4 +30,9 @@ public sealed class SpriteRenderer : Renderer
 
     /// <summary>Adds the sprite's light to what is behind it, for glows.</summary>
     public bool Additive { get; set; }
+
+    // A sprite that turns to the camera may show any side, so its sphere holds every turn.
+    internal override bool FindSphere(out Vector3 center, out float radius) => FacesCamera
+        ? SphereAround(Vector3.Zero, new(Size.Length() / 2), out center, out radius)
+        : SphereAround(Vector3.Zero, (Size / 2).WithZ(0), out center, out radius);
 }

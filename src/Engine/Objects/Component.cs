@@ -94,6 +94,15 @@ public abstract class Component
     /// <summary>The press of <see cref="OnPointerDown"/> was let go, wherever the pointer now is.</summary>
     protected internal virtual void OnPointerUp() { }
 
+    /// <summary>
+    /// A renderer on this node has come into some camera's view, at the end of a frame. Renderers are judged by their
+    /// bounds, so it runs headless too; canvas renderers never are.
+    /// </summary>
+    protected internal virtual void OnBecameVisible() { }
+
+    /// <summary>A renderer on this node is out of every camera's view now, or has stopped drawing.</summary>
+    protected internal virtual void OnBecameInvisible() { }
+
     /// <summary>The window was minimised (true) or brought back (false).</summary>
     protected internal virtual void OnPause(bool paused) { }
 

@@ -28,6 +28,7 @@ public sealed class Game : IDisposable
         Input = new Input(this);
         Sequences = new SequenceRunner(this);
         Tweens = new TweenRunner(this);
+        Sightings = new Sightings(this);
         Physics = new Physics3D(this);
         Physics2D = new Physics2D(this);
     }
@@ -53,6 +54,9 @@ public sealed class Game : IDisposable
     /// <summary>The generator for looks and sounds, so that changing an effect never changes a game.</summary>
     public Dice EffectRandom { get; }
 
+    /// <summary>Lays text out as the renderer will, for <see cref="Label.Measure"/>; none in a bare engine.</summary>
+    public ITypesetter? Typesetter { get; set; }
+
     public bool IsPaused { get; private set; }
 
     /// <summary>Once set, no further frame runs and the host should dispose the game.</summary>
@@ -64,6 +68,7 @@ public sealed class Game : IDisposable
     internal Scheduler Scheduler { get; }
     internal SequenceRunner Sequences { get; }
     internal TweenRunner Tweens { get; }
+    internal Sightings Sightings { get; }
 
     /// <summary>
     /// This game's one instance of a class: the home of state that outlives scenes, in place of a static field.
@@ -103,6 +108,7 @@ public sealed class Game : IDisposable
         Tweens.Advance();
         Scheduler.Run(Scheduler.Animate);
         Scheduler.Run(Scheduler.LateFrame);
+        Sightings.Update();
         Scheduler.RunStarts();
         Scheduler.DestroyDoomed();
         Audio.Advance(Clock.FrameSeconds);

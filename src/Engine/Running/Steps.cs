@@ -17,4 +17,7 @@ enum Steps
     OnTriggerExit = 1 << 9,
     OnPointerDown = 1 << 10,
     OnPointerUp = 1 << 11,
+    OnBecameVisible = 1 << 12,
+    OnBecameInvisible = 1 << 13,
+    Sightings = OnBecameVisible | OnBecameInvisible,
 }

@@ -37,6 +37,7 @@ public sealed class Scene
     internal List<Renderer> RendererList { get; } = [];
     internal List<Canvas> CanvasList { get; } = [];
     internal List<Camera> Cameras { get; } = [];
+    internal int RunningOutlines { get; set; }
     internal SceneIndex Listing { get; } = new();
 
     /// <summary>The camera that was enabled last, if any.</summary>

@@ -3,7 +3,8 @@ namespace PocketArcade.Kit;
 /// <summary>
 /// A jointed toy person, one unit tall, standing on its origin and facing +z:
 /// <c>new Figure { Shirt = Palette.Coral }.Build("model")</c>.
-/// Its animator plays <see cref="FigureClips"/>. With a <see cref="RagdollMass"/> each limb also has a kinematic body,
+/// Its animator plays <see cref="FigureClips"/>. Every limb's mesh has the same material slots, shirt, trousers, skin and
+/// hair, then the ink of the face and shoes; <see cref="Paint"/> recolours them on the whole figure. With a <see cref="RagdollMass"/> each limb also has a kinematic body,
 /// a collider that is switched off and a joint, ready for <see cref="Ragdoll.GoLimp"/>.
 /// </summary>
 public sealed record Figure
@@ -22,6 +23,9 @@ public sealed record Figure
     public const string LeftHand = LeftArm + "/hand", RightHand = RightArm + "/hand";
 
     public const float HeadRadius = 0.21f;
+
+    /// <summary>The material slots of every limb.</summary>
+    public const int ShirtSlot = 0, TrousersSlot = 1, SkinSlot = 2, HairSlot = 3, InkSlot = 4;
 
     const float HipHeight = 0.29f;
     const float TorsoHeight = 0.33f;
@@ -43,18 +47,32 @@ public sealed record Figure
     /// <summary>The mass of all the limbs together; 0 for a figure that never falls.</summary>
     public float RagdollMass { get; init; }
 
+    /// <summary>
+    /// Sets the material slots of every limb of a built figure, from the first: <c>Figure.Paint(model, Color.Black,
+    /// Color.Grey)</c> makes the shirt black and the trousers grey. Clothes added to the figure are left alone.
+    /// </summary>
+    public static void Paint(Node figure, params ReadOnlySpan<Color> materials)
+    {
+        foreach (string limb in (ReadOnlySpan<string>)[Torso, Head, LeftArm, RightArm, LeftLeg, RightLeg])
+        {
+            var renderer = figure.Child(limb).Get<MeshRenderer>();
+            for (int slot = 0; slot < materials.Length && slot < renderer.Materials.Length; slot++)
+                renderer.Materials[slot] = materials[slot];
+        }
+    }
+
     /// <param name="extraClips">More states; one with the name of a standard state replaces it.</param>
     public Node Build(string name, params Clip[] extraClips)
     {
         var figure = new Node(name);
-        var torso = figure.Add(Torso).At(0, HipHeight).AddMesh(TorsoMesh()).Node;
-        var head = torso.Add("head").At(0, TorsoHeight - 0.02f).AddMesh(HeadMesh()).Node;
+        var torso = AddLimb(figure.Add(Torso).At(0, HipHeight), TorsoMesh());
+        var head = AddLimb(torso.Add("head").At(0, TorsoHeight - 0.02f), HeadMesh(Hair.A > 0, Angry));
         head.Add("skull").At(0, SkullHeight);
         foreach (var (prefix, side) in (ReadOnlySpan<(string, int)>)[("left", -1), ("right", 1)])
         {
-            var arm = torso.Add(prefix + "Arm").At(0.17f * side, TorsoHeight - 0.06f).Turned(14 * side).AddMesh(ArmMesh()).Node;
+            var arm = AddLimb(torso.Add(prefix + "Arm").At(0.17f * side, TorsoHeight - 0.06f).Turned(14 * side), ArmMesh());
             arm.Add("hand").At(0, -ArmLength);
-            torso.Add(prefix + "Leg").At(0.08f * side, 0.02f).AddMesh(LegMesh());
+            AddLimb(torso.Add(prefix + "Leg").At(0.08f * side, 0.02f), LegMesh());
         }
 
         if (RagdollMass > 0)
@@ -62,6 +80,12 @@ public sealed record Figure
         figure.Add(new Animator([.. extraClips.Concat(FigureClips.All).DistinctBy(clip =>
             clip.Name)]) { Idle = FigureClips.Idle, BlendSeconds = 0.12f });
         return figure;
+    }
+
+    Node AddLimb(Node limb, Mesh mesh)
+    {
+        limb.AddMesh(mesh).Materials = [Shirt, Trousers, Skin, Hair, Color.White];
+        return limb;
     }
 
     void Rig(Node figure)
@@ -87,38 +111,45 @@ public sealed record Figure
             new() { Radius = 0.065f, Height = length, Center = new(0, -length / 2, 0) };
     }
 
-    Mesh TorsoMesh() => Made.Get((Shirt, Trousers), () => new MeshBuilder()
+    // The meshes are white in their slots and ink in the last, so that every figure shares them.
+    static Mesh TorsoMesh() => Made.Get("torso", () => new MeshBuilder()
         .Add(Meshes.Lathe([new(0.165f, 0.07f), new(0.17f, 0.16f), new(0.14f, 0.28f), new(0, TorsoHeight + 0.02f)], 10),
-        Shirt, scale: new(1, 1, 0.85f))
-        .Add(Meshes.Lathe([new(0, -0.04f), new(0.13f, -0.02f), new(0.165f, 0.07f)], 10), Trousers, scale: new(1, 1, 0.85f))
+        Color.White, scale: new(1, 1, 0.85f))
+        .NextSlot()
+        .Add(Meshes.Lathe([new(0, -0.04f), new(0.13f, -0.02f), new(0.165f, 0.07f)], 10), Color.White, scale: new(1, 1, 0.85f))
+        .NextSlot().NextSlot().NextSlot()
         .Build());
 
-    Mesh ArmMesh() => Made.Get((Shirt, Skin), () => new MeshBuilder()
-        .Add(Meshes.Capsule(0.055f, ArmLength, 6), Shirt, new(0, 0.03f - ArmLength / 2, 0))
-        .Add(Meshes.Sphere(0.062f, 6), Skin, new(0, -ArmLength + 0.02f, 0))
+    static Mesh ArmMesh() => Made.Get("arm", () => new MeshBuilder()
+        .Add(Meshes.Capsule(0.055f, ArmLength, 6), Color.White, new(0, 0.03f - ArmLength / 2, 0))
+        .NextSlot().NextSlot()
+        .Add(Meshes.Sphere(0.062f, 6), Color.White, new(0, -ArmLength + 0.02f, 0))
+        .NextSlot().NextSlot()
         .Build());
 
-    Mesh LegMesh() => Made.Get(Trousers, () => new MeshBuilder()
-        .Add(Meshes.Capsule(0.068f, HipHeight, 6), Trousers, new(0, -HipHeight / 2 + 0.02f, 0))
+    static Mesh LegMesh() => Made.Get("leg", () => new MeshBuilder()
+        .NextSlot()
+        .Add(Meshes.Capsule(0.068f, HipHeight, 6), Color.White, new(0, -HipHeight / 2 + 0.02f, 0))
+        .NextSlot().NextSlot().NextSlot()
         .Add(Meshes.Sphere(0.08f, 6), Palette.Ink, new(0, -HipHeight + 0.03f, 0.03f), scale: new(1, 0.65f, 1.35f))
         .Build());
 
-    Mesh HeadMesh() => Made.Get((Skin, Hair, Angry), () =>
+    static Mesh HeadMesh(bool hair, bool angry) => Made.Get(("head", hair, angry), () =>
     {
         var middle = new Vector3(0, SkullHeight, 0);
         var dot = Meshes.Sphere(1, 6);
-        Vector3[] mouth = [.. Outlines.Arc(new(0, Angry ? -0.13f : -0.04f), 0.05f, Angry
-            ? 40 : 215, Angry ? 140 : 325, 3).Select(point => point.WithZ(0.19f))];
-        var head = new MeshBuilder()
-            .Add(Meshes.Sphere(HeadRadius, 12), Skin, middle)
+        Vector3[] mouth = [.. Outlines.Arc(new(0, angry ? -0.13f : -0.04f), 0.05f, angry
+            ? 40 : 215, angry ? 140 : 325, 3).Select(point => point.WithZ(0.19f))];
+        var head = new MeshBuilder().NextSlot().NextSlot().Add(Meshes.Sphere(HeadRadius, 12), Color.White, middle).NextSlot();
+        if (hair)
+            head.Add(Meshes.Lathe([new(0.15f, 0), .. Outlines.Arc(Vector2.Zero, HeadRadius + 0.02f, 0, 90, 3)], 12),
+                Color.White, middle, new(-32, 0, 0));
+        head.NextSlot()
             .AddPair(dot, Palette.Ink, middle + new Vector3(0.075f, 0.01f, 0.185f), scale: new(0.03f, 0.042f, 0.02f))
             .Add(Meshes.Tube(mouth, 0.011f, 3), Palette.Ink, middle);
-        if (Angry)
+        if (angry)
             head.AddPair(
                 Meshes.Box(0.085f, 0.022f, 0.03f, 0), Palette.Ink, middle + new Vector3(0.07f, 0.065f, 0.18f), new(0, 15, 24));
-        if (Hair.A > 0)
-            head.Add(Meshes.Lathe([new(0.15f, 0), .. Outlines.Arc(Vector2.Zero, HeadRadius + 0.02f, 0, 90, 3)], 12),
-                Hair, middle, new(-32, 0, 0));
         return head.Build();
     });
 }

@@ -3,13 +3,14 @@ namespace PocketArcade.Kit;
 /// <summary>
 /// Joins coloured shapes into one mesh, which costs one draw call however many there are:
 /// <c>new MeshBuilder().Add(Meshes.Sphere(1), Palette.Pink).Add(Meshes.Cone(0.3f, 0.5f), Palette.Gold, at: new(0, 1,
-/// 0)).Build()</c>.
+/// 0)).Build()</c>. <see cref="NextSlot"/> starts a part that the renderer colours on its own.
 /// </summary>
 public sealed class MeshBuilder
 {
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
     readonly Dictionary<Vertex, int> known = [];
+    readonly List<int> slotStarts = [];
 
     /// <summary>Adds a mesh, scaled, then turned by Euler degrees, then moved.</summary>
     public MeshBuilder Add(Mesh mesh, Color color, Vector3 at = default, Vector3 turn = default, Vector3? scale = null)
@@ -46,7 +47,18 @@ public sealed class MeshBuilder
 
     public MeshBuilder AddQuad(Vertex a, Vertex b, Vertex c, Vertex d) => AddTriangle(a, b, c).AddTriangle(a, c, d);
 
-    public Mesh Build() => new([.. vertices], [.. indices]);
+    /// <summary>
+    /// Puts what follows in a slot of its own, which <see cref="MeshRenderer.Materials"/> colours apart from the rest: a
+    /// figure's shirt, trousers, skin and hair, or a plate's rim and face. Build a slot in white to let its material alone
+    /// set its colour.
+    /// </summary>
+    public MeshBuilder NextSlot()
+    {
+        slotStarts.Add(indices.Count);
+        return this;
+    }
+
+    public Mesh Build() => new([.. vertices], [.. indices], [.. slotStarts]);
 
     int IndexOf(Vertex vertex)
     {

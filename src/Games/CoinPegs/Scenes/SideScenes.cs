@@ -82,9 +82,13 @@ static class SideScenes
         medal.Add("goal").With(new scr_qo_medalText()).AddLabel("", 0.42f, maxWidth: 1.3f, order: Orders.Hud + 1);
         AddTestButton(workshop, "Level 1", y: 1.6f, Palette.Sky).Add(new scr_qo_testingLoadLevel1());
         AddTestButton(workshop, "Next level", y: 0.3f, Palette.Coral).Add(new scr_qo_testingNextLevel());
+
+        // Two rows of two, so that a clock's long decimals stay at a readable size.
         for (int clock = 1; clock <= 4; clock++)
-            workshop.Add("adClock").Tagged($"dt{clock}").At(clock - 2.5f, -0.7f)
-                .AddLabel("", 0.24f, maxWidth: 0.9f, order: Orders.Hud);
+        {
+            workshop.Add("adClock").Tagged($"dt{clock}").At((clock + 1) % 2 * 1.8f - 0.9f, -0.55f - (clock - 1) / 2 * 0.4f)
+                .AddLabel("", 0.24f, maxWidth: 1.7f, order: Orders.Hud);
+        }
     }
 
     static Node AddTestButton(Node parent, string caption, float y, Color color)
