@@ -4,7 +4,8 @@ namespace PocketArcade.Kit;
 /// A jointed toy person, one unit tall, standing on its origin and facing +z:
 /// <c>new Figure { Shirt = Palette.Coral }.Build("model")</c>.
 /// Its animator plays <see cref="FigureClips"/>. With a <see cref="RagdollMass"/> each limb also has a kinematic body,
-/// a collider that is switched off and a joint, ready for <see cref="Ragdoll.GoLimp"/>.
+/// a collider that is switched off and a joint, and the figure a <see cref="RagdollRig"/> that lets them fall.
+/// A <see cref="Jointed"/> figure bends at the elbows, knees and neck too, each half a limb of its own.
 /// </summary>
 public sealed record Figure
 {
@@ -15,11 +16,19 @@ public sealed record Figure
     public const string LeftLeg = "torso/leftLeg";
     public const string RightLeg = "torso/rightLeg";
 
-    /// <summary>An empty node in the middle of the head, for hats and helmets.</summary>
+    /// <summary>The hips, where a ragdoll's weight is: the torso, which is one piece from the seat to the shoulders.</summary>
+    public const string Hips = Torso;
+
+    /// <summary>The middle of the head, for hats and helmets. In a jointed figure the head itself, which nods there.</summary>
     public const string Skull = Head + "/skull";
 
+    /// <summary>The lower halves of the limbs, which bend in a jointed figure and are empty nodes in another.</summary>
+    public const string LeftForearm = LeftArm + "/forearm", RightForearm = RightArm + "/forearm";
+
+    public const string LeftShin = LeftLeg + "/shin", RightShin = RightLeg + "/shin";
+
     /// <summary>Empty nodes in the hands, for tools.</summary>
-    public const string LeftHand = LeftArm + "/hand", RightHand = RightArm + "/hand";
+    public const string LeftHand = LeftForearm + "/hand", RightHand = RightForearm + "/hand";
 
     public const float HeadRadius = 0.21f;
 
@@ -43,18 +52,36 @@ public sealed record Figure
     /// <summary>The mass of all the limbs together; 0 for a figure that never falls.</summary>
     public float RagdollMass { get; init; }
 
+    /// <summary>Arms, legs and head in two pieces each, which bend at the elbow, knee and neck.</summary>
+    public bool Jointed { get; init; }
+
     /// <param name="extraClips">More states; one with the name of a standard state replaces it.</param>
     public Node Build(string name, params Clip[] extraClips)
     {
         var figure = new Node(name);
         var torso = figure.Add(Torso).At(0, HipHeight).AddMesh(TorsoMesh()).Node;
-        var head = torso.Add("head").At(0, TorsoHeight - 0.02f).AddMesh(HeadMesh()).Node;
-        head.Add("skull").At(0, SkullHeight);
+        var head = torso.Add("head").At(0, TorsoHeight - 0.02f);
+        var skull = head.Add("skull").At(0, SkullHeight);
+        (Jointed ? skull : head).AddMesh(HeadMesh());
         foreach (var (prefix, side) in (ReadOnlySpan<(string, int)>)[("left", -1), ("right", 1)])
         {
-            var arm = torso.Add(prefix + "Arm").At(0.17f * side, TorsoHeight - 0.06f).Turned(14 * side).AddMesh(ArmMesh()).Node;
-            arm.Add("hand").At(0, -ArmLength);
-            torso.Add(prefix + "Leg").At(0.08f * side, 0.02f).AddMesh(LegMesh());
+            var arm = torso.Add(prefix + "Arm").At(0.17f * side, TorsoHeight - 0.06f).Turned(14 * side);
+            var forearm = arm.Add("forearm").At(0, -ArmLength / 2);
+            forearm.Add("hand").At(0, -ArmLength / 2);
+            var leg = torso.Add(prefix + "Leg").At(0.08f * side, 0.02f);
+            var shin = leg.Add("shin").At(0, -HipHeight / 2);
+            if (Jointed)
+            {
+                arm.AddMesh(UpperArmMesh());
+                forearm.AddMesh(ForearmMesh());
+                leg.AddMesh(ThighMesh());
+                shin.AddMesh(ShinMesh());
+            }
+            else
+            {
+                arm.AddMesh(ArmMesh());
+                leg.AddMesh(LegMesh());
+            }
         }
 
         if (RagdollMass > 0)
@@ -66,13 +93,13 @@ public sealed record Figure
 
     void Rig(Node figure)
     {
-        var torso = AddLimb(Torso, 0.4f,
+        var torso = AddLimb(Torso, Jointed ? 0.36f : 0.4f,
             new CapsuleCollider { Radius = 0.15f, Height = TorsoHeight + 0.04f, Center = new(0, TorsoHeight / 2, 0) });
-        Join(AddLimb(Head, 0.16f, new SphereCollider { Radius = HeadRadius, Center = new(0, SkullHeight, 0) }), swing: 30);
-        foreach (string arm in (string[])[LeftArm, RightArm])
-            Join(AddLimb(arm, 0.1f, Hanging(ArmLength + 0.06f)), swing: 100);
-        foreach (string leg in (string[])[LeftLeg, RightLeg])
-            Join(AddLimb(leg, 0.12f, Hanging(HipHeight)), swing: 60);
+        if (Jointed)
+            RigJointed(torso, AddLimb);
+        else
+            RigWhole(torso, AddLimb);
+        figure.Add(new RagdollRig());
 
         Body AddLimb(string path, float share, Collider collider)
         {
@@ -80,12 +107,45 @@ public sealed record Figure
             return figure.Child(path).With(collider)
                 .Add(new Body { Mass = RagdollMass * share, IsKinematic = true, AngularDamping = 1.5f, Group = figure });
         }
-
-        void Join(Body limb, float swing) => limb.Node.Add(new Joint { Other = torso, Swing = swing });
-
-        static CapsuleCollider Hanging(float length) =>
-            new() { Radius = 0.065f, Height = length, Center = new(0, -length / 2, 0) };
     }
+
+    static void RigWhole(Body torso, Func<string, float, Collider, Body> addLimb)
+    {
+        Join(addLimb(Head, 0.16f, new SphereCollider { Radius = HeadRadius, Center = new(0, SkullHeight, 0) }), torso, 30);
+        foreach (string arm in (string[])[LeftArm, RightArm])
+            Join(addLimb(arm, 0.1f, Hanging(0.065f, ArmLength + 0.06f)), torso, 100);
+        foreach (string leg in (string[])[LeftLeg, RightLeg])
+            Join(addLimb(leg, 0.12f, Hanging(0.065f, HipHeight)), torso, 60);
+    }
+
+    // The neck is a short piece inside the head, so that the head both leans and nods.
+    static void RigJointed(Body torso, Func<string, float, Collider, Body> addLimb)
+    {
+        var neck = addLimb(Head, 0.04f, new SphereCollider { Radius = 0.06f, Center = new(0, 0.06f, 0) });
+        Join(neck, torso, 25);
+        Join(addLimb(Skull, 0.14f, new SphereCollider { Radius = HeadRadius }), neck, 30);
+        foreach (var (arm, forearm) in (ReadOnlySpan<(string, string)>)[(LeftArm, LeftForearm), (RightArm, RightForearm)])
+        {
+            var upper = addLimb(arm, 0.045f, Hanging(0.06f, ArmLength / 2 + 0.04f));
+            Join(upper, torso, 100);
+            Bend(addLimb(forearm, 0.045f, Hanging(0.055f, ArmLength / 2 + 0.06f)), upper, 65);
+        }
+        foreach (var (leg, shin) in (ReadOnlySpan<(string, string)>)[(LeftLeg, LeftShin), (RightLeg, RightShin)])
+        {
+            var thigh = addLimb(leg, 0.08f, Hanging(0.07f, HipHeight / 2 + 0.03f));
+            Join(thigh, torso, 60);
+            Bend(addLimb(shin, 0.06f, Hanging(0.066f, HipHeight / 2 + 0.02f)), thigh, 55);
+        }
+    }
+
+    static void Join(Body limb, Body to, float swing) => limb.Node.Add(new Joint { Other = to, Swing = swing });
+
+    // Elbows and knees are hinges about the limb's own x, which is across the body.
+    static void Bend(Body limb, Body to, float range) =>
+        limb.Node.Add(new Joint { Other = to, IsHinge = true, Axis = Vector3.Right, Twist = range });
+
+    static CapsuleCollider Hanging(float radius, float length) =>
+        new() { Radius = radius, Height = length, Center = new(0, -length / 2, 0) };
 
     Mesh TorsoMesh() => Made.Get((Shirt, Trousers), () => new MeshBuilder()
         .Add(Meshes.Lathe([new(0.165f, 0.07f), new(0.17f, 0.16f), new(0.14f, 0.28f), new(0, TorsoHeight + 0.02f)], 10),
@@ -103,9 +163,27 @@ public sealed record Figure
         .Add(Meshes.Sphere(0.08f, 6), Palette.Ink, new(0, -HipHeight + 0.03f, 0.03f), scale: new(1, 0.65f, 1.35f))
         .Build());
 
-    Mesh HeadMesh() => Made.Get((Skin, Hair, Angry), () =>
+    Mesh UpperArmMesh() => Made.Get(("upper arm", Shirt), () => new MeshBuilder()
+        .Add(Meshes.Capsule(0.055f, ArmLength / 2 + 0.05f, 6), Shirt, new(0, 0.03f - (ArmLength / 2 + 0.05f) / 2, 0))
+        .Build());
+
+    Mesh ForearmMesh() => Made.Get(("forearm", Shirt, Skin), () => new MeshBuilder()
+        .Add(Meshes.Capsule(0.053f, ArmLength / 2 + 0.03f, 6), Shirt, new(0, 0.03f - (ArmLength / 2 + 0.03f) / 2, 0))
+        .Add(Meshes.Sphere(0.062f, 6), Skin, new(0, -ArmLength / 2 + 0.02f, 0))
+        .Build());
+
+    Mesh ThighMesh() => Made.Get(("thigh", Trousers), () => new MeshBuilder()
+        .Add(Meshes.Capsule(0.068f, HipHeight / 2 + 0.06f, 6), Trousers, new(0, 0.02f - (HipHeight / 2 + 0.06f) / 2, 0))
+        .Build());
+
+    Mesh ShinMesh() => Made.Get(("shin", Trousers), () => new MeshBuilder()
+        .Add(Meshes.Capsule(0.066f, HipHeight / 2 + 0.04f, 6), Trousers, new(0, 0.03f - (HipHeight / 2 + 0.04f) / 2, 0))
+        .Add(Meshes.Sphere(0.08f, 6), Palette.Ink, new(0, -HipHeight / 2 + 0.03f, 0.03f), scale: new(1, 0.65f, 1.35f))
+        .Build());
+
+    Mesh HeadMesh() => Made.Get((Skin, Hair, Angry, Jointed), () =>
     {
-        var middle = new Vector3(0, SkullHeight, 0);
+        var middle = Jointed ? Vector3.Zero : new Vector3(0, SkullHeight, 0);
         var dot = Meshes.Sphere(1, 6);
         Vector3[] mouth = [.. Outlines.Arc(new(0, Angry ? -0.13f : -0.04f), 0.05f, Angry
             ? 40 : 215, Angry ? 140 : 325, 3).Select(point => point.WithZ(0.19f))];
