@@ -37,6 +37,9 @@ public sealed record Figure
     const float ArmLength = 0.24f;
     const float SkullHeight = 0.18f;
 
+    // Enough drag that a pile of limbs comes to rest instead of creeping.
+    const float LimbDamping = 0.3f, LimbSpinDamping = 2;
+
     static readonly Memo<Mesh> Made = new();
 
     public Color Skin { get; init; } = Color.Hex(0xFFCFA6);
@@ -105,7 +108,10 @@ public sealed record Figure
         {
             collider.Enabled = false;
             return figure.Child(path).With(collider)
-                .Add(new Body { Mass = RagdollMass * share, IsKinematic = true, AngularDamping = 1.5f, Group = figure });
+                .Add(new Body
+                {
+                    Mass = RagdollMass * share, IsKinematic = true, Damping = LimbDamping, AngularDamping = LimbSpinDamping, Group = figure,
+                });
         }
     }
 

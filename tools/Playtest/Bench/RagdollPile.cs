@@ -15,14 +15,14 @@ static class RagdollPile
     const float FirstHeight = 1.2f, LayerHeight = 1.4f;
     const float PitHalf = 2.2f, WallHeight = 3, RimHeight = 0.3f;
     const float RagdollMass = 25;
-    const float PosedSeconds = 0.3f, FallingSeconds = 6;
-
-    // A limb slower than this counts as settled.
-    const float SettledSpeed = 0.5f;
+    const float PosedSeconds = 0.3f, FallingSeconds = 12;
 
     static readonly Color[] Shirts = [Palette.Coral, Palette.Sky, Palette.Gold, Palette.Mint, Palette.Pink, Palette.Violet];
 
-    public sealed record Result(FrameMeter Frames, TimeSpan ProcessorTime, int Limbs, bool Finite, int Lost, int Moving);
+    /// <param name="Frames">Update and draw, frame by frame.</param>
+    /// <param name="Wall">The milliseconds a frame of the same fall run again without drawing.</param>
+    /// <param name="Processor">The processor milliseconds a frame of that run, which has no renderer's threads.</param>
+    public sealed record Result(FrameMeter Frames, double Wall, double Processor, int Limbs, bool Finite, int Lost, float Fastest);
 
     public static Result Measure(OffscreenView view, string? picture = null)
     {
@@ -34,28 +34,19 @@ static class RagdollPile
             Controls = "",
             Scenes = [new("pile", Build)],
         };
-        var processor = TimeSpan.Zero;
-        var situation = new Situation("pile", player =>
-        {
-            var start = Process.GetCurrentProcess().TotalProcessorTime;
-            foreach (var rig in player.Scene.All<RagdollRig>().ToList())
-                rig.GoLimp(push: new(0, 0, 10));
-            player.Wait(FallingSeconds);
-            processor = Process.GetCurrentProcess().TotalProcessorTime - start;
-        })
-        { Prepare = player => player.Wait(PosedSeconds) };
+        var situation = new Situation("pile", Fall) { Prepare = player => player.Wait(PosedSeconds) };
 
         Result? result = null;
         var frames = FrameMeter.Measure(new Launcher(definition) { Log = new Log(Console.Error) }, situation with
         {
             Play = player =>
             {
-                situation.Play(player);
+                Fall(player);
                 var limbs = player.Scene.All<RagdollRig>().SelectMany(rig => rig.Bodies).ToList();
-                result = new(null!, processor, limbs.Count,
+                result = new(null!, 0, 0, limbs.Count,
                     limbs.All(limb => limb.Node.Position.AllFinite && limb.Velocity.AllFinite),
                     limbs.Count(limb => !InsidePit(limb.Node.Position)),
-                    limbs.Count(limb => limb.Velocity.Length() > SettledSpeed));
+                    limbs.Max(limb => limb.Velocity.Length()));
                 if (picture is not null)
                 {
                     view.Draw(player.Game);
@@ -63,7 +54,27 @@ static class RagdollPile
                 }
             },
         }, view);
-        return result! with { Frames = frames };
+        var (wall, processor) = Headless(definition);
+        return result! with { Frames = frames, Wall = wall, Processor = processor };
+    }
+
+    static void Fall(Player player)
+    {
+        foreach (var rig in player.Scene.All<RagdollRig>().ToList())
+            rig.GoLimp(push: new(0, 0, 10));
+        player.Wait(FallingSeconds);
+    }
+
+    static (double Wall, double Processor) Headless(GameDefinition definition)
+    {
+        using var player = Player.Start(definition);
+        player.Wait(PosedSeconds);
+        var (process, watch) = (Process.GetCurrentProcess(), Stopwatch.StartNew());
+        var before = process.TotalProcessorTime;
+        Fall(player);
+        process.Refresh();
+        double frames = FallingSeconds * Clock.FramesPerSecond;
+        return (watch.Elapsed.TotalMilliseconds / frames, (process.TotalProcessorTime - before).TotalMilliseconds / frames);
     }
 
     static bool InsidePit(Vector3 place) =>

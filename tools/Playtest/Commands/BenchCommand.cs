@@ -70,8 +70,8 @@ sealed class BenchCommand : PlaytestCommand
         Row("draw ms", pile.Frames.Draw.Summary("0.00"));
         Row("both ms", pile.Frames.Both.Summary("0.00"));
         Row("draw calls", pile.Frames.DrawCalls.Summary("0"));
-        Row("processor ms", $"{pile.ProcessorTime.TotalMilliseconds / pile.Frames.Update.Count:0.00} a frame, on all threads");
-        Row("at the end", $"{(pile.Finite ? "finite" : "NOT FINITE")}, {pile.Lost} lost, {pile.Moving} still moving");
+        Row("headless", $"{pile.Wall:0.00} ms a frame, processor {pile.Processor:0.00} ms a frame");
+        Row("at the end", $"{(pile.Finite ? "finite" : "NOT FINITE")}, {pile.Lost} lost, the fastest limb at {pile.Fastest:0.00} m/s");
     }
 
     static void Row(string name, string figures) => Console.WriteLine($"    {name,-16}{figures}");
