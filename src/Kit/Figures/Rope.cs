@@ -99,7 +99,8 @@ public sealed record Rope
         }
     }
 
+    // Each link's ends reach into its neighbours', so that a bend shows no gap.
     Mesh LinkMesh(float spacing) => Made.Get((spacing, Thickness), () => new MeshBuilder()
-        .Add(Meshes.Capsule(Thickness, spacing + Thickness, 6), Color.White, new(0, -spacing / 2, 0))
+        .Add(Meshes.Capsule(Thickness, spacing + Thickness * 2.5f, 6), Color.White, new(0, -spacing / 2, 0))
         .Build());
 }
