@@ -25,6 +25,7 @@ public class RagdollTests
 
         var limbs = rig.Bodies.Select(body => body.Node).ToList();
         var pose = limbs.Select(limb => limb.Position).ToList();
+        var sockets = limbs.Select(limb => limb.LocalPosition).ToList();
         rig.GoLimp(detach: true);
         Assert.Null(figure.Parent);
         for (int i = 0; i < limbs.Count; i++)
@@ -39,6 +40,8 @@ public class RagdollTests
         Assert.InRange(torso.Position.Z - pose[0].Z, 0.3f, 4);
         Assert.InRange(figure.Child(Figure.Skull).Position.Y, 0.05f, 0.5f);
         Assert.False(figure.Get<Animator>().Enabled);
+        for (int i = 1; i < limbs.Count; i++)
+            Rig.Near(sockets[i], limbs[i].LocalPosition, 0.05f);
     }
 
     [Theory]
