@@ -134,21 +134,22 @@ public sealed record Figure
         {
             var upper = addLimb(arm, 0.045f, Hanging(0.06f, ArmLength / 2 + 0.04f));
             Join(upper, torso, 100);
-            Bend(addLimb(forearm, 0.045f, Hanging(0.055f, ArmLength / 2 + 0.06f)), upper, 65);
+            Bend(addLimb(forearm, 0.045f, Hanging(0.055f, ArmLength / 2 + 0.06f)), upper, back: 5, forward: 130);
         }
         foreach (var (leg, shin) in (ReadOnlySpan<(string, string)>)[(LeftLeg, LeftShin), (RightLeg, RightShin)])
         {
             var thigh = addLimb(leg, 0.08f, Hanging(0.07f, HipHeight / 2 + 0.03f));
             Join(thigh, torso, 60);
-            Bend(addLimb(shin, 0.06f, Hanging(0.066f, HipHeight / 2 + 0.02f)), thigh, 55);
+            Bend(addLimb(shin, 0.06f, Hanging(0.066f, HipHeight / 2 + 0.02f)), thigh, back: 120, forward: 5);
         }
     }
 
     static void Join(Body limb, Body to, float swing) => limb.Node.Add(new Joint { Other = to, Swing = swing });
 
-    // Elbows and knees are hinges about the limb's own x, which is across the body.
-    static void Bend(Body limb, Body to, float range) =>
-        limb.Node.Add(new Joint { Other = to, IsHinge = true, Axis = Vector3.Right, Twist = range });
+    // Elbows and knees are hinges about the limb's own x, which is across the body, and bend one way from straight:
+    // a turn about +x swings the lower half back.
+    static void Bend(Body limb, Body to, float back, float forward) => limb.Node.Add(
+        new Joint { Other = to, IsHinge = true, Axis = Vector3.Right, Twist = back, TwistBack = forward, FromRest = true });
 
     static CapsuleCollider Hanging(float radius, float length) =>
         new() { Radius = radius, Height = length, Center = new(0, -length / 2, 0) };
