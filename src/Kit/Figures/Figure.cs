@@ -127,9 +127,9 @@ public sealed record Figure
     // The neck is a short piece inside the head, so that the head both leans and nods.
     static void RigJointed(Body torso, Func<string, float, Collider, Body> addLimb)
     {
-        var neck = addLimb(Head, 0.04f, new SphereCollider { Radius = 0.06f, Center = new(0, 0.06f, 0) });
+        var neck = addLimb(Head, 0.08f, new SphereCollider { Radius = 0.08f, Center = new(0, 0.08f, 0) });
         Join(neck, torso, 25);
-        Join(addLimb(Skull, 0.14f, new SphereCollider { Radius = HeadRadius }), neck, 30);
+        Join(addLimb(Skull, 0.1f, new SphereCollider { Radius = HeadRadius }), neck, 30);
         foreach (var (arm, forearm) in (ReadOnlySpan<(string, string)>)[(LeftArm, LeftForearm), (RightArm, RightForearm)])
         {
             var upper = addLimb(arm, 0.045f, Hanging(0.06f, ArmLength / 2 + 0.04f));

@@ -17,12 +17,15 @@ static class RagdollPile
     const float RagdollMass = 25;
     const float PosedSeconds = 0.3f, FallingSeconds = 12;
 
+    // A limb slower than this, in units a second, is at rest.
+    const float RestingSpeed = 0.1f;
+
     static readonly Color[] Shirts = [Palette.Coral, Palette.Sky, Palette.Gold, Palette.Mint, Palette.Pink, Palette.Violet];
 
     /// <param name="Frames">Update and draw, frame by frame.</param>
     /// <param name="Wall">The milliseconds a frame of the same fall run again without drawing.</param>
     /// <param name="Processor">The processor milliseconds a frame of that run, which has no renderer's threads.</param>
-    public sealed record Result(FrameMeter Frames, double Wall, double Processor, int Limbs, bool Finite, int Lost, float Fastest);
+    public sealed record Result(FrameMeter Frames, double Wall, double Processor, int Limbs, bool Finite, int Lost, int Moving, float Fastest);
 
     public static Result Measure(OffscreenView view, string? picture = null)
     {
@@ -46,7 +49,7 @@ static class RagdollPile
                 result = new(null!, 0, 0, limbs.Count,
                     limbs.All(limb => limb.Node.Position.AllFinite && limb.Velocity.AllFinite),
                     limbs.Count(limb => !InsidePit(limb.Node.Position)),
-                    limbs.Max(limb => limb.Velocity.Length()));
+                    limbs.Count(limb => limb.Velocity.Length() > RestingSpeed), limbs.Max(limb => limb.Velocity.Length()));
                 if (picture is not null)
                 {
                     view.Draw(player.Game);

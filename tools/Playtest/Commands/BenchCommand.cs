@@ -71,7 +71,7 @@ sealed class BenchCommand : PlaytestCommand
         Row("both ms", pile.Frames.Both.Summary("0.00"));
         Row("draw calls", pile.Frames.DrawCalls.Summary("0"));
         Row("headless", $"{pile.Wall:0.00} ms a frame, processor {pile.Processor:0.00} ms a frame");
-        Row("at the end", $"{(pile.Finite ? "finite" : "NOT FINITE")}, {pile.Lost} lost, the fastest limb at {pile.Fastest:0.00} m/s");
+        Row("at the end", $"{(pile.Finite ? "finite" : "NOT FINITE")}, {pile.Lost} lost, {pile.Moving} limbs above 0.1 m/s, the fastest at {pile.Fastest:0.00}");
     }
 
     static void Row(string name, string figures) => Console.WriteLine($"    {name,-16}{figures}");
