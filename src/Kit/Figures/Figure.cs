@@ -3,9 +3,11 @@ namespace PocketArcade.Kit;
 /// <summary>
 /// A jointed toy person, one unit tall, standing on its origin and facing +z:
 /// <c>new Figure { Shirt = Palette.Coral }.Build("model")</c>.
-/// Its animator plays <see cref="FigureClips"/>. Every limb's mesh has the same material slots, shirt, trousers, skin and
-/// hair, then the ink of the face and shoes; <see cref="Paint"/> recolours them on the whole figure. With a <see cref="RagdollMass"/> each limb also has a kinematic body,
-/// a collider that is switched off and a joint, ready for <see cref="Ragdoll.GoLimp"/>.
+/// Its animator plays <see cref="FigureClips"/>. With a <see cref="RagdollMass"/> each limb also has a kinematic body,
+/// a collider that is switched off and a joint, and the figure a <see cref="RagdollRig"/> that lets them fall.
+/// A <see cref="Jointed"/> figure bends at the elbows, knees and neck too, each half a limb of its own.
+/// Every limb's mesh has the same material slots, shirt, trousers, skin and hair, then the ink of the face and shoes;
+/// <see cref="Paint"/> recolours them on the whole figure.
 /// </summary>
 public sealed record Figure
 {
@@ -16,11 +18,19 @@ public sealed record Figure
     public const string LeftLeg = "torso/leftLeg";
     public const string RightLeg = "torso/rightLeg";
 
-    /// <summary>An empty node in the middle of the head, for hats and helmets.</summary>
+    /// <summary>The hips, where a ragdoll's weight is: the torso, which is one piece from the seat to the shoulders.</summary>
+    public const string Hips = Torso;
+
+    /// <summary>The middle of the head, for hats and helmets. In a jointed figure the head itself, which nods there.</summary>
     public const string Skull = Head + "/skull";
 
+    /// <summary>The lower halves of the limbs, which bend in a jointed figure and are empty nodes in another.</summary>
+    public const string LeftForearm = LeftArm + "/forearm", RightForearm = RightArm + "/forearm";
+
+    public const string LeftShin = LeftLeg + "/shin", RightShin = RightLeg + "/shin";
+
     /// <summary>Empty nodes in the hands, for tools.</summary>
-    public const string LeftHand = LeftArm + "/hand", RightHand = RightArm + "/hand";
+    public const string LeftHand = LeftForearm + "/hand", RightHand = RightForearm + "/hand";
 
     public const float HeadRadius = 0.21f;
 
@@ -31,6 +41,9 @@ public sealed record Figure
     const float TorsoHeight = 0.33f;
     const float ArmLength = 0.24f;
     const float SkullHeight = 0.18f;
+
+    // Enough drag that a pile of limbs comes to rest instead of creeping.
+    const float LimbDamping = 0.3f, LimbSpinDamping = 2;
 
     static readonly Memo<Mesh> Made = new();
 
@@ -47,32 +60,54 @@ public sealed record Figure
     /// <summary>The mass of all the limbs together; 0 for a figure that never falls.</summary>
     public float RagdollMass { get; init; }
 
+    /// <summary>Arms, legs and head in two pieces each, which bend at the elbow, knee and neck.</summary>
+    public bool Jointed { get; init; }
+
     /// <summary>
     /// Sets the material slots of every limb of a built figure, from the first: <c>Figure.Paint(model, Color.Black,
     /// Color.Grey)</c> makes the shirt black and the trousers grey. Clothes added to the figure are left alone.
     /// </summary>
     public static void Paint(Node figure, params ReadOnlySpan<Color> materials)
     {
-        foreach (string limb in (ReadOnlySpan<string>)[Torso, Head, LeftArm, RightArm, LeftLeg, RightLeg])
+        foreach (string limb in Limbs)
         {
-            var renderer = figure.Child(limb).Get<MeshRenderer>();
+            if (figure.FindChild(limb)?.Find<MeshRenderer>() is not { } renderer)
+                continue;
             for (int slot = 0; slot < materials.Length && slot < renderer.Materials.Length; slot++)
                 renderer.Materials[slot] = materials[slot];
         }
     }
 
+    static readonly string[] Limbs =
+        [Torso, Head, Skull, LeftArm, RightArm, LeftForearm, RightForearm, LeftLeg, RightLeg, LeftShin, RightShin];
+
     /// <param name="extraClips">More states; one with the name of a standard state replaces it.</param>
     public Node Build(string name, params Clip[] extraClips)
     {
         var figure = new Node(name);
-        var torso = AddLimb(figure.Add(Torso).At(0, HipHeight), TorsoMesh());
-        var head = AddLimb(torso.Add("head").At(0, TorsoHeight - 0.02f), HeadMesh(Hair.A > 0, Angry));
-        head.Add("skull").At(0, SkullHeight);
+        var torso = Dress(figure.Add(Torso).At(0, HipHeight), TorsoMesh());
+        var head = torso.Add("head").At(0, TorsoHeight - 0.02f);
+        var skull = head.Add("skull").At(0, SkullHeight);
+        Dress(Jointed ? skull : head, HeadMesh(Hair.A > 0, Angry, Jointed));
         foreach (var (prefix, side) in (ReadOnlySpan<(string, int)>)[("left", -1), ("right", 1)])
         {
-            var arm = AddLimb(torso.Add(prefix + "Arm").At(0.17f * side, TorsoHeight - 0.06f).Turned(14 * side), ArmMesh());
-            arm.Add("hand").At(0, -ArmLength);
-            AddLimb(torso.Add(prefix + "Leg").At(0.08f * side, 0.02f), LegMesh());
+            var arm = torso.Add(prefix + "Arm").At(0.17f * side, TorsoHeight - 0.06f).Turned(14 * side);
+            var forearm = arm.Add("forearm").At(0, -ArmLength / 2);
+            forearm.Add("hand").At(0, -ArmLength / 2);
+            var leg = torso.Add(prefix + "Leg").At(0.08f * side, 0.02f);
+            var shin = leg.Add("shin").At(0, -HipHeight / 2);
+            if (Jointed)
+            {
+                Dress(arm, UpperArmMesh());
+                Dress(forearm, ForearmMesh());
+                Dress(leg, ThighMesh());
+                Dress(shin, ShinMesh());
+            }
+            else
+            {
+                Dress(arm, ArmMesh());
+                Dress(leg, LegMesh());
+            }
         }
 
         if (RagdollMass > 0)
@@ -82,7 +117,7 @@ public sealed record Figure
         return figure;
     }
 
-    Node AddLimb(Node limb, Mesh mesh)
+    Node Dress(Node limb, Mesh mesh)
     {
         limb.AddMesh(mesh).Materials = [Shirt, Trousers, Skin, Hair, Color.White];
         return limb;
@@ -90,26 +125,63 @@ public sealed record Figure
 
     void Rig(Node figure)
     {
-        var torso = AddLimb(Torso, 0.4f,
+        var torso = AddLimb(Torso, Jointed ? 0.36f : 0.4f,
             new CapsuleCollider { Radius = 0.15f, Height = TorsoHeight + 0.04f, Center = new(0, TorsoHeight / 2, 0) });
-        Join(AddLimb(Head, 0.16f, new SphereCollider { Radius = HeadRadius, Center = new(0, SkullHeight, 0) }), swing: 30);
-        foreach (string arm in (string[])[LeftArm, RightArm])
-            Join(AddLimb(arm, 0.1f, Hanging(ArmLength + 0.06f)), swing: 100);
-        foreach (string leg in (string[])[LeftLeg, RightLeg])
-            Join(AddLimb(leg, 0.12f, Hanging(HipHeight)), swing: 60);
+        if (Jointed)
+            RigJointed(torso, AddLimb);
+        else
+            RigWhole(torso, AddLimb);
+        figure.Add(new RagdollRig());
 
         Body AddLimb(string path, float share, Collider collider)
         {
             collider.Enabled = false;
             return figure.Child(path).With(collider)
-                .Add(new Body { Mass = RagdollMass * share, IsKinematic = true, AngularDamping = 1.5f, Group = figure });
+                .Add(new Body
+                {
+                    Mass = RagdollMass * share, IsKinematic = true, Damping = LimbDamping, AngularDamping = LimbSpinDamping, Group = figure,
+                });
         }
-
-        void Join(Body limb, float swing) => limb.Node.Add(new Joint { Other = torso, Swing = swing });
-
-        static CapsuleCollider Hanging(float length) =>
-            new() { Radius = 0.065f, Height = length, Center = new(0, -length / 2, 0) };
     }
+
+    static void RigWhole(Body torso, Func<string, float, Collider, Body> addLimb)
+    {
+        Join(addLimb(Head, 0.16f, new SphereCollider { Radius = HeadRadius, Center = new(0, SkullHeight, 0) }), torso, 30);
+        foreach (string arm in (string[])[LeftArm, RightArm])
+            Join(addLimb(arm, 0.1f, Hanging(0.065f, ArmLength + 0.06f)), torso, 100);
+        foreach (string leg in (string[])[LeftLeg, RightLeg])
+            Join(addLimb(leg, 0.12f, Hanging(0.065f, HipHeight)), torso, 60);
+    }
+
+    // The neck is a short piece inside the head, so that the head both leans and nods.
+    static void RigJointed(Body torso, Func<string, float, Collider, Body> addLimb)
+    {
+        var neck = addLimb(Head, 0.08f, new SphereCollider { Radius = 0.08f, Center = new(0, 0.08f, 0) });
+        Join(neck, torso, 25);
+        Join(addLimb(Skull, 0.1f, new SphereCollider { Radius = HeadRadius }), neck, 30);
+        foreach (var (arm, forearm) in (ReadOnlySpan<(string, string)>)[(LeftArm, LeftForearm), (RightArm, RightForearm)])
+        {
+            var upper = addLimb(arm, 0.045f, Hanging(0.06f, ArmLength / 2 + 0.04f));
+            Join(upper, torso, 100);
+            Bend(addLimb(forearm, 0.045f, Hanging(0.055f, ArmLength / 2 + 0.06f)), upper, back: 5, forward: 130);
+        }
+        foreach (var (leg, shin) in (ReadOnlySpan<(string, string)>)[(LeftLeg, LeftShin), (RightLeg, RightShin)])
+        {
+            var thigh = addLimb(leg, 0.08f, Hanging(0.07f, HipHeight / 2 + 0.03f));
+            Join(thigh, torso, 60);
+            Bend(addLimb(shin, 0.06f, Hanging(0.066f, HipHeight / 2 + 0.02f)), thigh, back: 120, forward: 5);
+        }
+    }
+
+    static void Join(Body limb, Body to, float swing) => limb.Node.Add(new Joint { Other = to, Swing = swing });
+
+    // Elbows and knees are hinges about the limb's own x, which is across the body, and bend one way from straight:
+    // a turn about +x swings the lower half back.
+    static void Bend(Body limb, Body to, float back, float forward) => limb.Node.Add(
+        new Joint { Other = to, IsHinge = true, Axis = Vector3.Right, Twist = back, TwistBack = forward, FromRest = true });
+
+    static CapsuleCollider Hanging(float radius, float length) =>
+        new() { Radius = radius, Height = length, Center = new(0, -length / 2, 0) };
 
     // The meshes are white in their slots and ink in the last, so that every figure shares them.
     static Mesh TorsoMesh() => Made.Get("torso", () => new MeshBuilder()
@@ -134,9 +206,34 @@ public sealed record Figure
         .Add(Meshes.Sphere(0.08f, 6), Palette.Ink, new(0, -HipHeight + 0.03f, 0.03f), scale: new(1, 0.65f, 1.35f))
         .Build());
 
-    static Mesh HeadMesh(bool hair, bool angry) => Made.Get(("head", hair, angry), () =>
+    static Mesh UpperArmMesh() => Made.Get("upper arm", () => new MeshBuilder()
+        .Add(Meshes.Capsule(0.055f, ArmLength / 2 + 0.05f, 6), Color.White, new(0, 0.03f - (ArmLength / 2 + 0.05f) / 2, 0))
+        .NextSlot().NextSlot().NextSlot().NextSlot()
+        .Build());
+
+    static Mesh ForearmMesh() => Made.Get("forearm", () => new MeshBuilder()
+        .Add(Meshes.Capsule(0.053f, ArmLength / 2 + 0.03f, 6), Color.White, new(0, 0.03f - (ArmLength / 2 + 0.03f) / 2, 0))
+        .NextSlot().NextSlot()
+        .Add(Meshes.Sphere(0.062f, 6), Color.White, new(0, -ArmLength / 2 + 0.02f, 0))
+        .NextSlot().NextSlot()
+        .Build());
+
+    static Mesh ThighMesh() => Made.Get("thigh", () => new MeshBuilder()
+        .NextSlot()
+        .Add(Meshes.Capsule(0.068f, HipHeight / 2 + 0.06f, 6), Color.White, new(0, 0.02f - (HipHeight / 2 + 0.06f) / 2, 0))
+        .NextSlot().NextSlot().NextSlot()
+        .Build());
+
+    static Mesh ShinMesh() => Made.Get("shin", () => new MeshBuilder()
+        .NextSlot()
+        .Add(Meshes.Capsule(0.066f, HipHeight / 2 + 0.04f, 6), Color.White, new(0, 0.03f - (HipHeight / 2 + 0.04f) / 2, 0))
+        .NextSlot().NextSlot().NextSlot()
+        .Add(Meshes.Sphere(0.08f, 6), Palette.Ink, new(0, -HipHeight / 2 + 0.03f, 0.03f), scale: new(1, 0.65f, 1.35f))
+        .Build());
+
+    static Mesh HeadMesh(bool hair, bool angry, bool jointed) => Made.Get(("head", hair, angry, jointed), () =>
     {
-        var middle = new Vector3(0, SkullHeight, 0);
+        var middle = jointed ? Vector3.Zero : new Vector3(0, SkullHeight, 0);
         var dot = Meshes.Sphere(1, 6);
         Vector3[] mouth = [.. Outlines.Arc(new(0, angry ? -0.13f : -0.04f), 0.05f, angry
             ? 40 : 215, angry ? 140 : 325, 3).Select(point => point.WithZ(0.19f))];

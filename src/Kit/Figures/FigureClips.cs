@@ -37,10 +37,13 @@ public static class FigureClips
 
     public static readonly IReadOnlyList<Clip> All = [Idling, Walking, Running, Jumping, Cheering, Swinging];
 
+    // The knees bend as each leg swings back; only a jointed figure shows it.
     static Clip Stride(string name, float seconds, float swing, float lean, float hop) => Clip.Loop(name, seconds)
         .On(Figure.Torso).TurnX([lean]).TurnY([-5, 5, -5]).MoveY([0, hop, 0, hop, 0])
         .On(Figure.LeftLeg).TurnX([-swing, swing, -swing])
+        .On(Figure.LeftShin).TurnX([5, swing * 1.2f, 5])
         .On(Figure.RightLeg).TurnX([swing, -swing, swing])
+        .On(Figure.RightShin).TurnX([swing * 1.2f, 5, swing * 1.2f])
         .On(Figure.LeftArm).TurnX([swing, -swing, swing])
         .On(Figure.RightArm).TurnX([-swing, swing, -swing]);
 }

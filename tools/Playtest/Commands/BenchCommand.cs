@@ -26,6 +26,7 @@ sealed class BenchCommand : PlaytestCommand
             PrintStartUp(StartUpMeter.Measure(game));
         }
         PrintPhysics();
+        PrintRagdolls(view);
     }
 
     static void PrintFrames(string situation, FrameMeter meter)
@@ -59,6 +60,18 @@ sealed class BenchCommand : PlaytestCommand
         Row("ours ms", ours.Summary("0.00"));
         Row("bare ms", bare.Summary("0.00"));
         Row("ratio", $"{ours.Median / bare.Median:0.00}");
+    }
+
+    static void PrintRagdolls(OffscreenView view)
+    {
+        var pile = RagdollPile.Measure(view);
+        Console.WriteLine($"ragdolls: {RagdollPile.Figures} going limp at once, {pile.Limbs} limbs");
+        Row("update ms", pile.Frames.Update.Summary("0.000"));
+        Row("draw ms", pile.Frames.Draw.Summary("0.00"));
+        Row("both ms", pile.Frames.Both.Summary("0.00"));
+        Row("draw calls", pile.Frames.DrawCalls.Summary("0"));
+        Row("headless", $"{pile.Wall:0.00} ms a frame, processor {pile.Processor:0.00} ms a frame");
+        Row("at the end", $"{(pile.Finite ? "finite" : "NOT FINITE")}, {pile.Lost} lost, {pile.Moving} limbs above 0.1 m/s, the fastest at {pile.Fastest:0.00}");
     }
 
     static void Row(string name, string figures) => Console.WriteLine($"    {name,-16}{figures}");

@@ -11,6 +11,7 @@ public sealed class Joint : Component
 {
     readonly List<Constraint> constraints = [];
     Body body = null!;
+    Quaternion rest;
 
     /// <summary>The body at the other end; the world when null.</summary>
     public Body? Other { get; set; }
@@ -24,11 +25,18 @@ public sealed class Joint : Component
     /// <summary>How far it may turn about its axis either way, in degrees.</summary>
     public float Twist { get; set; } = 25;
 
+    /// <summary>How far it may turn the other way, in degrees, when that differs from <see cref="Twist"/>: a knee's bend backwards.</summary>
+    public float? TwistBack { get; set; }
+
     public bool IsHinge { get; set; }
+
+    /// <summary>A hinge's limits are measured from the pose it was made in, as a knee's are from a straight leg.</summary>
+    public bool FromRest { get; set; }
 
     protected internal override void OnEnable()
     {
         body = Get<Body>();
+        rest = Relative();
         Game.Physics.Joints.Add(this);
     }
 
@@ -48,7 +56,9 @@ public sealed class Joint : Component
             return;
 
         var axis = (Node.Rotation * Axis).Normalized.Theirs;
-        var twist = Twist >= 180 ? AngularLimit.Full : AngularLimit.FromDegree(-Twist, Twist);
+        float bent = FromRest && IsHinge ? Bent() : 0;
+        var twist = Twist >= 180 ? AngularLimit.Full
+            : AngularLimit.FromDegree(MathF.Min(-(TwistBack ?? Twist) - bent, 0), MathF.Max(Twist - bent, 0));
         Add<BallSocket>().Initialize(Node.Position.Theirs);
         if (IsHinge)
         {
@@ -57,6 +67,16 @@ public sealed class Joint : Component
         }
         Add<ConeLimit>().Initialize(axis, new AngularLimit(JAngle.FromDegree(0), JAngle.FromDegree(Swing)));
         Add<TwistAngle>().Initialize(axis, axis, twist);
+    }
+
+    Quaternion Relative() => Quaternion.Conjugate(Other?.Node.Rotation ?? Quaternion.Identity) * Node.Rotation;
+
+    // How far the hinge has turned about its axis since it was made, in degrees.
+    float Bent()
+    {
+        var turn = Quaternion.Conjugate(rest) * Relative();
+        var axis = Axis.Normalized;
+        return 2 * MathF.Atan2(Vector3.Dot(new(turn.X, turn.Y, turn.Z), axis), turn.W) * Maths.RadToDeg;
     }
 
     T Add<T>() where T : Constraint, new()

@@ -12,16 +12,10 @@ public sealed class scr_bot : Behaviour
     public bool bot_hit;
     public Color mat_bw = Color.Grey;
 
-    Collider[] rigColliders = [];
-    Body[] rigRigidbodies = [];
+    RagdollRig rig = null!;
     bool do_once;
 
-    protected override void OnStart()
-    {
-        rigColliders = [.. Node.AllBelow<Collider>()];
-        rigRigidbodies = [.. Node.AllBelow<Body>()];
-        SetLimp(false);
-    }
+    protected override void OnStart() => rig = Node.AllBelow<RagdollRig>().First();
 
     protected override void OnFrame()
     {
@@ -33,17 +27,9 @@ public sealed class scr_bot : Behaviour
         Get<Animator>().Enabled = false;
         Node.Parent!.Get<CapsuleCollider>().Enabled = false;
         Node.Parent.Child(HitZoneName).Get<SphereCollider>().Enabled = false;
-        foreach (var collider in rigColliders)
+        foreach (var collider in rig.Colliders)
             collider.Node.Layer = PlateLayers.DeadBot;
-        SetLimp(true);
+        rig.GoLimp();
         Node.SetParent(null);
-    }
-
-    void SetLimp(bool limp)
-    {
-        foreach (var collider in rigColliders)
-            collider.Enabled = limp;
-        foreach (var body in rigRigidbodies)
-            body.IsKinematic = !limp;
     }
 }
