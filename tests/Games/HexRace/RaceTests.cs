@@ -93,6 +93,23 @@ public sealed class RaceTests
         Assert.Null(land.BestBotDistance());
     }
 
+    [Fact]
+    public void TheFoxWearsTheCrownExactlyWhileItIsStrictlyNearestToTheGoal()
+    {
+        using var race = new TestRace(1);
+        var (land, crown) = (race.Land, race.Fox.crown.Get<Animator>());
+        var seen = new HashSet<bool>();
+        for (int frame = 0; frame < 15 * 60 && !race.Con.lost; frame++)
+        {
+            // The fox reads the distances as the last frame left them.
+            bool leads = land.Leads(land.player_toWin_dis);
+            race.Player.Frames();
+            Assert.Equal(leads, crown.GetBool("CrownOn"));
+            seen.Add(leads);
+        }
+        Assert.Equal(2, seen.Count);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

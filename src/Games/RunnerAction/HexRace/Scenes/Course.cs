@@ -8,6 +8,7 @@ static class Course
 
     public const float FloorLevel = -1;
     public const float StartZ = -22;
+    public const string TrophyName = "trophy";
 
     // A bank is higher than a racer's radius, so that a swimmer meets its face and cannot slide up over its edge.
     const float WaterBed = FloorLevel - 0.8f;
@@ -126,7 +127,7 @@ static class Course
 
     static void AddPrizes(Node center)
     {
-        var trophy = center.Add("trophy").At(0, 0, TrophyDistance).Scaled(TrophyScale).Tagged(Tags.Block)
+        var trophy = center.Add(TrophyName).At(0, 0, TrophyDistance).Scaled(TrophyScale).Tagged(Tags.Block)
             .With(new CapsuleCollider { Radius = 0.6f, Height = 3, Center = new(0, 0.6f, 0), Friction = 0 });
         trophy.AddMesh(Prizes.Trophy).Emission = Prizes.Shine;
         trophy.AddBlobShadow(TrophyShadow);
