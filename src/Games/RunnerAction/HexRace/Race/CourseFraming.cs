@@ -32,9 +32,13 @@ public sealed class CourseFraming : Behaviour
         }
         var pivot = Node.Parent!;
         var fox = pivot.Position;
-        float heading = Maths.DeltaAngle(0, pivot.EulerAngles.Y);
+        float turn = Maths.DeltaAngle(0, pivot.EulerAngles.Y) * HeadingShare;
+
+        // Towards the nearer side the view turns the less, the closer the fox is to it.
+        float open = WidestTurn * Maths.Clamp01(1 - MathF.Abs(fox.X) / Room);
+        turn = fox.X > 0 ? Math.Clamp(turn, -WidestTurn, open) : Math.Clamp(turn, -open, WidestTurn);
         float lean = Math.Clamp(-fox.X * LeanPerUnit, -WidestLean, WidestLean);
-        var view = Quaternion.Euler(0, Math.Clamp(heading * HeadingShare, -WidestTurn, WidestTurn) + lean, 0);
+        var view = Quaternion.Euler(0, turn + lean, 0);
         var seat = fox + view * Offset;
         Node.Position = seat.WithX(Math.Clamp(seat.X - fox.X * InwardShare, -Room, Room));
         Node.Rotation = Quaternion.Looking(fox + view * Aim - Node.Position);
