@@ -80,6 +80,25 @@ public sealed class RaceTests
     }
 
     [Fact]
+    public void TheHintComesBackWhileTheFoxIsHeldUntilTheNextTouch()
+    {
+        using var race = new TestRace();
+        var nudge = race.Scene.Get<Canvas>().Node.Child("nudge/hint");
+        var screen = new Vector2(540, 300);
+        race.Player.Tap(screen);
+        race.Player.Wait(1);
+        Assert.False(nudge.Active);
+
+        race.Fox.HoldInPlace();
+        race.Player.Wait(2);
+        Assert.True(nudge.Active);
+
+        race.Player.Tap(screen);
+        race.Player.Wait(0.5f);
+        Assert.False(nudge.Active);
+    }
+
+    [Fact]
     public void NobodyLeadsOnATie()
     {
         using var race = new TestRace();

@@ -88,6 +88,7 @@ static class RaceScene
     {
         RaceHud.AddTrack(canvas, land);
         RaceHud.AddHint(canvas);
+        RaceHud.AddNudge(canvas, land.player.Get<scr_qi_player>());
         var race = con.Add(new scr_qi_con_global
         {
             cam_turn_ball = cameraPivot,
