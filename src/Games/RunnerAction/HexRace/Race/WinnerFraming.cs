@@ -11,7 +11,7 @@ public sealed class WinnerFraming : Behaviour
     const float CloseFieldOfView = 46;
 
     const float TowardsTrophy = 0.3f;
-    static readonly Vector3 AboveWinner = new(0, 0.2f, 0);
+    static readonly Vector3 AimBesideWinner = new(0, -0.4f, 0);
 
     public required Node Con { get; init; }
 
@@ -20,7 +20,7 @@ public sealed class WinnerFraming : Behaviour
         if (FindWinner() is not { } winner)
             return;
         var trophy = Scene.Named(Course.TrophyName).Position;
-        var aim = Maths.Lerp(winner.DrawnPosition, trophy.WithY(winner.DrawnPosition.Y), TowardsTrophy) + AboveWinner;
+        var aim = Maths.Lerp(winner.DrawnPosition, trophy.WithY(winner.DrawnPosition.Y), TowardsTrophy) + AimBesideWinner;
         var view = Quaternion.Looking(aim - Node.Position);
         Node.Rotation = Maths.Slerp(Node.Rotation, view, Rate * Time.Delta);
         var camera = Get<Camera>();
