@@ -80,6 +80,25 @@ public sealed class RaceTests
     }
 
     [Fact]
+    public void TheHintComesBackWhileTheFoxIsHeldUntilTheNextTouch()
+    {
+        using var race = new TestRace();
+        var nudge = race.Scene.Get<Canvas>().Node.Child("nudge/hint");
+        var screen = new Vector2(540, 300);
+        race.Player.Tap(screen);
+        race.Player.Wait(1);
+        Assert.False(nudge.Active);
+
+        race.Fox.HoldInPlace();
+        race.Player.Wait(2);
+        Assert.True(nudge.Active);
+
+        race.Player.Tap(screen);
+        race.Player.Wait(0.5f);
+        Assert.False(nudge.Active);
+    }
+
+    [Fact]
     public void NobodyLeadsOnATie()
     {
         using var race = new TestRace();
@@ -91,6 +110,23 @@ public sealed class RaceTests
         land.bot1_toWin_dis = 9;
         Assert.True(land.Leads(5));
         Assert.Null(land.BestBotDistance());
+    }
+
+    [Fact]
+    public void TheFoxWearsTheCrownExactlyWhileItIsStrictlyNearestToTheGoal()
+    {
+        using var race = new TestRace(1);
+        var (land, crown) = (race.Land, race.Fox.crown.Get<Animator>());
+        var seen = new HashSet<bool>();
+        for (int frame = 0; frame < 15 * 60 && !race.Con.lost; frame++)
+        {
+            // The fox reads the distances as the last frame left them.
+            bool leads = land.Leads(land.player_toWin_dis);
+            race.Player.Frames();
+            Assert.Equal(leads, crown.GetBool("CrownOn"));
+            seen.Add(leads);
+        }
+        Assert.Equal(2, seen.Count);
     }
 
     [Theory]

@@ -10,7 +10,7 @@ sealed class RoutePlanner
     const float Step = 0.05f;
     const int StepsPerLeg = 16, Legs = 3;
     const float TurnRate = 3.5f;
-    const float WallX = 19;
+    const float WallX = 19.5f;
     const float WaterDepth = 0.8f;
     const float Reach = 0.9f;
     const float SwimPenalty = 6;

@@ -8,6 +8,10 @@ public sealed class SteeringHint : Behaviour
     const float ShownSeconds = 6;
 
     SteeringLearned learned = null!;
+
+    /// <summary>Whether it has faded away in this race; one that was never shown is not active at all.</summary>
+    public bool Gone { get; private set; }
+
     scr_qi_con_global race = null!;
 
     // Someone who has steered once knows how; the hint would only hide the field from them in the races after.
@@ -24,6 +28,9 @@ public sealed class SteeringHint : Behaviour
         if (Input.PointerPressed && !race.win && !race.lost)
             learned.Steered = true;
         if (Input.PointerPressed || Time.SinceSceneLoad > ShownSeconds)
+        {
             Get<Animator>().Play(Dismissed);
+            Gone = true;
+        }
     }
 }

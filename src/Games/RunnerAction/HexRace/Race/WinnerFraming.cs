@@ -1,14 +1,17 @@
 namespace PocketArcade.RunnerAction.HexRace;
 
 /// <summary>
-/// On the camera: turns to the winner and closes in, since the finish can be crossed far to one side of the view.
+/// On the camera: turns to the winner and closes in, since the finish can be crossed far to one side of the view. It
+/// aims a little past the winner towards the trophy and below its head, so that both stand in the upper part of the
+/// view, clear of the verdict and its button under them.
 /// </summary>
 public sealed class WinnerFraming : Behaviour
 {
     const float Rate = 3;
     const float CloseFieldOfView = 46;
 
-    static readonly Vector3 AboveWinner = new(0, 2, 0);
+    const float TowardsTrophy = 0.3f;
+    static readonly Vector3 AimBesideWinner = new(0, -0.4f, 0);
 
     public required Node Con { get; init; }
 
@@ -16,7 +19,9 @@ public sealed class WinnerFraming : Behaviour
     {
         if (FindWinner() is not { } winner)
             return;
-        var view = Quaternion.Looking(winner.DrawnPosition + AboveWinner - Node.Position);
+        var trophy = Scene.Named(Course.TrophyName).Position;
+        var aim = Maths.Lerp(winner.DrawnPosition, trophy.WithY(winner.DrawnPosition.Y), TowardsTrophy) + AimBesideWinner;
+        var view = Quaternion.Looking(aim - Node.Position);
         Node.Rotation = Maths.Slerp(Node.Rotation, view, Rate * Time.Delta);
         var camera = Get<Camera>();
         camera.FieldOfView = Maths.Lerp(camera.FieldOfView, CloseFieldOfView, Rate * Time.Delta);

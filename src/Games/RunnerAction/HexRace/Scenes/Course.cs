@@ -8,6 +8,7 @@ static class Course
 
     public const float FloorLevel = -1;
     public const float StartZ = -22;
+    public const string TrophyName = "trophy";
 
     // A bank is higher than a racer's radius, so that a swimmer meets its face and cannot slide up over its edge.
     const float WaterBed = FloorLevel - 0.8f;
@@ -28,6 +29,9 @@ static class Course
     const float FinishLineLift = 0.04f;
     static readonly Vector3 WinnersSpotSize = new(LakeWidth, 40, 2);
 
+    // The face stands just inside the points of the cliffs' hexes, so that a racer barely brushes them.
+    const float CliffHalfWidth = 3.7f, CliffDepth = 30, CliffHeadroom = 20;
+
     public static readonly Color CliffColor = Color.Hex(0xFFD59E);
 
     static readonly float[] BalloonHeadings = [-75, -48, -22, 22, 48, 75];
@@ -40,7 +44,9 @@ static class Course
         return WithBeach(tile);
     }
 
-    public static Node Cliff() => Column("cliff", FieldArt.Cliff, CliffColor).Tagged(Tags.Wall);
+    public static Node Cliff() => new Node("cliff") { LocalScale = HexGrid.TileScale }.Tagged(Tags.Wall).With(
+        new MeshRenderer { Mesh = FieldArt.Cliff, Color = CliffColor, Gloss = 0 },
+        CliffCollider());
 
     /// <summary>Builds it all, and returns the goal tile.</summary>
     public static Node Build(Scene scene)
@@ -121,7 +127,7 @@ static class Course
 
     static void AddPrizes(Node center)
     {
-        var trophy = center.Add("trophy").At(0, 0, TrophyDistance).Scaled(TrophyScale).Tagged(Tags.Block)
+        var trophy = center.Add(TrophyName).At(0, 0, TrophyDistance).Scaled(TrophyScale).Tagged(Tags.Block)
             .With(new CapsuleCollider { Radius = 0.6f, Height = 3, Center = new(0, 0.6f, 0), Friction = 0 });
         trophy.AddMesh(Prizes.Trophy).Emission = Prizes.Shine;
         trophy.AddBlobShadow(TrophyShadow);
@@ -155,6 +161,21 @@ static class Course
     {
         tile.Add("beach").With(new Waterline { Height = WaterSurface }).AddMesh(FieldArt.Beach);
         return tile;
+    }
+
+    // A cliff collides as a high box with a flat face. Hex columns side by side leave notches that wedge a racer in, and
+    // a low cliff's top is within a jump's reach: a racer that lands there never touches ground again, so never jumps.
+    static BoxCollider CliffCollider()
+    {
+        var toLocal = Quaternion.Inverse(HexGrid.Upright);
+        var size = new Vector3(2 * CliffHalfWidth, CliffDepth + CliffHeadroom, HexGrid.RowLength);
+        var center = new Vector3(0, (CliffHeadroom - CliffDepth) / 2, 0);
+        return new BoxCollider
+        {
+            Size = Vector3.Abs(toLocal * size) / HexGrid.TileScale,
+            Center = toLocal * center / HexGrid.TileScale,
+            Friction = 0,
+        };
     }
 
     static Node Column(string name, Mesh mesh, Color color) => new Node(name) { LocalScale = HexGrid.TileScale }.With(

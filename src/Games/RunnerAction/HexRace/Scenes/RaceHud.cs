@@ -11,6 +11,8 @@ static class RaceHud
     // The hint sits below the racer, where the finger goes.
     const float HintY = -620, HintTextY = 110, HintTextSize = 76;
     const float HintArrowX = 290, HintArrowSize = 100, HintHandSize = 160, HintDrag = 380;
+    // The nudge comes while the fox stands still, whose feet it would otherwise cover.
+    const float NudgeY = -700, NudgeFadeSeconds = 0.3f;
 
     public static void AddTrack(Node canvas, scr_qi_landSpawner land)
     {
@@ -24,9 +26,21 @@ static class RaceHud
         AddMarker(track, land, land.player, Animals.Fox, PlayerMarkerSize);
     }
 
-    public static void AddHint(Node canvas)
+    public static void AddHint(Node canvas) =>
+        AddHintParts(canvas.Add("hint").With(new Animator(Clips.FadeOut(SteeringHint.Dismissed)), new SteeringHint()), HintY);
+
+    /// <summary>The same hint again, which shows itself while the fox is held against something.</summary>
+    public static void AddNudge(Node canvas, scr_qi_player fox)
     {
-        var hint = canvas.Add("hint").At(0, HintY).With(new Animator(Clips.FadeOut(SteeringHint.Dismissed)), new SteeringHint());
+        var hint = canvas.Add("nudge").Add("hint").Hidden()
+            .With(new Animator(Clip.Hold(HeldNudge.Shown, NudgeFadeSeconds).Fade([0, 1]), Clips.FadeOut(HeldNudge.Hidden)));
+        AddHintParts(hint, NudgeY);
+        hint.Parent!.Add(new HeldNudge { Fox = fox, Hint = hint, FirstHint = canvas.Child("hint").Get<SteeringHint>() });
+    }
+
+    static void AddHintParts(Node hint, float y)
+    {
+        hint.At(0, y);
         hint.Add("text").At(0, HintTextY).AddLabel("DRAG TO STEER", HintTextSize);
         hint.Add("left").At(-HintArrowX, 0).Turned(90).AddSprite(Icons.Arrow, HintArrowSize);
         hint.Add("right").At(HintArrowX, 0).Turned(-90).AddSprite(Icons.Arrow, HintArrowSize);

@@ -21,8 +21,9 @@ static class RaceScene
     static readonly Vector2 FoxStart = new(0, -2);
     static readonly Vector2 PandaStart = new(-3.4f, 0), PigStart = new(3.4f, 0), ElephantStart = new(-1.4f, 5);
 
-    static readonly Vector3 CameraOffset = new(0, 8, -11.5f), CameraAim = new(0, 0, 7);
-    const float FieldOfView = 62;
+    // High enough behind the fox that the field fills the view, with only a strip of sky above it.
+    static readonly Vector3 CameraOffset = new(0, 10, -11), CameraAim = new(0, 0, 8);
+    const float FieldOfView = 60;
 
     public static void Build(Scene scene)
     {
@@ -75,6 +76,7 @@ static class RaceScene
         var pivot = scene.Add("cam_turn_ball");
         camera.Node.SetParent(pivot);
         var follower = pivot.At(player.Position).Add(new scr_qi_turnCamBall { turn_ball = turnPivot, player = player });
+        camera.Node.Add(new CourseFraming { Con = con, Offset = CameraOffset, Aim = CameraAim });
         camera.Node.Add(new WinnerFraming { Con = con });
         return follower;
     }
@@ -83,14 +85,15 @@ static class RaceScene
     {
         RaceHud.AddTrack(canvas, land);
         RaceHud.AddHint(canvas);
+        RaceHud.AddNudge(canvas, land.player.Get<scr_qi_player>());
         var race = con.Add(new scr_qi_con_global
         {
             cam_turn_ball = cameraPivot,
             win_glow = RacerTemplates.AddGlow(land.player),
             confetti = canvas.AddConfetti(),
-            win_UI = canvas.AddVerdict(Verdict.Win(button: null) with { Name = "win_UI", Confetti = false }).Screen,
+            win_UI = canvas.AddVerdict(Verdict.Win(button: null) with { Name = "win_UI", Confetti = false, Y = Outcomes.LowBannerY }).Screen,
 
-            // The loss sits low, so that the winner and the trophy stay in sight above it.
+            // Both sit low, just over their buttons, since the end's camera holds the winner and the trophy above them.
             lost_ui = canvas.AddVerdict(Verdict.Loss(button: null) with { Name = "lost_ui", Y = Outcomes.LowBannerY }).Screen,
             button_nextRace = canvas.AddResultButton("button_nextRace", "NEXT RACE", Palette.Leaf).Node,
             button_tryAgain = canvas.AddResultButton("button_tryAgain", "TRY AGAIN", Palette.Violet).Node,
