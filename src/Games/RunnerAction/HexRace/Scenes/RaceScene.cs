@@ -91,9 +91,9 @@ static class RaceScene
             cam_turn_ball = cameraPivot,
             win_glow = RacerTemplates.AddGlow(land.player),
             confetti = canvas.AddConfetti(),
-            win_UI = canvas.AddVerdict(Verdict.Win(button: null) with { Name = "win_UI", Confetti = false, Y = Outcomes.LowBannerY }).Screen,
 
             // Both sit low, just over their buttons, since the end's camera holds the winner and the trophy above them.
+            win_UI = canvas.AddVerdict(Verdict.Win(button: null) with { Name = "win_UI", Confetti = false, Y = Outcomes.LowBannerY }).Screen,
             lost_ui = canvas.AddVerdict(Verdict.Loss(button: null) with { Name = "lost_ui", Y = Outcomes.LowBannerY }).Screen,
             button_nextRace = canvas.AddResultButton("button_nextRace", "NEXT RACE", Palette.Leaf).Node,
             button_tryAgain = canvas.AddResultButton("button_tryAgain", "TRY AGAIN", Palette.Violet).Node,
