@@ -28,8 +28,8 @@ public sealed class SavedValueReadTests
     public void The_shooters_level_leaves_room_for_the_next(int saved, int level)
     {
         var store = new Store();
-        store.SetInt(ShooterProgress.LevelKey, saved);
-        store.SetInt(ShooterProgress.DiamondsKey, -40);
+        store.SetInt(SavedKeys.Level, saved);
+        store.SetInt(ShooterKeys.Diamonds, -40);
         Assert.Equal(level, ShooterProgress.Level(store));
 
         using var player = Player.Start(NumberShooterGame.Definition, $"{ShooterProgress.MenuScene}", store);
