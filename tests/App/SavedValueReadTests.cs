@@ -17,7 +17,7 @@ public sealed class SavedValueReadTests
     public void The_bots_speed_factor_stays_a_speed(float saved)
     {
         var store = new Store();
-        store.SetFloat(Difficulty.Key, saved);
+        store.SetFloat(HexRaceKeys.BotSpeed, saved);
         Assert.InRange(Difficulty.Read(store), 0.85f, 1.135f);
     }
 
