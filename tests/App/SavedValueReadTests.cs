@@ -56,8 +56,8 @@ public sealed class SavedValueReadTests
     [Fact]
     public void The_booster_neither_pays_to_be_bought_nor_overfills_its_bar()
     {
-        var store = TestLevel.Saved((scr_qo_booster.PriceKey, -50));
-        store.SetFloat(scr_qo_booster.ProgressKey, float.NaN);
+        var store = TestLevel.Saved((CoinKeys.BoosterPrice, -50));
+        store.SetFloat(CoinKeys.BoosterProgress, float.NaN);
         using var level = new TestLevel(store: store);
 
         level.OpenBooster();
