@@ -17,7 +17,7 @@ public sealed class SavedValueReadTests
     public void The_bots_speed_factor_stays_a_speed(float saved)
     {
         var store = new Store();
-        store.SetFloat(Difficulty.Key, saved);
+        store.SetFloat(HexRaceKeys.BotSpeed, saved);
         Assert.InRange(Difficulty.Read(store), 0.85f, 1.135f);
     }
 
@@ -28,8 +28,8 @@ public sealed class SavedValueReadTests
     public void The_shooters_level_leaves_room_for_the_next(int saved, int level)
     {
         var store = new Store();
-        store.SetInt(ShooterProgress.LevelKey, saved);
-        store.SetInt(ShooterProgress.DiamondsKey, -40);
+        store.SetInt(SavedKeys.Level, saved);
+        store.SetInt(ShooterKeys.Diamonds, -40);
         Assert.Equal(level, ShooterProgress.Level(store));
 
         using var player = Player.Start(NumberShooterGame.Definition, $"{ShooterProgress.MenuScene}", store);
@@ -56,8 +56,8 @@ public sealed class SavedValueReadTests
     [Fact]
     public void The_booster_neither_pays_to_be_bought_nor_overfills_its_bar()
     {
-        var store = TestLevel.Saved((scr_qo_booster.PriceKey, -50));
-        store.SetFloat(scr_qo_booster.ProgressKey, float.NaN);
+        var store = TestLevel.Saved((CoinKeys.BoosterPrice, -50));
+        store.SetFloat(CoinKeys.BoosterProgress, float.NaN);
         using var level = new TestLevel(store: store);
 
         level.OpenBooster();

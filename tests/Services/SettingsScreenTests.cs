@@ -79,7 +79,7 @@ public sealed class SettingsScreenTests
     static Store SavedAtLevel(int level)
     {
         var store = new Store();
-        store.SetInt("progressed_to_level", level);
+        store.SetInt(CoinKeys.ReachedLevel, level);
         return store;
     }
 }

@@ -36,7 +36,8 @@ public sealed class BoosterTests
         Buy(level, times: 11);
 
         Assert.Equal((10, 2, 0), (level.Con.num_startingCoin, level.Con.num_piggyMulti, level.Con.num_totalMoney));
-        Assert.Equal((3000, 0), (level.Player.Store.GetInt("num_upgradeCost"), level.Player.Store.GetFloat("upgradeProg", -1)));
+        var store = level.Player.Store;
+        Assert.Equal((3000, 0), (store.GetInt(CoinKeys.BoosterPrice), store.GetFloat(CoinKeys.BoosterProgress, -1)));
         Assert.Contains("FREE BOOST", level.Player.Labels);
     }
 

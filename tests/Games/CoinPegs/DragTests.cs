@@ -18,7 +18,7 @@ public sealed class DragTests
     public void APegStaysOnlyOnFreeBoardOrInAFreeSlot(float x, float y, float endX, float endY)
     {
         using var level = new TestLevel(
-            store: TestLevel.Saved(("super_power", 3)),
+            store: TestLevel.Saved((CoinKeys.SuperPower, 3)),
             pieces: () => [PegTemplates.Fixed(-1, 0, power: 0), PegTemplates.RoundWall(1, 0)]);
         var peg = level.AddPeg(-1, 3);
 
@@ -32,7 +32,7 @@ public sealed class DragTests
     public void APegBoughtWhileAnotherGlidesBackDoesNotTakeItsSlot()
     {
         using var level = new TestLevel(
-            store: TestLevel.Saved(("super_power", 3)), pieces: () => [PegTemplates.RoundWall(1, 0)]);
+            store: TestLevel.Saved((CoinKeys.SuperPower, 3)), pieces: () => [PegTemplates.RoundWall(1, 0)]);
         level.Drag(level.AddPeg(-1, 3), -1.3f, Layout.HolderY);
         var returning = level.AddPeg(1, 3);
         level.Drag(returning, 1.3f, Layout.HolderY);
@@ -61,8 +61,9 @@ public sealed class DragTests
         Assert.Equal((4, 2), (partner.peg_number, level.Con.num_rankProgress));
         Assert.True(dragged.Get<scr_qo_dragNdrop2>().deleted && level.Con.firstMerge_done && level.Con.plus4Merge_done);
         Assert.Equal(
-            (saved, saved), (level.Player.Store.GetInt("firstMerge_done"), level.Player.Store.GetInt("plus4Merge_done")));
-        Assert.Equal(2, level.Player.Store.GetInt("totalPegs"));
+            (saved, saved),
+            (level.Player.Store.GetInt(CoinKeys.FirstMergeDone), level.Player.Store.GetInt(CoinKeys.Plus4MergeDone)));
+        Assert.Equal(2, level.Player.Store.GetInt(CoinKeys.TotalPegs));
     }
 
     [Fact]
@@ -123,7 +124,7 @@ public sealed class DragTests
     [InlineData(1, 1)]
     public void WhileACoinFallsPegsMoveOnlyInTheAlwaysMovableMode(int mode, float endX)
     {
-        using var level = new TestLevel(store: TestLevel.Saved(("IsPegsAlwaysMovable", mode)));
+        using var level = new TestLevel(store: TestLevel.Saved((CoinKeys.PegsAlwaysMovable, mode)));
         var peg = level.AddPeg(-1, 3);
         level.Drop();
 

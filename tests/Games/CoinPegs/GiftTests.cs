@@ -60,7 +60,7 @@ public sealed class GiftTests
     {
         using var level = new TestLevel(
             pieces: () => [Gifts.PieceOrMoney(1, Aside, 5, Stud(0), 10), Gifts.PieceOrMoney(2, Aside, 5, Stud(0), 10)],
-            store: TestLevel.Saved(("IsRVsTest2", 1)));
+            store: TestLevel.Saved((CoinKeys.RewardedVideos, 1)));
 
         foreach (var gift in level.Scene.All<scr_qo_gift>())
         {
@@ -105,7 +105,7 @@ public sealed class GiftTests
     {
         var stud = Stud(power);
         var store = Opened(claimed);
-        store.SetInt("IsHighGoalsAndMultipliers", highGoals ? 1 : 0);
+        store.SetInt(CoinKeys.HighGoals, highGoals ? 1 : 0);
 
         using var level = new TestLevel(pieces: () => [Gifts.Upgrading(7, Aside, 20, type, stud)], store: store);
 

@@ -14,7 +14,7 @@ public sealed class LevelTests
     [InlineData(5, 3, 0, null)]
     public void TheSavedSwitchesChooseTheGoal(int level, int goalType, int highGoals, int? goal) =>
         Assert.Equal(goal,
-            LevelGoals.For(level, TestLevel.Saved(("IsLevelGoalType", goalType), ("IsHighGoalsAndMultipliers", highGoals))));
+            LevelGoals.For(level, TestLevel.Saved((CoinKeys.LevelGoalType, goalType), (CoinKeys.HighGoals, highGoals))));
 
     [Theory]
     [InlineData(99_999, "99999$")]
@@ -87,7 +87,7 @@ public sealed class LevelTests
 
         level.Player.Wait(0.3f);
 
-        Assert.Equal(100, level.Player.Store.GetInt("totalPegs"));
+        Assert.Equal(100, level.Player.Store.GetInt(CoinKeys.TotalPegs));
         Assert.False(level.Player.Store.Has("power100"));
     }
 }

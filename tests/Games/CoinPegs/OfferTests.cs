@@ -7,7 +7,7 @@ namespace PocketArcade.Tests.CoinPegsRules;
 /// <summary>Each kind of rewarded offer, played through the services' ad card, and the ways in which no ad comes.</summary>
 public sealed class OfferTests
 {
-    static Store Generous => TestLevel.Saved(("IsRVsTest2", 1));
+    static Store Generous => TestLevel.Saved((CoinKeys.RewardedVideos, 1));
 
     [Fact]
     public void AGiftIsClaimed()
@@ -59,7 +59,7 @@ public sealed class OfferTests
     [InlineData(1, 30)]
     public void KicksAreRefilled(int variant, int refill)
     {
-        using var level = new TestLevel(level: 3, store: TestLevel.Saved(("IsRVsTest2", variant)));
+        using var level = new TestLevel(level: 3, store: TestLevel.Saved((CoinKeys.RewardedVideos, variant)));
         level.Drop();
         level.Player.Wait(0.4f);
         Assert.Contains($"+{refill}", level.Player.Labels);
@@ -114,7 +114,7 @@ public sealed class OfferTests
         Watch(level.Player, spin.Node);
         Assert.Equal((64, (0, 1, 1)), (level.Scene.All<scr_jb_peg>()[^1].peg_number, level.SlotCounts));
         Assert.InRange(spin.angle, -35, 34);
-        Assert.Equal((1, 100), (level.Player.Store.GetInt("1st_spin_64"), spin.chance_max_exer));
+        Assert.Equal((1, 100), (level.Player.Store.GetInt(CoinKeys.FirstSpinDone), spin.chance_max_exer));
 
         Watch(level.Player, spin.Node);
         level.Player.Tap(button);
@@ -124,7 +124,7 @@ public sealed class OfferTests
     [Fact]
     public void TheMergedPegIsClaimed()
     {
-        var store = TestLevel.Saved(("super_power", 5), ("IsEOLmergedPegType", 2));
+        var store = TestLevel.Saved((CoinKeys.SuperPower, 5), (CoinKeys.MergedPegOfferType, 2));
         using var player = Player.Start(CoinPegsGame.Definition, SceneChain.MergedPeg, store);
         player.Wait(1);
 

@@ -4,8 +4,8 @@ namespace PocketArcade.Tests.CoinPegsRules;
 
 public sealed class SceneChainTests
 {
-    const string LevelKey = "progressed_to_level";
-    const string PowerKey = "super_power";
+    const string LevelKey = CoinKeys.ReachedLevel;
+    const string PowerKey = CoinKeys.SuperPower;
 
     [Theory]
     [InlineData(null, 1)]
@@ -19,7 +19,7 @@ public sealed class SceneChainTests
 
         player.Wait(BootReady.TitleSeconds + 0.5f);
 
-        Assert.Equal((opened, true, 2), (player.Scene.Index, player.Game.NewArt, player.Store.GetInt("IsLevelGoalType")));
+        Assert.Equal((opened, true, 2), (player.Scene.Index, player.Game.NewArt, player.Store.GetInt(CoinKeys.LevelGoalType)));
     }
 
     [Theory]
@@ -79,7 +79,7 @@ public sealed class SceneChainTests
     [InlineData(2, 5, true, 6)]
     public void TheOfferChangesThePowerOnceAndNeverBelowZero(int variant, int power, bool claims, int carried)
     {
-        var store = TestLevel.Saved(("IsEOLmergedPegType", variant), (PowerKey, power));
+        var store = TestLevel.Saved((CoinKeys.MergedPegOfferType, variant), (PowerKey, power));
         using var player = Player.Start(CoinPegsGame.Definition, SceneChain.MergedPeg, store);
         player.Wait(1);
 

@@ -40,7 +40,7 @@ public sealed class ShopTests
     [Fact]
     public void AGrantedOfferGivesOneFreePeg()
     {
-        using var level = new TestLevel(store: TestLevel.Saved(("IsRVsTest2", 1)));
+        using var level = new TestLevel(store: TestLevel.Saved((CoinKeys.RewardedVideos, 1)));
 
         level.LeftButton.Node.Child("RV_free").Get<scr_qo_RVbutton>().GRANT_REWARD = true;
         level.Player.Wait(0.5f);

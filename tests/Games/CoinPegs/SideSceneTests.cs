@@ -71,7 +71,7 @@ public class SideSceneTests
     [Theory, InlineData("Level 1", 1), InlineData("Next level", 8)]
     public void The_workshop_buttons_open_their_levels(string button, int level)
     {
-        using var player = Open("workshop", TestLevel.Saved(("progressed_to_level", 7)));
+        using var player = Open("workshop", TestLevel.Saved((CoinKeys.ReachedLevel, 7)));
         Assert.Contains("2500$", player.Labels);
         player.Tap(player.Scene.Named(button));
         player.WaitUntil(() => player.Scene.Index == level, timeout: 2);

@@ -55,7 +55,7 @@ public sealed class TutorialTests
     [InlineData(500, 0, 500)]
     public void TheGoalsIntroductionResetsTheScoreOnceButNeverUndoesAWin(int payout, int resetBefore, int score)
     {
-        using var level = new TestLevel(1, store: TestLevel.Saved(("progBarIntroSetZero", resetBefore)));
+        using var level = new TestLevel(1, store: TestLevel.Saved((CoinKeys.ScoreBarReset, resetBefore)));
         level.Con.num_startingCoin = payout;
 
         level.PlayDrop();

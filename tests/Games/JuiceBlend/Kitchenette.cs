@@ -8,7 +8,7 @@ static class Kitchenette
     public static Player Level(int level, int? saved = null, int seed = 0)
     {
         var store = new Store();
-        store.SetInt(Progress.Key, saved ?? level);
+        store.SetInt(SavedKeys.Level, saved ?? level);
         return Player.Start(JuiceBlendGame.Definition, $"{level}", store, seed);
     }
 

@@ -3,8 +3,6 @@ namespace PocketArcade.CoinPegs;
 /// <summary>Fills a bar with every drop. The drop after it is full opens a pop-up that sells a better coin.</summary>
 public sealed class scr_qo_booster : Behaviour
 {
-    public const string PriceKey = "num_upgradeCost", ProgressKey = "upgradeProg";
-
     /// <summary>The upgrade bar's x scale when the next purchase raises the multiplier.</summary>
     public const float FullUpgradeBar = 0.78f;
     public const int RestingArrowOrder = 112, BobbingArrowOrder = 3502;
@@ -44,7 +42,7 @@ public sealed class scr_qo_booster : Behaviour
 
     public bool IsEndless => Scene.Index == Progress.EndlessLevel;
 
-    protected override void OnCreate() => Node.Active = IsEndless || Store.GetInt("IsBooster", 1) != 0;
+    protected override void OnCreate() => Node.Active = IsEndless || Store.GetInt(CoinKeys.Booster, 1) != 0;
 
     protected override void OnStart()
     {
@@ -52,8 +50,8 @@ public sealed class scr_qo_booster : Behaviour
         spr_coinBtnProgBar_outer_starting = coinBtnProgBar_outer.Get<SpriteRenderer>().Sprite;
         coinBtnGlow.Active = false;
         darkBG.Active = popUpPanel.Active = true;
-        num_upgradeCost = Store.GetInt(PriceKey, IsEndless ? EndlessPrice : LevelPrice, 1, int.MaxValue);
-        upgradeProg = Store.GetFloat(ProgressKey, 0, 0, FullUpgradeBar);
+        num_upgradeCost = Store.GetInt(CoinKeys.BoosterPrice, IsEndless ? EndlessPrice : LevelPrice, 1, int.MaxValue);
+        upgradeProg = Store.GetFloat(CoinKeys.BoosterProgress, 0, 0, FullUpgradeBar);
         TakeTaps(false, darkBG, RV, upgradeBtn, closeBtn);
     }
 
@@ -133,7 +131,7 @@ public sealed class scr_qo_booster : Behaviour
         var ads = con.Get<scr_qo_AdsCon>();
         if (ads.start_showing_ads)
             return;
-        Store.SetInt("start_showing_ads", 1);
+        Store.SetInt(CoinKeys.AdsStarted, 1);
         ads.start_showing_ads = true;
     }
 

@@ -34,7 +34,7 @@ public sealed class scr_qo_boosterUpgradeBtn : Behaviour
     public void RaiseCoin(int by)
     {
         con.num_startingCoin += by;
-        Store.SetInt("num_startingCoin", con.num_startingCoin);
+        Store.SetInt(CoinKeys.StartingCoin, con.num_startingCoin);
         booster.coinValueMock.Animate("Booster_mockCoin_blink");
         FX_coin.PlayEffect();
     }
@@ -42,7 +42,7 @@ public sealed class scr_qo_boosterUpgradeBtn : Behaviour
     public void RaiseMultiplier()
     {
         con.num_piggyMulti++;
-        Store.SetInt("num_piggyMulti", con.num_piggyMulti);
+        Store.SetInt(CoinKeys.PiggyMultiplier, con.num_piggyMulti);
         booster.piggyXnMock.Animate("booster_piggyXn_blink");
         FX_piggy.PlayEffect();
         Scene.SoundHub.audio_source_gifts.Play(Scene.SoundHub.sfx_giftRV);
@@ -82,12 +82,12 @@ public sealed class scr_qo_boosterUpgradeBtn : Behaviour
         int price = booster.num_upgradeCost;
         con.num_totalMoney -= price;
         booster.num_upgradeCost = booster.IsEndless ? NextEndlessPrice(price, con.num_piggyMulti) : NextLevelPrice(price);
-        Store.SetInt(scr_qo_booster.PriceKey, booster.num_upgradeCost);
+        Store.SetInt(CoinKeys.BoosterPrice, booster.num_upgradeCost);
 
         float step = scr_qo_booster.FullUpgradeBar / booster.num_upgradesToFull;
         bool barIsFull = booster.upgradeProg > scr_qo_booster.FullUpgradeBar - step;
         booster.upgradeProg = barIsFull ? 0 : booster.upgradeProg + step;
-        Store.SetFloat(scr_qo_booster.ProgressKey, booster.upgradeProg);
+        Store.SetFloat(CoinKeys.BoosterProgress, booster.upgradeProg);
         if (barIsFull)
             RaiseMultiplier();
         else

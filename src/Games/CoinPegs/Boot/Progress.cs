@@ -12,8 +12,8 @@ public static class Progress
         /// <summary>The level to play. Between its win and the map's continue button, it is the level just finished.</summary>
         public int Level
         {
-            get => Math.Clamp(store.GetInt("progressed_to_level", 1), 1, EndlessLevel);
-            set => store.SetInt("progressed_to_level", Math.Clamp(value, 1, EndlessLevel));
+            get => Math.Clamp(store.GetInt(CoinKeys.ReachedLevel, 1), 1, EndlessLevel);
+            set => store.SetInt(CoinKeys.ReachedLevel, Math.Clamp(value, 1, EndlessLevel));
         }
 
         public int NextLevel => Math.Min(store.Level + 1, EndlessLevel);
@@ -21,8 +21,8 @@ public static class Progress
         /// <summary>The power of two of the peg that the next level starts with.</summary>
         public int SuperPower
         {
-            get => Math.Clamp(store.GetInt("super_power"), 0, scr_jb_peg.MaxPower);
-            set => store.SetInt("super_power", Math.Clamp(value, 0, scr_jb_peg.MaxPower));
+            get => Math.Clamp(store.GetInt(CoinKeys.SuperPower), 0, scr_jb_peg.MaxPower);
+            set => store.SetInt(CoinKeys.SuperPower, Math.Clamp(value, 0, scr_jb_peg.MaxPower));
         }
     }
 

@@ -22,21 +22,21 @@ public sealed class scr_qo_startcon : Behaviour
     public void OnVantrelOmnityReady()
     {
         (highGoalsAndMultipliers_state, IsHighGoalsAndMultipliers) = ("1", true);
-        Store.SetInt("IsHighGoalsAndMultipliers", 1);
+        Store.SetInt(CoinKeys.HighGoals, 1);
 
         (IsRVsTest2_state, IsRVsTest2) = ("1", true);
-        Store.SetInt("IsRVsTest2", 1);
+        Store.SetInt(CoinKeys.RewardedVideos, 1);
 
         (IsEOLmergedPegType_state, IsEOLmergedPegType) = ("0", false);
-        Store.SetInt("IsEOLmergedPegType", 0);
+        Store.SetInt(CoinKeys.MergedPegOfferType, 0);
 
         (IsNewArtStyle_state, IsNewArtStyle) = ("1", true);
         Game.Shared<GameConfig_ZV>().NEWARTSTYLE = true;
 
         IsOnboardingGoalTypeBooster_state = "2";
-        Store.SetInt("IsBetterOnboarding", 1);
-        Store.SetInt("IsLevelGoalType", 2);
-        Store.SetInt("IsBooster", 1);
+        Store.SetInt(CoinKeys.BetterOnboarding, 1);
+        Store.SetInt(CoinKeys.LevelGoalType, 2);
+        Store.SetInt(CoinKeys.Booster, 1);
 
         start = true;
     }

@@ -10,7 +10,7 @@ public sealed class scr_qo_testingLoadLevel1 : Behaviour
         if (!Get<WorldButton>().Tapped)
             return;
         for (int level = 1; level <= LevelsWithPlayedFlag; level++)
-            Store.SetInt($"level_{level}_played", 0);
+            Store.SetInt(CoinKeys.LevelPlayed(level), 0);
         Scene.Load(1);
     }
 }

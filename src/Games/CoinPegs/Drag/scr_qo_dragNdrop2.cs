@@ -39,7 +39,7 @@ public sealed class scr_qo_dragNdrop2 : PegDrag
     protected override bool PointerWorks => !glidingToRing && (AlwaysMovable || !CoinInPlay);
 
     bool AwaitsFirstPlacement => thisIsTutLevel1stPeg && !hidingTut2point1_done && Con.IsTutorial && Con.IsBeginner;
-    int Mode => Store.GetInt("IsPegsAlwaysMovable");
+    int Mode => Store.GetInt(CoinKeys.PegsAlwaysMovable);
 
     /// <summary>In this A/B variant pegs can be moved while a coin falls, and make no sound.</summary>
     bool AlwaysMovable => Mode == AlwaysMovableMode;
@@ -101,9 +101,9 @@ public sealed class scr_qo_dragNdrop2 : PegDrag
     {
         Con.num_rankProgress = Con.num_rankProgress.Plus(into.peg_number);
         bool saved = zone == DropZone.Board && !AlwaysMovable;
-        Reach(ref Con.firstMerge_done, "firstMerge_done", saved);
+        Reach(ref Con.firstMerge_done, CoinKeys.FirstMergeDone, saved);
         if (into.peg_number == Plus4MergeValue)
-            Reach(ref Con.plus4Merge_done, "plus4Merge_done", saved);
+            Reach(ref Con.plus4Merge_done, CoinKeys.Plus4MergeDone, saved);
 
         if (AlwaysMovable)
             return;

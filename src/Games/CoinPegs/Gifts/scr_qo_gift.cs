@@ -46,7 +46,7 @@ public sealed class scr_qo_gift : Behaviour
 
     protected override void OnCreate()
     {
-        (pointsKey, choiceKey) = ($"gift{gift_save_numeral}", $"ClaimedForGift{gift_save_numeral}");
+        (pointsKey, choiceKey) = (CoinKeys.GiftPoints(gift_save_numeral), CoinKeys.GiftChoice(gift_save_numeral));
         gift_pivot = Node.Child("gift_pivot");
         if (Store.GetInt(pointsKey, num_gift) is var saved and not NotSaved)
             num_gift = Math.Clamp(saved, 0, num_gift);

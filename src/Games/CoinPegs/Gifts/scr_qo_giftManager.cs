@@ -36,8 +36,8 @@ public sealed class scr_qo_giftManager : Behaviour
     protected override void OnStart()
     {
         (con, sounds) = (Scene.Controller, Scene.SoundHub);
-        IsRVsTest2_pulled = Store.GetInt("IsRVsTest2");
-        IsHighGoalsAndMultipliers = Store.GetInt("IsHighGoalsAndMultipliers") == 1;
+        IsRVsTest2_pulled = Store.GetInt(CoinKeys.RewardedVideos);
+        IsHighGoalsAndMultipliers = Store.GetInt(CoinKeys.HighGoals) == 1;
         giftBarLookManager = Scene.Get<GiftBarLookManager>();
         giftBottomBar = Scene.Tagged(Tags.GiftBar);
         RV_get_btn = giftBottomBar.Child("RV_get_btn");

@@ -16,7 +16,7 @@ public sealed class scr_qo_gift_increaseBar : Behaviour
 
     protected override void OnStart()
     {
-        IsHighGoalsAndMultipliers = Store.GetInt("IsHighGoalsAndMultipliers") == 1;
+        IsHighGoalsAndMultipliers = Store.GetInt(CoinKeys.HighGoals) == 1;
         OldArt.SetActive(false, FX_whirls);
         ApplyOnceOpen();
     }

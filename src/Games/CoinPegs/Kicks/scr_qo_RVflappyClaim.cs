@@ -14,7 +14,7 @@ public sealed class scr_qo_RVflappyClaim : Behaviour
 
     protected override void OnStart()
     {
-        IsRVsTest2_pulled = Store.GetInt("IsRVsTest2");
+        IsRVsTest2_pulled = Store.GetInt(CoinKeys.RewardedVideos);
         if (IsRVsTest2_pulled == 1)
             Get<SpriteRenderer>().Sprite = spr_plus30;
     }

@@ -7,7 +7,7 @@ public sealed class scr_qo_flappyOFF_AB : Behaviour
 
     protected override void OnStart()
     {
-        if (Store.GetInt("IsLevelGoalType", 1) != 0)
+        if (Store.GetInt(CoinKeys.LevelGoalType, 1) != 0)
             OldArt.SetActive(false, a, b, c, d, e, f, g, h);
     }
 }

@@ -32,7 +32,7 @@ public sealed class scr_qo_groupFlappy : Behaviour
         }
         if (Game.NewArt)
             (newArtDeck.Active, flappyRVButton.Sprite, counterText.Heavy) = (true, newArtFlappyRVButton, true);
-        (IsRVsTest2_pulled, coinBtn) = (Store.GetInt("IsRVsTest2"), Scene.DropButton);
+        (IsRVsTest2_pulled, coinBtn) = (Store.GetInt(CoinKeys.RewardedVideos), Scene.DropButton);
     }
 
     protected override void OnFrame()

@@ -29,7 +29,7 @@ public static class LevelGoals
 
     /// <summary>The goal that the saved switches choose for a level, if they choose one.</summary>
     public static int? For(int level, Store store) =>
-        (store.GetInt("IsLevelGoalType"), store.GetInt("IsHighGoalsAndMultipliers")) switch
+        (store.GetInt(CoinKeys.LevelGoalType), store.GetInt(CoinKeys.HighGoals)) switch
         {
             (1, _) => Entry(goalTable_type1, level - 1),
             (2, _) => Entry(goalTable_type2, level - 1),

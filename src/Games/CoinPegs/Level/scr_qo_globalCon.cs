@@ -50,7 +50,7 @@ public sealed partial class scr_qo_globalCon : Behaviour
     protected override void OnStart()
     {
         current_level = Scene.Index;
-        if (current_level == GenerousKicksLevel && Store.GetInt("IsRVsTest2") == 1)
+        if (current_level == GenerousKicksLevel && Store.GetInt(CoinKeys.RewardedVideos) == 1)
             num_flappies = GenerousKicks;
 
         BindMoneyTexts();
@@ -60,8 +60,8 @@ public sealed partial class scr_qo_globalCon : Behaviour
             SetUpGoal();
 
         obj_internet = Scene.Tagged(Tags.OfflinePopUp);
-        firstMerge_done |= Store.GetInt("firstMerge_done") == 1;
-        plus4Merge_done |= Store.GetInt("plus4Merge_done") == 1;
+        firstMerge_done |= Store.GetInt(CoinKeys.FirstMergeDone) == 1;
+        plus4Merge_done |= Store.GetInt(CoinKeys.Plus4MergeDone) == 1;
     }
 
     protected override void OnFrame()

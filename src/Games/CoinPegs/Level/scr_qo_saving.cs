@@ -10,7 +10,7 @@ public sealed class scr_qo_saving : Behaviour
     const float LowestLiveY = -15;
 
     static readonly (string X, string Y, string Z, string Tilt, string Power)[] PegKeys =
-        [.. Enumerable.Range(0, MostPegs).Select(i => ($"xx{i}", $"yy{i}", $"zz{i}", $"colliderRot{i}", $"power{i}"))];
+        [.. Enumerable.Range(0, MostPegs).Select(CoinKeys.Peg)];
 
     public required Node R_pegButton, L_pegButton;
 
@@ -48,22 +48,22 @@ public sealed class scr_qo_saving : Behaviour
 
     void SaveNumbers(scr_qo_globalCon con)
     {
-        Store.SetInt("totalMoney", con.num_totalMoney);
-        Store.SetInt("best", con.num_best);
-        Store.SetInt("rank", con.num_rank);
-        Store.SetInt("rankUpGoal", con.num_rankUpGoal);
-        Store.SetInt("rankProgress", con.num_rankProgress);
-        Store.SetInt("levelScore", con.num_LevelScore);
-        Store.SetInt("levelScoreGoal", con.num_LevelScoreGoal);
-        Store.SetInt("num_flappies", con.num_flappies);
-        Store.SetInt("pegRcost", R_pegButton.Get<scr_buyPegButton>().num_pegCost);
-        Store.SetInt("pegLcost", L_pegButton.Get<scr_buyPegButton>().num_pegCost);
+        Store.SetInt(CoinKeys.TotalMoney, con.num_totalMoney);
+        Store.SetInt(CoinKeys.Best, con.num_best);
+        Store.SetInt(CoinKeys.Rank, con.num_rank);
+        Store.SetInt(CoinKeys.RankUpGoal, con.num_rankUpGoal);
+        Store.SetInt(CoinKeys.RankProgress, con.num_rankProgress);
+        Store.SetInt(CoinKeys.LevelScore, con.num_LevelScore);
+        Store.SetInt(CoinKeys.LevelScoreGoal, con.num_LevelScoreGoal);
+        Store.SetInt(CoinKeys.Kicks, con.num_flappies);
+        Store.SetInt(CoinKeys.RightPegPrice, R_pegButton.Get<scr_buyPegButton>().num_pegCost);
+        Store.SetInt(CoinKeys.LeftPegPrice, L_pegButton.Get<scr_buyPegButton>().num_pegCost);
     }
 
     void SaveBoard()
     {
         totalPegs = Math.Min(allPegMarkers.Count, MostPegs);
-        Store.SetInt("totalPegs", totalPegs);
+        Store.SetInt(CoinKeys.TotalPegs, totalPegs);
         for (int i = 0; i < totalPegs; i++)
             SavePeg(i, allPegMarkers[i]);
     }

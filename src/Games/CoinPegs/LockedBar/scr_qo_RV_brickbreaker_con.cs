@@ -3,7 +3,6 @@ namespace PocketArcade.CoinPegs;
 /// <summary>Keeps a brick bar locked, and offers it between drops. One video unlocks every such bar for good.</summary>
 public sealed class scr_qo_RV_brickbreaker_con : Behaviour
 {
-    const string ClaimedKey = "bbRV_claimed";
     const float OfferedFromShare = 0.25f;
     const float OfferDelay = 2;
     static readonly Vector3 OutOfView = new(-1000, 0, 0);
@@ -19,7 +18,7 @@ public sealed class scr_qo_RV_brickbreaker_con : Behaviour
     float active_timer;
     bool fadingIN_done, earn_stuff_done;
 
-    protected override void OnCreate() => earned = Store.GetInt(ClaimedKey) == 1;
+    protected override void OnCreate() => earned = Store.GetInt(CoinKeys.BrickBarsUnlocked) == 1;
 
     protected override void OnStart()
     {
@@ -28,7 +27,7 @@ public sealed class scr_qo_RV_brickbreaker_con : Behaviour
         (brickkk_txt, showFXbb, idleFX) = (Node.Child("brick_txt"), Node.Child("showFX_bb"), Node.Child("QO_brickBar_idleFX"));
         idleFX.Active = showFXbb.Active = bar.Enabled = false;
 
-        int variant = Store.GetInt("IsRVsTest2");
+        int variant = Store.GetInt(CoinKeys.RewardedVideos);
         if (variant == 0)
             MakePlain();
         else if (variant == 1)
@@ -78,7 +77,7 @@ public sealed class scr_qo_RV_brickbreaker_con : Behaviour
         foreach (var brick in bar.bricks)
             (brick.Get<Animator>().Enabled, brick.Opacity) = (false, 1);
         brickkk_txt.Get<Animator>().SetBool("appear", true);
-        Store.SetInt(ClaimedKey, 1);
+        Store.SetInt(CoinKeys.BrickBarsUnlocked, 1);
     }
 
     void ShowButton(bool shown)

@@ -20,6 +20,6 @@ public sealed class scr_qo_progMergedPeg_noThanks : Behaviour
     void Decline()
     {
         Store.SuperPower = MergedPegOffer.PowerIfDeclined(Store);
-        Store.SetInt("EOL_peg_claimed", 0);
+        Store.SetInt(CoinKeys.MergedPegClaimed, 0);
     }
 }

@@ -5,7 +5,7 @@ public sealed class scr_qo_progMerged_finger : Behaviour
 {
     protected override void OnStart()
     {
-        if (Store.GetInt("IsRVsTest2") == 0)
+        if (Store.GetInt(CoinKeys.RewardedVideos) == 0)
             Get<SpriteRenderer>().Enabled = false;
     }
 }

@@ -5,7 +5,7 @@ public sealed class scr_qo_progMerged_noThanks : Behaviour
 {
     protected override void OnStart()
     {
-        if (Store.GetInt("IsRVsTest2") == 1)
+        if (Store.GetInt(CoinKeys.RewardedVideos) == 1)
             Get<Animator>().SetBool("isABtest3", true);
     }
 }

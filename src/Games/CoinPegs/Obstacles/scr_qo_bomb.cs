@@ -18,7 +18,7 @@ public sealed class scr_qo_bomb : Behaviour
     // The companions on the same object ask, as they are created, whether the bomb is spent.
     protected override int StepOrder => -1;
 
-    string SavedKey => $"bombExploded{bomb_save_numeral}";
+    string SavedKey => CoinKeys.BombExploded(bomb_save_numeral);
 
     protected override void OnCreate()
     {

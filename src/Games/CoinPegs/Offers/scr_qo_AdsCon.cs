@@ -71,7 +71,7 @@ public sealed class scr_qo_AdsCon : Behaviour
     {
         for (int step = 0; step < IncrementSteps; step++)
         {
-            Store.SetInt("num_startingCoin", ++con.num_startingCoin);
+            Store.SetInt(CoinKeys.StartingCoin, ++con.num_startingCoin);
             yield return Wait.Seconds(IncrementSeconds);
         }
     }

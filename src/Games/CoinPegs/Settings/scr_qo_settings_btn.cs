@@ -21,7 +21,7 @@ public sealed class scr_qo_settings_btn : Behaviour
             return;
         }
         var face = Get<SpriteRenderer>();
-        face.Sprite = (Store.GetInt("IsEOLmergedPegType"), Store.GetInt("IsRVsTest2")) switch
+        face.Sprite = (Store.GetInt(CoinKeys.MergedPegOfferType), Store.GetInt(CoinKeys.RewardedVideos)) switch
         {
             (0, _) => spr_settings_control,
             (1, _) => spr_settings_variant1,

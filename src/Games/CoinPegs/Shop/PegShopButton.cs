@@ -39,8 +39,8 @@ public abstract class PegShopButton : Behaviour
     protected override void OnStart()
     {
         (con, sounds) = (Scene.Controller, Scene.SoundHub);
-        IsRVsTest2_pulled = Store.GetInt("IsRVsTest2");
-        incrementMulti = Store.GetInt("incrementMulti", 1);
+        IsRVsTest2_pulled = Store.GetInt(CoinKeys.RewardedVideos);
+        incrementMulti = Store.GetInt(CoinKeys.PriceIncrement, 1);
 
         colorRec.Parent!.Active = !Game.NewArt;
         newColorRec.Node.Active = Game.NewArt;

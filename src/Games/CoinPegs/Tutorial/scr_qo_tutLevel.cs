@@ -6,7 +6,6 @@ public sealed class scr_qo_tutLevel : Behaviour
     const int GiftIconScore = 50;
     const int GiftPayout = 15;
     const float GiftDelay = 1.5f;
-    const string ScoreResetKey = "progBarIntroSetZero";
     const string BannerOutro = "mergeBannerOutro";
 
     public required Node GOAL_GROUP, goalGroupSunRay;
@@ -41,8 +40,8 @@ public sealed class scr_qo_tutLevel : Behaviour
             plus4MergeBannerSprite.Sprite = newArtStylePlus4MergeBanner;
         }
 
-        IsBetterOnboarding_pulled = Store.GetInt("IsBetterOnboarding");
-        IsRVsTest2_pulled = Store.GetInt("IsRVsTest2");
+        IsBetterOnboarding_pulled = Store.GetInt(CoinKeys.BetterOnboarding);
+        IsRVsTest2_pulled = Store.GetInt(CoinKeys.RewardedVideos);
         if (IsRVsTest2_pulled == 0)
             ABtest3_variant1_gifts.Active = false;
         else if (IsRVsTest2_pulled == 1)
@@ -91,10 +90,10 @@ public sealed class scr_qo_tutLevel : Behaviour
             goalGroupSunRay.Active = true;
         }
 
-        if (Store.GetInt(ScoreResetKey) != 0)
+        if (Store.GetInt(CoinKeys.ScoreBarReset) != 0)
             return;
         con.num_LevelScore = 0;
-        Store.SetInt(ScoreResetKey, 1);
+        Store.SetInt(CoinKeys.ScoreBarReset, 1);
     }
 
     void AskForFirstMerge()

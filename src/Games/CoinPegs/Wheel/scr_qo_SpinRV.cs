@@ -6,7 +6,6 @@ namespace PocketArcade.CoinPegs;
 /// </summary>
 public sealed class scr_qo_SpinRV : Behaviour
 {
-    const string FirstSpinKey = "1st_spin_64";
     const int FirstSpinOdds = 10, UsualOdds = 100;
     const int JackpotUpTo = 24;
     const int NearMissLimit = 9;
@@ -33,7 +32,7 @@ public sealed class scr_qo_SpinRV : Behaviour
     protected override void OnStart()
     {
         peg_prefab = Scene.Tagged(Tags.RightBuyButton).Get<scr_buyPegButton>().peg_prefab;
-        chance_max_exer = Store.GetInt(FirstSpinKey) == 0 ? FirstSpinOdds : UsualOdds;
+        chance_max_exer = Store.GetInt(CoinKeys.FirstSpinDone) == 0 ? FirstSpinOdds : UsualOdds;
     }
 
     protected override void OnFrame()
@@ -67,7 +66,7 @@ public sealed class scr_qo_SpinRV : Behaviour
     {
         chance = Random.Range(1, chance_max_exer);
         chance_max_exer = UsualOdds;
-        Store.SetInt(FirstSpinKey, 1);
+        Store.SetInt(CoinKeys.FirstSpinDone, 1);
         nearMissChance = Random.Range(1, NearMissLimit);
         return (chance, nearMissChance) switch
         {

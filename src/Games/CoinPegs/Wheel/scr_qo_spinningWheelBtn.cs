@@ -26,7 +26,7 @@ public sealed class scr_qo_spinningWheelBtn : Behaviour
             Node.Active = spinningWheel.Active = false;
             return;
         }
-        IsRVsTest2_pulled = Store.GetInt("IsRVsTest2");
+        IsRVsTest2_pulled = Store.GetInt(CoinKeys.RewardedVideos);
         var icon = Node.Parent!.Child("spr_spinningWheel");
         (sprRend, SprAni, meshRend) = (icon.Get<SpriteRenderer>(), icon.Get<Animator>(), Get<MeshRenderer>());
         Get<BoxCollider>().Enabled = SprAni.Enabled = IsRVsTest2_pulled == 1;

@@ -1,13 +1,10 @@
 namespace PocketArcade.NumberLogic.Shooter;
 
-/// <summary>The saved keys and build indices through which the level and the menu hand over to each other.</summary>
+/// <summary>The saved values and build indices through which the level and the menu hand over to each other.</summary>
 public static class Progress
 {
     public const int LevelScene = 1;
     public const int MenuScene = 2;
-
-    public const string LevelKey = "level";
-    public const string DiamondsKey = "diamonds";
 
     /// <summary>The value of a place that holds no gun.</summary>
     public const int Empty = -1;
@@ -17,12 +14,15 @@ public static class Progress
 
     /// <summary>The gun places from bottom to top, then the storage places.</summary>
     public static readonly IReadOnlyList<string> PlaceKeys =
-        ["m1", "m2", "m3", .. Enumerable.Range(1, 12).Select(place => $"s{place}")];
+    [
+        .. Enumerable.Range(1, GunPlaces).Select(ShooterKeys.GunPlace),
+        .. Enumerable.Range(1, 12).Select(ShooterKeys.StoragePlace),
+    ];
 
     // One below the largest int, so that the level after it is still a number.
     const int LastLevel = int.MaxValue - 1;
 
-    public static int Level(Store store) => store.GetInt(LevelKey, 1, 1, LastLevel);
+    public static int Level(Store store) => store.GetInt(SavedKeys.Level, 1, 1, LastLevel);
 
     /// <summary>The value of the gun saved in a place. A new player has a 1 in each gun place.</summary>
     public static int GunIn(Store store, int place) =>

@@ -72,8 +72,8 @@ public sealed class scr_tw_upgradeScreen_chests : Behaviour
             var (row, column) = (reward.Row, reward.Column);
             defendedWaveRewards[row, column] = Store.GetInt(reward.DefendedKey) == 1;
             untouchedWaveRewards[row, column] = Store.GetInt(reward.UntouchedKey) == 1;
-            collectedDefended[row, column] = Store.GetInt(Collected(reward.DefendedKey)) == 1;
-            collectedUntouched[row, column] = Store.GetInt(Collected(reward.UntouchedKey)) == 1;
+            collectedDefended[row, column] = Store.GetInt(MenuKeys.Collected(reward.DefendedKey)) == 1;
+            collectedUntouched[row, column] = Store.GetInt(MenuKeys.Collected(reward.UntouchedKey)) == 1;
         }
     }
 
@@ -138,7 +138,7 @@ public sealed class scr_tw_upgradeScreen_chests : Behaviour
         currentRewardIndex = reward.Slot + 1;
         GrantReward(gems, $"Defended Wave {reward.Wave} (Level {reward.Battle})");
         collectedDefended[reward.Row, reward.Column] = true;
-        Store.SetInt(Collected(reward.DefendedKey), 1);
+        Store.SetInt(MenuKeys.Collected(reward.DefendedKey), 1);
         Store.Flush();
         UpdateChestText();
         Run(AnimateGemsFlyingToCounter(gems / GemsPerSprite));
@@ -182,7 +182,6 @@ public sealed class scr_tw_upgradeScreen_chests : Behaviour
         owedGems = 0;
     }
 
-    static string Collected(string recordKey) => "Collected_" + recordKey;
 
     sealed record Reward(int Slot, int Battle)
     {

@@ -48,7 +48,7 @@ public abstract class UpgradeController : Behaviour
         if (num_gemCount < cost_fireRate)
             return;
         num_fireRate++;
-        Pay("fireRate", ref cost_fireRate, ref upgradeTimes_fireRate, PriceSteps.FireRate);
+        Pay(MenuKeys.FireRatePrice, MenuKeys.FireRateSteps, ref cost_fireRate, ref upgradeTimes_fireRate, PriceSteps.FireRate);
         view.showTurret1.OnShowTurretUpgrade();
         OnFireRateBought();
     }
@@ -59,7 +59,8 @@ public abstract class UpgradeController : Behaviour
             return;
         FinishFirstUpgradeHint();
         Store.SetFloat(BattleKeys.BaseHealth, ++num_baseHealth);
-        Pay("baseHealth", ref cost_baseHealth, ref upgradeTimes_baseHealth, PriceSteps.BaseHealth);
+        Pay(MenuKeys.BaseHealthPrice, MenuKeys.BaseHealthSteps,
+            ref cost_baseHealth, ref upgradeTimes_baseHealth, PriceSteps.BaseHealth);
     }
 
     public void onArrowDamageButtonPressed()
@@ -67,7 +68,8 @@ public abstract class UpgradeController : Behaviour
         if (!Accepts(view.obj_arrowDamage_btn, cost_arrowDamage))
             return;
         Store.SetFloat(BattleKeys.ArrowDamage, num_arrowDamage += 0.01f);
-        Pay("arrowDamage", ref cost_arrowDamage, ref upgradeTimes_arrowDamage, PriceSteps.ArrowDamage);
+        Pay(MenuKeys.ArrowDamagePrice, MenuKeys.ArrowDamageSteps,
+            ref cost_arrowDamage, ref upgradeTimes_arrowDamage, PriceSteps.ArrowDamage);
     }
 
     public void onGoldProdPerSecButtonPressed()
@@ -76,7 +78,8 @@ public abstract class UpgradeController : Behaviour
             return;
         FinishFirstUpgradeHint();
         Store.SetFloat(BattleKeys.GoldPerSecond, num_goldProdPerSec += 0.02f);
-        Pay("goldProdPerSec", ref cost_goldProdPerSec, ref upgradeTimes_goldProdPerSec, PriceSteps.GoldPerSecond);
+        Pay(MenuKeys.GoldPerSecondPrice, MenuKeys.GoldPerSecondSteps,
+            ref cost_goldProdPerSec, ref upgradeTimes_goldProdPerSec, PriceSteps.GoldPerSecond);
     }
 
     public void onUpgradePlayButtonPressed() => Run(UpgradePlayButtonPressed());
@@ -149,12 +152,12 @@ public abstract class UpgradeController : Behaviour
         firstUpgradeDone = true;
     }
 
-    void Pay(string upgrade, ref float price, ref float counter, Func<float, float> priceStep)
+    void Pay(string priceKey, string stepsKey, ref float price, ref float counter, Func<float, float> priceStep)
     {
         ChangeGems(-price);
         price += priceStep(counter++);
-        Store.SetFloat("cost_" + upgrade, price);
-        Store.SetFloat("upgradeTimes_" + upgrade, counter);
+        Store.SetFloat(priceKey, price);
+        Store.SetFloat(stepsKey, counter);
         ShowValues();
         RefreshButtons();
         if (IsFullScreen)

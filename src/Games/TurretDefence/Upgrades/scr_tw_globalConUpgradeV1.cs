@@ -5,5 +5,5 @@ public sealed class scr_tw_globalConUpgradeV1 : UpgradeController
 {
     protected override int ShownLevel => num_level;
 
-    protected override void OnFireRateBought() => Store.SetFloat("num_fireRate", num_fireRate);
+    protected override void OnFireRateBought() => Store.SetFloat(MenuKeys.OlderFireRate, num_fireRate);
 }

@@ -45,7 +45,7 @@ public sealed class CoinPegsPlaytest : GamePlaytest
     static void LowerTheOldWheel(Player player)
     {
         var store = Campaign.SavedAt(WheelLevel);
-        store.SetInt("IsRVsTest2", 1);
+        store.SetInt(CoinKeys.RewardedVideos, 1);
         player.Restart($"level{WheelLevel}", store);
         player.Wait(1);
         player.Tap(player.Scene.Get<scr_qo_spinningWheelBtn>());

@@ -1,3 +1,4 @@
+using PocketArcade.Kit;
 using PocketArcade.NumberLogic.Shooter;
 
 namespace PocketArcade.Playtest;
@@ -62,7 +63,7 @@ public sealed class NumberShooterPlaytest : GamePlaytest
     static Store LateGame()
     {
         var store = new Store();
-        store.SetInt(Progress.LevelKey, 12);
+        store.SetInt(SavedKeys.Level, 12);
         foreach (string place in Progress.PlaceKeys.Take(Progress.GunPlaces))
             store.SetInt(place, 8);
         return store;

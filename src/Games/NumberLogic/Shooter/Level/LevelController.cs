@@ -85,7 +85,7 @@ public abstract class LevelController(LevelProps props) : Behaviour
         {
             win_diamonds_added = true;
             PayDiamonds();
-            Store.SetInt(Progress.LevelKey, Progress.Level(Store) + 1);
+            Store.SetInt(SavedKeys.Level, Progress.Level(Store) + 1);
             win_fx.Active = true;
         }
         if (win_timer > ConfettiDelay)
@@ -113,8 +113,8 @@ public abstract class LevelController(LevelProps props) : Behaviour
     // A loss can still turn into a win, which owes only the diamonds that have landed since.
     void PayDiamonds()
     {
-        long saved = Store.GetInt(Progress.DiamondsKey, 1, 0, int.MaxValue);
-        Store.SetInt(Progress.DiamondsKey, Maths.Saturate(saved + no_ofDiamonds_won - diamondsPaid));
+        long saved = Store.GetInt(ShooterKeys.Diamonds, 1, 0, int.MaxValue);
+        Store.SetInt(ShooterKeys.Diamonds, Maths.Saturate(saved + no_ofDiamonds_won - diamondsPaid));
         diamondsPaid = no_ofDiamonds_won;
     }
 

@@ -24,14 +24,14 @@ public sealed class scr_jb_menucon : Behaviour
     /// <summary>Saves the diamonds and every place. A gun that is being carried counts as still in its slot.</summary>
     public void Save()
     {
-        Store.SetInt(Progress.DiamondsKey, total_coins);
+        Store.SetInt(ShooterKeys.Diamonds, total_coins);
         var carried = board.carryingItem;
         for (int place = 0; place < slots.Length; place++)
             Store.SetInt(Progress.PlaceKeys[place], carried?.slotId == slots[place].id ? carried.itemId + 1 : ValueOf(place));
     }
 
     protected override void OnCreate() =>
-        (levelNumber, total_coins) = (Progress.Level(Store), Store.GetInt(Progress.DiamondsKey, 0, 0, int.MaxValue));
+        (levelNumber, total_coins) = (Progress.Level(Store), Store.GetInt(ShooterKeys.Diamonds, 0, 0, int.MaxValue));
 
     protected override void OnStart() => board = Scene.Tagged(Tags.Controller).Get<GameController>();
 
