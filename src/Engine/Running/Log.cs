@@ -88,9 +88,10 @@ public sealed class Log(TextWriter? console = null)
         queue.Enqueue(entry);
     }
 
+    // An empty queue gives the one shared empty array, so that a check on every frame costs nothing.
     LogEntry[] Snapshot(Queue<LogEntry> queue)
     {
         lock (gate)
-            return [.. queue];
+            return queue.ToArray();
     }
 }
