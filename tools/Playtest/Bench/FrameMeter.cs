@@ -24,6 +24,9 @@ sealed class FrameMeter(OffscreenView view, int drawEvery)
     /// <summary>The wall and processor milliseconds of every frame measured, drawn or not.</summary>
     public (double Wall, double Processor) Total { get; private set; }
 
+    /// <summary>How many times the collector ran during the situation, of any generation.</summary>
+    public int Collections { get; private set; }
+
     public static FrameMeter Measure(Launcher launcher, Situation situation, OffscreenView view)
     {
         using var player = new Player(launcher with { Scene = situation.Scene, Store = situation.Store });
@@ -33,7 +36,9 @@ sealed class FrameMeter(OffscreenView view, int drawEvery)
         view.Draw(player.Game);
         var meter = new FrameMeter(view, drawEvery: situation.DrawEvery);
         player.RunFrame = meter.RunFrame;
+        int collections = GC.CollectionCount(0);
         situation.Play(player);
+        meter.Collections = GC.CollectionCount(0) - collections;
         return meter;
     }
 

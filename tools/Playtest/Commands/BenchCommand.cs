@@ -31,7 +31,8 @@ sealed class BenchCommand : PlaytestCommand
     static void PrintFrames(string situation, FrameMeter meter)
     {
         Console.WriteLine($"  {situation}: {meter.Update.Count} frames, {meter.Draw.Count} drawn, "
-            + $"{meter.Total.Wall / 1000:0.0} s wall, {meter.Total.Processor / 1000:0.0} s processor");
+            + $"{meter.Total.Wall / 1000:0.0} s wall, {meter.Total.Processor / 1000:0.0} s processor, "
+            + $"{meter.Collections} collections");
         Row("update ms", meter.Update.Summary("0.000"));
         Row("draw ms", meter.Draw.Summary("0.00"));
         Row("both ms", meter.Both.Summary("0.00"));
