@@ -43,12 +43,15 @@ public sealed class AdsBridge : Behaviour
             return;
         served.Add(offer);
         adUnderWay = true;
-        ads.ShowRewarded(earned =>
-        {
-            offer.GRANT_REWARD |= earned;
-            adUnderWay = false;
-        });
+        ShowRewarded(offer);
     }
+
+    // Apart from Serve, which runs for each offer on every frame, so that only a served offer makes a callback.
+    void ShowRewarded(scr_qo_RVbutton offer) => ads.ShowRewarded(earned =>
+    {
+        offer.GRANT_REWARD |= earned;
+        adUnderWay = false;
+    });
 
     // Whether or not the services have an ad, the countdown begins again.
     void ShowInterstitial(scr_qo_AdsCon due)

@@ -21,6 +21,6 @@ public sealed class LaunchOptions
         Scene = parsed.GetValue(scene),
         SavePath = parsed.GetValue(save),
         SettingsPath = parsed.GetValue(settings),
-        Log = new Log(Console.Error),
+        Log = new Log(Console.Error) { Level = LogLevel.Warning },
     };
 }

@@ -10,9 +10,22 @@ sealed class FrameMeter(OffscreenView view, int drawEvery)
     public Samples Update { get; } = new();
     public Samples Draw { get; } = new();
     public Samples Both { get; } = new();
+
+    /// <summary>The processor time of the process, on all its threads, during each update.</summary>
+    public Samples UpdateProcessor { get; } = new();
+
+    /// <summary>The processor time of the process during each update and draw.</summary>
+    public Samples BothProcessor { get; } = new();
+
     public Samples UpdateBytes { get; } = new();
     public Samples DrawBytes { get; } = new();
     public Samples DrawCalls { get; } = new();
+
+    /// <summary>The wall and processor milliseconds of every frame measured, drawn or not.</summary>
+    public (double Wall, double Processor) Total { get; private set; }
+
+    /// <summary>How many times the collector ran during the situation, of any generation.</summary>
+    public int Collections { get; private set; }
 
     public static FrameMeter Measure(Launcher launcher, Situation situation, OffscreenView view)
     {
@@ -23,27 +36,38 @@ sealed class FrameMeter(OffscreenView view, int drawEvery)
         view.Draw(player.Game);
         var meter = new FrameMeter(view, drawEvery: situation.DrawEvery);
         player.RunFrame = meter.RunFrame;
+        int collections = GC.CollectionCount(0);
         situation.Play(player);
+        meter.Collections = GC.CollectionCount(0) - collections;
         return meter;
     }
 
     void RunFrame(Game game)
     {
-        double updateTime = Time(game, static (played, _) => played.Frame(), Update, UpdateBytes);
+        var (updateTime, updateProcessor) = Time(game, static (played, _) => played.Frame(), Update, UpdateBytes);
+        UpdateProcessor.Add(updateProcessor);
         if (Update.Count % drawEvery != 0)
+        {
+            Total = (Total.Wall + updateTime, Total.Processor + updateProcessor);
             return;
-        Both.Add(updateTime + Time(game, static (played, target) => target.Draw(played), Draw, DrawBytes));
+        }
+        var (drawTime, drawProcessor) = Time(game, static (played, target) => target.Draw(played), Draw, DrawBytes);
+        Both.Add(updateTime + drawTime);
+        BothProcessor.Add(updateProcessor + drawProcessor);
         DrawCalls.Add(view.DrawCalls);
+        Total = (Total.Wall + updateTime + drawTime, Total.Processor + updateProcessor + drawProcessor);
     }
 
-    double Time(Game game, Action<Game, OffscreenView> step, Samples times, Samples bytes)
+    (double Wall, double Processor) Time(Game game, Action<Game, OffscreenView> step, Samples times, Samples bytes)
     {
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        double processorBefore = ProcessorClock.Milliseconds;
         long start = Stopwatch.GetTimestamp();
         step(game, view);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         double time = times.AddTimeSince(start);
+        double processor = ProcessorClock.Milliseconds - processorBefore;
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         bytes.Add(allocated);
-        return time;
+        return (time, processor);
     }
 }

@@ -19,7 +19,7 @@ sealed class BenchCommand : PlaytestCommand
         foreach (var game in games)
         {
             Console.WriteLine(game.Name);
-            var launcher = new Launcher(game) { Log = new Log(Console.Error) };
+            var launcher = new Launcher(game) { Log = new Log(Console.Error) { Level = LogLevel.Warning } };
             foreach (var situation in GamePlaytest.Of(game).Bench)
                 PrintFrames(situation.Name, FrameMeter.Measure(launcher, situation, view));
             PrintLoads(LoadMeter.Measure(launcher, view));
@@ -31,10 +31,14 @@ sealed class BenchCommand : PlaytestCommand
 
     static void PrintFrames(string situation, FrameMeter meter)
     {
-        Console.WriteLine($"  {situation}: {meter.Update.Count} frames, {meter.Draw.Count} drawn");
+        Console.WriteLine($"  {situation}: {meter.Update.Count} frames, {meter.Draw.Count} drawn, "
+            + $"{meter.Total.Wall / 1000:0.0} s wall, {meter.Total.Processor / 1000:0.0} s processor, "
+            + $"{meter.Collections} collections");
         Row("update ms", meter.Update.Summary("0.000"));
         Row("draw ms", meter.Draw.Summary("0.00"));
         Row("both ms", meter.Both.Summary("0.00"));
+        Row("update cpu ms", meter.UpdateProcessor.Summary("0.000"));
+        Row("both cpu ms", meter.BothProcessor.Summary("0.00"));
         Row("update bytes", meter.UpdateBytes.Summary("0"));
         Row("draw bytes", meter.DrawBytes.Summary("0"));
         Row("draw calls", meter.DrawCalls.Summary("0"));

@@ -23,7 +23,7 @@ abstract class PlaytestCommand : Command
         parsed.GetValue(SomeGames) is { Length: > 0 } names ? [.. names.Select(GameList.Named)] : GameList.All;
 
     protected Launcher LauncherOf(GameDefinition game, ParseResult parsed) =>
-        new(game) { Seed = parsed.GetValue(Seed), Log = new Log(Console.Error) };
+        new(game) { Seed = parsed.GetValue(Seed), Log = new Log(Console.Error) { Level = LogLevel.Warning } };
 
     protected void RecordClassesRun(Player player, ParseResult parsed)
     {

@@ -11,8 +11,9 @@ public sealed class DotTrail
 
     public static void Clear(Scene scene)
     {
+        var spares = SpareTrails.Of(scene);
         foreach (var dot in scene.AllTagged(Tags.TrailDot))
-            dot.Destroy();
+            spares.KeepDot(dot);
     }
 
     /// <summary>Leaves a dot where the coin is, if one is due and the coin is above the floor.</summary>
@@ -21,7 +22,7 @@ public sealed class DotTrail
         dots_timer += scene.Game.Time.Delta;
         if (dots_timer <= dots_delay || coin.Position.Y <= floor)
             return;
-        scene.Spawn(dot, coin.Position).Get<scr_qo_dot>().delay = fade_delay;
+        SpareTrails.Of(scene).TakeDot(scene, dot, coin.Position).Get<scr_qo_dot>().delay = fade_delay;
         fade_delay += FadeDelayStep;
         dots_timer = 0;
     }

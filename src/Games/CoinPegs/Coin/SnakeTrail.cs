@@ -13,6 +13,7 @@ public sealed class SnakeTrail
     /// <param name="fadesOut">Whether the tip of the tail is see-through.</param>
     public SnakeTrail(Scene scene, Template segment, Vector3 start, bool fadesOut)
     {
+        (Segment, FadesOut) = (segment, fadesOut);
         for (int i = 0; i < MostSegments; i++)
         {
             var sprite = trailSegments[i] = scene.Spawn(segment, start).Get<SpriteRenderer>();
@@ -22,6 +23,12 @@ public sealed class SnakeTrail
     }
 
     public bool IsRecording { get; set; }
+
+    public Template Segment { get; }
+    public bool FadesOut { get; }
+
+    /// <summary>Whether the tail is hidden, waiting for a coin.</summary>
+    public bool IsKept { get; private set; }
 
     /// <summary>How many positions the trail keeps.</summary>
     public int trailLength { get; private set; } = MostSegments;
@@ -56,6 +63,26 @@ public sealed class SnakeTrail
     {
         foreach (var segment in trailSegments)
             segment.Node.Destroy();
+    }
+
+    public void Hide()
+    {
+        IsKept = true;
+        foreach (var segment in trailSegments)
+            segment.Node.Active = false;
+    }
+
+    /// <summary>Shows the tail again as new, gathered at the start.</summary>
+    public void Restart(Vector3 start)
+    {
+        (IsKept, IsRecording, trailLength, timeSinceLastRecord) = (false, false, MostSegments, 0);
+        recordedPositions.Clear();
+        foreach (var segment in trailSegments)
+        {
+            segment.Enabled = true;
+            segment.Node.Position = start;
+            segment.Node.Active = true;
+        }
     }
 
     void Record(Vector2 position)

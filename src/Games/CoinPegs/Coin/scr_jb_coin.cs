@@ -50,7 +50,8 @@ public sealed partial class scr_jb_coin : Behaviour
 
         coin_num = con.num_startingCoin;
         label.Text = $"{coin_num}";
-        snake = new(Scene, coinSnakeSegment_prefab, Node.Position, fadesOut: true) { IsRecording = coin_num > 1 };
+        snake = SpareTrails.Of(Scene).TakeTail(Scene, coinSnakeSegment_prefab, Node.Position, fadesOut: true);
+        snake.IsRecording = coin_num > 1;
     }
 
     protected override void OnFrame()
@@ -123,7 +124,7 @@ public sealed partial class scr_jb_coin : Behaviour
 
     void Vanish()
     {
-        snake.Destroy();
+        SpareTrails.Of(Scene).KeepTail(snake);
         Node.Destroy();
     }
 }

@@ -12,6 +12,9 @@ public sealed class scr_qo_dot : Behaviour
     float delay_timer;
     float postBlinkFadingTimer;
 
+    /// <summary>Makes the dot as new, for another coin.</summary>
+    public void Rewind() => (delay, start_fading, max_fadeDelay, delay_timer, postBlinkFadingTimer) = (0, false, 0, 0, 0);
+
     protected override void OnFrame()
     {
         if (!start_fading)

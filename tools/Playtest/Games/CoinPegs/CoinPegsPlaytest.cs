@@ -7,7 +7,7 @@ public sealed class CoinPegsPlaytest : GamePlaytest
 {
     const int RankToReach = 3;
     const int BusiestLevel = 24;
-    const float WarmUpSeconds = 50, BenchSeconds = 20, WinSeconds = 8;
+    const float WarmUpSeconds = 50, BenchSeconds = 20, WinSeconds = 8, TrailSeconds = 5;
     const int WheelLevel = 3;
     const float WheelSeconds = 0.8f;
 
@@ -24,6 +24,12 @@ public sealed class CoinPegsPlaytest : GamePlaytest
         {
             Store = Campaign.SavedAt(BusiestLevel),
             Prepare = player => PlayUntil(player, () => player.Scene.Controller.GoalReached),
+        },
+        new($"{CirclingCoins.Coins * SnakeTrail.MostSegments:N0} trail sprites", player => CirclingCoins.Lead(player, TrailSeconds))
+        {
+            Scene = $"{BusiestLevel}",
+            Store = Campaign.SavedAt(BusiestLevel),
+            Prepare = CirclingCoins.Start,
         },
     ];
 

@@ -17,6 +17,12 @@ public static class CoinTemplates
     static readonly ParticleStyle Exhaust =
         Effects.Puff(Palette.Gold, Palette.Coral, Palette.Cream) with { Burst = 0, Rate = 60, Spread = 20 };
 
+    // One template a look, made once, by which the tails of coins that have gone are found for new ones.
+    static readonly Template Tail = () => Segment(Radius * 1.3f, Palette.Cream);
+    static readonly Template NewTail = () => Segment(Radius * 1.5f, Palette.Gold.Lighter(0.35f));
+    static readonly Template BonusTail = () => Segment(BonusRadius * 1.3f, Palette.Cream);
+    static readonly Template NewBonusTail = () => Segment(BonusRadius * 1.5f, Palette.Gold.Lighter(0.35f));
+
     public static Node Coin() => Create(Radius, isBonus: false);
 
     public static Node BonusCoin() => Create(BonusRadius, isBonus: true);
@@ -42,8 +48,8 @@ public static class CoinTemplates
         {
             ThisIsBonusLevel = isBonus,
             newCoinSprite = Icons.Coin,
-            coinSnakeSegment_prefab = () => Segment(radius * 1.3f, Palette.Cream),
-            newCoinSnakeSegment_prefab = () => Segment(radius * 1.5f, Palette.Gold.Lighter(0.35f)),
+            coinSnakeSegment_prefab = isBonus ? BonusTail : Tail,
+            newCoinSnakeSegment_prefab = isBonus ? NewBonusTail : NewTail,
             dot_prefab = Dot,
             multi_FX = coin.Add("multi_FX").At(0, 0, -0.5f).AddEffect(Effects.Stars(Palette.Gold, Color.White)).Node,
             saw_FX = Shards,

@@ -101,10 +101,14 @@ sealed class Blender
     static Node AddJuice(Node juice)
     {
         const float Height = Layout.UnitFillHeight;
-        var model = juice.Add("juicePivot").Scaled(1, 0).Add("juice_model").At(0, Height / 2).OnLayer(Layout.AsideLayer)
-            .With(new Body { IsKinematic = true }, Layout.Sensor(2 * Layout.JarHalfWidth, Height), new scr_vux2_juice());
+        var model = juice.Add("juicePivot").Scaled(1, 0).Add("juice_model").At(0, Height / 2);
         model.AddSprite(BlenderArt.Juice, new Vector2(2 * Layout.JarHalfWidth, Height), order: Orders.Juice);
         var surface = juice.Add("surface");
+
+        // What the juice reaches hangs below its surface and rides with it, a jar deep: a trigger that grew with the
+        // juice would be made anew on every frame of a pour.
+        surface.Add("reach").At(0, -Height / 2).OnLayer(Layout.AsideLayer)
+            .With(new Body { IsKinematic = true }, Layout.Sensor(2 * Layout.JarHalfWidth, Height), new scr_vux2_juice());
         surface.Add("bubbles").At(0, -1.1f).AddEffect(Bursts.Bubbles, Orders.Juice + 3);
         surface.Add(new JuiceSurface
         {

@@ -61,8 +61,10 @@ public sealed record MatchLevel(string Caption, MatchModel Model, float RedShare
     {
         var at = new Vector3(0, LampY, -1);
         pipe.Node.Add("socket").At(at.WithZ(-0.9f)).Showing(BlenderArt.LampSocket, Orders.Pipe + 1);
-        var bulb = pipe.Node.Add("lamp").At(at).With(new SphereCollider { Radius = 0.1f, IsTrigger = true }, cutOff)
-            .AddMesh(Meshes.Sphere(BulbRadius, 16), Palette.Mint);
+        var lamp = pipe.Node.Add("lamp").At(at).With(new SphereCollider { Radius = 0.1f, IsTrigger = true }, cutOff);
+
+        // The glow swells the bulb alone: a collider that changed its size on every frame would be made anew each time.
+        var bulb = lamp.Add(CutOffSphere.Bulb).AddMesh(Meshes.Sphere(BulbRadius, 16), Palette.Mint);
         bulb.Emission = Palette.Mint.Darker(0.35f);
         bulb.Node.AddAnimator(Clip.Loop("glow", 1.1f).Scale([1, 1.14f, 1]));
     }

@@ -1,0 +1,49 @@
+using PocketArcade.App;
+using PocketArcade.Playtest.CoinPegs;
+
+namespace PocketArcade.Tests;
+
+/// <summary>Once play has settled, a game's frames allocate nothing, so the collector never interrupts play.</summary>
+public class SteadyFrameTests
+{
+    const int SpellFrames = 30;
+
+    [Fact]
+    public void Coins_with_whole_tails_allocate_nothing_a_frame()
+    {
+        using var player = Start("coin-pegs", "24");
+        player.Wait(0.5f);
+        CirclingCoins.Start(player);
+
+        // A spell is shorter than the time between two clearings of the dots, so one of two misses it.
+        Assert.Equal(0, Enumerable.Range(0, 2).Min(_ => Allocated(player, SpellFrames, CirclingCoins.Step)));
+    }
+
+    [Theory]
+    [InlineData("plate-throw", "pier")]
+    [InlineData("turret-defence", "battle")]
+    [InlineData("juice-blend", "level2")]
+    public void An_untouched_scene_allocates_nothing_a_frame(string game, string scene)
+    {
+        using var player = Start(game, scene);
+        player.Wait(3);
+
+        // The runtime now and then refills a pool of its own on this thread, so the best of a few spells counts.
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => Allocated(player, SpellFrames, static _ => { })));
+    }
+
+    // As in the app, the log keeps no chatter.
+    static Player Start(string game, string scene) =>
+        new(new Launcher(GameList.Named(game)) { Scene = scene, Log = new Log { Level = LogLevel.Warning } }) { Strict = true };
+
+    static long Allocated(Player player, int frames, Action<Player> beforeEachFrame)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < frames; i++)
+        {
+            beforeEachFrame(player);
+            player.Frames();
+        }
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+}
