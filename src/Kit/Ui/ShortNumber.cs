@@ -3,10 +3,15 @@ namespace PocketArcade.Kit;
 /// <summary>
 /// A count written short: from a threshold on, in whole thousands, millions or billions, cut and never rounded up, so
 /// that no text runs to ten digits or shows more than there is. <c>label.Show($"{ShortNumber.Of(money)}$")</c> writes
-/// 125,400 as "125K" and allocates nothing. A unit after the first takes over at ten of it: 9999K, then 10M.
+/// 125,400 as "125K". A unit after the first takes over at ten of it: 9999K, then 10M.
+/// In a frame step, <c>label.ShowShort("", ShortNumber.Of(money), "$")</c> allocates nothing, even before the runtime has
+/// optimised the text's code for this type.
 /// </summary>
 public readonly struct ShortNumber : ISpanFormattable
 {
+    /// <summary>The most characters that a number needs: a long's digits and sign, and its unit.</summary>
+    public const int Longest = 21;
+
     readonly long whole;
     readonly float single;
     readonly bool isSingle;
@@ -75,5 +80,23 @@ public readonly struct ShortNumber : ISpanFormattable
         while (index + 1 < Math.Min(units.Length, Scales.Length) && amount >= 10.0 * Scales[index + 1])
             index++;
         return index;
+    }
+
+    /// <summary>Writes the number, allocating nothing, into a buffer of at least <see cref="Longest"/> characters.</summary>
+    public ReadOnlySpan<char> Write(Span<char> buffer) =>
+        TryFormat(buffer, out int written, default, null) ? buffer[..written] : [];
+}
+
+/// <summary>Short numbers on labels.</summary>
+public static class ShortNumbers
+{
+    extension(Label label)
+    {
+        /// <summary>Shows a short number between two texts, allocating only when the text changes.</summary>
+        public void ShowShort(ReadOnlySpan<char> before, ShortNumber number, ReadOnlySpan<char> after = default)
+        {
+            Span<char> digits = stackalloc char[ShortNumber.Longest];
+            label.Show($"{before}{number.Write(digits)}{after}");
+        }
     }
 }

@@ -6,9 +6,9 @@ public static class NumberTexts
     extension(Label label)
     {
         public void ShowMoney(int amount, string prefix = "") =>
-            label.Show($"{prefix}{ShortNumber.Of(amount, from: 100_000, units: "kM")}$");
+            label.ShowShort(prefix, ShortNumber.Of(amount, from: 100_000, units: "kM"), "$");
 
-        public void ShowCoinValue(int value) => label.Show($"{ShortNumber.Of(value, from: 10_000, units: "k")}");
+        public void ShowCoinValue(int value) => label.ShowShort("", ShortNumber.Of(value, from: 10_000, units: "k"));
 
         /// <summary>Blank for a multiplier of 1.</summary>
         public void ShowMultiplier(int factor)
@@ -19,6 +19,6 @@ public static class NumberTexts
                 label.Text = "";
         }
 
-        public void ShowPegValue(int value) => label.Show($"+{ShortNumber.Of(value, from: 1_000, units: "K")}");
+        public void ShowPegValue(int value) => label.ShowShort("+", ShortNumber.Of(value, from: 1_000, units: "K"));
     }
 }
