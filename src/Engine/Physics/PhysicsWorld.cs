@@ -155,17 +155,18 @@ public abstract class PhysicsWorld
     {
         var bounds = collider.CurrentBounds;
         var travel = collider.Owner?.Travel ?? Vector3.Zero;
-        bool fast = travel.Length() > MathF.Min(bounds.Size.X, bounds.Size.Y);
-        var path = new Ray(bounds.Center - travel, travel);
+        bool fast = travel.Length() > MathF.Min(bounds.Size.X, MathF.Min(bounds.Size.Y, bounds.Size.Z));
+        var swept = fast ? bounds.Merge(new(bounds.Min - travel, bounds.Max - travel)) : bounds;
 
         candidates.Clear();
-        Gather(fast ? bounds.Merge(new(path.Origin, path.Origin)) : bounds, solidsToo: collider.IsTrigger, candidates);
+        Gather(swept, solidsToo: collider.IsTrigger, candidates);
         foreach (var other in candidates)
         {
-            if (other.Owner == collider.Owner || !Layers.Meet(collider.Node.Layer, other.Node.Layer))
+            if (!collider.IsApartFrom(other) || !Layers.Meet(collider.Node.Layer, other.Node.Layer))
                 continue;
-            if ((bounds.Intersects(other.CurrentBounds) && collider.Overlaps(other))
-                || (fast && other.Cast(path, travel.Length()) is not null))
+            var box = other.CurrentBounds;
+            if ((bounds.Intersects(box) && collider.Overlaps(other))
+                || (fast && swept.Intersects(box) && collider.SweptInto(other, travel)))
                 overlaps.See(new(collider, other, default, default, default), step);
         }
     }
@@ -192,7 +193,7 @@ public abstract class PhysicsWorld
 
     void Tell(in Contact contact, Steps kind)
     {
-        var (own, carrier) = (contact.Own.Node, contact.Own.Owner?.Node);
+        var (own, carrier) = (contact.Own.Node, contact.Own.ReportsToBody ? contact.Own.Owner?.Node : null);
         Tell(own, contact, kind);
         if (carrier is not null && carrier != own)
             Tell(carrier, contact, kind);

@@ -49,6 +49,9 @@ public sealed class Body : BodyBase
     /// <summary>Changes the momentum at once.</summary>
     public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
 
+    /// <summary>Changes the spin by an angular impulse about the centre of mass, as the next physics step begins.</summary>
+    public void AddAngularImpulse(Vector3 impulse) => AddSpinImpulse(impulse);
+
     private protected override void Enter()
     {
         Native = Game.Physics.Solver.CreateRigidBody();

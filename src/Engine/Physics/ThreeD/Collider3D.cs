@@ -59,6 +59,17 @@ public abstract class Collider3D : Collider
     internal override bool Overlaps(Collider other) =>
         other is Collider3D that && NarrowPhase.Overlap(form, that.form, Orientation, that.Orientation, Origin, that.Origin);
 
+    internal override bool SweptInto(Collider other, Vector3 travel)
+    {
+        if (other is not Collider3D that)
+            return false;
+        var theirTravel = (that.Owner?.Travel ?? Vector3.Zero).Theirs;
+        var (from, theirFrom) = (Origin - travel.Theirs, that.Origin - theirTravel);
+        return NarrowPhase.Sweep(form, that.form, Orientation, that.Orientation, from, theirFrom, travel.Theirs, theirTravel,
+                out _, out _, out _, out float lambda)
+            && lambda <= 1;
+    }
+
     internal bool OverlapsSphere(Vector3 center, float radius) =>
         NarrowPhase.Overlap(
             form, SupportPrimitives.CreateSphere(radius), Orientation, JQuaternion.Identity, Origin, center.Theirs);

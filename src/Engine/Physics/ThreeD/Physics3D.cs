@@ -70,7 +70,7 @@ public sealed class Physics3D : PhysicsWorld
     }
 
     /// <summary>
-    /// The share of a move that a ball of this radius can make before it meets something that does not give way.
+    /// The share of a move that a ball of this radius can make before it meets another collider, moving or not.
     /// </summary>
     internal float FreeShareOf(Body body, Vector3 from, Vector3 move, float radius)
     {
@@ -82,8 +82,9 @@ public sealed class Physics3D : PhysicsWorld
         float share = 1;
         foreach (var proxy in proxies)
         {
-            if (proxy is RigidBodyShape { RigidBody.MotionType: not MotionType.Dynamic } shape
-                && Layers.Meet(body.Colliders[0].Node.Layer, solids[shape.ShapeId].Node.Layer)
+            if (proxy is RigidBodyShape shape && shape.RigidBody != body.Native && solids[shape.ShapeId] is var other
+                && Layers.Meet(body.Colliders[0].Node.Layer, other.Node.Layer)
+                && (body.Group is null || (other.Owner as Body)?.Group != body.Group)
                 && shape.Sweep(ball, JQuaternion.Identity, from.Theirs, move.Theirs, out _, out _, out _, out float hit)
                 && hit > 0)
                 share = MathF.Min(share, hit);
