@@ -68,6 +68,9 @@ public abstract class Collider : PhysicsPart
             base.NodeMoved();
     }
 
+    // Made afresh, the shape meets the solver's pair filter and the trigger tests again.
+    internal override void LayerChanged() => Invalidate();
+
     internal void Release()
     {
         if (!attached)

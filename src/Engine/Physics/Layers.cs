@@ -1,11 +1,20 @@
 namespace PocketArcade.Engine;
 
-/// <summary>Layer masks, and the matrix of which layers meet. Every pair meets unless told otherwise.</summary>
+/// <summary>
+/// Layer masks, and which layers meet: those that the game's <see cref="LayerMatrix"/> keeps apart never do, and a scene
+/// can keep more apart until it ends. Every other pair meets.
+/// </summary>
 public sealed class Layers
 {
     public const int All = ~0;
 
     readonly int[] ignored = new int[32];
+
+    /// <summary>The game's named layers and the pairs that it keeps apart for good.</summary>
+    public LayerMatrix Matrix { get; internal set; } = LayerMatrix.None;
+
+    /// <summary>The number of one of the game's named layers.</summary>
+    public int this[string name] => Matrix[name];
 
     public static int Mask(int layer) => 1 << layer;
 
@@ -16,7 +25,7 @@ public sealed class Layers
         ignored[b] |= Mask(a);
     }
 
-    public bool Meet(int a, int b) => (ignored[a] & Mask(b)) == 0;
+    public bool Meet(int a, int b) => (ignored[a] & Mask(b)) == 0 && Matrix.Meet(a, b);
 
     internal void Reset() => Array.Clear(ignored);
 }
