@@ -41,6 +41,7 @@ public abstract class Collider : PhysicsPart
 
     internal BodyBase? Owner { get; private set; }
     internal bool AwaitsTriggerTest { get; set; }
+    internal bool Remounted { get; set; }
     internal bool IsAttached => attached;
     internal abstract Bounds CurrentBounds { get; }
 

@@ -57,6 +57,7 @@ public sealed class Body : BodyBase
         Native = Game.Physics.Solver.CreateRigidBody();
         Native.DeactivationThreshold = (0.15f, 0.05f);
         Native.BeginCollide += Game.Physics.OnBeginCollide;
+        Native.EndCollide += Game.Physics.OnEndCollide;
     }
 
     private protected override void Leave()
