@@ -93,6 +93,31 @@ public class PhysicsPairTests
         Assert.Equal(["plate enter P", "plate exit P"], Heard(plate));
     }
 
+    // A static shape that has moved once rides a shared static body, where small moves skip the solver's tree.
+    [Fact]
+    public void A_moving_static_collider_wakes_and_carries_what_rests_on_it()
+    {
+        var ball = new Probe();
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("floor").Tagged("F").At(0, -0.5f).With(new BoxCollider { Size = new(4, 1, 4) });
+            scene.Add("ball").At(0, 0.5f).With(new SphereCollider(), new Body(), ball);
+        });
+        var floor = game.Scene.Named("floor");
+        game.Run(240);
+        floor.Position = new(0, -2.5f, 0);
+        game.Run(90);
+        Rig.Near(new(0, -1.5f, 0), ball.Node.Position, 0.05f);
+        for (int i = 0; i < 20; i++)
+        {
+            floor.Position += new Vector3(0, 0.05f, 0);
+            game.Run(6);
+        }
+        Rig.Near(new(0, -0.5f, 0), ball.Node.Position, 0.05f);
+        Assert.Equal(["ball touch F", "ball part F", "ball touch F"], Heard(ball).Take(3));
+        Assert.Equal("ball touch F", Heard(ball).Last());
+    }
+
     [Fact]
     public void An_angular_impulse_spins_a_body_about_its_centre()
     {

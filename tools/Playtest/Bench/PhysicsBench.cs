@@ -9,13 +9,18 @@ static class PhysicsBench
         (PlateCrash.Game, PlateCrash.Situation),
     ];
 
-    /// <summary>Our physics against the bare library, for the plates freed at once.</summary>
+    /// <summary>Our physics against the bare library, for the plates freed at once and for the juice jar.</summary>
     public static void PrintComparisons(Action<string, string> row)
     {
-        var (ours, bare) = PlateCrash.Measure();
-        Console.WriteLine($"physics: {PlateCrash.Plates} plates freed at once");
-        row("ours ms", ours.Summary("0.00"));
-        row("bare ms", bare.Summary("0.00"));
-        row("ratio", $"{ours.Median / bare.Median:0.00}");
+        Print($"{PlateCrash.Plates} plates freed at once", PlateCrash.Measure());
+        Print($"{JarPour.Balls} balls in a jar", JarPour.Measure());
+
+        void Print(string load, (Samples Ours, Samples Bare) steps)
+        {
+            Console.WriteLine($"physics: {load}");
+            row("ours ms", steps.Ours.Summary("0.00"));
+            row("bare ms", steps.Bare.Summary("0.00"));
+            row("ratio", $"{steps.Ours.Median / steps.Bare.Median:0.00}");
+        }
     }
 }
