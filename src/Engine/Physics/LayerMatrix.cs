@@ -23,6 +23,7 @@ public sealed class LayerMatrix
     {
         names = source.names;
         Array.Copy(source.apart, apart, apart.Length);
+        SeparatesAny = source.SeparatesAny;
     }
 
     /// <summary>Every layer that meets all others.</summary>
@@ -48,8 +49,11 @@ public sealed class LayerMatrix
             copy.apart[a] |= Layers.Mask(b);
             copy.apart[b] |= Layers.Mask(a);
         }
+        copy.SeparatesAny = others.Length > 0 || SeparatesAny;
         return copy;
     }
 
     public bool Meet(int a, int b) => (apart[a] & Layers.Mask(b)) == 0;
+
+    internal bool SeparatesAny { get; private set; }
 }

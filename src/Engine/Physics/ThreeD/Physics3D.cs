@@ -100,7 +100,7 @@ public sealed class Physics3D : PhysicsWorld
 
     /// <summary>
     /// The share of a move that a ball of this radius can make before it meets another collider. A moving one counts only
-    /// when the move would carry the ball past it in one step; nearer things the solver's own contacts catch.
+    /// when the move could carry the ball past its middle in one step; the solver's own contacts catch the rest.
     /// </summary>
     internal float FreeShareOf(Body body, Vector3 from, Vector3 move, float radius)
     {
@@ -125,7 +125,8 @@ public sealed class Physics3D : PhysicsWorld
         }
         return share;
 
-        // Things that fall together, as a pile does, do not pass through each other.
+        // Only a move that carries the ball past the middle of a moving thing can leave it on the far side, and things
+        // that fall together, as a pile does, do not pass through each other.
         bool Passes(Collider3D other) =>
             (move - (other.Owner?.Travel ?? Vector3.Zero)).LengthSquared() > MathF.Pow(radius + other.InnerRadius, 2);
     }
@@ -199,11 +200,16 @@ public sealed class Physics3D : PhysicsWorld
 
     sealed class PairFilter(Physics3D physics) : IBroadPhaseFilter
     {
+        // Asked for every pair of nearby shapes in every step, so it looks up colliders only when layers can part them.
         public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
         {
+            var (bodyA, bodyB) = (((RigidBodyShape)proxyA).RigidBody.Tag as Body, ((RigidBodyShape)proxyB).RigidBody.Tag as Body);
+            if (bodyA?.Group is { } group && bodyB?.Group == group)
+                return false;
+            if (!physics.Layers.SeparateAny)
+                return true;
             var (a, b) = (physics.solids[((Shape)proxyA).ShapeId], physics.solids[((Shape)proxyB).ShapeId]);
-            return physics.Layers.Meet(a.Node.Layer, b.Node.Layer)
-                && (a.Owner is not Body { Group: { } group } || (b.Owner as Body)?.Group != group);
+            return physics.Layers.Meet(a.Node.Layer, b.Node.Layer);
         }
     }
 }
