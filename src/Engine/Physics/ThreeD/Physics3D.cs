@@ -120,7 +120,7 @@ public sealed class Physics3D : PhysicsWorld
                 && Layers.Meet(body.Colliders[0].Node.Layer, other.Node.Layer)
                 && (body.Group is null || (other.Owner as Body)?.Group != body.Group)
                 && shape.Sweep(ball, JQuaternion.Identity, from.Theirs, move.Theirs, out _, out _, out _, out float hit)
-                && hit > 0)
+                && hit > 0 && (shape.RigidBody.MotionType != MotionType.Dynamic || !EndsInside(shape)))
                 share = MathF.Min(share, hit);
         }
         return share;
@@ -129,6 +129,13 @@ public sealed class Physics3D : PhysicsWorld
         // that fall together, as a pile does, do not pass through each other.
         bool Passes(Collider3D other) =>
             (move - (other.Owner?.Travel ?? Vector3.Zero)).LengthSquared() > MathF.Pow(radius + other.InnerRadius, 2);
+
+        // A ball that ends inside a moving thing has not passed it, and the solver pushes the two apart.
+        bool EndsInside(RigidBodyShape shape)
+        {
+            ref var carrier = ref shape.RigidBody.Data;
+            return NarrowPhase.Overlap(shape, ball, carrier.Orientation, JQuaternion.Identity, carrier.Position, (from + move).Theirs);
+        }
     }
 
     private protected override void Solve(float delta)
