@@ -29,8 +29,20 @@ public sealed partial class Node(string name)
         }
     } = "";
 
-    /// <summary>The physics layer, 0..31, for ray masks and the layer matrix.</summary>
-    public int Layer { get; set; }
+    /// <summary>The physics layer, 0..31, for ray masks and the layer matrix. A change applies from the next step.</summary>
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            ArgumentOutOfRangeException.ThrowIfGreaterThan((uint)value, 31u, nameof(Layer));
+            field = value;
+            for (var part = FirstPart; part is not null; part = part.NextOnNode)
+                part.LayerChanged();
+        }
+    }
 
     /// <summary>The node's own switch. It runs only while every node above it is active too.</summary>
     public bool Active

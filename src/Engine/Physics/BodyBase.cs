@@ -12,6 +12,7 @@ public abstract class BodyBase : PhysicsPart
     Vector3 angular;
     Vector3 force;
     Vector3 torque;
+    Vector3 angularImpulse;
     bool pushed;
     bool displaced;
     bool reshaped;
@@ -123,10 +124,10 @@ public abstract class BodyBase : PhysicsPart
         if (reshaped)
             UpdateMass();
         Linear += force / Mass * delta;
-        if (torque != Vector3.Zero)
-            Angular += SpinFrom(torque * delta);
+        if (torque != Vector3.Zero || angularImpulse != Vector3.Zero)
+            Angular += SpinFrom(torque * delta + angularImpulse);
         Prepare(delta, pushed);
-        force = torque = Vector3.Zero;
+        force = torque = angularImpulse = Vector3.Zero;
         pushed = reshaped = false;
     }
 
@@ -151,6 +152,13 @@ public abstract class BodyBase : PhysicsPart
     {
         if (!IsKinematic && (extraForce + extraTorque).AllFinite)
             (force, torque) = (force + extraForce, torque + extraTorque);
+    }
+
+    // The spin that it gives depends on the inertia, which is known for certain only as the step begins.
+    private protected void AddSpinImpulse(Vector3 impulse)
+    {
+        if (!IsKinematic && impulse.AllFinite)
+            angularImpulse += impulse;
     }
 
     private protected sealed override void Sync()

@@ -2,7 +2,7 @@ namespace PocketArcade.Engine;
 
 /// <summary>
 /// A shape that follows its node and belongs to the nearest body above it; with none it is static. A trigger reports
-/// overlaps in which at least one side has a body. A 3D collider that is switched off or destroyed leaves its
+/// every overlap with a collider of another body or node, whether either side has a body or not. A 3D collider that is switched off or destroyed leaves its
 /// contacts and triggers silently; a 2D one reports leaving.
 /// </summary>
 public abstract class Collider : PhysicsPart
@@ -20,6 +20,12 @@ public abstract class Collider : PhysicsPart
     /// <summary>The share of speed kept in a bounce. A contact has the larger of its two sides'.</summary>
     public float Bounce { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// Whether its trigger and contact callbacks reach its body's object too, and not only its own. A sensor below a
+    /// body clears it, so that the body does not take what the sensor feels for what the body touches.
+    /// </summary>
+    public bool ReportsToBody { get; set; } = true;
+
     public string Tag => Node.Tag;
 
     /// <summary>The world box around the shape; just the node's position while the collider is not running.</summary>
@@ -35,6 +41,7 @@ public abstract class Collider : PhysicsPart
 
     internal BodyBase? Owner { get; private set; }
     internal bool AwaitsTriggerTest { get; set; }
+    internal bool Remounted { get; set; }
     internal bool IsAttached => attached;
     internal abstract Bounds CurrentBounds { get; }
 
@@ -49,12 +56,21 @@ public abstract class Collider : PhysicsPart
 
     internal abstract bool Overlaps(Collider other);
 
+    /// <summary>Whether the shape, moved by a distance to where it is now, met another on its way.</summary>
+    internal abstract bool SweptInto(Collider other, Vector3 travel);
+
+    /// <summary>Whether two colliders can report to each other: not two parts of one body, nor of one node.</summary>
+    internal bool IsApartFrom(Collider other) => other.Node != Node && (Owner is null || other.Owner != Owner);
+
     // A solid shape is carried by the simulation itself when its own body is what moved it.
     internal override void NodeMoved()
     {
         if (IsTrigger || Owner is null || Owner != World.Writing)
             base.NodeMoved();
     }
+
+    // Made afresh, the shape meets the solver's pair filter and the trigger tests again.
+    internal override void LayerChanged() => Invalidate();
 
     internal void Release()
     {

@@ -17,7 +17,14 @@ sealed class PairSet
             (pair.Contact, pair.IsNew, pair.IsOver) = (contact, true, false);
             Pairs.Add(pair);
         }
-        pair.SeenInStep = step;
+        (pair.SeenInStep, pair.Parted) = (step, false);
+    }
+
+    /// <summary>Notes that a pair has come apart, if it is known.</summary>
+    public void Part(Collider a, Collider b)
+    {
+        if (byIds.TryGetValue(Key(a, b), out var pair))
+            pair.Parted = true;
     }
 
     public void DropEnded()
@@ -38,7 +45,9 @@ sealed class PairSet
         Pairs.RemoveRange(kept, Pairs.Count - kept);
     }
 
-    static (long, long) Key(in Contact c) => (Math.Min(c.Own.Id, c.Other.Id), Math.Max(c.Own.Id, c.Other.Id));
+    static (long, long) Key(in Contact c) => Key(c.Own, c.Other);
+
+    static (long, long) Key(Collider a, Collider b) => (Math.Min(a.Id, b.Id), Math.Max(a.Id, b.Id));
 
     public sealed class Pair
     {
@@ -46,5 +55,8 @@ sealed class PairSet
         public long SeenInStep;
         public bool IsNew;
         public bool IsOver;
+
+        /// <summary>The solver has said that the two no longer touch.</summary>
+        public bool Parted;
     }
 }

@@ -36,6 +36,8 @@ public abstract class PhysicsPart : Component
 
     internal virtual void NodeMoved() => Queue();
 
+    internal virtual void LayerChanged() { }
+
     internal void SyncIfRunning()
     {
         queued = false;

@@ -14,6 +14,7 @@ public abstract class PhysicsWorld
     readonly List<BodyBase> bodies = [];
     readonly List<Collider> moved = [];
     readonly List<Collider> candidates = [];
+    readonly List<Collider> remounted = [];
     readonly PairSet overlaps = new();
     readonly PairSet contacts = new();
     long step;
@@ -30,6 +31,9 @@ public abstract class PhysicsWorld
     private protected abstract bool HasTriggers { get; }
     private protected abstract bool ReportsRemoval { get; }
 
+    /// <summary>Whether the solver says when a touch ends, so that only pairs whose shapes were made again need asking.</summary>
+    private protected abstract bool ReportsParting { get; }
+
     internal void Queue(PhysicsPart part) => (part is BodyBase ? changedBodies : changedColliders).Add(part);
 
     internal void Add(BodyBase body) => bodies.Add(body);
@@ -45,6 +49,17 @@ public abstract class PhysicsWorld
         collider.AwaitsTriggerTest = true;
         moved.Add(collider);
     }
+
+    /// <summary>Notes a solid shape taken out of the solver, whose touches then end without a word from it.</summary>
+    internal void NoteRemounted(Collider collider)
+    {
+        if (!collider.Remounted)
+            remounted.Add(collider);
+        collider.Remounted = true;
+    }
+
+    /// <summary>Notes the end of a touch that the solver has reported.</summary>
+    internal void Part(Collider a, Collider b) => contacts.Part(a, b);
 
     internal void Sync()
     {
@@ -71,7 +86,14 @@ public abstract class PhysicsWorld
             body.AfterStep(delta);
 
         foreach (var pair in contacts.Pairs)
-            pair.IsOver = pair.SeenInStep != step && !StillTouch(pair.Contact.Own, pair.Contact.Other);
+        {
+            var (a, b) = (pair.Contact.Own, pair.Contact.Other);
+            pair.IsOver = pair.SeenInStep != step
+                && (pair.Parted || ((!ReportsParting || a.Remounted || b.Remounted) && !StillTouch(a, b)));
+        }
+        foreach (var collider in remounted)
+            collider.Remounted = false;
+        remounted.Clear();
         Report(overlaps, Steps.OnTriggerEnter, Steps.OnTriggerStay, Steps.OnTriggerExit);
         Report(contacts, Steps.OnContactEnter, Steps.OnContactStay, Steps.OnContactExit);
     }
@@ -88,6 +110,7 @@ public abstract class PhysicsWorld
             set.DropEnded();
         }
         moved.RemoveAll(static collider => collider.IsGone);
+        remounted.RemoveAll(static collider => collider.IsGone);
         candidates.Clear();
         if (bodies.Count == 0)
             FreeIfEmpty();
@@ -155,17 +178,18 @@ public abstract class PhysicsWorld
     {
         var bounds = collider.CurrentBounds;
         var travel = collider.Owner?.Travel ?? Vector3.Zero;
-        bool fast = travel.Length() > MathF.Min(bounds.Size.X, bounds.Size.Y);
-        var path = new Ray(bounds.Center - travel, travel);
+        bool fast = travel.Length() > MathF.Min(bounds.Size.X, MathF.Min(bounds.Size.Y, bounds.Size.Z));
+        var swept = fast ? bounds.Merge(new(bounds.Min - travel, bounds.Max - travel)) : bounds;
 
         candidates.Clear();
-        Gather(fast ? bounds.Merge(new(path.Origin, path.Origin)) : bounds, solidsToo: collider.IsTrigger, candidates);
+        Gather(swept, solidsToo: collider.IsTrigger, candidates);
         foreach (var other in candidates)
         {
-            if (other.Owner == collider.Owner || !Layers.Meet(collider.Node.Layer, other.Node.Layer))
+            if (!collider.IsApartFrom(other) || !Layers.Meet(collider.Node.Layer, other.Node.Layer))
                 continue;
-            if ((bounds.Intersects(other.CurrentBounds) && collider.Overlaps(other))
-                || (fast && other.Cast(path, travel.Length()) is not null))
+            var box = other.CurrentBounds;
+            if ((bounds.Intersects(box) && collider.Overlaps(other))
+                || (fast && swept.Intersects(box) && collider.SweptInto(other, travel)))
                 overlaps.See(new(collider, other, default, default, default), step);
         }
     }
@@ -192,7 +216,7 @@ public abstract class PhysicsWorld
 
     void Tell(in Contact contact, Steps kind)
     {
-        var (own, carrier) = (contact.Own.Node, contact.Own.Owner?.Node);
+        var (own, carrier) = (contact.Own.Node, contact.Own.ReportsToBody ? contact.Own.Owner?.Node : null);
         Tell(own, contact, kind);
         if (carrier is not null && carrier != own)
             Tell(carrier, contact, kind);

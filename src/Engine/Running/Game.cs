@@ -31,6 +31,7 @@ public sealed class Game : IDisposable
         Sightings = new Sightings(this);
         Physics = new Physics3D(this);
         Physics2D = new Physics2D(this);
+        Physics.Layers.Matrix = Physics2D.Layers.Matrix = definition.Layers;
     }
 
     /// <summary>Raised for each new scene after its objects are built and created, before any of them starts.</summary>

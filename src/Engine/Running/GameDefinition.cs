@@ -15,6 +15,9 @@ public sealed record GameDefinition
     /// <summary>The scenes. A scene's build index is its place here, and the game opens with the first.</summary>
     public required IReadOnlyList<SceneEntry> Scenes { get; init; }
 
+    /// <summary>The named physics layers and which of them never meet, in both worlds, for the whole game.</summary>
+    public LayerMatrix Layers { get; init; } = LayerMatrix.None;
+
     /// <summary>The window's icon.</summary>
     public Sprite? Icon { get; init; }
 

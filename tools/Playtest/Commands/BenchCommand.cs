@@ -25,6 +25,8 @@ sealed class BenchCommand : PlaytestCommand
             PrintLoads(LoadMeter.Measure(launcher, view));
             PrintStartUp(StartUpMeter.Measure(game));
         }
+        foreach (var (game, situation) in PhysicsBench.Situations)
+            PrintFrames(situation.Name, FrameMeter.Measure(new(game) { Log = new Log(Console.Error) }, situation, view));
         PrintPhysics();
         PrintRagdolls(view);
     }
@@ -64,6 +66,7 @@ sealed class BenchCommand : PlaytestCommand
         Row("ours ms", ours.Summary("0.00"));
         Row("bare ms", bare.Summary("0.00"));
         Row("ratio", $"{ours.Median / bare.Median:0.00}");
+        PhysicsBench.PrintComparisons(Row);
     }
 
     static void PrintRagdolls(OffscreenView view)

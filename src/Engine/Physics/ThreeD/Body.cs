@@ -49,11 +49,16 @@ public sealed class Body : BodyBase
     /// <summary>Changes the momentum at once.</summary>
     public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
 
+    /// <summary>Changes the spin by an angular impulse about the centre of mass, as the next physics step begins.</summary>
+    public void AddAngularImpulse(Vector3 impulse) => AddSpinImpulse(impulse);
+
     private protected override void Enter()
     {
         Native = Game.Physics.Solver.CreateRigidBody();
+        Native.Tag = this;
         Native.DeactivationThreshold = (0.15f, 0.05f);
         Native.BeginCollide += Game.Physics.OnBeginCollide;
+        Native.EndCollide += Game.Physics.OnEndCollide;
     }
 
     private protected override void Leave()
@@ -148,11 +153,19 @@ public sealed class Body : BodyBase
         var move = data.Position.Ours - stepStart;
         if (innerRadius > 0 && move.Length() > innerRadius * FastShare
             && Game.Physics.FreeShareOf(this, stepStart, move, innerRadius * FastShare) is var share and < 1)
-            Native.Position = (stepStart + move * share).Theirs;
+            PullBack(stepStart + move * share);
 
         (velocity, spin) = Native.IsActive ? (data.Velocity.Ours, spin) : default;
         var rotation = IsLocked(Locks.Turn) ? Rotation : data.Orientation.Ours;
         return (data.Position.Ours - rotation * CenterOfMass, rotation);
+    }
+
+    // Setting the solver body's position would throw away its contacts too, which the solver would then build afresh.
+    void PullBack(Vector3 position)
+    {
+        Native.Data.Position = position.Theirs;
+        foreach (var shape in Native.Shapes)
+            Game.Physics.Solver.DynamicTree.Update(shape);
     }
 
     bool IsLocked(Locks axes) => (Locks & axes) == axes;

@@ -9,7 +9,8 @@ namespace PocketArcade.Engine;
 public abstract class Collider3D : Collider
 {
     RigidBodyShape form = null!;
-    RigidBody? ground;
+    RigidBody? lone;
+    GroundShape? grounded;
     TriggerProxy? proxy;
     Vector3 scale;
     Vector3 position;
@@ -36,9 +37,7 @@ public abstract class Collider3D : Collider
     {
         get
         {
-            var box = proxy?.WorldBoundingBox ?? default;
-            if (proxy is null)
-                form.CalculateBoundingBox(Orientation, Origin, out box);
+            form.CalculateBoundingBox(Orientation, Origin, out var box);
             return new(box.Min.Ours, box.Max.Ours);
         }
     }
@@ -58,6 +57,17 @@ public abstract class Collider3D : Collider
 
     internal override bool Overlaps(Collider other) =>
         other is Collider3D that && NarrowPhase.Overlap(form, that.form, Orientation, that.Orientation, Origin, that.Origin);
+
+    internal override bool SweptInto(Collider other, Vector3 travel)
+    {
+        if (other is not Collider3D that)
+            return false;
+        var theirTravel = (that.Owner?.Travel ?? Vector3.Zero).Theirs;
+        var (from, theirFrom) = (Origin - travel.Theirs, that.Origin - theirTravel);
+        return NarrowPhase.Sweep(form, that.form, Orientation, that.Orientation, from, theirFrom, travel.Theirs, theirTravel,
+                out _, out _, out _, out float lambda)
+            && lambda <= 1;
+    }
 
     internal bool OverlapsSphere(Vector3 center, float radius) =>
         NarrowPhase.Overlap(
@@ -107,7 +117,7 @@ public abstract class Collider3D : Collider
 
         if (IsTrigger)
         {
-            proxy = new(this) { WorldBoundingBox = WorldBox() };
+            proxy = new(this) { WorldBoundingBox = GroundShape.Pad(WorldBox()) };
             Game.Physics.Triggers.AddProxy(proxy, active: false);
         }
         else if (Owner is Body body)
@@ -116,24 +126,36 @@ public abstract class Collider3D : Collider
         }
         else
         {
-            ground = Game.Physics.Solver.CreateRigidBody();
-            ground.MotionType = MotionType.Static;
-            Place();
-            Mount(ground, Vector3.Zero);
+            lone = Game.Physics.Solver.CreateRigidBody();
+            lone.MotionType = MotionType.Static;
+            (lone.Position, lone.Orientation) = (position.Theirs, rotation.Theirs);
+            Mount(lone, Vector3.Zero);
         }
     }
 
     private protected override void Place()
     {
-        if (proxy is not null)
+        if (proxy is not null && WorldBox() is var box && !GroundShape.Within(box, proxy.WorldBoundingBox))
         {
-            proxy.WorldBoundingBox = WorldBox();
+            proxy.WorldBoundingBox = GroundShape.Pad(box);
             Game.Physics.Triggers.Update(proxy);
         }
-        if (ground is not null && ground.Position.Ours != position)
-            ground.Position = position.Theirs;
-        if (ground is not null && ground.Orientation.Ours != rotation)
-            ground.Orientation = rotation.Theirs;
+        if (lone is not null && (lone.Position.Ours != position || lone.Orientation.Ours != rotation))
+            Regroup();
+        else if (grounded is not null)
+            Game.Physics.MoveGrounded(grounded, position.Theirs, JMatrix.CreateFromQuaternion(rotation.Theirs));
+    }
+
+    // A static shape begins on a solver body of its own, where contacts with it cost least. Once moved, it joins the one
+    // static body that carries all moving static shapes, on which it moves without waking or rebuilding anything.
+    void Regroup()
+    {
+        Unmount();
+        Game.Physics.Solver.Remove(lone!);
+        lone = null;
+        Shape = grounded = new GroundShape(form, position.Theirs, JMatrix.CreateFromQuaternion(rotation.Theirs));
+        Game.Physics.Register(Shape, this);
+        Game.Physics.Ground.AddShape(Shape, MassInertiaUpdateMode.Preserve);
     }
 
     private protected override void Detach()
@@ -141,9 +163,9 @@ public abstract class Collider3D : Collider
         Unmount();
         if (proxy is not null)
             Game.Physics.Triggers.RemoveProxy(proxy);
-        if (ground is not null)
-            Game.Physics.Solver.Remove(ground);
-        (proxy, ground) = (null, null);
+        if (lone is not null)
+            Game.Physics.Solver.Remove(lone);
+        (proxy, lone, grounded) = (null, null, null);
     }
 
     void Unmount()
@@ -151,8 +173,13 @@ public abstract class Collider3D : Collider
         if (Shape is null)
             return;
         foreach (var touching in Shape.RigidBody.Contacts)
-            (touching.Body1 == Shape.RigidBody ? touching.Body2 : touching.Body1).SetActivationState(true);
+        {
+            ref var key = ref touching.Handle.Data.Key;
+            if (key.Key1 == Shape.ShapeId || key.Key2 == Shape.ShapeId)
+                (touching.Body1 == Shape.RigidBody ? touching.Body2 : touching.Body1).SetActivationState(true);
+        }
         Shape.RigidBody.RemoveShape(Shape, MassInertiaUpdateMode.Preserve);
+        Game.Physics.NoteRemounted(this);
         Game.Physics.Unregister(Shape);
         Shape = null;
     }

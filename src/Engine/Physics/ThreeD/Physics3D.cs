@@ -15,6 +15,7 @@ public sealed class Physics3D : PhysicsWorld
     readonly List<IDynamicTreeProxy> proxies = [];
     readonly List<Collider> found = [];
     World? solver;
+    RigidBody? ground;
     DynamicTree? triggers;
 
     internal Physics3D(Game game) : base(game) { }
@@ -23,12 +24,16 @@ public sealed class Physics3D : PhysicsWorld
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
     internal World Solver => solver ??= new() { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new PairFilter(this) };
+    /// <summary>The one static body that carries every solid collider without a body.</summary>
+    internal RigidBody Ground => ground ??= NewGround();
+
     internal DynamicTree Triggers => triggers ??= new(static (_, _) => false);
     internal List<Joint> Joints { get; } = [];
 
     private protected override bool IsInUse => solver is not null || triggers is not null;
     private protected override bool HasTriggers => triggers is { Proxies.Count: > 0 };
     private protected override bool ReportsRemoval => false;
+    private protected override bool ReportsParting => true;
 
     /// <summary>The nearest collider along a ray, leaving out any that the ray starts inside.</summary>
     public Hit? Raycast(Ray ray, float maxDistance = FarthestRay, int layerMask = Layers.All) =>
@@ -54,7 +59,7 @@ public sealed class Physics3D : PhysicsWorld
     internal void Dispose()
     {
         solver?.Dispose();
-        (solver, triggers) = (null, null);
+        (solver, ground, triggers) = (null, null, null);
         proxies.Clear();
         found.Clear();
     }
@@ -66,29 +71,71 @@ public sealed class Physics3D : PhysicsWorld
         if (a.Shape!.RigidBody != arbiter.Body1)
             (a, b) = (b, a);
         data.Friction = MathF.Sqrt(a.Friction * b.Friction);
+        data.Restitution = Maths.Clamp01(MathF.Max(a.Bounce, b.Bounce));
         Touch(a, b, (arbiter.Body1.Position + data.Contact0.RelativePosition1).Ours, -data.Contact0.Normal.Ours);
     }
 
+    internal void OnEndCollide(Arbiter arbiter)
+    {
+        ref var key = ref arbiter.Handle.Data.Key;
+        if (solids.TryGetValue(key.Key1, out var a) && solids.TryGetValue(key.Key2, out var b))
+            Part(a, b);
+    }
+
+    /// <summary>Moves a static shape, and wakes the bodies that may rest on it.</summary>
+    internal void MoveGrounded(GroundShape shape, JVector position, JMatrix turn)
+    {
+        if (shape.Translation == position && shape.Transformation == turn)
+            return;
+        if (shape.MoveTo(position, turn))
+            Solver.DynamicTree.Update(shape);
+        proxies.Clear();
+        Solver.DynamicTree.Query(proxies, shape.WorldBoundingBox);
+        foreach (var near in proxies)
+        {
+            if (near is RigidBodyShape { RigidBody: { MotionType: not MotionType.Static, IsActive: false } sleeper })
+                sleeper.SetActivationState(true);
+        }
+    }
+
     /// <summary>
-    /// The share of a move that a ball of this radius can make before it meets something that does not give way.
+    /// The share of a move that a ball of this radius can make before it meets another collider. A moving one counts only
+    /// when the move could carry the ball past its middle in one step; the solver's own contacts catch the rest.
     /// </summary>
     internal float FreeShareOf(Body body, Vector3 from, Vector3 move, float radius)
     {
         var reach = new Vector3(radius);
+        var path = new Bounds(Vector3.Min(from, from + move) - reach, Vector3.Max(from, from + move) + reach);
         proxies.Clear();
-        Solver.DynamicTree.Query(proxies,
-            new JBoundingBox((Vector3.Min(from, from + move) - reach).Theirs, (Vector3.Max(from, from + move) + reach).Theirs));
+        Solver.DynamicTree.Query(proxies, new JBoundingBox(path.Min.Theirs, path.Max.Theirs));
         var ball = SupportPrimitives.CreateSphere(radius);
         float share = 1;
         foreach (var proxy in proxies)
         {
-            if (proxy is RigidBodyShape { RigidBody.MotionType: not MotionType.Dynamic } shape
-                && Layers.Meet(body.Colliders[0].Node.Layer, solids[shape.ShapeId].Node.Layer)
+            // The tree's boxes are padded, the shapes' own are not.
+            if (proxy is RigidBodyShape shape && shape.RigidBody != body.Native
+                && path.Intersects(new(shape.WorldBoundingBox.Min.Ours, shape.WorldBoundingBox.Max.Ours))
+                && solids[shape.ShapeId] is var other
+                && (shape.RigidBody.MotionType != MotionType.Dynamic || Passes(other))
+                && Layers.Meet(body.Colliders[0].Node.Layer, other.Node.Layer)
+                && (body.Group is null || (other.Owner as Body)?.Group != body.Group)
                 && shape.Sweep(ball, JQuaternion.Identity, from.Theirs, move.Theirs, out _, out _, out _, out float hit)
-                && hit > 0)
+                && hit > 0 && (shape.RigidBody.MotionType != MotionType.Dynamic || !EndsInside(shape)))
                 share = MathF.Min(share, hit);
         }
         return share;
+
+        // Only a move that carries the ball past the middle of a moving thing can leave it on the far side, and things
+        // that fall together, as a pile does, do not pass through each other.
+        bool Passes(Collider3D other) =>
+            (move - (other.Owner?.Travel ?? Vector3.Zero)).LengthSquared() > MathF.Pow(radius + other.InnerRadius, 2);
+
+        // A ball that ends inside a moving thing has not passed it, and the solver pushes the two apart.
+        bool EndsInside(RigidBodyShape shape)
+        {
+            ref var carrier = ref shape.RigidBody.Data;
+            return NarrowPhase.Overlap(shape, ball, carrier.Orientation, JQuaternion.Identity, carrier.Position, (from + move).Theirs);
+        }
     }
 
     private protected override void Solve(float delta)
@@ -119,6 +166,13 @@ public sealed class Physics3D : PhysicsWorld
     {
         if (solids.Count == 0 && !HasTriggers)
             Dispose();
+    }
+
+    RigidBody NewGround()
+    {
+        var body = Solver.CreateRigidBody();
+        body.MotionType = MotionType.Static;
+        return body;
     }
 
     List<Collider> Along(Ray ray)
@@ -153,11 +207,16 @@ public sealed class Physics3D : PhysicsWorld
 
     sealed class PairFilter(Physics3D physics) : IBroadPhaseFilter
     {
+        // Asked for every pair of nearby shapes in every step, so it looks up colliders only when layers can part them.
         public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
         {
+            var (bodyA, bodyB) = (((RigidBodyShape)proxyA).RigidBody.Tag as Body, ((RigidBodyShape)proxyB).RigidBody.Tag as Body);
+            if (bodyA?.Group is { } group && bodyB?.Group == group)
+                return false;
+            if (!physics.Layers.SeparateAny)
+                return true;
             var (a, b) = (physics.solids[((Shape)proxyA).ShapeId], physics.solids[((Shape)proxyB).ShapeId]);
-            return physics.Layers.Meet(a.Node.Layer, b.Node.Layer)
-                && (a.Owner is not Body { Group: { } group } || (b.Owner as Body)?.Group != group);
+            return physics.Layers.Meet(a.Node.Layer, b.Node.Layer);
         }
     }
 }

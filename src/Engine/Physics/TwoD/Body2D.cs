@@ -30,6 +30,9 @@ public sealed class Body2D : BodyBase
     /// <summary>Changes the momentum at once.</summary>
     public void AddImpulse(Vector2 impulse) => Velocity += impulse / Mass;
 
+    /// <summary>Changes the spin by an angular impulse, anticlockwise, as the next physics step begins.</summary>
+    public void AddAngularImpulse(float impulse) => AddSpinImpulse(new(0, 0, impulse));
+
     private protected override void Enter() => Native = Game.Physics2D.Solver.CreateBody();
 
     private protected override void Leave() => Game.Physics2D.Solver.Remove(Native);

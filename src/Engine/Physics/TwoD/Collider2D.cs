@@ -82,6 +82,29 @@ public abstract class Collider2D : Collider
         return false;
     }
 
+    // Tested at poses along the way, each less than half the shape's size from the last.
+    internal override bool SweptInto(Collider other, Vector3 travel)
+    {
+        var that = (Collider2D)other;
+        var size = CurrentBounds.Size;
+        int poses = Math.Clamp((int)MathF.Ceiling(travel.Length() * 2 / MathF.Max(MathF.Min(size.X, size.Y), MinSize)), 1, 64);
+        var (end, otherPose) = (CurrentPose, that.CurrentPose);
+        for (int i = 1; i <= poses; i++)
+        {
+            var pose = end;
+            pose.p -= (travel.XY * ((float)i / poses)).Theirs;
+            foreach (var shape in shapes)
+            {
+                foreach (var otherShape in that.shapes)
+                {
+                    if (Collision.TestOverlap(shape, 0, otherShape, 0, ref pose, ref otherPose))
+                        return true;
+                }
+            }
+        }
+        return false;
+    }
+
     private protected abstract Shape[] MakeShapes();
 
     private protected nkast.Aether.Physics2D.Common.Vector2 Flatten(Vector2 point) =>

@@ -20,6 +20,7 @@ public sealed class Physics2D : PhysicsWorld
     private protected override bool IsInUse => solver is not null || HasTriggers;
     private protected override bool HasTriggers => Triggers.Count > 0;
     private protected override bool ReportsRemoval => true;
+    private protected override bool ReportsParting => false;
 
     /// <summary>The nearest collider along a ray, triggers included, leaving out any that the ray starts inside.</summary>
     public Hit? Raycast(Vector2 origin, Vector2 direction, float maxDistance = 1000, int layerMask = Layers.All)

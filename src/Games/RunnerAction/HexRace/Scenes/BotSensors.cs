@@ -43,8 +43,8 @@ static class BotSensors
             .Turned(0, degrees, 0)
             .Scaled(Thickness, depth, reach.To - reach.From);
 
-    // Each has a body of its own, or the bot would take a wall that it only senses for one that it has run into.
+    // Each keeps its events to itself, or the bot would take a wall that it only senses for one that it has run into.
     static Node AddSensor(Node bot, BotSensor sensor, int layer) => bot.Add("sensor").OnLayer(layer)
-        .With(new Body { IsKinematic = true }, new BoxCollider { IsTrigger = true }, sensor)
+        .With(new BoxCollider { IsTrigger = true, ReportsToBody = false }, sensor)
         .AddMesh(Meshes.Box(1, 1, 1, bevel: 0)).Node;
 }

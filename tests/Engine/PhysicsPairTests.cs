@@ -1,0 +1,207 @@
+namespace PocketArcade.Tests.EngineRules;
+
+public class PhysicsPairTests
+{
+    // S, K and D are solid and static, kinematic or dynamic; s, k and d are triggers of the same kinds.
+    [Theory]
+    [InlineData("S S", ""), InlineData("S K", ""), InlineData("S D", "touch"), InlineData("K K", ""),
+        InlineData("K D", "touch"), InlineData("D D", "touch")]
+    [InlineData("s S", "enter"), InlineData("s K", "enter"), InlineData("s D", "enter"), InlineData("k S", "enter"),
+        InlineData("k K", "enter"), InlineData("k D", "enter"), InlineData("d S", "enter"), InlineData("d K", "enter"),
+        InlineData("d D", "enter")]
+    [InlineData("s s", "enter"), InlineData("s k", "enter"), InlineData("s d", "enter"), InlineData("k k", "enter"),
+        InlineData("k d", "enter"), InlineData("d d", "enter")]
+    public void Pairs_of_every_kind_report_as_the_table_says(string kinds, string heard)
+    {
+        foreach (bool flat in (bool[])[false, true])
+        {
+            var (a, b) = (new Probe(), new Probe());
+            using var game = Rig.Start(scene =>
+            {
+                Make(scene, "a", kinds[0], flat, a);
+                Make(scene, "b", kinds[2], flat, b).At(0.4f, 0.1f);
+            });
+            game.Run(5);
+            string[] expected = heard == "" ? [] : [$"a {heard} b"];
+            Assert.Equal(expected, Heard(a).Distinct());
+            Assert.Equal(expected.Select(note => $"b {heard} a"), Heard(b).Distinct());
+        }
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_sensor_can_keep_its_events_from_its_body_and_never_feels_that_body(bool flat)
+    {
+        var (body, kept, told) = (new Probe(), new Probe(), new Probe());
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("zone").Tagged("Z").At(0, 2).With(Trigger(flat));
+            var bot = scene.Add("bot").With(Sphere(flat), Still(flat), body);
+            bot.Add("kept").At(0, 2).With(Trigger(flat, reportsToBody: false), kept);
+            bot.Add("told").At(0, 2).Tagged("T").With(Trigger(flat), told);
+        });
+        game.Run(5);
+        Assert.Equal(["kept enter Z"], Heard(kept));
+        Assert.Equal(["told enter Z"], Heard(told));
+        Assert.Equal(["bot enter Z"], Heard(body));
+    }
+
+    [Fact]
+    public void A_bodiless_cube_turned_by_its_bodiless_parent_enters_a_bodiless_zone()
+    {
+        var cube = new Probe();
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("zone").Tagged("Z").At(0, 0, 3).With(new BoxCollider { IsTrigger = true });
+            scene.Add("arm").Add("cube").At(3, 0, 0).With(new BoxCollider { IsTrigger = true }, cube);
+        });
+        game.Run(3);
+        game.Scene.Named("arm").Turned(0, -90, 0);
+        game.Run(3);
+        Assert.Equal(["cube enter Z"], Heard(cube));
+    }
+
+    [Fact]
+    public void A_fast_ball_stops_at_a_thin_dynamic_box()
+    {
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("box").With(new BoxCollider { Size = new(3, 0.3f, 3) }, new Body { GravityScale = 0 });
+            scene.Add("ball").At(0, 6.1f)
+                .With(new SphereCollider { Radius = 0.2f }, new Body { GravityScale = 0, Velocity = new(0, -200, 0) });
+        });
+        game.Run(20);
+        var (ball, box) = (game.Scene.Named("ball").Position, game.Scene.Named("box").Position);
+        Assert.True(ball.Y > box.Y + 0.3f, $"The ball at {ball} passed the box at {box}.");
+    }
+
+    // A ray from the middle of the plate would pass beside the post.
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_fast_trigger_is_swept_with_its_whole_shape(bool flat)
+    {
+        var plate = new Probe();
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("post").Tagged("P").At(0.8f, 3).With(flat ? new BoxCollider2D { Size = new(0.1f, 0.1f) }
+                : new BoxCollider { Size = new(0.1f, 0.1f, 0.1f) });
+            var (shape, body) = flat
+                ? ((Component)new BoxCollider2D { Size = new(2, 0.1f), IsTrigger = true },
+                    (Component)new Body2D { GravityScale = 0, Velocity = new(0, 150) })
+                : (new BoxCollider { Size = new(2, 0.1f, 2), IsTrigger = true }, new Body { GravityScale = 0, Velocity = new(0, 150, 0) });
+            scene.Add("plate").With(shape, body, plate);
+        });
+        game.Run(5);
+        Assert.Equal(["plate enter P", "plate exit P"], Heard(plate));
+    }
+
+    // A static shape that has moved once rides a shared static body, where small moves skip the solver's tree.
+    [Fact]
+    public void A_moving_static_collider_wakes_and_carries_what_rests_on_it()
+    {
+        var ball = new Probe();
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("floor").Tagged("F").At(0, -0.5f).With(new BoxCollider { Size = new(4, 1, 4) });
+            scene.Add("ball").At(0, 0.5f).With(new SphereCollider(), new Body(), ball);
+        });
+        var floor = game.Scene.Named("floor");
+        game.Run(240);
+        floor.Position = new(0, -2.5f, 0);
+        game.Run(90);
+        Rig.Near(new(0, -1.5f, 0), ball.Node.Position, 0.05f);
+        for (int i = 0; i < 20; i++)
+        {
+            floor.Position += new Vector3(0, 0.05f, 0);
+            game.Run(6);
+        }
+        Rig.Near(new(0, -0.5f, 0), ball.Node.Position, 0.05f);
+        Assert.Equal(["ball touch F", "ball part F", "ball touch F"], Heard(ball).Take(3));
+        Assert.Equal("ball touch F", Heard(ball).Last());
+    }
+
+    [Fact]
+    public void An_angular_impulse_spins_a_body_about_its_centre()
+    {
+        var (ball, disc) = (new Body { GravityScale = 0, Mass = 2, AngularDamping = 0 }, new Body2D { GravityScale = 0 });
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("ball").With(new SphereCollider(), ball);
+            scene.Add("disc").With(new CircleCollider2D(), disc);
+        });
+        ball.AddAngularImpulse(new(0, 0, 0.5f));
+        disc.AddAngularImpulse(1);
+        game.Run(2);
+        // A solid ball of mass 2 and radius 0.5 has an inertia of 0.2.
+        Rig.Near(new(0, 0, 2.5f), ball.AngularVelocity, 0.01f);
+        Rig.Near(Vector3.Zero, ball.Velocity);
+        Assert.True(disc.AngularVelocity > 10);
+    }
+
+    internal static IEnumerable<string> Heard(Probe probe) =>
+        probe.Notes.Where(note => !note.EndsWith(" create") && !note.EndsWith(" start"));
+
+    static Node Make(Scene scene, string name, char kind, bool flat, Probe probe)
+    {
+        var node = scene.Add(name).Tagged(name).With(flat ? new CircleCollider2D { IsTrigger = char.IsLower(kind) }
+            : new SphereCollider { IsTrigger = char.IsLower(kind) }, probe);
+        if (char.ToUpper(kind) != 'S')
+            node.With(flat ? new Body2D { GravityScale = 0, IsKinematic = char.ToUpper(kind) == 'K' }
+                : new Body { GravityScale = 0, IsKinematic = char.ToUpper(kind) == 'K' });
+        return node;
+    }
+
+    static Collider Sphere(bool flat) => flat ? new CircleCollider2D() : new SphereCollider();
+
+    static Collider Trigger(bool flat, bool reportsToBody = true)
+    {
+        var trigger = Sphere(flat);
+        (trigger.IsTrigger, trigger.ReportsToBody) = (true, reportsToBody);
+        return trigger;
+    }
+
+    static BodyBase Still(bool flat) => flat ? new Body2D { GravityScale = 0 } : new Body { GravityScale = 0 };
+}
+
+public class LayerTests
+{
+    static IEnumerable<string> Heard(Probe probe) => probe.Notes.Where(note => note.EndsWith(" Z"));
+
+    static readonly LayerMatrix Matrix = new LayerMatrix("ghost", "floor").Apart("ghost", "floor");
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void Named_layers_kept_apart_stay_apart_over_scene_loads_and_follow_a_live_change(bool flat)
+    {
+        var ball = new Probe();
+        using var game = new Game(new()
+        {
+            Name = "rig", Title = "Rig", Goal = "", Controls = "", Layers = Matrix,
+            Scenes = [new("scene0", scene => Build(scene, ball)), new("scene1", scene => Build(scene, new Probe())),],
+        });
+        game.Start();
+        game.Run(60);
+        var node = game.Scene.Named("ball");
+        Assert.InRange(node.Position.Y, 0.4f, 0.6f);
+        Assert.Equal(["ball enter Z"], Heard(ball));
+
+        node.Layer = Matrix["ghost"];
+        game.Run(30);
+        Assert.True(node.Position.Y < 0, "The ghost still rests on the floor.");
+        Assert.Equal(["ball enter Z", "ball exit Z"], Heard(ball));
+
+        game.Scene.Load(1);
+        game.Run(2);
+        game.Scene.Named("ball").Layer = Matrix["ghost"];
+        game.Run(30);
+        Assert.True(game.Scene.Named("ball").Position.Y < 0, "The matrix ended with the scene.");
+        Assert.Throws<ArgumentException>(() => Matrix["wall"]);
+
+        void Build(Scene scene, Probe probe)
+        {
+            scene.Add("floor").OnLayer(Matrix["floor"]).At(0, -0.5f)
+                .With(flat ? new BoxCollider2D { Size = new(20, 1) } : new BoxCollider { Size = new(20, 1, 20) });
+            scene.Add("zone").Tagged("Z").OnLayer(Matrix["floor"]).At(0, 0.5f)
+                .With(flat ? new BoxCollider2D { IsTrigger = true } : new BoxCollider { IsTrigger = true });
+            scene.Add("ball").At(0, 0.6f).With(flat ? new CircleCollider2D() : new SphereCollider(),
+                flat ? new Body2D() : new Body(), probe);
+        }
+    }
+}
