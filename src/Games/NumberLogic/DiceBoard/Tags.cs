@@ -1,7 +1,7 @@
 namespace PocketArcade.NumberLogic.DiceBoard;
 
 /// <summary>The tags by which the board's components find one another, and the tags of its squares.</summary>
-static class Tags
+public static class Tags
 {
     public const string Controller = "con";
     public const string Walker = "Player";

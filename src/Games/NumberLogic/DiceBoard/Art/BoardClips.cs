@@ -16,9 +16,9 @@ static class BoardClips
 
     public static readonly Clip[] Outline =
     [
-        Clips.PopIn("outlineIntro").Tint(Palette.Gold, [0, 0]).TurnZ([0, 0]),
-        Clip.Hold("OutlineTakeSelected2", 0.3f).Tint(Palette.Leaf, [0, 1, 0.6f]).Scale([1, 1.12f, 0.9f]),
-        Clip.Hold("OutlineTakeSelected3", 0.25f).Tint(Palette.Gold, [0, 1, 0.6f]).Scale([1, 1.12f, 0.9f]),
+        Clips.PopIn("outlineIntro").Tint(Color.White, [0, 0]).TurnZ([0, 0]),
+        Clip.Hold("OutlineTakeSelected2", 0.3f).Tint(Color.White, [0, 0.7f, 0.35f]).Scale([1, 1.12f, 0.9f]),
+        Clip.Hold("OutlineTakeSelected3", 0.25f).Tint(Color.White, [0, 0.7f, 0.35f]).Scale([1, 1.12f, 0.9f]),
         Clip.Hold("OutlineTakeSelected4", 0.3f).Tint(Palette.Coral, [0, 1, 0.6f]).TurnZ([0, 6, -6, 0]),
     ];
 
@@ -26,7 +26,7 @@ static class BoardClips
     [
         Clips.PopIn("AkeyIntro", 0.4f).Tint(Palette.Gold, [0, 0]),
         Clip.Hold("aKeySelected", 0.25f).ScaleY([1, 0.7f, 1]).Tint(Palette.Leaf, [0, 1, 1]),
-        Clip.Hold("aKeySelected3", 0.25f).ScaleY([1, 0.7f, 1]).Tint(Palette.Gold, [0, 1, 1]),
+        Clip.Hold("aKeySelected3", 0.25f).ScaleY([1, 0.7f, 1]).Tint(Palette.Sky, [0, 1, 1]),
         Clip.Hold("aKeySelected4", 0.25f).ScaleY([1, 0.7f, 1]).Tint(Palette.Coral, [0, 1, 1]),
     ];
 

@@ -4,8 +4,9 @@ namespace PocketArcade.NumberLogic.DiceBoard;
 static class BoardScene
 {
     const float SquareTurn = 30;
+    const float WinY = 120;
     // The feeler rides at the figure's waist, so that the multiplier floats over its head.
-    const float CubeLift = 1.3f;
+    const float CubeLift = 1.75f;
 
     public static Action<Scene> For(Board board) => scene => Build(scene, board);
 
@@ -15,7 +16,7 @@ static class BoardScene
         {
             Backdrop = (board.Top.Lighter(0.35f), board.Bottom.Lighter(0.55f)),
             Camera = StageCamera.Looking(new(0, 14.5f, -10.8f), new(0, -0.9f, -0.2f), 42),
-            Win = Verdict.Win("GOAL REACHED!", button: null) with { Name = "win_fx", Line = "BACK TO THE FIRST BOARD SOON" },
+            Win = Verdict.Win("GOAL REACHED!", button: null) with { Name = "win_fx", Line = "BACK TO THE FIRST BOARD SOON", Y = WinY },
             Lose = null,
         });
         var hud = new Hud(stage.Canvas);
@@ -23,7 +24,7 @@ static class BoardScene
         AddTable(scene, board);
         var multiplier = scene.Add("multiplier")
             .With(new scr_wq_multxt { outlineSDF = Palette.Ink })
-            .AddLabel("x1", 0.62f, Palette.Gold.Lighter(0.4f)).Node;
+            .AddLabel("x1", 0.5f, Palette.Gold.Lighter(0.4f)).Node;
         multiplier.Get<Label>().FacesCamera = true;
         multiplier.AddAnimator(BoardClips.MultBob);
 
@@ -80,7 +81,7 @@ static class BoardScene
             var square = scene.Add("square").Tagged(tag).At(at);
             square.LocalRotation = Quaternion.Euler(0, SquareTurn * i, 0);
             square.AddMesh(BoardArt.Square, BoardArt.SquareColor(value));
-            square.Add(new BoxCollider { Size = new(0.9f, 3, 0.9f), IsTrigger = true });
+            square.Add(new BoxCollider { Size = new(0.9f, 4, 0.9f), IsTrigger = true });
             var label = scene.Add("value").At(at + new Vector3(0, 0.4f, 0)).AddLabel($"{value}$", 0.42f);
             label.FacesCamera = true;
         }

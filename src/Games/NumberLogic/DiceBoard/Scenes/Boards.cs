@@ -1,10 +1,10 @@
 namespace PocketArcade.NumberLogic.DiceBoard;
 
 /// <summary>One board: the money that wins it and the tags of its twelve squares, from the walker's first square on.</summary>
-sealed record Board(int Goal, string[] Squares, Color Top, Color Bottom);
+public sealed record Board(int Goal, string[] Squares, Color Top, Color Bottom);
 
 /// <summary>The five boards. Each asks for more, and has more penalty squares to push one's luck past.</summary>
-static class Boards
+public static class Boards
 {
     public static readonly Board[] All =
     [
