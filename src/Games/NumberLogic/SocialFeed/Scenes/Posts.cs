@@ -1,7 +1,7 @@
 namespace PocketArcade.NumberLogic.SocialFeed;
 
 /// <summary>The feed's posts: where each was taken, what its poster wrote, and the votes and shares it starts with.</summary>
-static class Posts
+public static class Posts
 {
     public static readonly string[] Locations = ["Sunny Bay", "Pine Peaks", "Old Town", "Corner Bakery", "Garden Pond"];
 
