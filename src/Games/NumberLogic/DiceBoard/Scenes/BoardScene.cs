@@ -15,7 +15,7 @@ static class BoardScene
         var stage = scene.AddStage(new()
         {
             Backdrop = (board.Top.Lighter(0.35f), board.Bottom.Lighter(0.55f)),
-            Camera = StageCamera.Looking(new(0, 14.5f, -10.8f), new(0, -0.9f, -0.2f), 42),
+            Camera = StageCamera.Looking(new(0, 12.4f, -12.6f), new(0, -1.1f, -0.3f), 45),
             Win = Verdict.Win("GOAL REACHED!", button: null) with { Name = "win_fx", Line = "BACK TO THE FIRST BOARD SOON", Y = WinY },
             Lose = null,
         });
