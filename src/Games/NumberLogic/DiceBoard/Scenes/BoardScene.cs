@@ -28,7 +28,7 @@ static class BoardScene
         multiplier.Get<Label>().FacesCamera = true;
         multiplier.AddAnimator(BoardClips.MultBob);
 
-        hud.AddTotal(board.Goal);
+        var glory = hud.AddTotal(board.Goal);
         var (roll, space) = hud.AddPrompt();
         hud.AddOffers(multiplier);
         stage.Con.With(new scr_wq_con
@@ -43,7 +43,7 @@ static class BoardScene
             space_key = space,
             mult = multiplier,
             win_fx = stage.Win.Screen,
-            win_fx2 = hud.AddGlory(),
+            win_fx2 = glory,
         }, new scr_wq_lvlmanager());
     }
 

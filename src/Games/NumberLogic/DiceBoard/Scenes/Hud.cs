@@ -6,22 +6,17 @@ sealed class Hud(Node canvas)
     const float TotalY = 800, CardY = -610, CardGap = 345, KeyRise = 128, PromptY = -470, SpaceY = -660;
     const float OfferTextSize = 58, KeyTextSize = 62;
 
-    public void AddTotal(int goal)
+    /// <summary>Adds the total and the goal, and returns the rays that turn behind the total once the goal is reached.</summary>
+    public Node AddTotal(int goal)
     {
+        var rays = canvas.Add("win_fx2").At(30, TotalY);
+        rays.AddSprite(Sprites.Rays, 520, Palette.Gold.WithAlpha(0.8f));
+        rays.AddAnimator(Clips.Spin(6));
+        rays.Active = false;
         canvas.Add("coin").At(-250, TotalY).AddSprite(Icons.Coin, 120);
         canvas.Add("total").At(30, TotalY).With(new scr_wq_totaltxt { total_max = goal }).AddLabel("0$", 120, maxWidth: 480);
         canvas.Add("goal").At(0, TotalY - 110).AddLabel($"GOAL {goal}$", 52, Palette.Gold.Lighter(0.5f));
         canvas.Add("keys").At(0, -900).AddLabel("1-4 OTHER BOARDS    ESC FIRST BOARD", 34, maxWidth: 1000);
-    }
-
-    /// <summary>The rays that turn behind the total once the goal is reached.</summary>
-    public Node AddGlory()
-    {
-        var rays = canvas.Add("win_fx2").At(30, TotalY);
-        rays.AddSprite(Sprites.Rays, 520, Palette.Gold.WithAlpha(0.8f), order: -1);
-        rays.AddAnimator(Clips.Spin(6));
-        rays.BringToFront();
-        rays.Active = false;
         return rays;
     }
 
