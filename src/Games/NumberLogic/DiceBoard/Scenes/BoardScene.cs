@@ -73,7 +73,7 @@ static class BoardScene
         var table = scene.Add("table").At(0, -0.25f);
         table.AddMesh(BoardArt.Table, Palette.Cream.Darker(0.08f));
         table.Add(new BoxCollider { Size = new(8, 0.5f, 8) });
-        scene.Add("tray").At(0, 0.06f).AddMesh(BoardArt.Tray, board.Top.Lighter(0.2f));
+        scene.Add("tray").At(0, 0.06f).AddMesh(BoardArt.Tray, board.Top.Lighter(0.6f));
         foreach (var (i, tag) in board.Squares.Index())
         {
             int value = Tags.Squares.First(square => square.Tag == tag).Value;

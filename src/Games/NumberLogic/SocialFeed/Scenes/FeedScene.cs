@@ -100,7 +100,7 @@ static class FeedScene
 
         var card = canvas.AddPanel("help_rec", new(900, 120));
         card.At(0, 680);
-        card.Add("text").AddText("A helper is on the way!", 48, maxWidth: 840);
+        card.Add("text").AddText("Help is on its way!", 48, maxWidth: 840);
         card.AddAnimator(FeedClips.Closed, FeedClips.HelpRecIn);
         var sent = canvas.Add("helped_text").At(250, HelpY);
         sent.AddLabel("THANKS SENT!", 52, Palette.Gold.Lighter(0.4f));
