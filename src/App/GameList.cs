@@ -1,5 +1,7 @@
 using PocketArcade.CoinPegs;
+using PocketArcade.NumberLogic.DiceBoard;
 using PocketArcade.NumberLogic.Shooter;
+using PocketArcade.NumberLogic.SocialFeed;
 using PocketArcade.PhysicsPuzzles.JuiceBlend;
 using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
@@ -22,6 +24,8 @@ public static class GameList
         HexRaceGame.Definition,
         PlateThrowGame.Definition,
         PosterShooterGame.Definition,
+        DiceBoardGame.Definition,
+        SocialFeedGame.Definition,
 
         // Earlier forms, and scenes staged for testing or recording.
         .. CoinPegsGame.SideGames,
