@@ -1,4 +1,5 @@
 using PocketArcade.CoinPegs;
+using PocketArcade.NumberLogic.LockPattern;
 using PocketArcade.NumberLogic.Shooter;
 using PocketArcade.PhysicsPuzzles.JuiceBlend;
 using PocketArcade.RunnerAction.HexRace;
@@ -22,6 +23,7 @@ public static class GameList
         HexRaceGame.Definition,
         PlateThrowGame.Definition,
         PosterShooterGame.Definition,
+        LockPatternGame.Definition,
 
         // Earlier forms, and scenes staged for testing or recording.
         .. CoinPegsGame.SideGames,
