@@ -3,7 +3,7 @@ namespace PocketArcade.NumberLogic.LockPattern;
 /// <summary>A level: the safe, the six try panels and the endings, over one lock of the table.</summary>
 static class LevelScene
 {
-    const float GoalY = 712, GoalSize = 60, InfoY = -918, InfoSize = 32, WinY = 700, LessonY = -129, LessonDrag = 219;
+    const float GoalY = 712, GoalSize = 60, InfoY = 918, InfoSize = 32, WinY = 300, LessonY = -129, LessonDrag = 219;
 
     public static Action<Scene> For(int number) => scene => Build(scene, number, Levels.All[number - 1]);
 

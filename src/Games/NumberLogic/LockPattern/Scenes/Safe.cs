@@ -22,10 +22,7 @@ sealed class Safe
         ProgBall.AddSprite(Sprites.Glow, 1.1f, Palette.Cream.WithAlpha(0.8f), order: 4);
         Dots = [.. Enumerable.Range(0, 9).Select(i => AddDot(scene, i, Array.IndexOf(level.Pattern, i)))];
         AddLines(scene, level.N);
-        Handle = scene.Add("safeHandle").At(Layout.SafeHalfWidth + 0.3f, Layout.BoardY, 0.4f);
-        Handle.Add("bar").AddMesh(Meshes.Box(0.28f, 1.5f, 0.28f, 0.1f), Palette.Cream);
-        Handle.AddAnimator(LockArt.HandleTurn);
-        Handle.Add(new scr_zi_safeHandle());
+        Handle = AddHandle(DoorR);
     }
 
     public Node DoorL { get; }
@@ -52,6 +49,19 @@ sealed class Safe
         door.AddAnimator(LockArt.DoorClips(left));
         door.Add<TestClip>(left ? new scr_zi_dl() : new scr_zi_dr());
         return door;
+    }
+
+    // A wheel on the right door, between its last column of dots and its edge, which swings open with it.
+    static Node AddHandle(Node door)
+    {
+        var handle = door.Add("safeHandle").At(-0.45f, 0, -0.2f);
+        handle.Add("rim").AddMesh(Meshes.Torus(0.3f, 0.09f), Palette.Gold).Node.Turned(90, 0, 0);
+        for (int spoke = 0; spoke < 2; spoke++)
+            handle.Add($"spoke{spoke}").Turned(spoke * 90).AddMesh(Meshes.Box(0.08f, 0.62f, 0.08f), Palette.Gold);
+        handle.Add("hub").Turned(90, 0, 0).AddMesh(Meshes.Cylinder(0.11f, 0.14f), Palette.Cream);
+        handle.AddAnimator(LockArt.HandleTurn);
+        handle.Add(new scr_zi_safeHandle());
+        return handle;
     }
 
     static Node AddPadlock(Scene scene)
