@@ -1,6 +1,7 @@
 using PocketArcade.CoinPegs;
 using PocketArcade.NumberLogic.LockPattern;
 using PocketArcade.NumberLogic.Shooter;
+using PocketArcade.NumberLogic.SortingQuiz;
 using PocketArcade.PhysicsPuzzles.JuiceBlend;
 using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
@@ -24,6 +25,7 @@ public static class GameList
         PlateThrowGame.Definition,
         PosterShooterGame.Definition,
         LockPatternGame.Definition,
+        SortingQuizGame.Definition,
 
         // Earlier forms, and scenes staged for testing or recording.
         .. CoinPegsGame.SideGames,
