@@ -3,8 +3,8 @@ namespace PocketArcade.NumberLogic.SortingQuiz;
 /// <summary>The one scene: a card with the disease, four answer buttons in a row under it, and the marks between.</summary>
 static class QuizScene
 {
-    const float CardY = 1.5f, MarkY = -0.95f, ButtonY = -3.2f, ButtonGap = 2.05f;
-    const float ButtonWidth = 1.9f, ButtonHeight = 2.3f, ButtonDepth = 0.6f;
+    const float CardY = 1.9f, MarkY = -0.75f, ButtonY = -3.1f, ButtonGap = 1.98f;
+    const float ButtonWidth = 1.84f, ButtonHeight = 2.5f, ButtonDepth = 0.6f;
     const float LessonY = -870;
     const float CaptionSize = 0.29f, QuestionSize = 0.6f, QuestionWidth = 6.4f;
 
