@@ -1,7 +1,9 @@
 using PocketArcade.CoinPegs;
 using PocketArcade.NumberLogic.DiceBoard;
+using PocketArcade.NumberLogic.LockPattern;
 using PocketArcade.NumberLogic.Shooter;
 using PocketArcade.NumberLogic.SocialFeed;
+using PocketArcade.NumberLogic.SortingQuiz;
 using PocketArcade.PhysicsPuzzles.JuiceBlend;
 using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
@@ -24,8 +26,10 @@ public static class GameList
         HexRaceGame.Definition,
         PlateThrowGame.Definition,
         PosterShooterGame.Definition,
-        DiceBoardGame.Definition,
+        LockPatternGame.Definition,
+        SortingQuizGame.Definition,
         SocialFeedGame.Definition,
+        DiceBoardGame.Definition,
 
         // Earlier forms, and scenes staged for testing or recording.
         .. CoinPegsGame.SideGames,

@@ -1,0 +1,13 @@
+namespace PocketArcade.NumberLogic.SortingQuiz;
+
+/// <summary>The answer button of category 2.</summary>
+public sealed class scr_zj_ans_2 : AnswerButton
+{
+    public required Node obj_ans_1;
+    public required Node obj_ans_3;
+    public required Node obj_ans_4;
+
+    protected override int Answer => 2;
+
+    protected override IEnumerable<Node> Others => [obj_ans_1, obj_ans_3, obj_ans_4];
+}
