@@ -23,7 +23,10 @@ public abstract class JoystickRunner : Behaviour
     scr_newGlobalCon obj_globalcon = null!;
     bool do_once;
 
-    protected scr_qj_plateStack Stack => Get<scr_qj_plateStack>();
+    /// <summary>The plates in hand, for a player that carries a stack; a player without one has none.</summary>
+    protected scr_qj_plateStack? Stack => Node.Find<scr_qj_plateStack>();
+
+    protected int Plates => Stack?.plate_stack_size_input ?? 0;
 
     /// <summary>Whether the shorter way from one heading to another is clockwise. A tie counts as clockwise.</summary>
     public static bool GetRotateDirection(Quaternion from, Quaternion to)
@@ -103,7 +106,8 @@ public abstract class JoystickRunner : Behaviour
         rigidBody.Velocity = Vector3.Zero;
         rigidBody.Locks = Locks.All;
         Scene.Tagged(SharedTags.Camera).SetParent(null);
-        Stack.plate_stack_size_input = 0;
+        if (Stack is { } stack)
+            stack.plate_stack_size_input = 0;
     }
 
     protected void TurnTowards(Quaternion goal, float rate) =>

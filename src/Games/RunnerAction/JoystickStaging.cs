@@ -25,15 +25,10 @@ static class JoystickStaging
         return camera.Add(new Camera { FieldOfView = fieldOfView });
     }
 
-    /// <summary>Adds the stick, with a hand that shows its use until the first touch.</summary>
-    public static Joystick AddStick(Node canvas, string advice)
+    /// <summary>Hides the stick, and its lesson, once the player has stopped playing.</summary>
+    public static Joystick Hide(Joystick stick)
     {
-        var stick = canvas.AddJoystick(new(0, -740));
-        var hint = stick.Node.With(new HiddenAfterPlay()).Add("hint").At(0, -740);
-        hint.Add("text").At(0, 200).AddLabel(advice, 60, maxWidth: 980);
-        hint.AddDragHint("hand", 150, new(0, 110));
-        var fade = hint.AddAnimator(Clips.FadeOut("dismissed"));
-        stick.Pressed += () => fade.Play("dismissed");
+        stick.Node.Add(new HiddenAfterPlay());
         return stick;
     }
 }

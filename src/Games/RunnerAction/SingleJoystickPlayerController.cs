@@ -80,7 +80,7 @@ public sealed class SingleJoystickPlayerController : JoystickRunner
         EaseTurnValue(0, RestEasing);
         base.Stand();
 
-        bool armed = Stack.plate_stack_size_input >= 1;
+        bool armed = Plates >= 1;
         bool anyTarget = Scene.CountTagged(Tags.Target) > 0;
         float restSpeed = armed && !anyTarget ? -1 : 0;
         SetSpeedValue(smooth_anispeed + (restSpeed - smooth_anispeed) / RestEasing);
@@ -120,10 +120,11 @@ public sealed class SingleJoystickPlayerController : JoystickRunner
 
         var plate = Spawn(Obj_plate, other_hand.Position, Quaternion.Identity).Child(ThrownPlateName);
         plate.Get<Body>().Velocity = (target.Position - other_hand.Position).Normalized * throw_speed;
-        plate.Get<MeshRenderer>().Mesh = int.IsOddInteger(Stack.plate_stack_size_input)
+        var stack = Stack!;
+        plate.Get<MeshRenderer>().Mesh = int.IsOddInteger(stack.plate_stack_size_input)
             ? Crockery.Plate(mat4, mat5, mat6)
             : Crockery.Plate(mat1, mat2, mat3);
-        Stack.plate_stack_size_input--;
+        stack.plate_stack_size_input--;
     }
 
     void EaseTurnValue(float towards, float easing)

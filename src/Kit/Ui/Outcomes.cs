@@ -9,6 +9,9 @@ public static class Outcomes
     /// <summary>Where a verdict's ribbon sits: in the upper half, clear of the play in the middle.</summary>
     public const float BannerY = 560;
 
+    /// <summary>Where a verdict's ribbon sits when what it talks about stands high in the view: above its button.</summary>
+    public const float LowBannerY = -420;
+
     const float RibbonWidth = 820, RibbonHeight = 200, RibbonMargin = 90, TextSize = 112, TextLift = 8;
     const float IconY = 170, IconSize = 220, RaysSize = 680, RaysTurnSeconds = 12;
     const float CannonX = 540, CannonY = -480, CannonTilt = 22, CannonScale = 190;
@@ -51,5 +54,8 @@ public static class Outcomes
             button.Node.AddPopIn(Clips.Pulse());
             return button;
         }
+
+        /// <summary>A whole verdict of the family, hidden until shown. Its button does what the verdict says, else this.</summary>
+        public VerdictScreen AddVerdict(Verdict verdict, Action? onButton = null) => new(canvas, verdict, onButton);
     }
 }

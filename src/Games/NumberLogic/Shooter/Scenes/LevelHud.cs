@@ -23,8 +23,11 @@ sealed class LevelHud
         Joystick.Ring.Scaled(RingScale);
         Bar = AddHeader();
         Confetti = canvas.AddConfetti().Hidden();
-        Win = AddVerdict(canvas.Add("win_fx"), "LEVEL CLEAR!", Palette.Leaf, CoinArt.Diamond);
-        Fail = AddVerdict(AddShade(), "CRUSHED!", Palette.Coral, NumberArt.Broken);
+        var win = Verdict.Win("LEVEL CLEAR!", button: null) with { Color = Palette.Leaf, Icon = CoinArt.Diamond, Confetti = false };
+        Win = canvas.AddVerdict(win with { Name = "win_fx", Y = BannerY }).Screen;
+        // The controller lights the fail screen's shade, which is light enough for the crushed stack to show through.
+        var fail = Verdict.Loss("CRUSHED!", button: null) with { Name = "fail_ui", Icon = NumberArt.Broken, Y = BannerY, Shade = 0.3f };
+        Fail = canvas.AddVerdict(fail).Screen;
     }
 
     public Joystick Joystick { get; }
@@ -53,15 +56,5 @@ sealed class LevelHud
             .AddSprite(Sprites.Bar(BarWidth, 32, Palette.Mint), new Vector2(1, 0.95f));
         track.Add("prize").At(BarWidth / 2 + 24, 4).AddSprite(CoinArt.Diamond, 92);
         return bar;
-    }
-
-    Node AddShade() => canvas.Add("fail_ui")
-        .With(new Animator(Clips.FadeIn()) { Intro = Clips.FadeInName })
-        .AddSprite(Sprites.Square, Screen.Size, Palette.Ink.WithAlpha(0.55f)).Node;
-
-    static Node AddVerdict(Node screen, string text, Color color, Sprite icon)
-    {
-        screen.Hidden().AddBanner("banner", text, color, icon, BannerY);
-        return screen;
     }
 }

@@ -10,13 +10,13 @@ static class BlenderScene
         Dispenser.Add(scene, con);
         Kitchen.AddHud(scene, caption);
         furnish(new(scene, blender));
-        var stills = scene.Add("stills");
+        var broken = blender.Verdicts.Canvas.AddVerdict(Verdict.Loss("TRY AGAIN", button: null) with { Icon = Icons.Cross, Shade = 0.3f });
+        broken.Banner.Child("icon").Get<SpriteRenderer>().Color = Palette.Coral;
         con.Add(new scr_vux2_cpitryagain
         {
-            cpi_tryagain = Verdicts.Banner(stills, "Try again", Palette.Coral),
-            cpi_tryagain2 = stills.Add("cross").At(0, 2.4f).AddSprite(Icons.Cross, 3, Palette.Coral, Orders.Banner).Node,
-            cpi_tryagain3 = stills.Add("veil")
-                .AddSprite(Sprites.Square, new Vector2(12, 21), Palette.Ink.WithAlpha(0.5f), Orders.Banner - 1).Node,
+            cpi_tryagain = broken.Screen,
+            cpi_tryagain2 = broken.Banner.Child("icon"),
+            cpi_tryagain3 = broken.Banner.Child("rays"),
         });
         return blender;
     }

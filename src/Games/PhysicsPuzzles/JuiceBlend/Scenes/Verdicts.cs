@@ -12,9 +12,13 @@ sealed class Verdicts
         Confetti = Burst(root.Add("confetti").At(0, -3).Scaled(1.7f), Effects.Confetti);
         Shockwave = Burst(root.Add("shockwave").Scaled(8), Effects.Ripple(Color.White));
         Gloom = Burst(root.Add("loose_conf").At(faceAt + new Vector2(0, 1.8f)).Scaled(2), Bursts.Gloom);
-        Nice = Banner(root, "Nice!", Palette.Leaf);
-        TryAgain = Banner(root, "Try again", Palette.Coral);
+        Canvas = scene.AddCanvas("verdict_canvas", order: 1);
+        Nice = Banner(Canvas, Verdict.Win("NICE!", button: null) with { Color = Palette.Leaf });
+        TryAgain = Banner(Canvas, Verdict.Loss("TRY AGAIN", button: null));
     }
+
+    /// <summary>The canvas over the kitchen on which the words of a verdict stand.</summary>
+    public Node Canvas { get; }
 
     public Node WinFace { get; }
 
@@ -30,12 +34,12 @@ sealed class Verdicts
 
     public Node TryAgain { get; }
 
-    public static Node Banner(Node parent, string text, Color color)
-    {
-        var banner = parent.Add(text).At(0, -0.6f).Turned(4).Showing(Sprites.Button(700, 200, color), Orders.Banner);
-        banner.Add("text").At(0, 0.08f).Saying(text, 1.15f, Orders.Banner + 1, maxWidth: 6.2f);
-        return banner.AddPopIn(Clips.Pulse()).Node;
-    }
+    /// <summary>
+    /// A verdict's words, high over the jar, clear of the star line and of the face that gives its mood. The faces and the
+    /// bursts are the verdict's picture and confetti, so the ribbon has none.
+    /// </summary>
+    public static Node Banner(Node canvas, Verdict verdict) =>
+        canvas.AddVerdict(verdict with { Name = verdict.Text, ShowsIcon = false, Confetti = false }).Screen;
 
     public static Node Face(Node parent, string name, Vector2 at, Drawing face) => parent.Add(name).At(at)
         .Showing(FaceArt.OnPanel(face), Orders.Base + 2).AddAnimator(Clip.Loop("throb", 0.6f).Scale([1, 1.1f, 1])).Node;

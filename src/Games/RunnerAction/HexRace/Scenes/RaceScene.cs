@@ -88,8 +88,10 @@ static class RaceScene
             cam_turn_ball = cameraPivot,
             win_glow = RacerTemplates.AddGlow(land.player),
             confetti = canvas.AddConfetti(),
-            win_UI = canvas.AddBanner("win_UI", "YOU WIN!", Palette.Gold, Icons.Crown),
-            lost_ui = canvas.AddBanner("lost_ui", "YOU LOST", Palette.Coral),
+            win_UI = canvas.AddVerdict(Verdict.Win(button: null) with { Name = "win_UI", Confetti = false }).Screen,
+
+            // The loss sits low, so that the winner and the trophy stay in sight above it.
+            lost_ui = canvas.AddVerdict(Verdict.Loss(button: null) with { Name = "lost_ui", Y = Outcomes.LowBannerY }).Screen,
             button_nextRace = canvas.AddResultButton("button_nextRace", "NEXT RACE", Palette.Leaf).Node,
             button_tryAgain = canvas.AddResultButton("button_tryAgain", "TRY AGAIN", Palette.Violet).Node,
         });

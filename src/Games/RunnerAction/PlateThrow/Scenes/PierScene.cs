@@ -19,30 +19,34 @@ static class PierScene
 
     public static void Build(Scene scene)
     {
-        scene.Add("con").Tagged(SharedTags.Controller)
-            .With(new scr_newGlobalCon(), new scr_slomooo { slomo_active = false }, new scr_qj_GA_init());
-        scene.Add("Slomo_con").Tagged(Tags.SlowMotion).With(new scr_slomooo());
-        scene.Look = new()
+        var stage = scene.AddStage(new()
         {
-            BackdropTop = Sea.Lighter(0.55f),
-            BackdropBottom = Sea.Darker(0.1f),
-            Fog = (SightDistance - 10, SightDistance),
-        };
+            Backdrop = (Sea.Lighter(0.55f), Sea.Darker(0.1f)),
+            Camera = StageCamera.Looking(CameraAt, CameraLooksAt, fieldOfView: 56),
+            Stick = "DRAG TO RUN, GRAB THE PLATES",
+            Win = Verdict.Win(button: null) with { Name = "celebration", Y = CelebrationY, ShowsIcon = false, EndsPlay = false },
+            Lose = Verdict.Loss("SMASHED!") with { Name = "fail", ButtonName = "restart" },
+        });
+        stage.Con.With(new scr_newGlobalCon(), new scr_slomooo { slomo_active = false }, new scr_qj_GA_init());
+        scene.Add("Slomo_con").Tagged(Tags.SlowMotion).With(new scr_slomooo());
+        scene.Look = scene.Look with { Fog = (SightDistance - 10, SightDistance) };
         PlateLayers.SetUp(scene.Game.Physics.Layers);
 
-        var canvas = scene.AddCanvas();
-        var stick = JoystickStaging.AddStick(canvas, "DRAG TO RUN, GRAB THE PLATES");
+        var stick = JoystickStaging.Hide(stage.Stick!);
         stick.Node.Add(new scr_qj_controlScreen());
         stick.Ring.Get<SpriteRenderer>().Color = StickDisc;
         var player = Waitress.Add(scene, stick);
-        JoystickStaging.AddCamera(player, CameraAt, CameraLooksAt, fieldOfView: 56).Far = SightDistance;
+        stage.Camera.Far = SightDistance;
+        stage.Camera.Node.SetParent(player);
 
         for (int i = 0; i < Pier.Terraces.Count; i++)
             Decks.Add(scene, i);
         AddSea(scene);
-        AddHud(canvas, player.Get<scr_qj_plateStack>());
-        AddFinish(scene, canvas);
-        AddFailPanel(scene, canvas);
+        AddHud(stage.Canvas, player.Get<scr_qj_plateStack>());
+        AddFinish(scene, stage.Win.Screen);
+
+        // The player finds the fail panel by its tag when it starts, and hides it until the fall.
+        stage.Lose.Screen.Tagged(Tags.FailPanel).Active = true;
     }
 
     // The backdrop is the sea: waves and boats mark its surface.
@@ -74,24 +78,13 @@ static class PierScene
         canvas.Add(new PierHud { Stack = stack, Progress = progress, Count = count });
     }
 
-    static void AddFinish(Scene scene, Node canvas)
+    static void AddFinish(Scene scene, Node celebration)
     {
-        var celebration = canvas.Add("celebration").Hidden();
-        celebration.AddConfetti();
-        celebration.AddBanner("banner", "YOU WIN!", Palette.Gold, y: CelebrationY);
-
         var finish = scene.Add("finish");
         Decks.AddLine(finish, "line", Pier.FinishZ, Palette.Ink).Add(new FinishLine { Celebration = celebration });
         var cake = finish.Add("cake").Tagged(Tags.Goal).At(0, 0, Pier.GoalZ).AddMesh(PierArt.Cake).Node;
         JoystickStaging.AddShadow(cake, 3.6f, 2.5f);
         cake.Add(new CapsuleCollider { Radius = 1.5f, Height = 6 });
         cake.Add("twinkle").At(0, 1.6f).Scaled(2).AddEffect(Effects.Twinkle(new(2, 1.5f), Color.White, Palette.Gold));
-    }
-
-    static void AddFailPanel(Scene scene, Node canvas)
-    {
-        var fail = canvas.Add("fail").Tagged(Tags.FailPanel);
-        fail.AddBanner("banner", "SMASHED!", Palette.Coral);
-        fail.AddResultButton("restart", "TRY AGAIN", Palette.Leaf, scene.Reload);
     }
 }

@@ -1,5 +1,3 @@
-using PocketArcade.RunnerAction.PlateThrow;
-
 namespace PocketArcade.RunnerAction.PosterShooter;
 
 /// <summary>Builds the player, its gun and the posters that it fires.</summary>
@@ -7,6 +5,7 @@ static class Billposter
 {
     public const int PosterLayer = 9;
 
+    const string ModelName = "model";
     const float Height = 1.9f;
     const float ShadowWidth = 1.2f;
     const float PosterWidth = 0.6f;
@@ -23,12 +22,11 @@ static class Billposter
     {
         var player = JoystickStaging.AddPlayer(scene, at);
         JoystickStaging.AddShadow(player, ShadowWidth, Height);
-        var model = player.Add(scr_qj_plateStack.ModelName).AddAnimator(Bowing).Node;
+        var model = player.Add(ModelName).AddAnimator(Bowing).Node;
         var figure = model.Add(new Figure { Shirt = Palette.Mint }.Build("figure")).Scaled(Height);
         figure.Child(Figure.Skull).AddMesh(StreetArt.Cap);
         figure.Child(Figure.Torso).Add("backpack").AddMesh(StreetArt.Backpack);
         AddGun(model.Add("mount").At(0.5f, 1.15f, 0.35f));
-        PlateTemplates.AddStack(player, model.Add("hand"));
 
         var animator = figure.Get<Animator>();
         var runner = player.Add(new scr_yk_player { singleJoystick = stick, myRotationObject = model, animator = animator });

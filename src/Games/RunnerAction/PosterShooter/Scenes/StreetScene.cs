@@ -14,21 +14,29 @@ static class StreetScene
 
     static readonly (Color Color, int Storeys)[] Houses = [(Palette.Coral, 1), (Palette.Violet, 2), (Palette.Gold, 1)];
 
+    static readonly Vector3 PlayerAt = new(0, 0, KerbZ - 1);
+
     public static void Build(Scene scene)
     {
-        var con = scene.Add("con").Tagged(SharedTags.Controller).With(new scr_newGlobalCon(), Cover());
-        scene.Look = new() { BackdropTop = Palette.Sky, BackdropBottom = Color.White };
+        var stage = scene.AddStage(new()
+        {
+            Backdrop = (Palette.Sky, Color.White),
+            Camera = StageCamera.Looking(PlayerAt + new Vector3(0, 6, -12), PlayerAt + new Vector3(0, 2.7f, 7), 62),
+            Stick = "DRAG TO AIM AT THE WALLS",
+            Win = Verdict.Win("WALL FULL!", "PLAY AGAIN") with { Name = "spark", ButtonName = "restart", ShowsIcon = false },
+            Lose = null,
+        });
+        stage.Con.With(new scr_newGlobalCon(), Cover());
         scene.Game.Physics.Layers.Ignore(Billposter.PosterLayer, Billposter.PosterLayer);
         scene.Game.Physics.Layers.Ignore(Billposter.PosterLayer, JoystickStaging.PlayerLayer);
 
-        var canvas = scene.AddCanvas();
-        var stick = JoystickStaging.AddStick(canvas, "DRAG TO AIM AT THE WALLS");
-        var player = Billposter.Add(scene, stick, new(0, 0, KerbZ - 1));
-        JoystickStaging.AddCamera(player, at: new(0, 6, -12), lookingAt: new(0, 2.7f, 7), fieldOfView: 62);
+        var player = Billposter.Add(scene, JoystickStaging.Hide(stage.Stick!), PlayerAt);
+        stage.Camera.Node.SetParent(player);
 
         AddHouses(scene.Add("houses"));
         AddRoad(scene.Add("road"));
-        con.Add(new WallProgress { Bar = AddMeter(canvas), Spark = AddEnding(scene, canvas) });
+        var spark = stage.Win.Screen.Tagged(SharedTags.Spark);
+        stage.Con.Add(new WallProgress { Bar = AddMeter(stage.Canvas), Spark = spark });
     }
 
     // Posters may overhang the walls a little.
@@ -84,14 +92,5 @@ static class StreetScene
         canvas.Add("poster").At(-410, 834).Turned(12).AddSprite(Posters.Designs[0], 112);
         canvas.Add("percent").At(0, 834).With(new scr_txtpercent()).AddLabel("0%", 84);
         return bar;
-    }
-
-    static Node AddEnding(Scene scene, Node canvas)
-    {
-        var spark = canvas.Add("spark").Tagged(SharedTags.Spark).Hidden();
-        spark.AddConfetti();
-        spark.AddBanner("banner", "WALL FULL!", Palette.Gold);
-        spark.AddResultButton("restart", "PLAY AGAIN", Palette.Leaf, scene.Reload);
-        return spark;
     }
 }

@@ -3,7 +3,8 @@ namespace PocketArcade.TurretDefence;
 /// <summary>What ends a battle on the screen: confetti, the victory or defeat card, the gems won and the curtains.</summary>
 public sealed class ResultPanels
 {
-    static readonly Vector2 CardSize = new(800, 960);
+    // The verdict stands over the middle of the field, and leaves the castle at its foot in sight under a light shade.
+    const float VerdictY = 300, ShadeDarkness = 0.45f;
 
     public ResultPanels(Scene scene, Action onContinue)
     {
@@ -18,8 +19,8 @@ public sealed class ResultPanels
         Confetti.Add("cheer").At(0, 330).AddLabel("Castle defended!", 96, Palette.Gold).Node
             .Add(new Animator(Clips.PopIn().Then(leave.Name), leave) { Intro = Clips.PopInName });
 
-        (Victory, VictoryLine) = AddCard(canvas, "VICTORY", Palette.Leaf, Icons.Crown);
-        (Defeat, DefeatLine) = AddCard(canvas, "DEFEAT", Palette.Coral, BattleArt.BrokenHeart);
+        (Victory, VictoryLine) = AddVerdict(canvas, Verdict.Win("VICTORY!", button: null) with { Color = Palette.Leaf, Confetti = false });
+        (Defeat, DefeatLine) = AddVerdict(canvas, Verdict.Loss("DEFEAT", button: null) with { Icon = BattleArt.BrokenHeart });
 
         Gems = canvas.Add("gemsWon").AddPopIn().Node;
         GemCount = Gems.AddCounter("gems", new(0, -150), BattleArt.BlueGem, 300).Node;
@@ -39,14 +40,10 @@ public sealed class ResultPanels
     public Animator ContinueButton { get; }
     public Curtains Curtains { get; }
 
-    static (Node Panel, Node Line) AddCard(Node canvas, string title, Color accent, Sprite picture)
+    // The controller writes the battle or the wave reached on the verdict's line.
+    static (Node Screen, Node Line) AddVerdict(Node canvas, Verdict verdict)
     {
-        var card = canvas.AddDialog(title, title, CardSize, accent);
-
-        // Space continues and Return replays from here too, so the veil must let keys through.
-        card.Parent!.Child("veil").Get<PointerArea>().Enabled = false;
-        card.Add("rays").At(0, 210).AddSprite(Sprites.Rays, 520, accent.WithAlpha(0.6f)).Node.AddAnimator(Clips.Spin(20));
-        card.Add("picture").At(0, 220).AddSprite(picture, 270).Node.AddAnimator(Clips.Hover(12));
-        return (card.Parent, card.Add("line").At(0, 10).AddLabel("", 84, accent).Node);
+        var screen = canvas.AddVerdict(verdict with { Name = verdict.Text, Y = VerdictY, Line = "", Shade = ShadeDarkness });
+        return (screen.Screen, screen.Line!.Node);
     }
 }
