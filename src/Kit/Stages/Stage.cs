@@ -44,10 +44,10 @@ public sealed class Stage
 
     public VerdictScreen Lose => FoundLose ?? throw new MissingPartException("This stage was built without a loss.");
 
-    /// <summary>The button that goes on after a win, if there are both.</summary>
+    /// <summary>The button that goes on after a win, if the stage has a win with a button.</summary>
     public Button? Next => FoundWin?.Button;
 
-    /// <summary>The button that replays after a loss, if there are both.</summary>
+    /// <summary>The button that replays after a loss, if the stage has a loss with a button.</summary>
     public Button? Retry => FoundLose?.Button;
 
     /// <summary>Whether a verdict is up.</summary>

@@ -2,7 +2,8 @@ namespace PocketArcade.Kit;
 
 /// <summary>
 /// How one verdict looks: the words on its ribbon and what differs from the family's usual. A win is gold, crowned and
-/// showered in confetti; a loss is coral and bare. Both sit high in the view and leave the play beneath in sight.
+/// showered in confetti; a loss is coral and bare. Both sit high in the view, unless told to sit low, and leave the play
+/// in sight.
 /// </summary>
 public sealed record Verdict
 {
@@ -18,7 +19,7 @@ public sealed record Verdict
     /// <summary>The picture in rays above the ribbon. A win has the crown unless told otherwise.</summary>
     public Sprite? Icon { get; init; }
 
-    /// <summary>Whether a win shows its picture; off for one whose prize is already in sight.</summary>
+    /// <summary>Whether it shows its picture; off for a win whose prize is already in sight.</summary>
     public bool ShowsIcon { get; init; } = true;
 
     /// <summary>Whether confetti fires when it is shown; a win's does unless the game fires its own.</summary>
@@ -47,7 +48,7 @@ public sealed record Verdict
     /// <summary>What the button does. The stage's default goes on to the next scene after a win, and replays after a loss.</summary>
     public Action? OnButton { get; init; }
 
-    /// <summary>A win that is shown and shown again, with a button to go on.</summary>
+    /// <summary>A win, with a button to go on.</summary>
     public static Verdict Win(string text = "YOU WIN!", string? button = "NEXT") => new() { Text = text, Won = true, Button = button };
 
     /// <summary>A loss, with a button to try again.</summary>

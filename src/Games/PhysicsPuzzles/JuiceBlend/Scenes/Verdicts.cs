@@ -13,8 +13,8 @@ sealed class Verdicts
         Shockwave = Burst(root.Add("shockwave").Scaled(8), Effects.Ripple(Color.White));
         Gloom = Burst(root.Add("loose_conf").At(faceAt + new Vector2(0, 1.8f)).Scaled(2), Bursts.Gloom);
         Canvas = scene.AddCanvas("verdict_canvas", order: 1);
-        Nice = Banner(Canvas, Verdict.Win("NICE!", button: null) with { Color = Palette.Leaf });
-        TryAgain = Banner(Canvas, Verdict.Loss("TRY AGAIN", button: null));
+        Nice = Banner(Canvas, Verdict.Win("Nice!", button: null) with { Color = Palette.Leaf });
+        TryAgain = Banner(Canvas, Verdict.Loss("Try again", button: null));
     }
 
     /// <summary>The canvas over the kitchen on which the words of a verdict stand.</summary>
