@@ -50,6 +50,16 @@ public sealed class MixerTests : IDisposable
         Assert.All(Listen(0.01f), sample => Assert.Equal(0, sample));
     }
 
+    [Fact]
+    public void ASoundThatIsNotANumberDoesNotSilenceTheOthers()
+    {
+        source.PlayOver(new Sound(0.01f, () => [0.5f, float.NaN, float.PositiveInfinity, 0.5f]));
+        Listen(0.01f);
+        source.Play();
+
+        Assert.InRange(Listen(0.05f).Max(MathF.Abs), 0.5f, 1);
+    }
+
     float[] Listen(float seconds)
     {
         float[] block = new float[(int)(seconds * Sound.SampleRate)];

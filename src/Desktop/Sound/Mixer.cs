@@ -39,11 +39,14 @@ sealed class Mixer(Audio audio)
         Limit(output);
     }
 
-    // Turns the whole mix down at once for a peak, and slowly back up, which keeps the shape of the wave.
+    // Turns the whole mix down at once for a peak, and slowly back up, which keeps the shape of the wave. A sample that is
+    // not a number is silenced, as it would otherwise leave the gain not a number, and the speaker silent, for good.
     void Limit(Span<float> output)
     {
         foreach (ref float sample in output)
         {
+            if (!float.IsFinite(sample))
+                sample = 0;
             limiterGain = MathF.Min(limiterGain + (1 - limiterGain) * RecoveryPerSample, Ceiling / MathF.Abs(sample));
             sample *= limiterGain;
         }

@@ -1,4 +1,6 @@
 using PocketArcade.CoinPegs;
+using PocketArcade.Desktop;
+using PocketArcade.Services;
 
 namespace PocketArcade.Tests.CoinPegsRules;
 
@@ -81,6 +83,44 @@ public sealed class SoundTests
             level.Player.Tap(level.Scene.Get<scr_qo_settings_btn>());
             level.Player.Wait(2.4f);
             Assert.Equal(stillOut, privacy.Enabled);
+        }
+    }
+
+    // The crosses of the booster and of a full-screen ad sit in the settings corner. A second tap on one that has just
+    // closed reached the mute button beneath it, and the game went silent with no sign that anything had been pressed.
+    [Fact]
+    public void ASecondTapOnAClosedCrossLeavesEveryDropHeard()
+    {
+        using var level = new TestLevel(store: TestLevel.Saved(("IsRVsTest2", 1)));
+        var (player, mixer) = (level.Player, new Mixer(level.Player.Game.Audio));
+        player.Game.Audio.Started += mixer.Add;
+
+        level.OpenBooster();
+        TapTwiceAcross(player, level.Booster.closeBtn.Position);
+        level.Con.num_totalMoney = 0;
+        player.Wait(0.5f);
+        player.Tap(level.LeftButton.Node.Child("RV_free"));
+        var card = player.Scene.Get<AdCard>();
+        player.WaitUntil(() => card.IsWatched, timeout: 5);
+        TapTwiceAcross(player, ((Aim)card.bClose.Node).OnScreen(player.Scene));
+        player.Wait(1);
+
+        Assert.All(level.Scene.All<AudioSource>(), source => Assert.False(source.Muted));
+        float[] heard = new float[Sound.SampleRate];
+        mixer.Mix(heard);
+        level.PlayDrop();
+        mixer.Mix(heard);
+        Assert.True(heard.Max(MathF.Abs) > 0.1f);
+    }
+
+    static void TapTwiceAcross(Player player, Aim cross)
+    {
+        var centre = cross.OnScreen(player.Scene);
+        player.Tap(centre);
+        foreach (var (x, y) in ((int, int)[])[(0, 60), (-60, 60), (60, 60), (0, -60), (60, 0), (-60, 0)])
+        {
+            player.Wait(0.1f);
+            player.Tap(centre + new Vector2(x, y));
         }
     }
 

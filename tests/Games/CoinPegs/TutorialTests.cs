@@ -12,9 +12,10 @@ public sealed class TutorialTests
         using var level = new TestLevel(1, board: Boards.Of(1), newArt: newArt);
 
         DropUntil("Buy a peg!");
+        Assert.True(LooksDimmed(level.Scene.DropButton));
         var first = level.Buy(level.LeftButton);
         level.Player.Tap(level.Scene.DropButton);
-        Assert.False(level.CoinInPlay);
+        Assert.True(!level.CoinInPlay && LooksDimmed(level.Scene.DropButton));
 
         // The second grab comes while the peg glides to its ring, the third when it is there.
         level.Hold(first, 1, 3);
@@ -22,6 +23,7 @@ public sealed class TutorialTests
         level.Drag(first, 1, 3);
         level.Drag(first, 1, 3);
         Assert.Equal((scr_qo_dragNdrop2.RingPosition, false), (first.Node.Position, first.pegLifted));
+        Assert.False(LooksDimmed(level.Scene.DropButton));
 
         DropUntil("Buy another peg!");
         level.Buy(level.RightButton);
@@ -35,6 +37,10 @@ public sealed class TutorialTests
             Assert.Contains(hint, level.Player.Labels);
         }
     }
+
+    static bool LooksDimmed(scr_dropCoinButton button) => button.Game.NewArt
+        ? button.newCoinButtonSprite.Sprite == button.spr_newCoinButtonSprite_inactive
+        : button.Node.Child("colorRec").Get<MeshRenderer>().Color == button.col_dark;
 
     [Fact]
     public void MergingTheFirstPegAwayStillFreesTheDropButton()

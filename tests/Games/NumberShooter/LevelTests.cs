@@ -61,6 +61,31 @@ public sealed class LevelTests
         player.WaitForScene("menu", timeout: 2.1f);
     }
 
+    // By hand, a round could end in a cut to the menu. Each end must be read on screen up to the moment the menu opens.
+    [Theory]
+    [InlineData("win", "LEVEL CLEAR!", "Every diamond is free")]
+    [InlineData("lifter", LossReason.Crushed, LossReason.CrushedLine)]
+    [InlineData("no gun", LossReason.NoGun, LossReason.NoGunLine)]
+    public void EveryEndReadsAsAVerdictUntilTheMenuOpens(string end, string ribbon, string line)
+    {
+        using var player = end == "no gun" ? Open("level", ("m1", -1), ("m2", -1), ("m3", -1)) : Open("level");
+        var con = scr_kyb_con.Of(player.Scene);
+        if (end == "win")
+        {
+            player.Wait(1.5f);
+            con.no_ofDiamonds_won = con.no_ofDiamonds;
+        }
+        int framesInSight = 0;
+        while (player.Scene.Name == "level")
+        {
+            framesInSight = player.Labels.Contains(ribbon) && player.Labels.Contains(line) ? framesInSight + 1 : 0;
+            player.Frames();
+            Assert.True(player.Seconds < 60, "the round never ended");
+        }
+        Assert.InRange(framesInSight, 100, int.MaxValue);
+        Assert.Equal(end == "win", con.this_level_won);
+    }
+
     [Fact]
     public void StandingStillBreaksTheNumbersFromTheTopAndPaysWhatLanded()
     {

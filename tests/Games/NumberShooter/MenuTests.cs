@@ -6,15 +6,16 @@ namespace PocketArcade.Tests.NumberShooter;
 public sealed class MenuTests
 {
     [Theory]
-    [InlineData(3, 3, -1, 4)]
-    [InlineData(3, -1, -1, 3)]
-    [InlineData(3, 2, 3, 2)]
-    [InlineData(9, 9, 9, 9)]
-    [InlineData(40, 40, 40, 40)]
-    public void ADropMergesMovesOrGoesBack(int from, int to, int fromAfter, int toAfter)
+    [InlineData(3, 3, -1, 4, false)]
+    [InlineData(3, -1, -1, 3, false)]
+    [InlineData(3, 2, 3, 2, true)]
+    [InlineData(9, 9, 9, 9, true)]
+    [InlineData(40, 40, 40, 40, true)]
+    public void ADropMergesMovesOrGoesBackRefused(int from, int to, int fromAfter, int toAfter, bool refused)
     {
         using var player = Open("menu", ("s1", from), ("s2", to));
         player.Drag(SlotOf(player, "s1"), SlotOf(player, "s2"));
+        Assert.Equal(refused, player.Scene.FindNamed("refusal(Clone)") is not null);
         player.Wait(1);
         Assert.Equal((fromAfter, toAfter), (player.Store.GetInt("s1"), player.Store.GetInt("s2")));
     }

@@ -34,6 +34,7 @@ public sealed class scr_dropCoinButton : Behaviour
     scr_qo_globalCon con = null!;
     MeshRenderer colorRec = null!;
     Color col_active, col_activeEmission;
+    bool lookedBlocked;
 
     /// <summary>Ends the drop, so that another can begin.</summary>
     public void colorRecSetActiveColor()
@@ -66,6 +67,7 @@ public sealed class scr_dropCoinButton : Behaviour
 
     protected override void OnFrame()
     {
+        ShowWhetherBlocked(coinButtonActive && con.deactivateCoinButton);
         if (!coinButtonActive || con.deactivateCoinButton || !WasTapped())
             return;
         coinButtonActive = false;
@@ -109,6 +111,24 @@ public sealed class scr_dropCoinButton : Behaviour
         PaintBorders(col_outerPlayArea_red);
         coinButtonFlash.Active = false;
         obj_coinBtnFx.PlayEffect();
+    }
+
+    // While a lesson holds the button back it ignores taps, so it wears the dimmed face that it has while a coin falls.
+    void ShowWhetherBlocked(bool blocked)
+    {
+        if (blocked == lookedBlocked)
+            return;
+        lookedBlocked = blocked;
+        if (Game.NewArt)
+        {
+            newCoinButtonSprite.Sprite = blocked ? spr_newCoinButtonSprite_inactive : spr_newCoinButtonSprite_active;
+            return;
+        }
+        if (blocked)
+            colorRec.Paint(col_dark, col_dark);
+        else
+            colorRec.Paint(col_active, col_activeEmission);
+        coinButtonFlash.Active = !blocked;
     }
 
     void HideHint() => (tut1.Active, tutShown) = (false, true);

@@ -21,6 +21,9 @@ sealed class ButtonHints
 
     static readonly Vector2 SecondPegSpot = new(1.2f, 2.9f);
 
+    // Above the spot that the hand drags to, and below the first peg in its ring: lower, they would sit on a board peg.
+    const float SecondPlacementWordsY = 3.2f;
+
     public ButtonHints(Scene scene, bool isTutorial)
     {
         var root = scene.Add("hints").At(0, 0, -3);
@@ -84,7 +87,7 @@ sealed class ButtonHints
     void AskForSecondPlacement()
     {
         AddDragHand(PlaceRight, PegHolder.Right, SecondPegSpot);
-        AddWords(PlaceRight, "Put it in the coin's path!", y: 1.4f);
+        AddWords(PlaceRight, "Put it in the coin's path!", y: SecondPlacementWordsY);
         PlaceRight.AddAnimator(Clip.Hold("show", 3.6f).Fade(Curve.Keys((0.9f, 1), (1, 0)))).Idle = "show";
     }
 }

@@ -3,6 +3,8 @@ namespace PocketArcade.CoinPegs;
 /// <summary>Everything that a level tells the player in numbers, in both looks.</summary>
 sealed class Hud
 {
+    const float PayoutLift = 0.25f;
+
     public Hud(Scene scene, Theme theme, bool isLevel, PiggyBank piggy)
     {
         NewArt = scene.Add("newArtObjects");
@@ -53,9 +55,10 @@ sealed class Hud
         badge.Add("number").At(0, -0.08f).AddLabel($"{level}", 0.52f, order: Orders.Hud + 1);
     }
 
+    // High enough that, swollen at the top of its pop, it stays clear of the peg holder and the kick button below it.
     static Node AddPayout(Scene scene, PiggyBank piggy)
     {
-        var payout = scene.Add("lastMoney").At(2.1f, Layout.PiggyY - 0.1f, -1);
+        var payout = scene.Add("lastMoney").At(2.1f, Layout.PiggyY + PayoutLift, -1);
         payout.Opacity = 0;
         payout.AddLabel("", 0.72f, Palette.Gold, maxWidth: 2.3f, order: Orders.Veil - 1);
         payout.AddAnimator(Clip.Once("lastMoneyPop", 1.4f)

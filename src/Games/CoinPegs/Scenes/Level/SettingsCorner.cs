@@ -7,6 +7,10 @@ static class SettingsCorner
 {
     const float ButtonSize = 0.8f;
     const float Spacing = 0.9f;
+
+    // Low enough that the close crosses of the pop-ups and of a full-screen ad, which sit in this corner, never reach it:
+    // a second tap on a cross that has just closed would otherwise land on the mute button and silence the game.
+    const float MuteDrop = 1.3f;
     const int Order = Orders.Hud + 1;
 
     /// <summary>How far above its open place the bar waits, out of view.</summary>
@@ -36,7 +40,7 @@ static class SettingsCorner
     {
         var buttons = new Node("newSettingsButton");
         buttons.Add(RoundButton("gear_btn", SettingsArt.Gear));
-        buttons.Add(MuteButton()).At(0, -Spacing);
+        buttons.Add(MuteButton()).At(0, -MuteDrop);
         return buttons;
     }
 

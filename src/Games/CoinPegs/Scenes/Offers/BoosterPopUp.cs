@@ -9,6 +9,7 @@ static class BoosterPopUp
     const float StageX = 1.45f, StageY = 1.05f;
     const float BarWidth = 4.2f, BarHeight = 0.5f;
     const int Order = Orders.Booster;
+    const float CloseDrop = 1.15f;
 
     static readonly Vector2 CardSize = new(6.4f, 7.9f);
     static readonly Vector2 ButtonSize = new(4.4f, 1.3f);
@@ -149,9 +150,10 @@ static class BoosterPopUp
         return offer;
     }
 
+    // Beside the title rather than on the card's corner, which lies over the settings corner's mute button.
     static Node AddCloseButton(Node card)
     {
-        var button = card.Add("closeBtn").At(CardSize.X / 2 - 0.2f, CardSize.Y / 2 - 0.15f, -0.2f).Tappable(new(1.1f));
+        var button = card.Add("closeBtn").At(CardSize.X / 2 - 0.2f, CardSize.Y / 2 - CloseDrop, -0.2f).Tappable(new(1.1f));
         button.AddSprite(Sprites.Button(140, 140, Palette.Coral), 1, order: Order + 3);
         button.AddAnimator(
             Clips.Press("booster_crossClicked"), Clips.Bob("booster_closeStart", peak: 1.1f),

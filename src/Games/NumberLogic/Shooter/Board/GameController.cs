@@ -108,6 +108,7 @@ public sealed class GameController : Behaviour
         }
         else
         {
+            slot?.currentItem?.Refuse();
             OnItemCarryFail();
         }
     }

@@ -23,11 +23,17 @@ sealed class LevelHud
         Joystick.Ring.Scaled(RingScale);
         Bar = AddHeader();
         Confetti = canvas.AddConfetti().Hidden();
-        var win = Verdict.Win("LEVEL CLEAR!", button: null) with { Color = Palette.Leaf, Icon = CoinArt.Diamond, Confetti = false };
+        var win = Verdict.Win("LEVEL CLEAR!", button: null) with
+        {
+            Color = Palette.Leaf, Icon = CoinArt.Diamond, Confetti = false, Line = "Every diamond is free",
+        };
         Win = canvas.AddVerdict(win with { Name = "win_fx", Y = BannerY }).Screen;
         // The controller lights the fail screen's shade, which is light enough for the crushed stack to show through.
-        var fail = Verdict.Loss("CRUSHED!", button: null) with { Name = "fail_ui", Icon = NumberArt.Broken, Y = BannerY, Shade = 0.3f };
-        Fail = canvas.AddVerdict(fail).Screen;
+        var fail = canvas.AddVerdict(Verdict.Loss(LossReason.Crushed, button: null) with
+        {
+            Name = "fail_ui", Icon = NumberArt.Broken, Y = BannerY, Shade = 0.3f, Line = LossReason.CrushedLine,
+        });
+        Fail = fail.Screen.With(new LossReason { ribbon = fail.Banner.Child("text").Get<Label>(), line = fail.Line! });
     }
 
     public Joystick Joystick { get; }
