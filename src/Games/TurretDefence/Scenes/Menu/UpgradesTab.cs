@@ -5,6 +5,9 @@ sealed class UpgradesTab
 {
     const float Column = 262, UpperRow = -30, LowerRow = -345;
 
+    // A value swells by a third when it changes, and must still stay between the medal and the card's edge.
+    const float ValueWidth = 205;
+
     static readonly Vector2 CardSize = new(494, 284);
 
     public UpgradesTab(Node canvas)
@@ -55,7 +58,7 @@ sealed class UpgradesTab
         card.Add("title").At(0, 100).AddText(title, 46).Heavy = true;
         card.Add("medal").At(-146, -28).AddSprite(Sprites.Button(164, 172, accent))
             .Node.Add("icon").At(0, 6).AddSprite(icon, 112);
-        var value = card.Add("obj_txt_" + upgrade).At(86, 32).AddLabel("", 60, accent.Darker(0.4f), maxWidth: 270).Bobbing();
+        var value = card.Add("obj_txt_" + upgrade).At(86, 32).AddLabel("", 60, accent.Darker(0.4f), maxWidth: ValueWidth).Bobbing();
         value.Outline = Color.Clear;
         return new(card, value, card.AddPriceButton($"obj_{upgrade}_btn", new(86, -64), new(280, 100)));
     }
