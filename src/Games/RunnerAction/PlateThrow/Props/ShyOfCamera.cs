@@ -1,8 +1,9 @@
 namespace PocketArcade.RunnerAction.PlateThrow;
 
 /// <summary>
-/// Shrinks a tall thing away as the camera comes over it, so that a parasol or a boat folds out of sight at the foot of
-/// the view instead of looming through the lens.
+/// Shrinks a tall thing away as the camera comes over it, so that a parasol, a gate or a boat folds out of sight at the
+/// foot of the view instead of looming through the lens. It is whole again well before it is within the waitress's
+/// reach, so a thing that she can bump into is always its full size when she does.
 /// </summary>
 public sealed class ShyOfCamera : Behaviour
 {

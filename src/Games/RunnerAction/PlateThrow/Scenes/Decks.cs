@@ -93,7 +93,7 @@ static class Decks
 
     static void AddGate(Node deck, Vector2 at)
     {
-        var gate = deck.Add("gate").Tagged(Tags.DoublingGate).At(at.X, 1.2f, at.Y);
+        var gate = deck.Add("gate").Tagged(Tags.DoublingGate).At(at.X, 1.2f, at.Y).With(new ShyOfCamera());
         gate.Add(new BoxCollider { Size = new(GateWidth, 2.4f, 0.3f), IsTrigger = true });
         gate.AddSprite(Sprites.Square, new Vector2(GateWidth, 2.4f), Palette.Sky.WithAlpha(0.55f));
         gate.Add("text").At(0, 0.1f, -0.1f).With(new Animator(Clips.Pulse())).AddLabel("x2", 1.7f, order: 1);
@@ -113,7 +113,7 @@ static class Decks
         }
         foreach (var at in terrace.Fountains)
         {
-            var fountain = Obstacle(deck, "fountain", at, 1).AddMesh(PierArt.Basin).Node;
+            var fountain = Obstacle(deck, "fountain", at, 1).With(new ShyOfCamera()).AddMesh(PierArt.Basin).Node;
             fountain.Add("water").At(0, 0.3f).With(new scr_qj_water { mat_blue = Palette.Sky, mat_grey = Palette.Slate })
                 .AddMesh(Meshes.Cylinder(0.85f, 0.1f, 14, 0));
             fountain.Add("spray").At(0, 1).AddEffect(Spray);
@@ -121,7 +121,7 @@ static class Decks
         }
         foreach (var at in terrace.Bricks)
         {
-            var bricks = Place(deck, "bricks", at).With(new BoxCollider { Size = new(1.7f, 2.6f, 0.7f) })
+            var bricks = Place(deck, "bricks", at).With(new BoxCollider { Size = new(1.7f, 2.6f, 0.7f) }, new ShyOfCamera())
                 .AddMesh(PierArt.Bricks).Node;
             JoystickStaging.AddShadow(bricks, 1.8f, 1.3f).Scaled(1, 0.6f);
             bricks.Add("shell").Tagged(Tags.Brick).With(new BoxCollider { Size = new(2, 2.8f, 1.2f), IsTrigger = true });

@@ -23,8 +23,9 @@ sealed class UpgradesTab
         Dimmer = Root.AddDimmer("blueLock_initial");
         Health = AddCard("baseHealth", "Base Health", Icons.Heart, Palette.Pink, new(-Column, LowerRow));
         Gold = AddCard("goldProdPerSec", "Gold Mining", Icons.Coin, Palette.Mint, new(Column, LowerRow));
-        Arrow = Root.Add("obj_tutArrowUpgrade").At(Column, LowerRow + 178).Turned(180).AddSprite(Icons.Arrow, 110).Node;
-        Arrow.AddAnimator(Clips.Hover(30, seconds: 0.9f));
+        // The arrow bobs in the gap between the cards: clear of the locked card's words above, and onto its own title.
+        Arrow = Root.Add("obj_tutArrowUpgrade").At(Column, LowerRow + 165).Turned(180).AddSprite(Icons.Arrow, 90).Node;
+        Arrow.AddAnimator(Clips.Hover(20, seconds: 0.9f));
         Finger = Root.AddFinger("obj_tutFingerUpgrade", Gold.Buy.Node, offset: 40);
         FireRateFinger = Root.AddFinger("obj_tutFingerFRUpgrade", FireRate.Buy.Node, offset: 40).Hidden();
     }
