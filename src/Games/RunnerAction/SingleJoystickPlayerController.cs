@@ -26,6 +26,9 @@ public sealed class SingleJoystickPlayerController : JoystickRunner
     public float TargetRotationSpeed = 8;
     public required Template deadFX;
 
+    /// <summary>The tag of what ended the run, "death" or "bot"; null while playing, or when the run ended otherwise.</summary>
+    public string? killedBy;
+
     ImmutableArray<Node> targets_array;
     float dead_timer;
     float smooth_calTurnVal;
@@ -60,7 +63,11 @@ public sealed class SingleJoystickPlayerController : JoystickRunner
         if (contact.Tag == Tags.Goal)
             Scene.Reload();
         else if (contact.Tag is Tags.Death or Tags.Bot)
+        {
+            if (playing)
+                killedBy = contact.Tag;
             playing = false;
+        }
     }
 
     protected override void OnTriggerEnter(Collider other)

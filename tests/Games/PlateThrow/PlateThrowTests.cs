@@ -43,6 +43,7 @@ public sealed class PlateThrowTests : IDisposable
         player.WaitUntil(() => !Waitress.playing, timeout: 4);
         player.Wait(29);
         Assert.Contains("TRY AGAIN", player.Labels);
+        Assert.Contains(FailReason.Smashed, player.Labels);
         Assert.Null(player.Scene.Camera.Node.Parent);
         player.WaitUntil(() => Waitress.playing, timeout: 2);
     }
@@ -56,6 +57,23 @@ public sealed class PlateThrowTests : IDisposable
 
         Waitress.Node.At(-8, 0);
         player.WaitUntil(() => !Waitress.playing, timeout: 2);
+        player.Frames(2);
+        Assert.Contains(FailReason.Splash, player.Labels);
+        Assert.DoesNotContain(FailReason.Smashed, player.Labels);
+    }
+
+    [Fact]
+    public void The_throwing_advice_shows_on_the_screen_once_the_first_punks_run_and_goes_with_the_first_plate()
+    {
+        var advice = player.Scene.Get<Canvas>().Node.Child("throwAdvice");
+        var thumb = new Thumb(player);
+        thumb.Push(Vector2.UnitY);
+        player.WaitUntil(() => advice.Active, timeout: 5);
+
+        player.Release();
+        player.WaitUntil(() => player.Scene.Find<scr_qj_thrownPlate>() is not null, timeout: 2);
+        player.Frames(2);
+        Assert.False(advice.Active);
     }
 
     [Theory, InlineData(0, 0), InlineData(100, 200), InlineData(int.MaxValue - 5, int.MaxValue)]

@@ -21,6 +21,21 @@ public sealed class PosterShooterTests : IDisposable
         Assert.All(decals, decal => Assert.True(decal.Forward.Z > 0.99f && decal.Position.Z is > -0.4f and < 0.1f));
     }
 
+    [Fact]
+    public void Posters_fired_at_the_camera_shrink_away_at_the_near_kerb_which_stops_the_runner()
+    {
+        var thumb = new Thumb(player);
+        float farthest = 0;
+        for (int frame = 0; frame < 180; frame++)
+        {
+            thumb.Push(-Vector2.UnitY);
+            foreach (var poster in player.Scene.All<StaysInStreet>())
+                farthest = MathF.Min(farthest, poster.Node.Position.Z);
+        }
+        Assert.InRange(farthest, StreetScene.NearKerbZ - 2, StreetScene.NearKerbZ);
+        Assert.InRange(player.Scene.Get<scr_yk_player>().Node.Position.Z, StreetScene.NearKerbZ, StreetScene.NearKerbZ + 0.6f);
+    }
+
     [Theory, InlineData(437.5f, "12%"), InlineData(1312.5f, "38%"), InlineData(3850, "110%")]
     public void The_label_rounds_halves_to_even_and_passes_a_hundred(float count, string text)
     {

@@ -39,12 +39,15 @@ public sealed class scr_tw_goldCon : Behaviour
     protected override void OnFrame()
     {
         obj_totalGold.Get<Label>().Show($"{num_totalGold}");
-        if (goldRate_start && Get<scr_tw_enemySpawner>().firstBowSpawned_canStartWaves)
+        if (goldRate_start && Get<scr_tw_enemySpawner>().firstBowSpawned_canStartWaves && !Decided)
             Produce();
         startCheckingForGoldChanges_timer += Time.Delta;
         if (goldRate_start && startCheckingForGoldChanges_timer > SignalDelay)
             SignalAffordableBoxes();
     }
+
+    /// <summary>Once the battle is won or lost the purse stands still, so the count does not tick on under the verdict.</summary>
+    bool Decided => Node.Find<scr_tw_globalCon>() is { } con && (con.battleWON || con.battleLOST);
 
     void Produce()
     {

@@ -33,6 +33,9 @@ public sealed class BattleFlowTests
         Assert.Equal([2, 2], battle.Scene.All<scr_tw_turretCon>().Select(turret => turret.num_txtTurretLevel));
         battle.Player.WaitUntil(() => battle.Con.canvas_VICTORY.Active);
         Assert.Contains("Level 01", battle.Player.Labels);
+        int gold = battle.Gold;
+        battle.Player.Wait(6);
+        Assert.Equal(gold, battle.Gold);
         Assert.False(hub.HasGameStarted);
         battle.Defender.Continue();
 
@@ -42,12 +45,26 @@ public sealed class BattleFlowTests
     }
 
     [Fact]
+    public void ANewcomerWhoDawdlesOverTheFirstHandStillKeepsEveryHeart()
+    {
+        using var battle = TestBattle.Tutorial();
+        battle.Defender.Dig(PathHints.TutorialPath.Skip(1).Select(cell => battle.Defender.BlockAt(cell.Row, cell.Column)));
+        var hand = battle.Con.Get<scr_tw_tutorial>().tutHand2;
+        battle.Player.WaitUntil(() => hand.Active);
+        battle.Player.Wait(15);
+        battle.Player.Tap(hand);
+
+        battle.Player.WaitUntil(() => battle.Waves.currentWaveIndex > 0, timeout: 60);
+        Assert.Equal(battle.Con.blueBasehealth_Max, battle.Con.num_blueBasehealth);
+    }
+
+    [Fact]
     public void BuyingNothingLosesTheTutorialWhichThenStartsAgain()
     {
         using var battle = TestBattle.Tutorial();
         battle.Defender.Dig();
 
-        battle.Player.WaitUntil(() => battle.Con.canvas_DEFEAT.Active, timeout: 60);
+        battle.Player.WaitUntil(() => battle.Con.canvas_DEFEAT.Active, timeout: 90);
 
         Assert.Contains("Wave 2", battle.Player.Labels);
         Assert.Equal((1, 0), (battle.Saved("Level1_DefendedWave1"), battle.Saved("Level1_UntouchedWave1")));

@@ -9,6 +9,9 @@ static class Kitchen
     const float TopRow = 8.9f;
     const float BarWidth = 560;
 
+    /// <summary>The caption's row on the counter's front: centred on it, clear of the window's edges below and beside.</summary>
+    const float CaptionY = -9.06f;
+
     public static void AddRoom(Scene scene, float counterTop)
     {
         var theme = Theme.Of(scene);
@@ -26,7 +29,7 @@ static class Kitchen
     public static void AddHud(Scene scene, string caption)
     {
         scene.Add("title").At(-4.1f, TopRow).Saying($"Level {scene.Index}", 0.56f, Orders.Hud, maxWidth: 2.2f);
-        scene.Add("caption").At(0, -9.27f).Saying(caption, 0.44f, Orders.Hud, maxWidth: 10.2f);
+        scene.Add("caption").At(0, CaptionY).Saying(caption, 0.44f, Orders.Hud, maxWidth: 9.7f);
         scene.Add("retry").Tagged(Tags.Retry).At(4.6f, TopRow, Layout.Front).Showing(BlenderArt.Retry, Orders.Hud)
             .With(new SphereCollider { Radius = 0.6f, IsTrigger = true }, new scr_vux2_retryButton())
             .AddAnimator(Clip.Once(scr_vux2_retryButton.Spin, 0.8f).TurnZ([0, -360]).Scale([1, 1.25f, 1]));

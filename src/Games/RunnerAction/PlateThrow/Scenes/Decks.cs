@@ -6,13 +6,10 @@ static class Decks
     const float HedgeHeight = 1.2f;
     const float GateWidth = 3;
 
-    // The advice lies between the road and the bots, where the player who stops to throw sees it, not under her feet.
-    const float AdviceAhead = 7;
-
     static readonly ParticleStyle Spray = Effects.Chips(Color.White, Palette.Sky.Lighter(0.5f))
         with { Sprite = Sprites.Disc, Burst = 0, Rate = 14, Spread = 22, Speed = (3, 4), Size = (0.1f, 0.18f), Life = (0.6f, 0.7f) };
 
-    public static void Add(Scene scene, int index)
+    public static void Add(Scene scene, int index, Node canvas)
     {
         var terrace = Pier.Terraces[index];
         var deck = scene.Add("terrace").At(0, 0, Pier.NearEdge(index));
@@ -28,7 +25,7 @@ static class Decks
         AddPickUps(deck, terrace);
         AddFurniture(deck, terrace);
         if (terrace.Bots.Length > 0)
-            AddAmbush(deck, terrace);
+            AddAmbush(deck, terrace, canvas);
     }
 
     /// <summary>Adds a stripe across the deck that notices whoever crosses it.</summary>
@@ -62,7 +59,9 @@ static class Decks
             var hedge = deck.Add("hedge").Tagged(SharedTags.Wall).At((from + to) / 2, HedgeHeight / 2, z);
             hedge.Add(new BoxCollider { Size = new(to - from, HedgeHeight * 2, 0.8f) });
             hedge.AddMesh(Meshes.Box(to - from, HedgeHeight, 0.8f, 0.25f), Palette.Leaf).Gloss = 0.1f;
-            hedge.Add("planter").At(0, -0.4f).AddMesh(Meshes.Box(to - from, 0.4f, 0.95f, 0));
+            // A dark planter and a shadow make the hedge read as a wall from the high camera, not as a stripe on the deck.
+            hedge.Add("planter").At(0, -0.4f).AddMesh(Meshes.Box(to - from, 0.4f, 0.95f, 0), Palette.Leaf.Darker(0.45f));
+            JoystickStaging.AddShadow(deck.Add("hedgeShadow").At((from + to) / 2, 0, z), to - from + 0.4f, 1.6f);
         }
     }
 
@@ -94,7 +93,7 @@ static class Decks
 
     static void AddGate(Node deck, Vector2 at)
     {
-        var gate = deck.Add("gate").Tagged(Tags.DoublingGate).At(at.X, 1.2f, at.Y);
+        var gate = deck.Add("gate").Tagged(Tags.DoublingGate).At(at.X, 1.2f, at.Y).With(new ShyOfCamera());
         gate.Add(new BoxCollider { Size = new(GateWidth, 2.4f, 0.3f), IsTrigger = true });
         gate.AddSprite(Sprites.Square, new Vector2(GateWidth, 2.4f), Palette.Sky.WithAlpha(0.55f));
         gate.Add("text").At(0, 0.1f, -0.1f).With(new Animator(Clips.Pulse())).AddLabel("x2", 1.7f, order: 1);
@@ -109,12 +108,12 @@ static class Decks
         foreach (var at in terrace.Tables)
         {
             var table = Obstacle(deck, "table", at, 0.65f).AddMesh(PierArt.Table).Node;
-            table.Add("parasol").AddMesh(PierArt.Parasol(terrace.Accent));
+            table.Add("parasol").With(new ShyOfCamera()).AddMesh(PierArt.Parasol(terrace.Accent));
             JoystickStaging.AddShadow(table, 3.2f, 2.6f);
         }
         foreach (var at in terrace.Fountains)
         {
-            var fountain = Obstacle(deck, "fountain", at, 1).AddMesh(PierArt.Basin).Node;
+            var fountain = Obstacle(deck, "fountain", at, 1).With(new ShyOfCamera()).AddMesh(PierArt.Basin).Node;
             fountain.Add("water").At(0, 0.3f).With(new scr_qj_water { mat_blue = Palette.Sky, mat_grey = Palette.Slate })
                 .AddMesh(Meshes.Cylinder(0.85f, 0.1f, 14, 0));
             fountain.Add("spray").At(0, 1).AddEffect(Spray);
@@ -122,7 +121,7 @@ static class Decks
         }
         foreach (var at in terrace.Bricks)
         {
-            var bricks = Place(deck, "bricks", at).With(new BoxCollider { Size = new(1.7f, 2.6f, 0.7f) })
+            var bricks = Place(deck, "bricks", at).With(new BoxCollider { Size = new(1.7f, 2.6f, 0.7f) }, new ShyOfCamera())
                 .AddMesh(PierArt.Bricks).Node;
             JoystickStaging.AddShadow(bricks, 1.8f, 1.3f).Scaled(1, 0.6f);
             bricks.Add("shell").Tagged(Tags.Brick).With(new BoxCollider { Size = new(2, 2.8f, 1.2f), IsTrigger = true });
@@ -130,15 +129,12 @@ static class Decks
     }
 
     // The road and its bots are siblings: that is how the player knows whom it has woken.
-    static void AddAmbush(Node deck, Terrace terrace)
+    static void AddAmbush(Node deck, Terrace terrace, Node canvas)
     {
         var segment = deck.Add("segment");
         AddLine(segment, "road", terrace.RoadZ, Palette.Coral).Tagged(Tags.Road);
         if (terrace.Advice is { } advice)
-        {
-            segment.Add("advice").At(0, 0.04f, terrace.RoadZ + AdviceAhead).Turned(90, 0, 0).Scaled(1, 1.5f)
-                .With(new HiddenAfterPlay()).AddLabel(advice, 0.9f);
-        }
+            segment.Add(new ThrowAdvice { Canvas = canvas, Text = advice });
         Color[] crests = [Palette.Pink, Palette.Leaf, Palette.Violet];
         foreach (var (i, at) in terrace.Bots.Index())
             segment.Add(Punks.Bot(crests[i % crests.Length])).At(at.X, 0, at.Y);

@@ -25,7 +25,7 @@ static class PierScene
             Camera = StageCamera.Looking(CameraAt, CameraLooksAt, fieldOfView: 56),
             Stick = "DRAG TO RUN, GRAB THE PLATES",
             Win = Verdict.Win(button: null) with { Name = "celebration", Y = CelebrationY, ShowsIcon = false, EndsPlay = false },
-            Lose = Verdict.Loss("SMASHED!") with { Name = "fail", ButtonName = "restart" },
+            Lose = Verdict.Loss(FailReason.Smashed) with { Name = "fail", ButtonName = "restart", Line = FailReason.SmashedLine },
         });
         stage.Con.With(new scr_newGlobalCon(), new scr_slomooo { slomo_active = false }, new scr_qj_GA_init());
         scene.Add("Slomo_con").Tagged(Tags.SlowMotion).With(new scr_slomooo());
@@ -40,13 +40,14 @@ static class PierScene
         stage.Camera.Node.SetParent(player);
 
         for (int i = 0; i < Pier.Terraces.Count; i++)
-            Decks.Add(scene, i);
+            Decks.Add(scene, i, stage.Canvas);
         AddSea(scene);
         AddHud(stage.Canvas, player.Get<scr_qj_plateStack>());
         AddFinish(scene, stage.Win.Screen);
 
         // The player finds the fail panel by its tag when it starts, and hides it until the fall.
         stage.Lose.Screen.Tagged(Tags.FailPanel).Active = true;
+        stage.Lose.Screen.Add(new FailReason { Ribbon = stage.Lose.Banner.Child("text").Get<Label>(), Line = stage.Lose.Line! });
     }
 
     // The backdrop is the sea: waves and boats mark its surface.
@@ -65,7 +66,7 @@ static class PierScene
         for (int i = 0; i * 17 < Pier.GoalZ; i++)
         {
             var boat = sea.Add("boat").At(i % 2 == 0 ? -7 : 7, 0, 16 + i * 17).Turned(0, dice.Range(-30f, 30f), 0)
-                .With(new Animator(Clip.Loop("rock", 3).TurnZ([-6, 6, -6]))).AddMesh(PierArt.Boat).Node;
+                .With(new Animator(Clip.Loop("rock", 3).TurnZ([-6, 6, -6])), new ShyOfCamera()).AddMesh(PierArt.Boat).Node;
             JoystickStaging.AddShadow(boat, 1.4f).Scaled(1, 2);
         }
     }

@@ -49,7 +49,8 @@ static class Billposter
             new Body(),
             new SphereCollider { Radius = 0.15f, Friction = 0 },
             new Expiry { Seconds = FlightSeconds },
-            new scr_postering { posterPreFab = Decal });
+            new scr_postering { posterPreFab = Decal },
+            new StaysInStreet { NearKerbZ = StreetScene.NearKerbZ });
         AddSheet(poster, order: 1000);
         return poster.With(new Animator(Flight) { Intro = Flight.Name });
     }

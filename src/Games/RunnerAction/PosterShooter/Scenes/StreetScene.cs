@@ -1,11 +1,16 @@
 namespace PocketArcade.RunnerAction.PosterShooter;
 
 /// <summary>The poster shooter's one scene: three bare walls across a pavement.</summary>
-static class StreetScene
+public static class StreetScene
 {
     const float KerbZ = -6.6f;
     const float RoadDepth = 3.4f;
     const float RoadHalfWidth = 7.4f;
+
+    /// <summary>The road's edge on the camera's side, past which the runner may not go and posters do not fly.</summary>
+    public const float NearKerbZ = KerbZ - RoadDepth;
+
+    const float KerbHeight = 0.22f, KerbWidth = 0.4f;
 
     // The plaster lies a little behind the collider, so that no poster sinks into it.
     const float PlasterDepth = 0.12f;
@@ -16,12 +21,16 @@ static class StreetScene
 
     static readonly Vector3 PlayerAt = new(0, 0, KerbZ - 1);
 
+    // The camera looks down enough that the runner stands in the middle of the view, well above the stick and the thumb
+    // on it, and the tops of the walls still sit under the meter.
+    static readonly Vector3 CameraFrom = new(0, 6.5f, -12), CameraTowards = new(0, -0.4f, 7);
+
     public static void Build(Scene scene)
     {
         var stage = scene.AddStage(new()
         {
             Backdrop = (Palette.Sky, Color.White),
-            Camera = StageCamera.Looking(PlayerAt + new Vector3(0, 6, -12), PlayerAt + new Vector3(0, 2.7f, 7), 62),
+            Camera = StageCamera.Looking(PlayerAt + CameraFrom, PlayerAt + CameraTowards, 62),
             Stick = "DRAG TO AIM AT THE WALLS",
             Win = Verdict.Win("WALL FULL!", "PLAY AGAIN") with { Name = "spark", ButtonName = "restart", ShowsIcon = false },
             Lose = null,
@@ -78,6 +87,17 @@ static class StreetScene
         }
         for (int i = -4; i < 4; i++)
             AddCone(road, new(i * 2 + 1, 0, KerbZ + 0.5f));
+
+        // The fences themselves are bare: a raised kerb and cones show where they stand.
+        road.Add("nearKerb").At(0, KerbHeight / 2, NearKerbZ - KerbWidth / 2)
+            .AddMesh(Meshes.Box(2 * RoadHalfWidth + 1, KerbHeight, KerbWidth, 0.05f), Color.White);
+        foreach (int side in (int[])[-1, 1])
+        {
+            road.Add("sideKerb").At(side * (RoadHalfWidth + 0.3f), KerbHeight / 2, middle)
+                .AddMesh(Meshes.Box(KerbWidth, KerbHeight, RoadDepth, 0.05f), Color.White);
+        }
+        for (int i = -3; i <= 3; i++)
+            AddCone(road, new(i * 2.3f, 0, NearKerbZ - 0.3f));
 
         void AddFence(Vector3 at, Vector3 size) =>
             road.Add("fence").OnLayer(JoystickStaging.PlayerLayer).At(at).Add(new BoxCollider { Size = size });

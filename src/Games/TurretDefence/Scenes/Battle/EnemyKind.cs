@@ -13,8 +13,9 @@ public sealed record EnemyKind(
 
     public static readonly IReadOnlyList<EnemyKind> All =
     [
-        // The tutorial's two.
-        new('1', 10, 0.9f, 1, "q", 0.62f, Coral, Cap),
+        // The tutorial's two. The first strolls, so that a newcomer who waits for the hand on the first box still buys
+        // its bow long before that enemy comes within reach of it.
+        new('1', 10, 0.6f, 1, "q", 0.62f, Coral, Cap),
         new('2', 80, 0.65f, 2, "qqqq", 0.95f, Coral, Horns) { Weapon = Club },
 
         // Foot soldiers, from the weakest up.

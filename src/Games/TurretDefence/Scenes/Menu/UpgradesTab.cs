@@ -5,6 +5,9 @@ sealed class UpgradesTab
 {
     const float Column = 262, UpperRow = -30, LowerRow = -345;
 
+    // A value swells by a third when it changes, and must still stay between the medal and the card's edge.
+    const float ValueWidth = 205;
+
     static readonly Vector2 CardSize = new(494, 284);
 
     public UpgradesTab(Node canvas)
@@ -20,8 +23,9 @@ sealed class UpgradesTab
         Dimmer = Root.AddDimmer("blueLock_initial");
         Health = AddCard("baseHealth", "Base Health", Icons.Heart, Palette.Pink, new(-Column, LowerRow));
         Gold = AddCard("goldProdPerSec", "Gold Mining", Icons.Coin, Palette.Mint, new(Column, LowerRow));
-        Arrow = Root.Add("obj_tutArrowUpgrade").At(Column, LowerRow + 178).Turned(180).AddSprite(Icons.Arrow, 110).Node;
-        Arrow.AddAnimator(Clips.Hover(30, seconds: 0.9f));
+        // The arrow bobs in the gap between the cards: clear of the locked card's words above, and onto its own title.
+        Arrow = Root.Add("obj_tutArrowUpgrade").At(Column, LowerRow + 165).Turned(180).AddSprite(Icons.Arrow, 90).Node;
+        Arrow.AddAnimator(Clips.Hover(20, seconds: 0.9f));
         Finger = Root.AddFinger("obj_tutFingerUpgrade", Gold.Buy.Node, offset: 40);
         FireRateFinger = Root.AddFinger("obj_tutFingerFRUpgrade", FireRate.Buy.Node, offset: 40).Hidden();
     }
@@ -55,7 +59,7 @@ sealed class UpgradesTab
         card.Add("title").At(0, 100).AddText(title, 46).Heavy = true;
         card.Add("medal").At(-146, -28).AddSprite(Sprites.Button(164, 172, accent))
             .Node.Add("icon").At(0, 6).AddSprite(icon, 112);
-        var value = card.Add("obj_txt_" + upgrade).At(86, 32).AddLabel("", 60, accent.Darker(0.4f), maxWidth: 270).Bobbing();
+        var value = card.Add("obj_txt_" + upgrade).At(86, 32).AddLabel("", 60, accent.Darker(0.4f), maxWidth: ValueWidth).Bobbing();
         value.Outline = Color.Clear;
         return new(card, value, card.AddPriceButton($"obj_{upgrade}_btn", new(86, -64), new(280, 100)));
     }
