@@ -93,9 +93,11 @@ static class FeedScene
     static void AddHelp(Scene scene, Node canvas)
     {
         var help = canvas.AddButton("help_button", new(-250, HelpY), HelpSize, Color.White, "HELP");
-        help.Caption.Color = Palette.Ink;
         var thanks = canvas.AddButton("helped_button", new(250, HelpY), HelpSize, Color.White, "THANK YOU");
-        thanks.Caption.Color = Palette.Ink;
+
+        // The buttons are white, so that a tap's green shows true; their words are ink, edged in white.
+        foreach (var button in (Button[])[help, thanks])
+            (button.Caption.Color, button.Caption.Outline) = (Palette.Ink, Color.White);
         thanks.Node.AddAnimator(FeedClips.Dis);
 
         var card = canvas.AddPanel("help_rec", new(900, 120));
