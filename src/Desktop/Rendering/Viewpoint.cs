@@ -15,7 +15,7 @@ readonly struct Viewpoint
     {
         (this.view, Look) = (view, look);
         ToClip = view * projection * ToGlDepth;
-        Frustum = new(ToClip);
+        Frustum = new(view * projection);
         Pixels = new(area.Width, area.Height);
         Matrix4x4.Invert(view, out var pose);
         Pose = pose;
@@ -24,7 +24,7 @@ readonly struct Viewpoint
 
     public Look Look { get; }
     public Matrix4x4 ToClip { get; }
-    public Frustum Frustum { get; }
+    public ViewVolume Frustum { get; }
 
     /// <summary>The viewer's own space to the world.</summary>
     public Matrix4x4 Pose { get; }

@@ -2,8 +2,8 @@ using System.Runtime.CompilerServices;
 
 namespace PocketArcade.Engine;
 
-/// <summary>The six planes around what a projection with depth in 0..1 shows.</summary>
-readonly struct ViewVolume
+/// <summary>The six planes around what a projection with depth in 0..1 shows, as the engine's cameras make them.</summary>
+public readonly struct ViewVolume
 {
     readonly Planes planes;
 
@@ -18,6 +18,7 @@ readonly struct ViewVolume
         planes[5] = Normalised(columns.W - columns.Z);
     }
 
+    /// <summary>Whether a sphere may be in view. One that is not finite never is.</summary>
     public bool Touches(Vector3 center, float radius)
     {
         foreach (var plane in planes)
