@@ -1,10 +1,16 @@
 namespace PocketArcade.Engine;
 
-/// <summary>Pairs of colliders that are together, in the order they met, each with the step in which it was last seen.</summary>
+/// <summary>
+/// Pairs of colliders that are together, in the order they met, each with the step in which it was last seen. Pairs that
+/// met in the same step are in the order of their colliders' ids, not in the order in which the solver found them.
+/// </summary>
 sealed class PairSet
 {
+    static readonly Comparison<Pair> ByIds = static (a, b) => Key(a.Contact).CompareTo(Key(b.Contact));
+
     readonly Dictionary<(long, long), Pair> byIds = [];
     readonly Stack<Pair> spare = new();
+    int metBefore;
 
     public List<Pair> Pairs { get; } = [];
 
@@ -18,6 +24,14 @@ sealed class PairSet
             Pairs.Add(pair);
         }
         pair.SeenInStep = step;
+    }
+
+    /// <summary>Puts the pairs that met since the last call in the order of their ids.</summary>
+    public void SortNew()
+    {
+        if (Pairs.Count - metBefore > 1)
+            Pairs.Sort(metBefore, Pairs.Count - metBefore, Comparer<Pair>.Create(ByIds));
+        metBefore = Pairs.Count;
     }
 
     public void DropEnded()
@@ -36,6 +50,7 @@ sealed class PairSet
             spare.Push(pair);
         }
         Pairs.RemoveRange(kept, Pairs.Count - kept);
+        metBefore = Pairs.Count;
     }
 
     static (long, long) Key(in Contact c) => (Math.Min(c.Own.Id, c.Other.Id), Math.Max(c.Own.Id, c.Other.Id));

@@ -172,6 +172,7 @@ public abstract class PhysicsWorld
 
     void Report(PairSet set, Steps enter, Steps stay, Steps exit)
     {
+        set.SortNew();
         foreach (var pair in set.Pairs)
         {
             var kind = pair.IsOver ? exit : pair.IsNew ? enter : stay;
