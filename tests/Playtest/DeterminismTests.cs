@@ -9,10 +9,14 @@ public sealed class DeterminismTests
             Script(27, i => $"tap {0.1 + i % 9 * 0.1:0.0},{0.05 + i / 9 * 0.05:0.00}\nwait 0.7")
         },
 
-        // Racers bump into blocks, walls and each other, often several in one step.
+        // Games in which several bodies often begin to touch in the same physics step.
         {
             "run hex-race --seed 7",
             Script(40, i => $"press 0.{i % 7 + 2},0.2\nmove 0.{i * 3 % 7 + 2},0.2 0.5\nrelease\nwait 0.5")
+        },
+        {
+            "run poster-shooter --seed 7",
+            Script(20, i => $"press 0.{i % 7 + 2},0.2\nmove 0.{i * 3 % 7 + 2},0.4 0.5\nrelease\nwait 0.5")
         },
     };
 
