@@ -6,7 +6,7 @@ namespace PocketArcade.Engine;
 /// </summary>
 sealed class PairSet
 {
-    static readonly Comparison<Pair> ByIds = static (a, b) => Key(a.Contact).CompareTo(Key(b.Contact));
+    static readonly Comparer<Pair> InIdOrder = Comparer<Pair>.Create(static (a, b) => Key(a.Contact).CompareTo(Key(b.Contact)));
 
     readonly Dictionary<(long, long), Pair> byIds = [];
     readonly Stack<Pair> spare = new();
@@ -30,7 +30,7 @@ sealed class PairSet
     public void SortNew()
     {
         if (Pairs.Count - metBefore > 1)
-            Pairs.Sort(metBefore, Pairs.Count - metBefore, Comparer<Pair>.Create(ByIds));
+            Pairs.Sort(metBefore, Pairs.Count - metBefore, InIdOrder);
         metBefore = Pairs.Count;
     }
 
