@@ -41,6 +41,23 @@ public class PhysicsTests
         Assert.True(body.Position.Y < -1);
     }
 
+    // The solver finds touches in an order of its own, which may change from one run to the next.
+    [Theory, InlineData(true), InlineData(false)]
+    public void Touches_that_begin_in_the_same_step_are_told_in_creation_order(bool flat)
+    {
+        const int Balls = 12;
+        var floor = new Probe();
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("floor").With(Slab(flat), floor);
+            for (int i = 0; i < Balls; i++)
+                scene.Add("ball").Tagged($"{i}").At((i * 7 % Balls - Balls / 2) * 1.5f, 2).With(Ball(flat), NewBody(flat));
+        });
+        floor.Notes.Clear();
+        game.Run(120);
+        Assert.Equal(Enumerable.Range(0, Balls).Select(i => $"floor touch {i}"), floor.Notes);
+    }
+
     [Theory, InlineData(true), InlineData(false)]
     public void Triggers_report_spawning_inside_teleporting_out_and_growing_over(bool flat)
     {

@@ -1,10 +1,16 @@
 namespace PocketArcade.Engine;
 
-/// <summary>Pairs of colliders that are together, in the order they met, each with the step in which it was last seen.</summary>
+/// <summary>
+/// Pairs of colliders that are together, in the order they met, each with the step in which it was last seen. Pairs that
+/// met in the same step are in the order of their colliders' ids, not in the order in which the solver found them.
+/// </summary>
 sealed class PairSet
 {
+    static readonly Comparer<Pair> InIdOrder = Comparer<Pair>.Create(static (a, b) => Key(a.Contact).CompareTo(Key(b.Contact)));
+
     readonly Dictionary<(long, long), Pair> byIds = [];
     readonly Stack<Pair> spare = new();
+    int metBefore;
 
     public List<Pair> Pairs { get; } = [];
 
@@ -27,6 +33,14 @@ sealed class PairSet
             pair.Parted = true;
     }
 
+    /// <summary>Puts the pairs that met since the last call in the order of their ids.</summary>
+    public void SortNew()
+    {
+        if (Pairs.Count - metBefore > 1)
+            Pairs.Sort(metBefore, Pairs.Count - metBefore, InIdOrder);
+        metBefore = Pairs.Count;
+    }
+
     public void DropEnded()
     {
         int kept = 0;
@@ -43,6 +57,7 @@ sealed class PairSet
             spare.Push(pair);
         }
         Pairs.RemoveRange(kept, Pairs.Count - kept);
+        metBefore = Pairs.Count;
     }
 
     static (long, long) Key(in Contact c) => Key(c.Own, c.Other);

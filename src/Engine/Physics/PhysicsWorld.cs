@@ -132,13 +132,15 @@ public abstract class PhysicsWorld
 
     private protected abstract void FreeIfEmpty();
 
-    /// <summary>The nearest hit among some colliders.</summary>
+    /// <summary>The nearest hit among some colliders; of two as near, the older collider's, whatever order they come in.</summary>
     private protected static Hit? Nearest(List<Collider> colliders, Ray ray, float maxDistance, int layerMask)
     {
         Hit? nearest = null;
         foreach (var collider in colliders)
         {
-            if (IsIn(collider, layerMask) && collider.Cast(ray, maxDistance) is { } hit && !(nearest?.Distance <= hit.Distance))
+            if (IsIn(collider, layerMask) && collider.Cast(ray, maxDistance) is { } hit
+                && (nearest is not { } best || hit.Distance < best.Distance
+                    || (hit.Distance == best.Distance && hit.Collider.Id < best.Collider.Id)))
                 nearest = hit;
         }
         return nearest;
@@ -196,6 +198,7 @@ public abstract class PhysicsWorld
 
     void Report(PairSet set, Steps enter, Steps stay, Steps exit)
     {
+        set.SortNew();
         foreach (var pair in set.Pairs)
         {
             var kind = pair.IsOver ? exit : pair.IsNew ? enter : stay;
