@@ -21,15 +21,21 @@ public static class GameList
     [
         CoinPegsGame.Definition,
         TurretDefenceGame.Definition,
+
+        // Number and logic games.
         NumberShooterGame.Definition,
-        JuiceBlendGame.Definition,
-        HexRaceGame.Definition,
-        PlateThrowGame.Definition,
-        PosterShooterGame.Definition,
         LockPatternGame.Definition,
         SortingQuizGame.Definition,
         SocialFeedGame.Definition,
         DiceBoardGame.Definition,
+
+        // Physics puzzles.
+        JuiceBlendGame.Definition,
+
+        // Runner and action games.
+        HexRaceGame.Definition,
+        PlateThrowGame.Definition,
+        PosterShooterGame.Definition,
 
         // Earlier forms, and scenes staged for testing or recording.
         .. CoinPegsGame.SideGames,

@@ -134,6 +134,25 @@ public class PhysicsTests
         Assert.False(game.Physics.CheckSphere(new(0, 0, -2), 0.5f));
     }
 
+    // A static collider that has moved rides the one static solver body; a ray must find it wherever it went last.
+    [Fact]
+    public void Rays_find_a_static_collider_wherever_it_was_moved()
+    {
+        using var game = Rig.Start(scene =>
+        {
+            scene.AddCamera(new(0, 0, -10), Vector3.Zero);
+            scene.Add("crate").At(20, 0, 0).With(new BoxCollider());
+        });
+        var ray = game.Scene.Camera.RayThrough(Screen.Center);
+        var crate = game.Scene.Named("crate");
+        foreach (var place in (Vector3[])[new(30, 0, 0), new(0, 0, 0), new(-30, 0, 3), new(0.2f, 0, 3)])
+        {
+            crate.Position = place;
+            game.Run();
+            Assert.Equal(MathF.Abs(place.X) < 1 ? crate : null, game.Physics.Raycast(ray)?.Node);
+        }
+    }
+
     [Fact]
     public void A_pile_with_partial_locks_stays_finite_and_in_its_plane()
     {
