@@ -4,6 +4,7 @@ using PocketArcade.PhysicsPuzzles.JuiceBlend;
 using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
 using PocketArcade.RunnerAction.PosterShooter;
+using PocketArcade.RunnerAction.RobberStack;
 using PocketArcade.TurretDefence;
 
 namespace PocketArcade.App;
@@ -22,6 +23,7 @@ public static class GameList
         HexRaceGame.Definition,
         PlateThrowGame.Definition,
         PosterShooterGame.Definition,
+        RobberStackGame.Definition,
 
         // Earlier forms, and scenes staged for testing or recording.
         .. CoinPegsGame.SideGames,
