@@ -5,6 +5,7 @@ using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
 using PocketArcade.RunnerAction.PosterShooter;
 using PocketArcade.RunnerAction.RobberStack;
+using PocketArcade.RunnerAction.TrailFollow;
 using PocketArcade.TurretDefence;
 
 namespace PocketArcade.App;
@@ -24,6 +25,7 @@ public static class GameList
         PlateThrowGame.Definition,
         PosterShooterGame.Definition,
         RobberStackGame.Definition,
+        TrailFollowGame.Definition,
 
         // Earlier forms, and scenes staged for testing or recording.
         .. CoinPegsGame.SideGames,
