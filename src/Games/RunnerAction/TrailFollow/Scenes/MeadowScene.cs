@@ -4,23 +4,23 @@ namespace PocketArcade.RunnerAction.TrailFollow;
 static class MeadowScene
 {
     const float SightDistance = 45;
-    const float Duckling = 0.55f;
+    const float Mother = 1.35f, Duckling = 0.72f;
     const float DucklingSpeed = 4.2f;
     const float MotherSpeed = 3.2f;
     const int DucklingDelay = 20;
     const float DucklingGap = 0.6f;
     const float FedY = 300;
 
-    static readonly Vector2 Bounds = new(4.2f, 6.2f);
-    static readonly Vector3 CameraAt = new(0, 15, -10.5f), CameraLooksAt = new(0, 0, 0.6f);
+    static readonly Vector2 Bounds = new(3.6f, 5.2f);
+    static readonly Vector3 CameraAt = new(0, 12.5f, -11.5f), CameraLooksAt = new(0, 0, 0.9f);
     static readonly Vector3 MotherAt = new(0, 0, 0.8f);
-    static readonly Color Mother = Palette.Cream.Lighter(0.5f);
+    static readonly Color White = Palette.Cream.Lighter(0.5f);
     static readonly Color Grass = Palette.Leaf.Lighter(0.4f);
 
     static readonly Vector2[] FirstCorn =
     [
-        new(-2.4f, -2.2f), new(-3.1f, 1.4f), new(-1.6f, 4.4f), new(1.4f, 5.4f),
-        new(3.1f, 2.6f), new(2.6f, -1.2f), new(0.9f, -3.8f), new(-0.7f, 2.3f),
+        new(-2, -1.9f), new(-2.7f, 1.2f), new(-1.4f, 3.8f), new(1.2f, 4.6f),
+        new(2.7f, 2.2f), new(2.3f, -1), new(0.8f, -3.2f), new(-0.6f, 2.2f),
     ];
 
     public static void Build(Scene scene)
@@ -37,7 +37,7 @@ static class MeadowScene
         scene.Look = scene.Look with { Fog = (SightDistance - 15, SightDistance) };
         AddPond(scene);
 
-        var mother = Ducks.Add(scene, "mother", MotherAt, Mother, 1)
+        var mother = Ducks.Add(scene, "mother", MotherAt, White, Mother)
             .With(new FollowedObject(), new LeaderWalker { Bounds = Bounds });
         AddDucklings(scene, mother.Get<FollowedObject>());
 
@@ -60,7 +60,7 @@ static class MeadowScene
         var ahead = mother;
         for (int i = 0; i < downs.Length; i++)
         {
-            var at = MotherAt - Vector3.Forward * (1.4f + i * 1.1f);
+            var at = MotherAt - Vector3.Forward * (1.8f + i * 1.2f);
             var duckling = Ducks.Add(scene, $"duckling {i + 1}", at, downs[i], Duckling);
             if (i == downs.Length - 1)
             {
@@ -87,22 +87,22 @@ static class MeadowScene
     static Node Kernel()
     {
         var corn = new Node("corn");
-        corn.AddBlobShadow(0.6f);
-        corn.Add("kernel").With(new Animator(Clips.Hover(0.08f))).AddMesh(DuckArt.Kernel);
+        corn.AddBlobShadow(0.9f);
+        corn.Add("kernel").Scaled(1.7f).With(new Animator(Clips.Hover(0.08f))).AddMesh(DuckArt.Kernel);
         corn.AddPopIn();
         return corn;
     }
 
     static void AddPond(Scene scene)
     {
-        var pond = scene.Add("pond").At(-2.6f, 0.01f, 9.5f).Scaled(3.2f, 1, 2.2f);
+        var pond = scene.Add("pond").At(-3.4f, 0.01f, -7.6f).Scaled(2.6f, 1, 1.8f);
         pond.AddMesh(DuckArt.Pond);
         pond.Add("pad").At(0.35f, 0.03f, -0.2f).Scaled(0.16f, 1, 0.24f).AddMesh(DuckArt.LilyPad);
         pond.Add("pad").At(-0.4f, 0.03f, 0.3f).Scaled(0.12f, 1, 0.18f).Turned(0, 120, 0).AddMesh(DuckArt.LilyPad);
         var dice = new Dice(3);
         for (int i = 0; i < 26; i++)
         {
-            float x = dice.Range(-1, 1) < 0 ? dice.Range(-7.5f, -5f) : dice.Range(5f, 7.5f);
+            float x = dice.Range(-1, 1) < 0 ? dice.Range(-6.5f, -4.3f) : dice.Range(4.3f, 6.5f);
             scene.Add("tuft").At(x, 0, dice.Range(-6f, 12f)).Turned(0, dice.Range(0f, 360f), 0).AddMesh(DuckArt.Tuft);
         }
     }
