@@ -44,6 +44,16 @@ static class RobberArt
         .Add(Meshes.Torus(0.06f, 0.03f, 8), Palette.Coral.Darker(0.1f), new(0, 0.31f, -0.22f))
         .Build();
 
+    /// <summary>The bank across the square, which the robbers have just left: steps, columns, a door and a gable.</summary>
+    public static readonly Mesh Bank = Enumerable.Range(0, 6).Aggregate(new MeshBuilder()
+        .Add(Meshes.Box(11.4f, 0.5f, 2.6f, 0.1f), Palette.Cream.Darker(0.08f), new(0, 0.25f, -0.3f))
+        .Add(Meshes.Box(10, 5.4f, 1.2f, 0.15f), Palette.Cream, new(0, 3.2f, 0.6f))
+        .Add(Meshes.Box(2, 3, 0.2f, 0.08f), Palette.Violet.Darker(0.25f), new(0, 2, -0.05f))
+        .Add(Meshes.Box(10.8f, 0.6f, 2, 0.1f), Color.White, new(0, 6.1f, 0))
+        .Add(Meshes.Extrude([new(-5.4f, 0), new(5.4f, 0), new(0, 2)], 1.6f, 0.12f), Palette.Cream, new(0, 6.4f, 0.1f)),
+        (bank, i) => bank.Add(Meshes.Cylinder(0.3f, 5.3f, 12, 0.06f), Color.White, new(-4.1f + i * 1.64f, 3.15f, -0.6f)))
+        .Build();
+
     /// <summary>The start cube: a chunky block under a cream lid.</summary>
     public static readonly Mesh Cube = new MeshBuilder()
         .Add(Meshes.Box(CubeSide, CubeSide - 0.2f, CubeSide, 0.14f), Palette.Violet, new(0, -0.1f, 0))

@@ -11,6 +11,7 @@ static class StackScene
     static readonly Vector3 CameraAt = new(0, 6.6f, -16.5f), CameraLooksAt = new(0, 4.5f, -1);
 
     static readonly Color Dusk = Palette.Violet;
+    static readonly Vector3 BankAt = new(-2.6f, 0, 13);
 
     // Close enough to the cube that the fourth robber tapped still arrives before the round ends.
     static readonly (Vector3 At, Color Hat)[] Crew =
@@ -36,6 +37,7 @@ static class StackScene
         scene.Look = scene.Look with { Fog = (SightDistance - 15, SightDistance) };
         var con = stage.Con.With(new scr_yq_con()).Get<scr_yq_con>();
         var cube = AddCube(scene);
+        AddBank(scene);
 
         var robbers = Crew.Select(member =>
         {
@@ -46,6 +48,14 @@ static class StackScene
         var first = stage.Camera.ToScreen(robbers[0].Position + Vector3.Up * LessonLift).XY - Screen.Center;
         stage.Lesson("TAP A ROBBER!", at: first with { X = MathF.Max(first.X, LessonLeftmost) });
         stage.Canvas.Add(new StackCount { Con = con, Count = stage.Canvas.AddCounter("stacked", new(0, 690), RobberArt.Icon) });
+    }
+
+    static void AddBank(Scene scene)
+    {
+        var bank = scene.Add("bank").At(BankAt).AddMesh(RobberArt.Bank).Node;
+        bank.Add("sign").At(0, 7.15f, -0.75f).AddLabel("BANK", 1.1f, Palette.Violet.Darker(0.2f));
+        bank.Add("coin").At(-3.6f, 7.9f, -0.3f).Turned(0, 0, 14).With(new Animator(Clips.Hover(0.25f)))
+            .AddSprite(Icons.Coin, 1.6f);
     }
 
     static Node AddCube(Scene scene)
