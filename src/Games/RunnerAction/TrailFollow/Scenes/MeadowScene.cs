@@ -9,18 +9,19 @@ static class MeadowScene
     const float MotherSpeed = 3.2f;
     const int DucklingDelay = 20;
     const float DucklingGap = 0.6f;
+    const float DucklingTurn = 360;
     const float FedY = 300;
 
-    static readonly Vector2 Bounds = new(3.6f, 5.2f);
-    static readonly Vector3 CameraAt = new(0, 12.5f, -11.5f), CameraLooksAt = new(0, 0, 0.9f);
+    static readonly Vector2 Bounds = new(3.2f, 4.9f);
+    static readonly Vector3 CameraAt = new(0, 11.2f, -10.4f), CameraLooksAt = new(0, 0, 0.7f);
     static readonly Vector3 MotherAt = new(0, 0, 0.8f);
     static readonly Color White = Palette.Cream.Lighter(0.5f);
     static readonly Color Grass = Palette.Leaf.Lighter(0.4f);
 
     static readonly Vector2[] FirstCorn =
     [
-        new(-2, -1.9f), new(-2.7f, 1.2f), new(-1.4f, 3.8f), new(1.2f, 4.6f),
-        new(2.7f, 2.2f), new(2.3f, -1), new(0.8f, -3.2f), new(-0.6f, 2.2f),
+        new(-1.8f, -1.8f), new(-2.4f, 1.1f), new(-1.3f, 3.6f), new(1.1f, 4.3f),
+        new(2.4f, 2.1f), new(2.1f, -0.9f), new(0.7f, -3), new(-0.6f, 2.2f),
     ];
 
     public static void Build(Scene scene)
@@ -64,10 +65,13 @@ static class MeadowScene
             var duckling = Ducks.Add(scene, $"duckling {i + 1}", at, downs[i], Duckling);
             if (i == downs.Length - 1)
             {
-                duckling.Add(new Tagalong { Leader = scene.Named($"duckling {i}").Get<followed_object>(), MaxSpeed = DucklingSpeed });
+                duckling.Add(new Tagalong
+                {
+                    Leader = scene.Named($"duckling {i}").Get<followed_object>(), MaxSpeed = DucklingSpeed, MaxAngleSpeed = DucklingTurn,
+                });
                 break;
             }
-            duckling.Add(new FollowingObject { target = ahead, maxSpeed = i == 0 ? MotherSpeed + 0.8f : DucklingSpeed });
+            duckling.Add(new FollowingObject { target = ahead, maxSpeed = i == 0 ? MotherSpeed + 0.8f : DucklingSpeed, maxAngleSpeed = DucklingTurn });
             if (i == downs.Length - 2)
                 duckling.Add(new followed_object { frameDelay = DucklingDelay, minimumDistance = DucklingGap });
             else
