@@ -11,6 +11,9 @@ public sealed class RobberStackPlaytest : GamePlaytest
 
     public override GameDefinition Definition => RobberStackGame.Definition;
 
+    // The round is short, so every third frame is drawn to give the measures enough drawn frames.
+    public override IEnumerable<Situation> Bench => [new("a round of four robbers", AutoPlay) { DrawEvery = 3 }];
+
     public override void AutoPlay(Player player)
     {
         var con = player.Scene.Get<scr_yq_con>();
