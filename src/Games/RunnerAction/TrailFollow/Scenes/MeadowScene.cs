@@ -51,7 +51,7 @@ static class MeadowScene
         {
             Mother = mother, Bar = bar, Count = count, Fed = fed, Kernel = Kernel, FirstCorn = FirstCorn, Bounds = Bounds,
         });
-        stage.Lesson("DRAG TO LEAD THE DUCKS", drag: new(320, 0), at: new(0, -780));
+        stage.Lesson("DRAG TO LEAD", drag: new(260, 0), at: new(250, -760));
     }
 
     // Each duckling walks the track of the one ahead of it; the last walks that of a leader of the older class.
