@@ -8,6 +8,8 @@ using PocketArcade.PhysicsPuzzles.JuiceBlend;
 using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
 using PocketArcade.RunnerAction.PosterShooter;
+using PocketArcade.RunnerAction.RobberStack;
+using PocketArcade.RunnerAction.TrailFollow;
 using PocketArcade.TurretDefence;
 
 namespace PocketArcade.App;
@@ -36,6 +38,8 @@ public static class GameList
         HexRaceGame.Definition,
         PlateThrowGame.Definition,
         PosterShooterGame.Definition,
+        RobberStackGame.Definition,
+        TrailFollowGame.Definition,
 
         // Earlier forms, and scenes staged for testing or recording.
         .. CoinPegsGame.SideGames,

@@ -1,0 +1,32 @@
+namespace PocketArcade.RunnerAction.TrailFollow;
+
+/// <summary>The second leader class, which records and leads exactly as <see cref="FollowedObject"/> does.</summary>
+public sealed class followed_object : Behaviour
+{
+    /// <summary>Where the leader was, and how it was turned, in one frame in which it moved.</summary>
+    public readonly record struct FrameRecord(Vector3 position, Quaternion rotation);
+
+    /// <summary>The recorded frames, newest first; at most <see cref="frameDelay"/> + 2 of them.</summary>
+    public readonly List<FrameRecord> formerPositions = [];
+
+    /// <summary>How many recorded frames a follower stays behind.</summary>
+    public int frameDelay = 30;
+
+    /// <summary>A follower this close to its goal stands still.</summary>
+    public float minimumDistance = 1;
+
+    /// <summary>The position in the last frame. It starts at the origin, so a leader placed elsewhere records its first frame.</summary>
+    public Vector3 formerPosition;
+
+    protected override void OnFrame() => formerPosition = TrailSteps.Record(
+        formerPositions, new FrameRecord(Node.Position, Node.Rotation), Node.Position, formerPosition, frameDelay);
+
+    /// <summary>Moves and turns a follower one frame's step toward the frame recorded <see cref="frameDelay"/> moves ago.</summary>
+    public void MoveFollower(Node target, float maxSpeed, float maxAngleSpeed)
+    {
+        if (formerPositions.Count <= frameDelay)
+            return;
+        var (goal, facing) = formerPositions[frameDelay];
+        TrailSteps.Follow(target, goal, facing, minimumDistance, maxSpeed * Time.Delta, maxAngleSpeed * Time.Delta);
+    }
+}
