@@ -11,27 +11,27 @@ public static class Stages
         /// Adds "con" (which must be the scene's first object), the camera, the ground, the canvas, the stick, the title
         /// and the win and loss, and returns them.
         /// </summary>
-        public Stage AddStage(StageSpec? spec = null)
+        public Stage AddStage(StageOptions? options = null)
         {
-            spec ??= new();
+            options ??= new();
             var con = scene.Add("con").Tagged(Stage.ControllerTag);
-            if (spec.Backdrop is var (top, bottom))
+            if (options.Backdrop is var (top, bottom))
                 scene.Look = scene.Look with { BackdropTop = top, BackdropBottom = bottom };
-            var view = spec.Camera;
+            var view = options.Camera;
             var camera = view.IsFlat
                 ? scene.AddFlatCamera(view.HalfHeight, view.At.XY)
                 : scene.AddCamera(view.At, view.LookingAt, view.FieldOfView);
-            var ground = spec.Ground is { } slab ? AddGround(scene, slab, view.IsFlat) : null;
+            var ground = options.Ground is { } slab ? AddGround(scene, slab, view.IsFlat) : null;
 
             var canvas = scene.AddCanvas();
-            var stick = spec.Stick is { } advice ? canvas.AddStick(advice) : null;
-            var title = spec.Title is { } words ? canvas.Add("title").At(0, TitleY).AddLabel(words, TitleSize, maxWidth: TitleWidth) : null;
+            var stick = options.Stick is { } advice ? canvas.AddStick(advice) : null;
+            var title = options.Title is { } words ? canvas.Add("title").At(0, TitleY).AddLabel(words, TitleSize, maxWidth: TitleWidth) : null;
             var stage = new Stage(scene, con, camera, ground, canvas, stick, title);
 
             // The verdicts have a canvas of their own over the game's, so that nothing that the game adds later covers them.
             var verdicts = scene.AddCanvas("Verdicts", order: 1).With(new VerdictClearsStage { Stage = stage });
-            stage.FoundWin = spec.Win is { } win ? verdicts.AddVerdict(win, stage.GoOn) : null;
-            stage.FoundLose = spec.Lose is { } lose ? verdicts.AddVerdict(lose, scene.Reload) : null;
+            stage.FoundWin = options.Win is { } win ? verdicts.AddVerdict(win, stage.GoOn) : null;
+            stage.FoundLose = options.Lose is { } lose ? verdicts.AddVerdict(lose, scene.Reload) : null;
             return stage;
         }
     }

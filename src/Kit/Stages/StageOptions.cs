@@ -1,7 +1,7 @@
 namespace PocketArcade.Kit;
 
 /// <summary>What a scene's furniture differs in from the usual: a flat view, no ground, no stick, a win and a loss.</summary>
-public sealed record StageSpec
+public sealed record StageOptions
 {
     /// <summary>Words across the top of the view; none when null.</summary>
     public string? Title { get; init; }
