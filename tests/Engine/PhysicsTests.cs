@@ -135,21 +135,31 @@ public class PhysicsTests
     }
 
     // A static collider that has moved rides the one static solver body; a ray must find it wherever it went last.
-    [Fact]
-    public void Rays_find_a_static_collider_wherever_it_was_moved()
+    [Theory, InlineData(false), InlineData(true)]
+    public void Rays_find_a_static_collider_wherever_it_was_moved(bool spawned)
     {
         using var game = Rig.Start(scene =>
         {
             scene.AddCamera(new(0, 0, -10), Vector3.Zero);
-            scene.Add("crate").At(20, 0, 0).With(new BoxCollider());
+            scene.Add("floor").At(0, 0, 20).With(new BoxCollider { Size = new(100, 100, 1) });
+            if (!spawned)
+                scene.Add("crate").At(20, 0, 0).With(new BoxCollider());
         });
+        var crate = spawned
+            ? game.Scene.Spawn(() => new Node("crate").With(new BoxCollider()), new(20, 0, 0))
+            : game.Scene.Named("crate");
+        game.Run();
         var ray = game.Scene.Camera.RayThrough(Screen.Center);
-        var crate = game.Scene.Named("crate");
-        foreach (var place in (Vector3[])[new(30, 0, 0), new(0, 0, 0), new(-30, 0, 3), new(0.2f, 0, 3)])
+        for (float x = 20; x > 0; x -= 0.1f)
+        {
+            crate.Position = new(x, 0, 0);
+            game.Run();
+        }
+        foreach (var place in (Vector3[])[new(0, 0, 0), new(30, 0, 0), new(0, 0, 0), new(-30, 0, 3), new(0.2f, 0, 3)])
         {
             crate.Position = place;
             game.Run();
-            Assert.Equal(MathF.Abs(place.X) < 1 ? crate : null, game.Physics.Raycast(ray)?.Node);
+            Assert.Same(MathF.Abs(place.X) < 1 ? crate : game.Scene.Named("floor"), game.Physics.Raycast(ray)?.Node);
         }
     }
 

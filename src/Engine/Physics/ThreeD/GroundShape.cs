@@ -14,6 +14,11 @@ sealed class GroundShape(RigidBodyShape form, JVector position, JMatrix turn) : 
 
     JBoundingBox padded = new(JVector.Zero, JVector.Zero);
 
+    // The box that the tree holds. The solver asks for the shape's box at other times too, which moves the padded box
+    // along, but it re-files only the proxies of bodies that move, and the static body never does.
+    JBoundingBox filed;
+    bool isFiled;
+
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
         base.CalculateBoundingBox(orientation, position, out box);
@@ -21,14 +26,23 @@ sealed class GroundShape(RigidBodyShape form, JVector position, JMatrix turn) : 
             box = padded;
         else
             box = padded = Pad(box);
+        if (!isFiled)
+            (filed, isFiled) = (box, true);
     }
 
-    /// <summary>Moves the shape on the static body, which lies at the origin; says whether its box in the tree must grow.</summary>
+    /// <summary>
+    /// Moves the shape on the static body, which lies at the origin; says whether it has left the box that the tree
+    /// holds, which must then be filed again.
+    /// </summary>
     public bool MoveTo(JVector position, JMatrix turn)
     {
         (Translation, Transformation) = (position, turn);
         base.CalculateBoundingBox(JQuaternion.Identity, JVector.Zero, out var box);
-        return !Within(box, padded);
+        if (isFiled && Within(box, filed))
+            return false;
+        filed = padded = Pad(box);
+        isFiled = true;
+        return true;
     }
 
     /// <summary>A box a little larger than the one given, for a tree that need not hear of small moves.</summary>

@@ -89,7 +89,10 @@ public sealed class Physics3D : PhysicsWorld
         if (shape.Translation == position && shape.Transformation == turn)
             return;
         if (shape.MoveTo(position, turn))
+        {
+            shape.UpdateWorldBoundingBox();
             Solver.DynamicTree.Update(shape);
+        }
         proxies.Clear();
         Solver.DynamicTree.Query(proxies, shape.WorldBoundingBox);
         foreach (var near in proxies)
