@@ -1,5 +1,6 @@
 using PocketArcade.CoinPegs;
 using PocketArcade.NumberLogic.Shooter;
+using PocketArcade.PhysicsPuzzles.DragMerge;
 using PocketArcade.PhysicsPuzzles.JuiceBlend;
 using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
@@ -19,6 +20,7 @@ public static class GameList
         TurretDefenceGame.Definition,
         NumberShooterGame.Definition,
         JuiceBlendGame.Definition,
+        DragMergeGame.Definition,
         HexRaceGame.Definition,
         PlateThrowGame.Definition,
         PosterShooterGame.Definition,
