@@ -1,5 +1,6 @@
 using PocketArcade.CoinPegs;
 using PocketArcade.NumberLogic.Shooter;
+using PocketArcade.PhysicsPuzzles.BoxSmash;
 using PocketArcade.PhysicsPuzzles.DragMerge;
 using PocketArcade.PhysicsPuzzles.JuiceBlend;
 using PocketArcade.RunnerAction.HexRace;
@@ -21,6 +22,7 @@ public static class GameList
         NumberShooterGame.Definition,
         JuiceBlendGame.Definition,
         DragMergeGame.Definition,
+        BoxSmashGame.Definition,
         HexRaceGame.Definition,
         PlateThrowGame.Definition,
         PosterShooterGame.Definition,
