@@ -65,7 +65,6 @@ static class PierScene
             new BoxCollider { Size = new(PierArt.BoxSize) },
             new scr_wox_box { ui_finger = Finger });
         crate.AddMesh(PierArt.Crate(color));
-        crate.Add("sensor").With(new BoxCollider { Size = new(PierArt.BoxSize * 1.05f), IsTrigger = true });
         crate.Add("shadow_mount").At(0, -PierArt.BoxSize / 2).AddBlobShadow(1.4f, 1);
         AddBroken(crate, color);
         return crate;
