@@ -7,8 +7,8 @@ public static class BoxSmashGame
     {
         Name = "box-smash",
         Title = "Box Smash",
-        Goal = "Smash the crates on the pier and knock the men into the sea; six crates start it again.",
-        Controls = "Tap a crate to smash it. Return starts again.",
+        Goal = "Smash the crates on the pier and topple the men standing on them; the sixth crate starts the pier again.",
+        Controls = "Tap a crate. Return starts again.",
         Icon = PierArt.Icon,
         Scenes = [new("pier", PierScene.Build)],
     };

@@ -8,7 +8,7 @@ public static class DragMergeGame
         Name = "drag-merge",
         Title = "Drag & Merge",
         Goal = "Drop water on the plant to grow a tree, then the tree on the axe to cut a log.",
-        Controls = "Drag an item onto another's slot. Z and X flash the next items, F shows a failure, Return starts again.",
+        Controls = "Drag an item onto another's slot. Hold Z or X to flash the next items, F stages a failure, Return starts again.",
         Icon = ItemArt.Icon,
         Scenes = [new("workbench", WorkbenchScene.Build)],
     };

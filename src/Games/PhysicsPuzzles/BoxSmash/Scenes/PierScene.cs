@@ -19,7 +19,7 @@ static class PierScene
 
     static readonly Vector3 FingerRaise = new(0.2f, 0.9f, 0);
 
-    static readonly Vector3 CameraAt = new(0, 10, -11), CameraAim = new(0, 0.3f, 0.2f);
+    static readonly Vector3 CameraAt = new(0, 8, -12.5f), CameraAim = new(0, 0.2f, 0.6f);
 
     public static void Build(Scene scene)
     {

@@ -10,6 +10,9 @@ static class ItemTemplates
     const float RingHeight = 0.75f, RingWidth = 1.8f, RingDepth = 0.45f;
     const float ShadowWidth = 1.2f, ModelScale = 1.25f;
 
+    // The shadow lies on the slot's pad, which stands a little above the bench.
+    const float ShadowLift = 0.12f;
+
     // While carried the model rocks on its base, as fast as the ring's "spd" says.
     static readonly Clip Jiggle = Clip.Loop("jiggle", 1.2f).SpeedFrom(scr_xu_ring.Speed)
         .TurnZ([0, 7, 0, -7, 0]).ScaleY([1, 1.06f, 1, 1.06f, 1]);
@@ -26,7 +29,7 @@ static class ItemTemplates
     public static Template Outline => () =>
     {
         var outline = new Node("outline");
-        outline.AddBlobShadow(ShadowWidth, 1);
+        outline.AddBlobShadow(ShadowWidth, 1, y: ShadowLift);
         return outline;
     };
 
