@@ -29,11 +29,11 @@ public static class ItemArt
         .Build();
 
     public static readonly Mesh Tree = new MeshBuilder()
-        .Add(Meshes.Cylinder(0.14f, 0.8f, 8), Bark, new(0, 0.4f, 0))
-        .Add(Meshes.Sphere(0.5f, 12), Palette.Leaf, new(0, 1.0f, 0))
-        .Add(Meshes.Sphere(0.34f, 10), Palette.Leaf.Lighter(0.15f), new(0.18f, 1.36f, -0.1f))
-        .Add(Meshes.Sphere(0.08f, 8), Palette.Coral, new(-0.3f, 1.1f, -0.35f))
-        .Add(Meshes.Sphere(0.08f, 8), Palette.Coral, new(0.3f, 0.86f, -0.38f))
+        .Add(Meshes.Cylinder(0.14f, 0.6f, 8), Bark, new(0, 0.3f, 0))
+        .Add(Meshes.Sphere(0.46f, 12), Palette.Leaf, new(0, 0.85f, 0))
+        .Add(Meshes.Sphere(0.3f, 10), Palette.Leaf.Lighter(0.15f), new(0.16f, 1.14f, -0.1f))
+        .Add(Meshes.Sphere(0.08f, 8), Palette.Coral, new(-0.28f, 0.95f, -0.32f))
+        .Add(Meshes.Sphere(0.08f, 8), Palette.Coral, new(0.28f, 0.72f, -0.35f))
         .Build();
 
     public static readonly Mesh Log = new MeshBuilder()
@@ -71,7 +71,7 @@ public static class ItemArt
         .Build();
 
     /// <summary>The rounded mat under the slots and the knife's board.</summary>
-    public static readonly Mesh Mat = Meshes.Box(7.4f, 0.02f, 5.4f, 0.01f);
+    public static readonly Mesh Mat = Meshes.Box(7.4f, 0.02f, 9, 0.01f);
 
     public static readonly Mesh Board = new MeshBuilder()
         .Add(Meshes.Box(1.6f, 0.1f, 0.8f), Wood)

@@ -6,7 +6,7 @@ namespace PocketArcade.PhysicsPuzzles.DragMerge;
 /// </summary>
 static class ItemTemplates
 {
-    const float LabelHeight = 1.95f, LabelSize = 0.42f;
+    const float LabelHeight = 2.1f, LabelSize = 0.42f;
     const float RingHeight = 0.75f, RingWidth = 1.8f, RingDepth = 0.45f;
     const float ShadowWidth = 1.2f, ModelScale = 1.25f;
 

@@ -9,7 +9,7 @@ static class WorkbenchScene
     const float SlotGap = 2.2f;
     const float KnifeRestZ = -2.8f;
 
-    static readonly Vector3 CameraAt = new(0, 9, -10.5f), CameraAim = new(0, 0.2f, -0.4f);
+    static readonly Vector3 CameraAt = new(0, 9, -10.5f), CameraAim = new(0, 0.2f, 0.4f);
 
     public static void Build(Scene scene)
     {
@@ -24,7 +24,7 @@ static class WorkbenchScene
         });
 
         var bench = scene.Add("bench");
-        bench.Add("mat").At(0, 0.01f, -0.6f).AddMesh(ItemArt.Mat, Palette.Cream.Darker(0.06f));
+        bench.Add("mat").At(0, 0.01f, -2.4f).AddMesh(ItemArt.Mat, Palette.Cream.Darker(0.06f));
         var slots = new Node[3];
         for (int i = 0; i < slots.Length; i++)
             slots[i] = bench.Add($"slot{i}").Tagged(ItemNames.SlotTag).At((i - 1) * SlotGap, 0).AddMesh(ItemArt.Slot).Node;
@@ -50,7 +50,7 @@ static class WorkbenchScene
         scene.Add(ItemTemplates.Item(ItemNames.Axe, "AXE", ItemArt.Axe)).At(slots[2].Position);
 
         AddCapture(scene, stage);
-        stage.Lesson("DRAG THE WATER ONTO THE PLANT", drag: new(-330, 0), at: new(0, -520),
+        stage.Lesson("DRAG THE WATER ONTO THE PLANT", drag: new(-330, 0), at: new(0, -640),
             over: () => scene.FindNamed(ItemNames.Copy(ItemNames.Tree)) is not null);
     }
 
