@@ -71,11 +71,12 @@ public sealed class scr_xu_item : Behaviour
     {
         Node? closest = null;
         float best = float.PositiveInfinity;
-        foreach (var target in targets)
+        // Indexed, because enumerating a list through its interface allocates, and this runs every frame.
+        for (int i = 0; i < targets.Count; i++)
         {
-            float distance = Vector3.DistanceSquared(target.Position, Node.Position);
+            float distance = Vector3.DistanceSquared(targets[i].Position, Node.Position);
             if (distance < best)
-                (closest, best) = (target, distance);
+                (closest, best) = (targets[i], distance);
         }
         return closest;
     }
