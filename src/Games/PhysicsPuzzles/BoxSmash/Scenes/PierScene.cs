@@ -10,6 +10,7 @@ static class PierScene
     const float SeaY = -1.6f, DeepY = -7;
     const float CrateMass = 12, PieceMass = 10;
     const float ManScale = 1.3f;
+    const float LessonTextY = -600;
 
     static readonly Color[] CrateColors = [PierArt.Wood, Palette.Coral, Palette.Sky, Palette.Gold];
     static readonly Color[] Shirts = [Palette.Coral, Palette.Mint, Palette.Violet, Palette.Pink];
@@ -40,7 +41,16 @@ static class PierScene
             if (Manned.Contains(i))
                 AddMan(crate, Shirts[Array.IndexOf(Manned, i)]);
         }
-        stage.Lesson("TAP A CRATE!", at: new(0, -560));
+        AddLesson(stage);
+    }
+
+    // The hand taps the front crate in the middle; the words stay below the pier, clear of the men.
+    static void AddLesson(Stage stage)
+    {
+        var crate = new Vector3(0, PierArt.BoxSize * 0.3f, -Gap - PierArt.BoxSize / 2);
+        var at = stage.Camera.ToScreen(crate).XY - Screen.Center;
+        var lesson = stage.Lesson("TAP A CRATE!", at: at);
+        lesson.Child("text").At(0, LessonTextY - at.Y);
     }
 
     static void AddPier(Scene scene)
