@@ -6,7 +6,7 @@ namespace PocketArcade.PhysicsPuzzles.DragMerge;
 /// </summary>
 static class ItemTemplates
 {
-    const float LabelHeight = 2.1f, LabelSize = 0.42f;
+    const float LabelHeight = 2.1f, LowLabelHeight = 1.45f, LabelSize = 0.42f;
     const float RingHeight = 0.75f, RingWidth = 1.8f, RingDepth = 0.45f;
     const float ShadowWidth = 1.2f, ModelScale = 1.25f;
 
@@ -19,11 +19,11 @@ static class ItemTemplates
 
     public static Template Tree => () => Item(ItemNames.Tree, "TREE", ItemArt.Tree);
 
-    public static Template Log => () => Item(ItemNames.Log, "LOG", ItemArt.Log);
+    public static Template Log => () => Item(ItemNames.Log, "LOG", ItemArt.Log, LowLabelHeight);
 
     public static Template Nails => () => Item(ItemNames.Nails, "NAILS", ItemArt.Nails);
 
-    public static Template Knife => () => Item(ItemNames.Knife, "KNIFE", ItemArt.Knife);
+    public static Template Knife => () => Item(ItemNames.Knife, "KNIFE", ItemArt.Knife, LowLabelHeight);
 
     /// <summary>The soft shadow that an item puts under itself when it starts.</summary>
     public static Template Outline => () =>
@@ -37,7 +37,7 @@ static class ItemTemplates
         Effects.Ripple(Palette.Leaf) with { Size = (2.4f, 2.4f), Life = (0.6f, 0.6f) },
         Effects.Stars(Palette.Leaf, Palette.Mint, Palette.Gold));
 
-    public static Node Item(string name, string caption, Mesh mesh)
+    public static Node Item(string name, string caption, Mesh mesh, float labelHeight = LabelHeight)
     {
         var root = new Node(name);
         var itemBase = root.Add(ItemNames.Base);
@@ -55,7 +55,7 @@ static class ItemTemplates
         ring.Add(ItemNames.RingPlain).AddSprite(Sprites.Ring, RingWidth, Color.White.WithAlpha(0.55f), order: -2);
         ring.Add(ItemNames.RingGreen).Hidden().AddSprite(Sprites.DashedRing, RingWidth * 1.08f, Palette.Leaf, order: -2);
 
-        var anchor = itemBase.Add(ItemNames.TextAnchor).At(0, LabelHeight).Turned(30, 0, 0);
+        var anchor = itemBase.Add(ItemNames.TextAnchor).At(0, labelHeight).Turned(30, 0, 0);
         anchor.Add(ItemNames.Text).With(new scr_zo_txt()).AddLabel(caption, LabelSize);
         return root;
     }
