@@ -4,6 +4,8 @@ using PocketArcade.NumberLogic.LockPattern;
 using PocketArcade.NumberLogic.Shooter;
 using PocketArcade.NumberLogic.SocialFeed;
 using PocketArcade.NumberLogic.SortingQuiz;
+using PocketArcade.PhysicsPuzzles.BoxSmash;
+using PocketArcade.PhysicsPuzzles.DragMerge;
 using PocketArcade.PhysicsPuzzles.JuiceBlend;
 using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
@@ -33,6 +35,8 @@ public static class GameList
 
         // Physics puzzles.
         JuiceBlendGame.Definition,
+        DragMergeGame.Definition,
+        BoxSmashGame.Definition,
 
         // Runner and action games.
         HexRaceGame.Definition,
