@@ -1,5 +1,6 @@
 using PocketArcade.CoinPegs;
 using PocketArcade.NumberLogic.DiceBoard;
+using PocketArcade.NumberLogic.PhonePour;
 using PocketArcade.NumberLogic.Shooter;
 using PocketArcade.NumberLogic.SocialFeed;
 using PocketArcade.PhysicsPuzzles.JuiceBlend;
@@ -26,6 +27,7 @@ public static class GameList
         PosterShooterGame.Definition,
         DiceBoardGame.Definition,
         SocialFeedGame.Definition,
+        PhonePourGame.Definition,
 
         // Earlier forms, and scenes staged for testing or recording.
         .. CoinPegsGame.SideGames,
@@ -33,6 +35,7 @@ public static class GameList
         DotsGame.Definition,
         NumberShooterGame.Copy,
         NumberShooterGame.Capture,
+        PhonePourGame.Cube,
     ];
 
     /// <exception cref="CommandException">No game has this name.</exception>

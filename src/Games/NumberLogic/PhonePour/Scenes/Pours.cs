@@ -1,0 +1,24 @@
+namespace PocketArcade.NumberLogic.PhonePour;
+
+/// <summary>The two forms of the pour: a cluster of dots, and one target area in their place.</summary>
+public static class Pours
+{
+    public static readonly Pour Dots = new()
+    {
+        Dots = [new(0, 0), new(-0.55f, 0.45f), new(0.55f, 0.45f), new(0, -0.6f)],
+        SpawningRate = 0.12f,
+        Phone = Palette.Violet,
+        Backdrop = (Palette.Sky.Lighter(0.55f), Palette.Mint.Lighter(0.6f)),
+        Title = "COVER EVERY DOT",
+    };
+
+    public static readonly Pour Cube = new()
+    {
+        Dots = [],
+        Cube = (new(0, 0), new(1.3f, 1.3f)),
+        SpawningRate = 0.12f,
+        Phone = Palette.Pink,
+        Backdrop = (Palette.Violet.Lighter(0.6f), Palette.Pink.Lighter(0.7f)),
+        Title = "FILL THE SQUARE",
+    };
+}
