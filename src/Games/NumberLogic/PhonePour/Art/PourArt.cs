@@ -4,7 +4,7 @@ namespace PocketArcade.NumberLogic.PhonePour;
 static class PourArt
 {
     public const float PhoneWidth = 0.5f, PhoneThickness = 0.16f, PhoneLength = 0.92f;
-    public const float PlateSize = 2.5f, TableSize = 4.2f;
+    public const float PlateSize = 2.2f, TableSize = 4.2f;
     public const float DotRadius = 0.26f;
 
     public static readonly Mesh Phone = Meshes.Box(PhoneWidth, PhoneThickness, PhoneLength, bevel: 0.035f);

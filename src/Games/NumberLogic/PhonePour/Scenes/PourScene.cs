@@ -4,7 +4,7 @@ namespace PocketArcade.NumberLogic.PhonePour;
 /// The pour's one scene: a table whose middle plate holds the targets and whose red rim loses, the dispenser over it,
 /// the figure beside it, and the ring timer, labels and confetti of the canvas.
 /// </summary>
-static class PourScene
+public static class PourScene
 {
     /// <summary>The table's middle, under the dispenser.</summary>
     public static readonly Vector3 Middle = new(5.3f, 0, 7.85f);

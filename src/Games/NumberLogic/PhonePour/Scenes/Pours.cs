@@ -5,8 +5,8 @@ public static class Pours
 {
     public static readonly Pour Dots = new()
     {
-        Dots = [new(0, 0), new(-0.55f, 0.45f), new(0.55f, 0.45f), new(0, -0.6f)],
-        SpawningRate = 0.12f,
+        Dots = [new(0, 0), new(-0.3f, 0.4f), new(0.55f, 0.45f), new(0, -0.6f)],
+        SpawningRate = 0.08f,
         Phone = Palette.Violet,
         Backdrop = (Palette.Sky.Lighter(0.55f), Palette.Mint.Lighter(0.6f)),
         Title = "COVER EVERY DOT",
@@ -16,7 +16,7 @@ public static class Pours
     {
         Dots = [],
         Cube = (new(0, 0), new(1.3f, 1.3f)),
-        SpawningRate = 0.12f,
+        SpawningRate = 0.08f,
         Phone = Palette.Pink,
         Backdrop = (Palette.Violet.Lighter(0.6f), Palette.Pink.Lighter(0.7f)),
         Title = "FILL THE SQUARE",
