@@ -10,8 +10,10 @@ public static class PourScene
     public static readonly Vector3 Middle = new(5.3f, 0, 7.85f);
 
     const float DispenserY = 2.75f, LegHeight = 1.3f, DotTrigger = 0.7f;
-    const float RingY = 560, RingSize = 250, TickSize = 150, FreeY = 380, PayY = -560;
+    const float RingY = 600, RingSize = 230, TickSize = 140, PayY = -560;
+    static readonly Vector2 RingAt = new(-330, RingY), FreeAt = new(150, RingY);
     const float FigureScale = 2.1f;
+    static readonly Vector3 FigureAt = new(1.35f, -LegHeight, -2.9f);
     // The play surface's height, and the solid slab and red lip on it.
     const float Top = 0.1f, SlabDepth = 0.6f, LipHeight = 0.03f;
 
@@ -23,11 +25,11 @@ public static class PourScene
         {
             Title = pour.Title,
             Backdrop = pour.Backdrop,
-            Camera = StageCamera.Looking(Middle + new Vector3(0, 8.6f, -7.2f), Middle + new Vector3(0, 0.9f, 0.4f), 48),
+            Camera = StageCamera.Looking(Middle + new Vector3(0, 6.4f, -8.2f), Middle + new Vector3(0, 1.9f, 0.4f), 54),
             Win = Verdict.Win("ALL FREE!", button: null) with { Confetti = false, ShowsIcon = false, Y = -80, Line = "THE PHONES ARE YOURS" },
             Lose = Verdict.Loss("SPILLED!", button: null) with { Y = -80, Line = "KEEP THEM OFF THE RED" },
         });
-        stage.Lesson("HOLD TO POUR", at: new(0, -300));
+        stage.Lesson("HOLD TO POUR", at: new(-120, -640));
         var ring = AddTimer(stage.Canvas);
         AddLabels(stage.Canvas);
         AddTable(scene);
@@ -41,7 +43,7 @@ public static class PourScene
 
     static SpriteRenderer AddTimer(Node canvas)
     {
-        var holder = canvas.Add("ring").At(0, RingY);
+        var holder = canvas.Add("ring").At(RingAt);
         holder.Add("badge").AddSprite(PourArt.Badge, RingSize * 1.02f);
         holder.Add("track").AddSprite(PourArt.Track, RingSize);
         var ring = holder.Add("fill").AddSprite(Sprites.Ring, RingSize, Palette.Leaf);
@@ -54,7 +56,7 @@ public static class PourScene
 
     static void AddLabels(Node canvas)
     {
-        var free = canvas.Add("free").At(0, FreeY);
+        var free = canvas.Add("free").At(FreeAt);
         free.AddLabel("FREE PHONES", 76);
         free.With(new Animator(PourClips.Free) { Intro = "intro" }, new scr_vy_free());
 
@@ -85,6 +87,7 @@ public static class PourScene
 
         var burst = scene.Add("redring").At(Middle + new Vector3(0, Top + 0.03f, 0)).With(new scr_vy_redring());
         burst.AddMesh(PourArt.BurstRing, Palette.Gold);
+        burst.LocalScale = new(0, 1, 0);
     }
 
     // The red is a low lip on the slab round the plate, four thin slabs: a phone that lands on it, or that lies on
@@ -128,7 +131,7 @@ public static class PourScene
         hopper.AddMesh(PourArt.Hopper, Palette.Sky);
         hopper.Add("lid").At(0, 0.7f).AddMesh(PourArt.HopperLid, Palette.Sky.Darker(0.2f));
         var pump = scene.Add("pump").At(5.3f, 5.98f, 7.85f).With(new scr_vy_pump());
-        pump.AddMesh(PourArt.Nozzle, Palette.Gold).Node.Turned(180, 0, 0);
+        pump.Add("cone").Turned(180, 0, 0).AddMesh(PourArt.Nozzle, Palette.Gold);
         pump.Add("ring").At(0, 0.3f).AddMesh(PourArt.NozzleRing, Palette.Coral);
         pump.Add("pipe").At(0, 2).AddMesh(PourArt.Pipe, Palette.Slate);
 
@@ -151,16 +154,16 @@ public static class PourScene
     static void AddCharacter(Scene scene)
     {
         var figure = new Figure { Shirt = Palette.Coral, Trousers = Palette.Ink.Lighter(0.2f), Jointed = true }.Build("character", PourClips.Character);
-        figure.With(new scr_vy_character()).At(Middle + new Vector3(-2.9f, -LegHeight - 0.4f + 0.4f, -1.2f)).Turned(0, 60, 0).LocalScale = new(FigureScale);
+        figure.With(new scr_vy_character()).At(Middle + FigureAt).Turned(0, 205, 0).LocalScale = new(FigureScale);
         scene.Add(figure).AddBlobShadow(0.7f);
     }
 
     static void AddConfetti(Scene scene)
     {
-        var dollars = Effects.Confetti with { Sprite = Icons.Coin, Burst = 30, Size = (0.3f, 0.45f), Spin = 200 };
+        var dollars = Effects.Confetti with { Sprite = Icons.Coin, Colors = [Color.White], Burst = 30, Size = (0.3f, 0.45f), Spin = 200 };
         scene.Add("conf_dol").Tagged(Tags.ConfettiDollars).At(Middle + new Vector3(0, 0.3f, 0))
             .Add(new Particles { Style = dollars });
-        scene.Add("conf_char").Tagged(Tags.ConfettiCharacter).At(Middle + new Vector3(-2.9f, 0.8f, -1.2f))
+        scene.Add("conf_char").Tagged(Tags.ConfettiCharacter).At(Middle + FigureAt + new Vector3(0, 2.2f, 0))
             .Add(new Particles { Style = Effects.Confetti with { Burst = 50, Speed = (4, 10) } });
         var screen = scene.Add("conf_scr").Tagged(Tags.ConfettiScreen).At(Middle + new Vector3(0, 0.5f, -2.4f));
         foreach (int side in (int[])[-1, 1])
