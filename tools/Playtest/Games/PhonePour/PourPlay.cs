@@ -9,7 +9,7 @@ namespace PocketArcade.Playtest;
 static class PourPlay
 {
     const float LongestHold = 12, LongestFill = 6, LongestSpill = 20;
-    static readonly Vector2 Finger = new(0.5f, 0.25f);
+    static readonly Aim Finger = Aim.Fraction(0.5f, 0.25f);
 
     public static void AutoPlay(Player player)
     {
