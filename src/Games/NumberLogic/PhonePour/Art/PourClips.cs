@@ -13,8 +13,8 @@ static class PourClips
             .On(Figure.LeftLeg).TurnX([0, -6, 0]),
         FigureClips.Cheering.Named(scr_vy_character.Won),
         Clip.Hold(scr_vy_character.Lost, 0.5f)
-            .On(Figure.Torso).TurnX([0, 18]).MoveY([0, -0.05f])
-            .On(Figure.Head).TurnX([0, 28])
+            .On(Figure.Torso).TurnX([0, 8]).MoveY([0, -0.04f])
+            .On(Figure.Head).TurnZ([0, 14])
             .On(Figure.LeftArm).TurnZ([0, 12])
             .On(Figure.RightArm).TurnZ([0, -12]),
     ];

@@ -9,6 +9,9 @@ public sealed record Pour
     /// <summary>The single target area's middle and size, in place of dots; none when null.</summary>
     public (Vector2 At, Vector2 Size)? Cube { get; init; }
 
+    /// <summary>Where the hint's arrow points, from the table's middle.</summary>
+    public required Vector2 Arrow { get; init; }
+
     public required float SpawningRate { get; init; }
 
     public required Color Phone { get; init; }

@@ -12,7 +12,7 @@ public static class PourScene
     const float DispenserY = 2.75f, LegHeight = 1.3f, DotTrigger = 0.7f;
     const float RingY = 600, RingSize = 230, TickSize = 140, PayY = -560;
     static readonly Vector2 RingAt = new(-330, RingY), FreeAt = new(150, RingY);
-    const float FigureScale = 2.1f;
+    const float FigureScale = 2.1f, ArrowHeight = 1.1f;
     static readonly Vector3 FigureAt = new(1.35f, -LegHeight, -2.9f);
     // The play surface's height, and the solid slab and red lip on it.
     const float Top = 0.1f, SlabDepth = 0.6f, LipHeight = 0.03f;
@@ -120,9 +120,10 @@ public static class PourScene
             cube.Add(new BoxCollider { Size = new(size.X, DotTrigger, size.Y), Center = new(0, DotTrigger / 2, 0), IsTrigger = true });
             cube.Add(new scr_vy_triggercube());
         }
-        var bob = scene.Add("arrow").At(Middle + new Vector3(-1.6f, 1.3f, -0.4f)).Add("bob");
+        // The arrow stands upright over the targets, tipped back towards the camera, and points down at them.
+        var bob = scene.Add("arrow").At(Middle + new Vector3(pour.Arrow.X, ArrowHeight, pour.Arrow.Y)).Turned(-25, 0, 0).Add("bob");
         bob.AddAnimator(PourClips.ArrowBob);
-        bob.Add("sprite").Turned(0, 0, -130).With(new scr_vy_arrow()).AddSprite(Icons.Arrow, 0.9f).FacesCamera = true;
+        bob.Add("sprite").Turned(0, 0, 180).With(new scr_vy_arrow()).AddSprite(Icons.Arrow, 0.8f);
     }
 
     static void AddDispenser(Scene scene, Pour pour)
