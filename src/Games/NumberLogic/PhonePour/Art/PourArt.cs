@@ -28,7 +28,12 @@ static class PourArt
     /// <summary>The track under the ring timer.</summary>
     public static readonly Drawing Track = new(100, 100, pen => pen.Stroke(Shape.Circle(50, 50, 44), Palette.Ink.WithAlpha(0.35f), 12));
 
-    public static readonly Drawing Badge = new(100, 100, pen => pen.Shadow(Shape.Circle(50, 50, 38)).Toy(Shape.Circle(50, 50, 38), Color.White));
+    /// <summary>The ring timer's face: a small phone, over which the tick comes at the win.</summary>
+    public static readonly Drawing Badge = new(100, 100, pen => pen
+        .Shadow(Shape.Circle(50, 50, 38))
+        .Toy(Shape.Circle(50, 50, 38), Color.White)
+        .Fill(Shape.Rect(37, 26, 26, 48, 6), Palette.Slate.Lighter(0.3f))
+        .Fill(Shape.Rect(40, 31, 20, 36, 3), Palette.Slate.Lighter(0.6f)));
 
     public static readonly Drawing Bill = new(560, 170, pen => pen
         .Shadow(Shape.Rect(8, 8, 544, 154, 40))

@@ -10,10 +10,10 @@ public static class PourScene
     public static readonly Vector3 Middle = new(5.3f, 0, 7.85f);
 
     const float DispenserY = 2.75f, LegHeight = 1.3f, DotTrigger = 0.7f;
-    const float RingY = 600, RingSize = 230, TickSize = 140, PayY = -560;
-    static readonly Vector2 RingAt = new(-330, RingY), FreeAt = new(150, RingY);
+    const float RingY = 590, RingSize = 210, TickSize = 130, PayY = -560;
+    static readonly Vector2 RingAt = new(-350, RingY), FreeAt = new(290, RingY);
     const float FigureScale = 2.1f, ArrowHeight = 1.1f;
-    static readonly Vector3 FigureAt = new(1.35f, -LegHeight, -2.9f);
+    static readonly Vector3 FigureAt = new(1.5f, -LegHeight, -2.2f);
     // The play surface's height, and the solid slab and red lip on it.
     const float Top = 0.1f, SlabDepth = 0.6f, LipHeight = 0.03f;
 
@@ -25,7 +25,7 @@ public static class PourScene
         {
             Title = pour.Title,
             Backdrop = pour.Backdrop,
-            Camera = StageCamera.Looking(Middle + new Vector3(0, 6.4f, -8.2f), Middle + new Vector3(0, 1.9f, 0.4f), 54),
+            Camera = StageCamera.Looking(Middle + new Vector3(0, 5.4f, -7.6f), Middle + new Vector3(0, 2.3f, 0.4f), 60),
             Win = Verdict.Win("ALL FREE!", button: null) with { Confetti = false, ShowsIcon = false, Y = -80, Line = "THE PHONES ARE YOURS" },
             Lose = Verdict.Loss("SPILLED!", button: null) with { Y = -80, Line = "KEEP THEM OFF THE RED" },
         });
@@ -57,7 +57,7 @@ public static class PourScene
     static void AddLabels(Node canvas)
     {
         var free = canvas.Add("free").At(FreeAt);
-        free.AddLabel("FREE PHONES", 76);
+        free.AddLabel("FREE PHONES", 60);
         free.With(new Animator(PourClips.Free) { Intro = "intro" }, new scr_vy_free());
 
         var pay = canvas.Add("pay").At(0, PayY).With(new Animator(PourClips.Pay) { Intro = "hidden" }, new scr_vy_pay());
