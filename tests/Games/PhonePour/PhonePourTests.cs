@@ -50,6 +50,8 @@ public sealed class PhonePourTests
         player.WaitUntil(() => Con(player).timer_done, timeout: 3.5f);
         Assert.False(Con(player).red_touched);
         Assert.Equal(1, Fill(player));
+        // The phones land at 0.3 units a step; none has passed through the table.
+        Assert.All(player.Scene.AllTagged(Tags.Item), phone => Assert.True(phone.Position.Y > PourScene.Middle.Y + 0.1f, $"{phone.Position}"));
 
         var won = Con(player);
         bool Up(string tag) => player.Scene.FindTagged(tag) is not null;
@@ -80,6 +82,22 @@ public sealed class PhonePourTests
         Assert.False(Con(player).timer_done);
         player.Frames(1);
         Assert.True(Con(player).timer_done);
+    }
+
+    [Fact]
+    public void Return_starts_the_round_again_in_the_middle_of_a_pour()
+    {
+        using var player = Player.Start(PhonePourGame.Definition);
+        player.Press(Finger);
+        player.Wait(0.4f);
+        var pouring = Con(player);
+        Assert.True(player.Scene.CountTagged(Tags.Item) > 0);
+        player.Release();
+        player.Key(Key.Return);
+        player.Frames(1);
+        Assert.NotSame(pouring, Con(player));
+        Assert.Equal(0, player.Scene.CountTagged(Tags.Item));
+        Assert.Equal(0, Fill(player));
     }
 
     [Fact]
