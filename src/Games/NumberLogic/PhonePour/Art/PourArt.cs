@@ -15,8 +15,11 @@ static class PourArt
     public static readonly Mesh RedLayer = Meshes.Box(TableSize - 0.04f, 0.04f, TableSize - 0.04f, bevel: 0.02f);
     public static readonly Mesh Plate = Meshes.Box(PlateSize, 0.1f, PlateSize, bevel: 0.04f);
     public static readonly Mesh Leg = Meshes.Cylinder(0.16f, 1.3f, sides: 12);
-    public static readonly Mesh Dot = Meshes.Cylinder(DotRadius, 0.03f, sides: 24, bevel: 0.01f);
-    public static readonly Mesh DotRim = Meshes.Torus(DotRadius + 0.02f, 0.035f, sides: 24);
+    /// <summary>A dot and its dark rim in one mesh, so that the dot's colour tints both and hiding it hides both.</summary>
+    public static readonly Mesh Dot = new MeshBuilder()
+        .Add(Meshes.Cylinder(DotRadius, 0.03f, sides: 24, bevel: 0.01f), Color.White)
+        .Add(Meshes.Torus(DotRadius + 0.02f, 0.035f, sides: 24), Palette.Ink.Lighter(0.3f))
+        .Build();
     public static readonly Mesh BurstRing = Meshes.Torus(PlateSize / 2, 0.05f, sides: 40);
 
     public static readonly Mesh Hopper = Meshes.Cylinder(0.8f, 1.3f, sides: 24, bevel: 0.12f);

@@ -28,7 +28,7 @@ static class PourClips
     public static readonly Clip[] Free =
     [
         Clips.PopIn("intro", 0.4f),
-        Clip.Loop(scr_vy_free.Jump, 0.5f).Scale([1, 1.18f, 1]).TurnZ([0, 5, 0, -5, 0]),
+        Clip.Loop(scr_vy_free.Jump, 0.5f).Scale([1, 1.1f, 1]).TurnZ([0, 5, 0, -5, 0]),
     ];
 
     public static readonly Clip[] Pay =

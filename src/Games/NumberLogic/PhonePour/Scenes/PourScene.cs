@@ -11,7 +11,7 @@ public static class PourScene
 
     const float DispenserY = 2.75f, LegHeight = 1.3f, DotTrigger = 0.7f;
     const float RingY = 590, RingSize = 210, TickSize = 130, PayY = -560;
-    static readonly Vector2 RingAt = new(-350, RingY), FreeAt = new(290, RingY);
+    static readonly Vector2 RingAt = new(-350, RingY), FreeAt = new(240, RingY);
     const float FigureScale = 2.1f, ArrowHeight = 1.1f;
     static readonly Vector3 FigureAt = new(1.5f, -LegHeight, -2.2f);
     // The play surface's height, and the solid slab and red lip on it.
@@ -109,7 +109,6 @@ public static class PourScene
         {
             var dot = scene.Add("dot").At(Middle + new Vector3(at.X, Top + 0.015f, at.Y));
             dot.AddMesh(PourArt.Dot, PourArt.DotWhite);
-            dot.Add("rim").AddMesh(PourArt.DotRim, Palette.Ink.Lighter(0.3f));
             dot.Add(new BoxCollider { Size = new(PourArt.DotRadius * 1.4f, DotTrigger, PourArt.DotRadius * 1.4f), Center = new(0, DotTrigger / 2, 0), IsTrigger = true });
             dot.Add(new scr_vy_dot { mat_white = PourArt.DotWhite, mat_green = PourArt.DotGreen });
         }
