@@ -1,6 +1,7 @@
 using PocketArcade.CoinPegs;
 using PocketArcade.NumberLogic.DiceBoard;
 using PocketArcade.NumberLogic.LockPattern;
+using PocketArcade.NumberLogic.PhonePour;
 using PocketArcade.NumberLogic.Shooter;
 using PocketArcade.NumberLogic.SocialFeed;
 using PocketArcade.NumberLogic.SortingQuiz;
@@ -32,6 +33,7 @@ public static class GameList
         SortingQuizGame.Definition,
         SocialFeedGame.Definition,
         DiceBoardGame.Definition,
+        PhonePourGame.Definition,
 
         // Physics puzzles.
         JuiceBlendGame.Definition,
@@ -51,6 +53,7 @@ public static class GameList
         DotsGame.Definition,
         NumberShooterGame.Copy,
         NumberShooterGame.Capture,
+        PhonePourGame.Cube,
     ];
 
     /// <exception cref="CommandException">No game has this name.</exception>
