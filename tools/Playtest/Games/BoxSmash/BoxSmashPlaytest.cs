@@ -2,10 +2,10 @@ using PocketArcade.PhysicsPuzzles.BoxSmash;
 
 namespace PocketArcade.Playtest;
 
-/// <summary>Taps six standing crates, front row first, and waits for the pier to start again.</summary>
+/// <summary>Taps standing crates, front row first, until six have counted, and waits for the pier to start again.</summary>
 public sealed class BoxSmashPlaytest : GamePlaytest
 {
-    const int Smashes = scr_wox_con.MostBoxes + 1;
+    const int Smashes = scr_wox_con.MostBoxes + 1, MostTaps = 3 * Smashes;
 
     public override GameDefinition Definition => BoxSmashGame.Definition;
 
@@ -14,18 +14,19 @@ public sealed class BoxSmashPlaytest : GamePlaytest
         player.Wait(0.8f);
         player.Shot("start");
         int loads = player.Scene.LoadCount;
-        for (int i = 0; i < Smashes; i++)
+        var counter = player.Scene.Get<scr_wox_con>();
+
+        // A flying piece or a toppled man may take a tap meant for a crate, so it taps on until six have counted.
+        for (int taps = 0; counter.boxes_clicked < Smashes; taps++)
         {
-            var crate = player.Scene.All<scr_wox_box>().FirstOrDefault(box => box.Node.Active && box.Node.Position.Y > 0)
-                ?? throw player.Failure($"No crate is left standing after {i} smashes");
+            var crate = player.Scene.All<scr_wox_box>().FirstOrDefault(box => box.Node.Active && box.Node.Position.Y > 0);
+            if (crate is null || taps == MostTaps)
+                throw player.Failure($"{taps} taps counted only {counter.boxes_clicked} crates");
             player.Tap(crate.Node);
             player.Wait(0.25f);
-            if (i == 2)
+            if (taps == 2)
                 player.Shot("busy");
         }
-        var counter = player.Scene.Get<scr_wox_con>();
-        if (counter.boxes_clicked <= scr_wox_con.MostBoxes)
-            throw player.Failure($"Six taps counted only {counter.boxes_clicked} crates");
         player.Shot("smashed");
         player.WaitUntil(() => player.Scene.LoadCount > loads, scr_wox_con.EndSeconds + 1, "the pier to start again");
         player.Report("pier", won: true, player.Seconds);
