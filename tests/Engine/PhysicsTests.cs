@@ -188,3 +188,31 @@ public class PhysicsTests
         game.Run(5);
     }
 }
+
+public class PhysicsRepeatTests
+{
+    // Boxes thrown onto a floor and into each other: their contacts are found and solved in an order that must not
+    // depend on anything that ran earlier in the process.
+    static Vector3[] Pile(int seed)
+    {
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("floor").At(0, -0.5f, 0).With(new BoxCollider { Size = new(40, 1, 40) });
+            var dice = new Dice(seed);
+            for (int i = 0; i < 200; i++)
+                scene.Add("plate").At(i % 2 - 0.5f, 0.025f + 0.05f * (i / 2), 0)
+                    .With(new BoxCollider { Size = new(0.6f, 0.05f, 0.6f) },
+                        new Body { Mass = 0.2f, Velocity = new(dice.Range(-1.5f, 1.5f), 0, 2 + dice.Range(-1.5f, 1.5f)) });
+        });
+        game.Run(150);
+        return [.. game.Scene.All<Body>().Select(body => body.Node.Position)];
+    }
+
+    [Fact]
+    public void A_pile_comes_out_the_same_whatever_ran_before_it()
+    {
+        var first = Pile(5);
+        Pile(1);
+        Assert.Equal(first, Pile(5));
+    }
+}
