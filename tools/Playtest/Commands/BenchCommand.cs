@@ -15,7 +15,8 @@ sealed class BenchCommand : PlaytestCommand
     protected override void Run(ParseResult parsed)
     {
         var games = GamesOf(parsed);
-        using var view = new OffscreenView();
+        // As in the window, a growing sprite does not hold up a frame while its larger picture is rasterised.
+        using var view = new OffscreenView { WaitsForPictures = false };
         foreach (var game in games)
         {
             Console.WriteLine(game.Name);
