@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Resolution = PocketArcade.Desktop.SpritePainter.Resolution;
 
 namespace PocketArcade.Desktop;
@@ -10,6 +11,9 @@ sealed class PicturesAhead
 {
     Dictionary<Resolution, Lazy<byte[]>> pending = [];
     readonly Dictionary<Resolution, Lazy<byte[]>> growing = [];
+
+    /// <summary>How many pictures were rasterised on the drawing thread while it waited, and in how many milliseconds.</summary>
+    public (int Count, double Milliseconds) MadeOnTheSpot { get; private set; }
 
     /// <summary>Begins on these pictures, and gives up on any that were asked for earlier.</summary>
     public void Begin(IEnumerable<Resolution> wanted)
@@ -38,7 +42,12 @@ sealed class PicturesAhead
     {
         if (growing.Remove(key, out var grown))
             return grown.Value;
-        return pending.TryGetValue(key, out var picture) ? picture.Value : Rasterise(key);
+        if (pending.TryGetValue(key, out var picture))
+            return picture.Value;
+        long start = Stopwatch.GetTimestamp();
+        var pixels = Rasterise(key);
+        MadeOnTheSpot = (MadeOnTheSpot.Count + 1, MadeOnTheSpot.Milliseconds + Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        return pixels;
     }
 
     static byte[] Rasterise(Resolution key) => key.Sprite.Rasterise(key.Width, key.Height);

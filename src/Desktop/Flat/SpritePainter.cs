@@ -3,6 +3,9 @@ namespace PocketArcade.Desktop;
 /// <summary>Turns sprites and particles into quads, rasterising each picture at the sizes at which it is seen.</summary>
 sealed class SpritePainter(QuadBatch quads, PicturesAhead ahead)
 {
+    /// <summary>How many pictures were rasterised on the drawing thread while it waited, and in how many milliseconds.</summary>
+    public (int Count, double Milliseconds) MadeOnTheSpot => ahead.MadeOnTheSpot;
+
     // A picture's resolutions double from this share of its own size, so it has one to two texels for each device pixel.
     const float BaseResolution = 0.75f;
     const float AllowedStretch = 1.08f;
