@@ -32,6 +32,16 @@ public class SteadyFrameTests
         Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => Allocated(player, SpellFrames, static _ => { })));
     }
 
+    [Fact]
+    public void Posters_fired_and_stuck_allocate_nothing_a_frame_once_the_first_have_landed()
+    {
+        using var player = Start("poster-shooter", "street");
+        player.Wait(3);
+
+        // Flying posters come back once they have landed, so after the first flight none is made anew.
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => Allocated(player, SpellFrames, static _ => { })));
+    }
+
     // As in the app, the log keeps no chatter.
     static Player Start(string game, string scene) =>
         new(new Launcher(GameList.Named(game)) { Scene = scene, Log = new Log { Level = LogLevel.Warning } }) { Strict = true };

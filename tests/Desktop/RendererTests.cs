@@ -170,19 +170,71 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(swatch.Widths.Max(), 200, 400);
     }
 
+    [Fact]
+    public void AGrowingSpriteIsDrawnFromASmallerPictureWhileItsLargerOneIsRasterisedElsewhere()
+    {
+        var swatch = new Swatch(Red);
+        using var game = Picture.Stage(scene => scene.AddCanvas().Add("pop").AddSprite(swatch, 800));
+        picture.View.WaitsForPictures = false;
+        int frameThread = Environment.CurrentManagedThreadId;
+        for (int frame = 1; frame <= 60; frame++)
+        {
+            game.Scene.Named("pop").Scaled(frame / 60f);
+            picture.View.Draw(game);
+            picture.Shows(Red, 0, 0, tolerance: 0.1f);
+        }
+        for (int wait = 0; wait < 200 && !swatch.Made.Any(made => made.Width >= 200); wait++)
+            Thread.Sleep(10);
+        picture.View.Draw(game);
+        picture.Shows(Red, 350, 0);
+
+        var onTheSpot = swatch.Made.Where(made => made.Thread == frameThread).Select(made => made.Width);
+        Assert.InRange(onTheSpot.Max(), 1, 160);
+        Assert.InRange(swatch.Made.Max(made => made.Width), 200, 400);
+    }
+
+    [Fact]
+    public void ASpriteLargerOnScreenThanTheLargestPictureIsDrawnStretched()
+    {
+        var swatch = new Swatch(Red) { Speck = true };
+        using var game = Picture.Stage(scene => scene.AddCanvas().Add("huge").AddSprite(swatch, 12_000));
+        picture.View.Draw(game);
+        picture.Shows(Red, 0, 0);
+        picture.Shows(Red, 500, 900);
+        Assert.Equal(2048, swatch.Widths.Max());
+    }
+
     static void AddPixelCamera(Scene scene) => scene.AddFlatCamera(Screen.Center.Y);
 
     sealed class Swatch(Color color) : Sprite(100, 100)
     {
-        public List<int> Widths { get; } = [];
+        readonly List<(int Width, int Thread)> made = [];
+
+        /// <summary>A speck in one corner, so that the picture is not taken for a plain veil.</summary>
+        public bool Speck { get; init; }
+
+        public List<int> Widths => [.. Made.Select(picture => picture.Width)];
+
+        /// <summary>The width of each picture made, and the thread that made it.</summary>
+        public List<(int Width, int Thread)> Made
+        {
+            get
+            {
+                lock (made)
+                    return [.. made];
+            }
+        }
 
         public override byte[] Rasterise(int pixelWidth, int pixelHeight)
         {
-            Widths.Add(pixelWidth);
+            lock (made)
+                made.Add((pixelWidth, Environment.CurrentManagedThreadId));
             byte[] pixels = new byte[pixelWidth * pixelHeight * 4];
             var rgba = color.Rgba * byte.MaxValue;
             for (int i = 0; i < pixels.Length; i++)
                 pixels[i] = (byte)rgba[i % 4];
+            if (Speck)
+                pixels[1] = byte.MaxValue;
             return pixels;
         }
     }

@@ -234,3 +234,63 @@ public class PhysicsTests
         game.Run(5);
     }
 }
+
+public class PhysicsRepeatTests
+{
+    [Fact]
+    public void A_pooled_body_is_parked_while_hidden_and_falls_from_where_it_is_shown_again()
+    {
+        List<string> notes = [];
+        var pool = new NodePool(() =>
+            new Node("ball").With(new Body(), new SphereCollider { Radius = 0.5f }, new Probe { Notes = notes }));
+        using var game = Rig.Start(scene => scene.Add("floor").Tagged("F").With(new BoxCollider { Size = new(20, 1, 20) }));
+        var ball = pool.Show(game.Scene, new(0, 3, 0), Quaternion.Identity);
+        game.Run(120);
+        Rig.Near(new(0, 1, 0), ball.Position, 0.03f);
+
+        // Hidden, it is neither hit nor in the way, and it leaves its touch without a word.
+        pool.Hide(ball);
+        var other = game.Scene.Add("other").At(0, 3, 0).With(new Body(), new SphereCollider { Radius = 0.4f });
+        game.Run(120);
+        Assert.Null(game.Physics.Raycast(new(new(0, 1, -5), Vector3.Forward), 4.5f));
+        Rig.Near(new(0, 0.9f, 0), other.Position, 0.03f);
+        Assert.Equal(["ball(Clone) create", "ball(Clone) start", "ball(Clone) touch F"], notes);
+
+        Assert.Same(ball, pool.Show(game.Scene, new(4, 3, 0), Quaternion.Identity));
+        Assert.Equal(Vector3.Zero, ball.Get<Body>().Velocity);
+        game.Run(120);
+        Rig.Near(new(4, 1, 0), ball.Position, 0.03f);
+        Assert.Equal("ball(Clone) touch F", notes[^1]);
+        Assert.Equal(0, pool.HiddenCount);
+
+        pool.Hide(ball);
+        ball.Destroy();
+        game.Run(2);
+        Assert.True(ball.IsGone);
+    }
+
+    // Boxes thrown onto a floor and into each other: their contacts are found and solved in an order that must not
+    // depend on anything that ran earlier in the process.
+    static Vector3[] Pile(int seed)
+    {
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("floor").At(0, -0.5f, 0).With(new BoxCollider { Size = new(40, 1, 40) });
+            var dice = new Dice(seed);
+            for (int i = 0; i < 200; i++)
+                scene.Add("plate").At(i % 2 - 0.5f, 0.025f + 0.05f * (i / 2), 0)
+                    .With(new BoxCollider { Size = new(0.6f, 0.05f, 0.6f) },
+                        new Body { Mass = 0.2f, Velocity = new(dice.Range(-1.5f, 1.5f), 0, 2 + dice.Range(-1.5f, 1.5f)) });
+        });
+        game.Run(150);
+        return [.. game.Scene.All<Body>().Select(body => body.Node.Position)];
+    }
+
+    [Fact]
+    public void A_pile_comes_out_the_same_whatever_ran_before_it()
+    {
+        var first = Pile(5);
+        Pile(1);
+        Assert.Equal(first, Pile(5));
+    }
+}

@@ -1,17 +1,24 @@
+using System.Diagnostics;
 using Resolution = PocketArcade.Desktop.SpritePainter.Resolution;
 
 namespace PocketArcade.Desktop;
 
 /// <summary>
-/// Rasterises pictures in the background before they are shown, so that opening a page or a panel does not stutter.
+/// Rasterises pictures in the background before they are shown, so that opening a page or a panel does not stutter,
+/// and rasterises there too the larger pictures that a sprite needs as it grows during play.
 /// </summary>
 sealed class PicturesAhead
 {
     Dictionary<Resolution, Lazy<byte[]>> pending = [];
+    readonly Dictionary<Resolution, Lazy<byte[]>> growing = [];
+
+    /// <summary>How many pictures were rasterised on the drawing thread while it waited, and in how many milliseconds.</summary>
+    public (int Count, double Milliseconds) MadeOnTheSpot { get; private set; }
 
     /// <summary>Begins on these pictures, and gives up on any that were asked for earlier.</summary>
     public void Begin(IEnumerable<Resolution> wanted)
     {
+        growing.Clear();
         var batch = pending = wanted.Distinct().ToDictionary(key => key, key => new Lazy<byte[]>(() => Rasterise(key)));
         Task.Run(() =>
         {
@@ -20,8 +27,28 @@ sealed class PicturesAhead
         });
     }
 
+    /// <summary>Whether a picture's pixels are made; if not, starts making them in the background.</summary>
+    public bool IsReady(Resolution key)
+    {
+        if (pending.TryGetValue(key, out var foreseen) || growing.TryGetValue(key, out foreseen))
+            return foreseen.IsValueCreated;
+        var picture = growing[key] = new(() => Rasterise(key));
+        Task.Run(() => _ = picture.Value);
+        return false;
+    }
+
     /// <summary>A picture's pixels: ready made if it was foreseen, and otherwise made now.</summary>
-    public byte[] PixelsOf(Resolution key) => pending.TryGetValue(key, out var picture) ? picture.Value : Rasterise(key);
+    public byte[] PixelsOf(Resolution key)
+    {
+        if (growing.Remove(key, out var grown))
+            return grown.Value;
+        if (pending.TryGetValue(key, out var picture))
+            return picture.Value;
+        long start = Stopwatch.GetTimestamp();
+        var pixels = Rasterise(key);
+        MadeOnTheSpot = (MadeOnTheSpot.Count + 1, MadeOnTheSpot.Milliseconds + Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        return pixels;
+    }
 
     static byte[] Rasterise(Resolution key) => key.Sprite.Rasterise(key.Width, key.Height);
 }

@@ -3,12 +3,18 @@ namespace PocketArcade.Desktop;
 /// <summary>Turns sprites and particles into quads, rasterising each picture at the sizes at which it is seen.</summary>
 sealed class SpritePainter(QuadBatch quads, PicturesAhead ahead)
 {
+    /// <summary>How many pictures were rasterised on the drawing thread while it waited, and in how many milliseconds.</summary>
+    public (int Count, double Milliseconds) MadeOnTheSpot => ahead.MadeOnTheSpot;
+
     // A picture's resolutions double from this share of its own size, so it has one to two texels for each device pixel.
     const float BaseResolution = 0.75f;
     const float AllowedStretch = 1.08f;
     const int SmallestSide = 4;
     const int ThumbnailSide = 32, VeilPixels = 300;
     const int RingCorners = 4;
+
+    // A picture this small is rasterised on the spot, which costs less than a frame drawn with a blurred one.
+    const int QuickArea = 160 * 160;
 
     // The quad reaches half a texel into the atlas's clear border, which smooths the picture's edges.
     static readonly Vector2 Fringe = new(0.5f);
@@ -17,6 +23,12 @@ sealed class SpritePainter(QuadBatch quads, PicturesAhead ahead)
     public FrameCache<Resolution, AtlasImage> Pictures { get; } = new(
         key => new(key.Width, key.Height, ahead.PixelsOf(key)),
         static image => image.OwnAtlas?.Dispose());
+
+    /// <summary>
+    /// Whether a picture is always drawn at the size that it needs. If not, a sprite that grows past the pictures made of
+    /// it is drawn from its largest smaller one while the new one is rasterised in the background, for a frame or a few.
+    /// </summary>
+    public bool WaitsForPictures { get; set; } = true;
 
     /// <summary>
     /// Starts on the pictures that a new scene's canvases have yet to show, at their full size and as they pop in.
@@ -85,11 +97,24 @@ sealed class SpritePainter(QuadBatch quads, PicturesAhead ahead)
         // A large sheet of one colour, such as a veil, needs neither a large picture nor smooth edges.
         var thumbnail = new Resolution(sprite, ThumbnailSide, ThumbnailSide);
         bool plain = MathF.Min(width, height) > VeilPixels && Pictures[thumbnail].IsPlain;
-        var image = Pictures[plain ? thumbnail : new(sprite, Texels(width, sprite.Size.X), Texels(height, sprite.Size.Y))];
+        var image = plain ? Pictures[thumbnail] : PictureFor(sprite, width, height);
 
         // The sprite's edges run through the middles of its outermost texels, so that tiles meet without a seam.
         sheet = sheet.Scaled(Vector2.One / (image.Size - Vector2.One));
         return (image, image.Size / 2 + (plain ? -Fringe : Fringe));
+    }
+
+    AtlasImage PictureFor(Sprite sprite, float width, float height)
+    {
+        var key = new Resolution(sprite, Texels(width, sprite.Size.X), Texels(height, sprite.Size.Y));
+        if (WaitsForPictures || key.Width * key.Height <= QuickArea || Pictures.Contains(key) || ahead.IsReady(key))
+            return Pictures[key];
+        for (float share = 0.5f; ; share /= 2)
+        {
+            var smaller = new Resolution(sprite, Texels(width * share, sprite.Size.X), Texels(height * share, sprite.Size.Y));
+            if (Pictures.Contains(smaller) || smaller.Width * smaller.Height <= QuickArea)
+                return Pictures[smaller];
+        }
     }
 
     static int Texels(float pixels, float ownSize)

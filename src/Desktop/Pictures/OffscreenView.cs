@@ -27,6 +27,15 @@ public sealed class OffscreenView : IDisposable
 
     internal SceneRenderer Renderer { get; }
 
+    /// <summary>How many pictures have been rasterised while a frame waited for them, and in how many milliseconds.</summary>
+    public (int Count, double Milliseconds) PicturesMadeOnTheSpot => Renderer.PicturesMadeOnTheSpot;
+
+    /// <summary>
+    /// Whether each picture shows every sprite at the size that it needs, as pictures to look at should. Off, a growing
+    /// sprite is drawn from a smaller picture while its new one is rasterised in the background, as in the window.
+    /// </summary>
+    public bool WaitsForPictures { get => Renderer.WaitsForPictures; set => Renderer.WaitsForPictures = value; }
+
     /// <summary>Draws the game as it stands and waits until the picture is finished.</summary>
     public void Draw(Game game)
     {

@@ -36,6 +36,12 @@ sealed class SceneRenderer
         gpu.Gl.DepthFunc(DepthFunction.Lequal);
     }
 
+    /// <summary>Whether a sprite that grows waits for its larger picture, or is drawn from a smaller one meanwhile.</summary>
+    public bool WaitsForPictures { get => sprites.WaitsForPictures; set => sprites.WaitsForPictures = value; }
+
+    /// <summary>How many pictures were rasterised on the drawing thread while it waited, and in how many milliseconds.</summary>
+    public (int Count, double Milliseconds) PicturesMadeOnTheSpot => sprites.MadeOnTheSpot;
+
     /// <summary>How many meshes and sprite pictures are being kept.</summary>
     public int CachedCount => meshes.Library.Count + sprites.Pictures.Count;
 

@@ -18,7 +18,8 @@ public sealed unsafe class GameWindow
     volatile bool closing;
     bool typing;
 
-    GameWindow(Game game, GlWindow window) => (this.game, this.window, renderer) = (game, window, new(window.Gpu));
+    GameWindow(Game game, GlWindow window) =>
+        (this.game, this.window, renderer) = (game, window, new(window.Gpu) { WaitsForPictures = false });
 
     /// <summary>
     /// Runs a started game until it quits, its window closes or the process is asked to end. The caller disposes it.

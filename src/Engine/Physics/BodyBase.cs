@@ -17,6 +17,7 @@ public abstract class BodyBase : PhysicsPart
     bool displaced;
     bool reshaped;
     bool simulated;
+    bool parked;
 
     public float Mass { get; set => Change(ref field, MathF.Max(value, 1e-4f)); } = 1;
 
@@ -38,6 +39,12 @@ public abstract class BodyBase : PhysicsPart
     public float Damping { get; set => Change(ref field, value); }
 
     public float AngularDamping { get; set => Change(ref field, value); } = 0.05f;
+
+    /// <summary>Whether the body stays in the solver, parked, while its object is hidden, as a pool's copies do.</summary>
+    internal bool KeptWhenHidden { get; set; }
+
+    /// <summary>Whether the body is parked in the solver while its object is hidden: it neither moves nor meets anything.</summary>
+    internal bool IsParked => parked;
 
     internal List<Collider> Colliders { get; } = [];
     internal int Depth { get; private set; }
@@ -62,13 +69,29 @@ public abstract class BodyBase : PhysicsPart
         Node.Carrier = this;
         (previousPosition, previousRotation) = (Position, Rotation) = (Node.Position, Node.Rotation);
         World.Add(this);
-        Node.RegroupColliders();
+        if (parked)
+        {
+            // Its colliders kept their shapes, and it takes its new pose as its first step begins.
+            parked = false;
+            Unpark();
+        }
+        else
+        {
+            Node.RegroupColliders();
+        }
     }
 
     protected internal override void OnDisable()
     {
         base.OnDisable();
         Node.Carrier = null;
+        if (simulated && KeptWhenHidden && !Node.IsLive && Park())
+        {
+            parked = true;
+            linear = angular = force = torque = angularImpulse = Vector3.Zero;
+            World.Remove(this);
+            return;
+        }
         while (Colliders is [.., var last])
         {
             last.Release();
@@ -78,6 +101,18 @@ public abstract class BodyBase : PhysicsPart
             Leave();
         simulated = false;
         World.Remove(this);
+    }
+
+    protected internal override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (!parked)
+            return;
+        parked = false;
+        while (Colliders is [.., var last])
+            last.Release();
+        Leave();
+        simulated = false;
     }
 
     internal override void NodeMoved()
@@ -186,6 +221,12 @@ public abstract class BodyBase : PhysicsPart
     }
 
     private protected abstract void Enter();
+
+    /// <summary>Parks the body in the solver for a hidden object, if it can be; false to take it out instead.</summary>
+    private protected virtual bool Park() => false;
+
+    /// <summary>Takes a parked body back into play at its node's pose.</summary>
+    private protected virtual void Unpark() { }
 
     private protected abstract void Leave();
 

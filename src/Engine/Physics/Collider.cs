@@ -11,6 +11,7 @@ public abstract class Collider : PhysicsPart
     private protected const float MinSize = 0.002f;
 
     bool attached;
+    bool kept;
 
     public bool IsTrigger { get; set => Change(ref field, value); }
 
@@ -45,9 +46,25 @@ public abstract class Collider : PhysicsPart
     internal bool IsAttached => attached;
     internal abstract Bounds CurrentBounds { get; }
 
+    private protected override bool KeptInSolver => kept;
+
+    protected internal override void OnEnable()
+    {
+        base.OnEnable();
+        kept = false;
+    }
+
+    // The shape of a parked body stays on it, and its touches and overlaps end silently.
     protected internal override void OnDisable()
     {
         base.OnDisable();
+        if (attached && Owner is { IsParked: true })
+        {
+            kept = true;
+            World.NoteMoved(this);
+            World.NoteRemounted(this);
+            return;
+        }
         Release();
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace PocketArcade.Engine;
 
 /// <summary>
@@ -6,7 +8,8 @@ namespace PocketArcade.Engine;
 /// </summary>
 sealed class PairSet
 {
-    static readonly Comparer<Pair> InIdOrder = Comparer<Pair>.Create(static (a, b) => Key(a.Contact).CompareTo(Key(b.Contact)));
+    // A comparison, not a comparer: sorting with a comparer makes a delegate of it at every call.
+    static readonly Comparison<Pair> InIdOrder = static (a, b) => Key(a.Contact).CompareTo(Key(b.Contact));
 
     readonly Dictionary<(long, long), Pair> byIds = [];
     readonly Stack<Pair> spare = new();
@@ -37,7 +40,7 @@ sealed class PairSet
     public void SortNew()
     {
         if (Pairs.Count - metBefore > 1)
-            Pairs.Sort(metBefore, Pairs.Count - metBefore, InIdOrder);
+            CollectionsMarshal.AsSpan(Pairs)[metBefore..].Sort(InIdOrder);
         metBefore = Pairs.Count;
     }
 

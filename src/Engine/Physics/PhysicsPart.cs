@@ -11,10 +11,16 @@ public abstract class PhysicsPart : Component
     /// <summary>Whether a setting has changed since the simulation last heard of this part.</summary>
     private protected bool Invalid { get; set; } = true;
 
+    /// <summary>Whether the part is still in the simulation as it is shown again, and only has to be moved.</summary>
+    private protected virtual bool KeptInSolver => false;
+
     protected internal override void OnEnable()
     {
         (NextOnNode, Node.FirstPart) = (Node.FirstPart, this);
-        Invalidate();
+        if (KeptInSolver)
+            Queue();
+        else
+            Invalidate();
     }
 
     protected internal override void OnDisable()

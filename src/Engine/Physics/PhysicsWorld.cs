@@ -160,7 +160,7 @@ public abstract class PhysicsWorld
     {
         foreach (var collider in moved)
         {
-            if (HasTriggers && collider.IsAttached)
+            if (HasTriggers && collider.IsAttached && collider.IsRunning)
                 TestTriggers(collider);
         }
         foreach (var pair in overlaps.Pairs)

@@ -15,9 +15,9 @@ public sealed class PosterShooterTests : IDisposable
     public void Each_poster_that_strikes_counts_once_and_lies_flat_on_the_wall()
     {
         player.Wait(4);
-        var decals = player.Scene.Roots.Where(root => root.Name == "decal(Clone)").ToList();
+        var decals = player.Scene.Roots.Where(root => root.Name == "decal(Clone)" && root.Active).ToList();
         Assert.InRange(decals.Count, 80, 120);
-        Assert.Equal(decals.Count, Con.poster_count);
+        Assert.Equal(decals.Count + player.Scene.Get<WallCover>().Buried, Con.poster_count);
         Assert.All(decals, decal => Assert.True(decal.Forward.Z > 0.99f && decal.Position.Z is > -0.4f and < 0.1f));
     }
 

@@ -24,6 +24,9 @@ sealed class FrameMeter(OffscreenView view, int drawEvery)
     /// <summary>The wall and processor milliseconds of every frame measured, drawn or not.</summary>
     public (double Wall, double Processor) Total { get; private set; }
 
+    /// <summary>The pictures rasterised on the drawing thread while a frame waited, and their milliseconds.</summary>
+    public (int Count, double Milliseconds) PicturesMadeOnTheSpot { get; private set; }
+
     /// <summary>How many times the collector ran during the situation, of any generation.</summary>
     public int Collections { get; private set; }
 
@@ -37,8 +40,11 @@ sealed class FrameMeter(OffscreenView view, int drawEvery)
         var meter = new FrameMeter(view, drawEvery: situation.DrawEvery);
         player.RunFrame = meter.RunFrame;
         int collections = GC.CollectionCount(0);
+        var pictures = view.PicturesMadeOnTheSpot;
         situation.Play(player);
         meter.Collections = GC.CollectionCount(0) - collections;
+        meter.PicturesMadeOnTheSpot =
+            (view.PicturesMadeOnTheSpot.Count - pictures.Count, view.PicturesMadeOnTheSpot.Milliseconds - pictures.Milliseconds);
         return meter;
     }
 

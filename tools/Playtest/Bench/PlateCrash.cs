@@ -24,7 +24,7 @@ static class PlateCrash
     const float Look = 0.25f, LongestWait = 10;
 
     static readonly Vector3 PlateSize = new(PlateWidth, PlateHeight, PlateWidth);
-    static readonly Vector3 FloorCenter = new(0, -2, 0), FloorSize = new(2 * PierHalfWidth, 4, 2 * PierHalfWidth);
+    static readonly Vector3 FloorCenter = new(0, -0.5f, 0), FloorSize = new(2 * PierHalfWidth, 1, 2 * PierHalfWidth);
     static readonly Mesh PlateMesh = Meshes.Box(PlateWidth, PlateHeight, PlateWidth, bevel: 0);
     static readonly float[] WalkerX = [-1.5f, 1.5f];
 

@@ -9,13 +9,22 @@ sealed class BenchCommand : PlaytestCommand
 {
     const double Megabyte = 1 << 20;
 
-    public BenchCommand() : base("bench", "Measure each game's heaviest play, and our physics against the bare library") =>
+    readonly Option<bool> waiting = new("--wait-for-pictures")
+    {
+        Description = "Rasterise each growing sprite before its frame is shown, as pictures are taken, not in the background",
+    };
+
+    public BenchCommand() : base("bench", "Measure each game's heaviest play, and our physics against the bare library")
+    {
         Add(SomeGames);
+        Add(waiting);
+    }
 
     protected override void Run(ParseResult parsed)
     {
         var games = GamesOf(parsed);
-        using var view = new OffscreenView();
+        // As in the window, a growing sprite does not hold up a frame while its larger picture is rasterised.
+        using var view = new OffscreenView { WaitsForPictures = parsed.GetValue(waiting) };
         foreach (var game in games)
         {
             Console.WriteLine(game.Name);
@@ -44,6 +53,8 @@ sealed class BenchCommand : PlaytestCommand
         Row("update bytes", meter.UpdateBytes.Summary("0"));
         Row("draw bytes", meter.DrawBytes.Summary("0"));
         Row("draw calls", meter.DrawCalls.Summary("0"));
+        Row("pictures", $"{meter.PicturesMadeOnTheSpot.Count} rasterised while a frame waited, "
+            + $"{meter.PicturesMadeOnTheSpot.Milliseconds:0} ms in all");
     }
 
     static void PrintLoads(LoadMeter meter)

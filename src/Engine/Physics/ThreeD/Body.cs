@@ -67,6 +67,16 @@ public sealed class Body : BodyBase
         Native = null!;
     }
 
+    private protected override bool Park()
+    {
+        Native.Velocity = Native.AngularVelocity = JVector.Zero;
+        Native.ClearContactCache();
+        Native.SetActivationState(false);
+        return true;
+    }
+
+    private protected override void Unpark() => Teleport();
+
     private protected override void Teleport()
     {
         var center = Position + Rotation * CenterOfMass;

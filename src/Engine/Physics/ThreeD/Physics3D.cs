@@ -97,7 +97,8 @@ public sealed class Physics3D : PhysicsWorld
         Solver.DynamicTree.Query(proxies, shape.WorldBoundingBox);
         foreach (var near in proxies)
         {
-            if (near is RigidBodyShape { RigidBody: { MotionType: not MotionType.Static, IsActive: false } sleeper })
+            if (near is RigidBodyShape { RigidBody: { MotionType: not MotionType.Static, IsActive: false } sleeper }
+                && sleeper.Tag is not Body { IsParked: true })
                 sleeper.SetActivationState(true);
         }
     }
@@ -119,7 +120,7 @@ public sealed class Physics3D : PhysicsWorld
             // The tree's boxes are padded, the shapes' own are not.
             if (proxy is RigidBodyShape shape && shape.RigidBody != body.Native
                 && path.Intersects(new(shape.WorldBoundingBox.Min.Ours, shape.WorldBoundingBox.Max.Ours))
-                && solids[shape.ShapeId] is var other
+                && solids[shape.ShapeId] is { IsRunning: true } other
                 && (shape.RigidBody.MotionType != MotionType.Dynamic || Passes(other))
                 && Layers.Meet(body.Colliders[0].Node.Layer, other.Node.Layer)
                 && (body.Group is null || (other.Owner as Body)?.Group != body.Group)
@@ -205,8 +206,13 @@ public sealed class Physics3D : PhysicsWorld
 
     void AddColliders(List<Collider> into)
     {
+        // A parked body's shapes stay in the trees while its object is hidden.
         foreach (var proxy in proxies)
-            into.Add(proxy is TriggerProxy trigger ? trigger.Collider : solids[((Shape)proxy).ShapeId]);
+        {
+            var collider = proxy is TriggerProxy trigger ? trigger.Collider : solids[((Shape)proxy).ShapeId];
+            if (collider.IsRunning)
+                into.Add(collider);
+        }
     }
 
     sealed class PairFilter(Physics3D physics) : IBroadPhaseFilter
@@ -215,7 +221,7 @@ public sealed class Physics3D : PhysicsWorld
         public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
         {
             var (bodyA, bodyB) = (((RigidBodyShape)proxyA).RigidBody.Tag as Body, ((RigidBodyShape)proxyB).RigidBody.Tag as Body);
-            if (bodyA?.Group is { } group && bodyB?.Group == group)
+            if ((bodyA?.Group is { } group && bodyB?.Group == group) || bodyA?.IsParked == true || bodyB?.IsParked == true)
                 return false;
             if (!physics.Layers.SeparateAny)
                 return true;

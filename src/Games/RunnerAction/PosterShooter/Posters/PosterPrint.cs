@@ -7,11 +7,16 @@ public sealed class PosterPrint : Behaviour
     const int FirstOrder = -1_000_000;
     const float MostTilt = 14;
 
-    protected override void OnCreate()
+    int ownOrder;
+
+    protected override void OnCreate() => ownOrder = Get<SpriteRenderer>().Order;
+
+    // Each time it is shown, for a poster is used again once it has landed or been covered.
+    protected override void OnEnable()
     {
         var sheet = Get<SpriteRenderer>();
         sheet.Sprite = Game.EffectRandom.Pick(Posters.Designs);
-        sheet.Order += FirstOrder + (int)Scene.Tagged(SharedTags.Controller).Get<scr_newGlobalCon>().poster_count;
+        sheet.Order = ownOrder + FirstOrder + (int)Scene.Tagged(SharedTags.Controller).Get<scr_newGlobalCon>().poster_count;
         Node.Turned(Game.EffectRandom.Range(-MostTilt, MostTilt));
     }
 }

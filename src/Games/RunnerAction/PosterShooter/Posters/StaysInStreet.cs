@@ -1,26 +1,32 @@
 namespace PocketArcade.RunnerAction.PosterShooter;
 
 /// <summary>
-/// Shrinks a flying poster away once it crosses the near kerb, so that one fired back at the camera never sails through
-/// the lens and over the meter.
+/// Fades a flying poster away once it crosses the near kerb, so that one fired back at the camera never sails through
+/// the lens and over the meter. It fades rather than shrinks, since a change of scale would make its collider anew.
 /// </summary>
 public sealed class StaysInStreet : Behaviour
 {
     // Posters fly fast: one starts to go a little before the kerb and is gone within a few frames.
     const float Warning = 1;
-    const float ShrinkPerSecond = 20;
-    const float Smallest = 0.05f;
+    const float FadePerSecond = 20;
 
     public required float NearKerbZ { get; init; }
+
+    SpriteRenderer sheet = null!;
+
+    protected override void OnCreate() => sheet = Node.Child(WallCover.SheetName).Get<SpriteRenderer>();
+
+    // A poster comes back from the pool for each flight, whole again.
+    protected override void OnEnable() => sheet.Color = sheet.Color.WithAlpha(1);
 
     protected override void OnLateFrame()
     {
         if (Node.Position.Z > NearKerbZ + Warning)
             return;
-        float scale = Node.LocalScale.X - ShrinkPerSecond * Time.Delta;
-        if (scale <= Smallest)
-            Node.Destroy();
+        float alpha = sheet.Color.A - FadePerSecond * Time.Delta;
+        if (alpha <= 0)
+            Get<scr_postering>().Land();
         else
-            Node.LocalScale = Vector3.One * scale;
+            sheet.Color = sheet.Color.WithAlpha(alpha);
     }
 }

@@ -1,10 +1,14 @@
 namespace PocketArcade.RunnerAction.PosterShooter;
 
 /// <summary>
-/// Hides each poster on the wall once later posters cover every bit of it, so that a full wall draws only its top layers.
+/// Sticks posters on the wall, and hides each once later posters cover every bit of it, so that a full wall draws only
+/// its top layers. A hidden poster is used again for a later one.
 /// </summary>
 public sealed class WallCover : Behaviour
 {
+    /// <summary>The name of a poster's picture, below its object.</summary>
+    public const string SheetName = "sheet";
+
     const float Cell = 0.05f;
 
     // Posters lie a hair apart in depth and are seen in perspective, so a cover must reach this far past a cell.
@@ -14,24 +18,58 @@ public sealed class WallCover : Behaviour
     const float HalfDiagonal = Cell * 0.7072f;
     const float FacingWall = 0.99f;
 
+    // About as many posters as show at once on a full wall, made hidden as the street loads so that play makes none.
+    const int PreparedPosters = 1_200;
+
+    // Room for the posters of a full wall, and for the notes of which poster shows in which cell, made as it loads.
+    const int ExpectedPosters = 4_096, FirstNotes = 1 << 17;
+    const int None = -1;
+
     /// <summary>The lower left corner of the watched area of the wall's plane, in (x, y).</summary>
     public required Vector2 Corner;
 
     public required Vector2 Size;
 
-    readonly List<Node> posters = [];
-    readonly List<int> exposedCells = [];
-    List<int>?[] showing = [];
+    /// <summary>A poster stuck flat, its picture below it in <see cref="SheetName"/>.</summary>
+    public required Template Decal;
+
+    /// <summary>How many posters later ones have covered whole, and that show no more.</summary>
+    public int Buried { get; private set; }
+
+    readonly List<(Node Sheet, Node? Decal)> posters = new(ExpectedPosters);
+    readonly List<int> exposedCells = new(ExpectedPosters);
+
+    // Each cell's posters that still show in it, as a chain of notes: a poster and the next note.
+    int[] firstNote = [];
+    int[] notedPoster = new int[FirstNotes], nextNote = new int[FirstNotes];
+    int freeNote = None, notesUsed;
     int columns, rows;
+    NodePool decals = null!;
 
     protected override void OnCreate()
     {
+        decals = new(Decal);
         (columns, rows) = ((int)MathF.Ceiling(Size.X / Cell), (int)MathF.Ceiling(Size.Y / Cell));
-        showing = new List<int>?[columns * rows];
+        firstNote = new int[columns * rows];
+        Array.Fill(firstNote, None);
+    }
+
+    protected override void OnStart() => decals.Prepare(Scene, PreparedPosters);
+
+    /// <summary>Sticks a poster flat where a flying one struck, this far in front of the wall, over those before it.</summary>
+    public void Stick(Vector3 point, Vector3 normal, float depth)
+    {
+        var decal = decals.Show(Scene, point, Quaternion.Between(Vector3.Up, normal));
+        decal.RotateAround(decal.Position, decal.Right, 90);
+        decal.Position += Vector3.Forward * depth;
+        var sheet = decal.Child(SheetName).Get<SpriteRenderer>();
+        Lay(sheet.Node, sheet.Size, decal);
     }
 
     /// <summary>Lays a poster of this size over those before it. One on a roof or a side is left alone.</summary>
-    public void Lay(Node sheet, Vector2 size)
+    public void Lay(Node sheet, Vector2 size) => Lay(sheet, size, decal: null);
+
+    void Lay(Node sheet, Vector2 size, Node? decal)
     {
         if (sheet.Forward.Z < FacingWall)
             return;
@@ -39,7 +77,7 @@ public sealed class WallCover : Behaviour
         var (from, to) = CellsUnder(poster);
         Bury(poster, from, to);
         if (from.X >= 0 && from.Y >= 0 && to.X < columns && to.Y < rows)
-            Watch(sheet, poster, from, to);
+            Watch(sheet, decal, poster, from, to);
     }
 
     // Every poster that still shows in a cell that this one covers shows there no more.
@@ -49,20 +87,32 @@ public sealed class WallCover : Behaviour
         {
             for (int y = Math.Max(from.Y, 0); y <= Math.Min(to.Y, rows - 1); y++)
             {
-                if (showing[x + y * columns] is not { Count: > 0 } under || !Covers(poster, x, y))
+                int cell = x + y * columns;
+                if (firstNote[cell] == None || !Covers(poster, x, y))
                     continue;
-                foreach (int id in under)
+                for (int note = firstNote[cell], next; note != None; note = next)
                 {
-                    if (--exposedCells[id] == 0)
-                        posters[id].Active = false;
+                    if (--exposedCells[notedPoster[note]] == 0)
+                        Hide(posters[notedPoster[note]]);
+                    next = nextNote[note];
+                    (nextNote[note], freeNote) = (freeNote, note);
                 }
-                under.Clear();
+                firstNote[cell] = None;
             }
         }
     }
 
+    void Hide((Node Sheet, Node? Decal) poster)
+    {
+        Buried++;
+        if (poster.Decal is null)
+            poster.Sheet.Active = false;
+        else
+            decals.Hide(poster.Decal);
+    }
+
     // Notes the poster in each cell that it may show in. One that overhangs the watched area stays for good.
-    void Watch(Node sheet, Sheet poster, (int X, int Y) from, (int X, int Y) to)
+    void Watch(Node sheet, Node? decal, Sheet poster, (int X, int Y) from, (int X, int Y) to)
     {
         int id = posters.Count, touched = 0;
         for (int x = from.X; x <= to.X; x++)
@@ -71,12 +121,34 @@ public sealed class WallCover : Behaviour
             {
                 if (!poster.Reaches(Middle(x, y), HalfDiagonal))
                     continue;
-                (showing[x + y * columns] ??= []).Add(id);
+                Note(x + y * columns, id);
                 touched++;
             }
         }
-        posters.Add(sheet);
+        posters.Add((sheet, decal));
         exposedCells.Add(touched);
+    }
+
+    void Note(int cell, int poster)
+    {
+        int note = freeNote;
+        if (note != None)
+        {
+            freeNote = nextNote[note];
+        }
+        else
+        {
+            if (notesUsed == notedPoster.Length)
+                (notedPoster, nextNote) = (Grown(notedPoster), Grown(nextNote));
+            note = notesUsed++;
+        }
+        (notedPoster[note], nextNote[note], firstNote[cell]) = (poster, firstNote[cell], note);
+
+        static int[] Grown(int[] notes)
+        {
+            Array.Resize(ref notes, notes.Length * 2);
+            return notes;
+        }
     }
 
     ((int X, int Y) From, (int X, int Y) To) CellsUnder(Sheet poster)

@@ -14,6 +14,9 @@ public sealed class scr_poster_shooting : Behaviour
     float rate;
     Node player_char = null!;
     scr_newGlobalCon obj_globalcon = null!;
+    NodePool flights = null!;
+
+    protected override void OnCreate() => flights = new(poster_prefab);
 
     protected override void OnStart()
     {
@@ -26,7 +29,9 @@ public sealed class scr_poster_shooting : Behaviour
         rate += Time.Delta;
         if (rate > shooting_rate && playing)
         {
-            var poster = Spawn(poster_prefab, Node.Position, player_char.Rotation);
+            // A poster that has landed or flown its course comes back to be fired again.
+            var poster = flights.Show(Scene, Node.Position, player_char.Rotation);
+            poster.Get<scr_postering>().flights = flights;
             poster.Get<Body>().AddImpulse(poster.Forward * Impulse);
             rate = 0;
         }

@@ -8,20 +8,41 @@ public sealed class scr_postering : Behaviour
 
     static readonly float[] Lifts = [5, -5, 10];
 
-    public required Template posterPreFab;
+    /// <summary>How long a poster that strikes nothing flies before it is gone.</summary>
+    public required float flight_seconds;
+
+    /// <summary>Where the poster goes back to when it has landed or flown its course; with none it is destroyed.</summary>
+    public NodePool? flights;
+
     public int choice;
 
     scr_newGlobalCon obj_con = null!;
+    WallCover cover = null!;
     bool stuck;
+    float flown;
 
     protected override void OnStart()
     {
-        obj_con = Scene.Tagged(SharedTags.Controller).Get<scr_newGlobalCon>();
+        var con = Scene.Tagged(SharedTags.Controller);
+        (obj_con, cover) = (con.Get<scr_newGlobalCon>(), con.Get<WallCover>());
+    }
+
+    // Each time it is fired, whether new or back from an earlier flight.
+    protected override void OnEnable()
+    {
+        (stuck, flown) = (false, 0);
         var rb = Get<Body>();
         rb.AddImpulse(Node.Forward * Impulse);
         rb.AddTorque(Node.Right * Tumble / Time.PhysicsStep);
         choice = Random.Range(0, Lifts.Length);
         rb.AddImpulse(Node.Up * Lifts[choice]);
+    }
+
+    protected override void OnFrame()
+    {
+        flown += Time.Delta;
+        if (flown >= flight_seconds)
+            Land();
     }
 
     // A poster on the seam between two walls meets both in one step.
@@ -31,10 +52,16 @@ public sealed class scr_postering : Behaviour
             return;
         stuck = true;
         obj_con.poster_count++;
+        cover.Stick(contact.Point, contact.Normal, Random.Range(-0.1111f, -0.1f));
+        Land();
+    }
 
-        var decal = Spawn(posterPreFab, contact.Point, Quaternion.Between(Vector3.Up, contact.Normal));
-        decal.RotateAround(decal.Position, decal.Right, 90);
-        decal.Position += Vector3.Forward * Random.Range(-0.1111f, -0.1f);
-        Node.Destroy();
+    /// <summary>Ends the flight: back to the pool, or gone.</summary>
+    internal void Land()
+    {
+        if (flights is null)
+            Node.Destroy();
+        else
+            flights.Hide(Node);
     }
 }

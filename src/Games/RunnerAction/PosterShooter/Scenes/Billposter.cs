@@ -48,20 +48,20 @@ static class Billposter
         var poster = new Node("poster").OnLayer(PosterLayer).With(
             new Body(),
             new SphereCollider { Radius = 0.15f, Friction = 0 },
-            new Expiry { Seconds = FlightSeconds },
-            new scr_postering { posterPreFab = Decal },
+            new scr_postering { flight_seconds = FlightSeconds },
             new StaysInStreet { NearKerbZ = StreetScene.NearKerbZ });
         AddSheet(poster, order: 1000);
         return poster.With(new Animator(Flight) { Intro = Flight.Name });
     }
 
-    static Node Decal()
+    /// <summary>A poster stuck flat on a wall.</summary>
+    public static Node Decal()
     {
         var decal = new Node("decal");
-        AddSheet(decal, order: 0).Add(new StuckPoster());
+        AddSheet(decal, order: 0);
         return decal;
     }
 
     static Node AddSheet(Node poster, int order) =>
-        poster.Add("sheet").With(new PosterPrint()).AddSprite(Posters.Designs[0], PosterWidth, order: order).Node;
+        poster.Add(WallCover.SheetName).With(new PosterPrint()).AddSprite(Posters.Designs[0], PosterWidth, order: order).Node;
 }

@@ -53,7 +53,7 @@ public static class StreetScene
     {
         var overhang = new Vector2(1);
         var wall = new Vector2(Houses.Length * StreetArt.HouseWidth, StreetArt.WallHeight);
-        return new() { Corner = new Vector2(-wall.X / 2, 0) - overhang, Size = wall + 2 * overhang };
+        return new() { Corner = new Vector2(-wall.X / 2, 0) - overhang, Size = wall + 2 * overhang, Decal = Billposter.Decal };
     }
 
     static void AddHouses(Node row)
