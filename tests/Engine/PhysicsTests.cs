@@ -100,6 +100,23 @@ public class PhysicsTests
         Assert.InRange(VelocityOf(probe.Node).Y, 55, 70);
     }
 
+    // Tilted, a thin box's low corner leads its middle into the slab by more than the box is thick.
+    [Theory]
+    [InlineData(8, 4), InlineData(15, 3), InlineData(15, 8), InlineData(25, 5), InlineData(40, 12)]
+    public void A_thin_tilted_box_landing_fast_stays_on_a_static_slab(float speed, float tilt)
+    {
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("table").With(new BoxCollider { Size = new(20, 0.3f, 20) });
+            scene.Add("phone").At(0, 1.2f).Turned(tilt, 0, tilt / 2)
+                .With(new BoxCollider { Size = new(0.35f, 0.05f, 0.7f) }, new Body { Velocity = new(0, -speed, 0) });
+        });
+        game.Run(150);
+        var phone = game.Scene.Named("phone").Position;
+        Assert.True(phone.AllFinite, $"{phone}");
+        Assert.InRange(phone.Y, 0.15f, 0.6f);
+    }
+
     [Theory, InlineData(true), InlineData(false)]
     public void A_teleport_keeps_velocity_and_a_force_lasts_one_step(bool flat)
     {

@@ -11,6 +11,8 @@ public sealed class Body : BodyBase
     const float RailInertia = 1e6f;
 
     float innerRadius;
+    // Whether the body reaches more than twice as far from its middle as the ball inside it.
+    bool thin;
     float dampedStep;
     Vector3 stepStart;
 
@@ -114,6 +116,14 @@ public sealed class Body : BodyBase
                 (sum, count, innerRadius) = (sum + solid.PlaceInBody, count + 1, MathF.Max(innerRadius, solid.InnerRadius));
         }
 
+        float outer = 0;
+        foreach (var shape in Native.Shapes)
+        {
+            shape.CalculateBoundingBox(JQuaternion.Identity, JVector.Zero, out var box);
+            outer = MathF.Max(outer, (box.Max - box.Min).Ours.Length() / 2);
+        }
+        thin = innerRadius > 0 && outer > 2 * innerRadius;
+
         if (count > 0 && sum / count != CenterOfMass)
         {
             CenterOfMass = sum / count;
@@ -161,9 +171,19 @@ public sealed class Body : BodyBase
                 Quaternion.Normalize(Quaternion.About(spin, spin.Length() * delta * Maths.RadToDeg) * Rotation).Theirs;
 
         var move = data.Position.Ours - stepStart;
-        if (innerRadius > 0 && move.Length() > innerRadius * FastShare
-            && Game.Physics.FreeShareOf(this, stepStart, move, innerRadius * FastShare) is var share and < 1)
+        // A round body is checked by the ball at its middle. A thin one is swept whole, since a corner of it that leads
+        // can pass through a slab while its middle is still clear.
+        float ball = innerRadius * FastShare;
+        if (!thin && innerRadius > 0 && move.Length() > ball
+            && Game.Physics.FreeShareOf(this, stepStart, move, ball) is var share and < 1)
             PullBack(stepStart + move * share);
+        else if (thin && move.Length() > ball
+            && Game.Physics.PullBackOf(this, stepStart, move, ball, innerRadius - ball, out var halt) is var back
+            && back != Vector3.Zero)
+        {
+            PullBack(stepStart + move - back);
+            data.Velocity -= (halt * MathF.Max(0, Vector3.Dot(data.Velocity.Ours, halt))).Theirs;
+        }
 
         (velocity, spin) = Native.IsActive ? (data.Velocity.Ours, spin) : default;
         var rotation = IsLocked(Locks.Turn) ? Rotation : data.Orientation.Ours;

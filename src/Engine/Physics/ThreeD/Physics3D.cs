@@ -104,6 +104,80 @@ public sealed class Physics3D : PhysicsWorld
     }
 
     /// <summary>
+    /// How far back a body's move must be taken so that none of its shapes, turned as they end the step, passes through
+    /// another collider on the way, save that it may sink this deep, so that the solver sees the touch; zero when the move
+    /// is free. A shape that begins the move touching something is swept from just clear of it, and held back only if it
+    /// would sink deeper than a ball of this radius. A moving collider counts only when the move could carry the ball past
+    /// its middle in one step; the solver's own contacts catch the rest. The solver has already failed to stop a body that
+    /// sinks into what it touched, so its speed that way must go: that way is given as the halt.
+    /// </summary>
+    internal Vector3 PullBackOf(Body body, Vector3 from, Vector3 move, float radius, float sink, out Vector3 halt)
+    {
+        ref var data = ref body.Native.Data;
+        var (start, turn) = (from.Theirs, data.Orientation);
+        var reach = new Vector3(radius);
+        var path = new Bounds(Vector3.Min(from, from + move) - reach, Vector3.Max(from, from + move) + reach);
+        foreach (var own in body.Native.Shapes)
+        {
+            own.CalculateBoundingBox(turn, start, out var box);
+            path = path.Merge(new(box.Min.Ours, box.Max.Ours)).Merge(new(box.Min.Ours + move, box.Max.Ours + move));
+        }
+        proxies.Clear();
+        Solver.DynamicTree.Query(proxies, new JBoundingBox(path.Min.Theirs, path.Max.Theirs));
+        (var back, halt) = (Vector3.Zero, Vector3.Zero);
+        foreach (var proxy in proxies)
+        {
+            // The tree's boxes are padded, the shapes' own are not.
+            if (proxy is not RigidBodyShape shape || shape.RigidBody == body.Native
+                || !path.Intersects(new(shape.WorldBoundingBox.Min.Ours, shape.WorldBoundingBox.Max.Ours))
+                || solids[shape.ShapeId] is not { IsRunning: true } other
+                || (shape.RigidBody.MotionType == MotionType.Dynamic && !Passes(other))
+                || !Layers.Meet(body.Colliders[0].Node.Layer, other.Node.Layer)
+                || (body.Group is not null && (other.Owner as Body)?.Group == body.Group))
+                continue;
+            foreach (var own in body.Native.Shapes)
+            {
+                var held = HeldBack(own, shape, out bool sank);
+                if (held.LengthSquared() > back.LengthSquared())
+                    (back, halt) = (held, sank ? Vector3.Normalize(held) : Vector3.Zero);
+            }
+        }
+        return back;
+
+        Vector3 HeldBack(RigidBodyShape own, RigidBodyShape shape, out bool sank)
+        {
+            sank = false;
+            ref var carrier = ref shape.RigidBody.Data;
+            var (lift, allowed) = (JVector.Zero, 0f);
+            if (NarrowPhase.Overlap(own, shape, turn, carrier.Orientation, start, carrier.Position))
+            {
+                if (!NarrowPhase.Collision(shape, own, carrier.Orientation, turn, carrier.Position, start,
+                        out _, out _, out var outward, out float depth))
+                    return Vector3.Zero;
+                (lift, allowed) = (outward * (depth + 1e-3f), radius);
+            }
+            var sweep = move.Theirs - lift;
+            if (!NarrowPhase.Sweep(own, shape, turn, carrier.Orientation, start + lift, carrier.Position, sweep, JVector.Zero,
+                    out _, out _, out var normal, out float hit) || hit <= 0 || hit >= 1)
+                return Vector3.Zero;
+
+            // Only the part of the move into the other is undone, so that a body landing on something keeps sliding.
+            var n = normal.Ours;
+            float past = Vector3.Dot(sweep.Ours, n) * (1 - hit);
+            if (past <= MathF.Max(allowed, sink) || (shape.RigidBody.MotionType == MotionType.Dynamic
+                && NarrowPhase.Overlap(own, shape, turn, carrier.Orientation, (from + move).Theirs, carrier.Position)))
+                return Vector3.Zero;
+            sank = allowed > 0;
+            return n * (past - sink);
+        }
+
+        // Only a move that carries the ball past the middle of a moving thing can leave it on the far side, and things
+        // that fall together, as a pile does, do not pass through each other.
+        bool Passes(Collider3D other) =>
+            (move - (other.Owner?.Travel ?? Vector3.Zero)).LengthSquared() > MathF.Pow(radius + other.InnerRadius, 2);
+    }
+
+    /// <summary>
     /// The share of a move that a ball of this radius can make before it meets another collider. A moving one counts only
     /// when the move could carry the ball past its middle in one step; the solver's own contacts catch the rest.
     /// </summary>
