@@ -31,6 +31,14 @@ public abstract class OfferLabel : Behaviour
 
     protected abstract void PlayOutro();
 
+    /// <summary>Writes a multiplier for the next take, as the S and D offers do.</summary>
+    protected bool WriteMultiplier(int multiplier)
+    {
+        m_TextComponent.Show($"x{multiplier}\n next");
+        Play("takeTxtIntro");
+        return true;
+    }
+
     protected virtual void OnSettled() { }
 
     protected override void OnStart()

@@ -14,15 +14,7 @@ public sealed class scr_wq_mulbyplus2 : OfferLabel
 
     protected override float Timer { get => s_waiting_timer; set => s_waiting_timer = value; }
 
-    protected override bool Write()
-    {
-        if (Cube.value_under == Tags.Penalty)
-            return false;
-        mulbyplus2 = Payout.AddTwo(con.multiplier);
-        m_TextComponent.Show($"x{mulbyplus2}\n next");
-        Play("takeTxtIntro");
-        return true;
-    }
+    protected override bool Write() => Cube.value_under != Tags.Penalty && WriteMultiplier(mulbyplus2 = Payout.AddTwo(con.multiplier));
 
     protected override void PlayOutro() => MultiplierOutro.Play(outline, key, Get<Animator>(), mult);
 }

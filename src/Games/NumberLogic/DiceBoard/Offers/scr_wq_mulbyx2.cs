@@ -14,15 +14,7 @@ public sealed class scr_wq_mulbyx2 : OfferLabel
 
     protected override float Timer { get => d_waiting_timer; set => d_waiting_timer = value; }
 
-    protected override bool Write()
-    {
-        if (Cube.value_under == Tags.Penalty)
-            return false;
-        mulbyx2 = Payout.Double(con.multiplier);
-        m_TextComponent.Show($"x{mulbyx2}\n next");
-        Play("takeTxtIntro");
-        return true;
-    }
+    protected override bool Write() => Cube.value_under != Tags.Penalty && WriteMultiplier(mulbyx2 = Payout.Double(con.multiplier));
 
     protected override void PlayOutro() => MultiplierOutro.Play(outline, key, Get<Animator>(), mult);
 }

@@ -4,7 +4,7 @@ namespace PocketArcade.RunnerAction.TrailFollow;
 public sealed class FollowedObject : Behaviour
 {
     /// <summary>Where the leader was, and how it was turned, in one frame in which it moved.</summary>
-    public readonly record struct FrameRecord(Vector3 position, Quaternion rotation);
+    public readonly record struct FrameRecord(Vector3 position, Quaternion rotation) : ITrailFrame;
 
     /// <summary>The recorded frames, newest first; at most <see cref="frameDelay"/> + 2 of them.</summary>
     public readonly List<FrameRecord> formerPositions = [];
@@ -22,11 +22,6 @@ public sealed class FollowedObject : Behaviour
         formerPositions, new FrameRecord(Node.Position, Node.Rotation), Node.Position, formerPosition, frameDelay);
 
     /// <summary>Moves and turns a follower one frame's step toward the frame recorded <see cref="frameDelay"/> moves ago.</summary>
-    public void MoveFollower(Node target, float maxSpeed, float maxAngleSpeed)
-    {
-        if (formerPositions.Count <= frameDelay)
-            return;
-        var (goal, facing) = formerPositions[frameDelay];
-        TrailSteps.Follow(target, goal, facing, minimumDistance, maxSpeed * Time.Delta, maxAngleSpeed * Time.Delta);
-    }
+    public void MoveFollower(Node target, float maxSpeed, float maxAngleSpeed) =>
+        TrailSteps.Lead(formerPositions, frameDelay, minimumDistance, target, maxSpeed * Time.Delta, maxAngleSpeed * Time.Delta);
 }

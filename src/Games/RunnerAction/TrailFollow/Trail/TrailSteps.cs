@@ -21,11 +21,21 @@ static class TrailSteps
         return at;
     }
 
+    /// <summary>Walks a follower one frame's step toward the frame recorded <paramref name="frameDelay"/> moves ago, once there is one.</summary>
+    public static void Lead<T>(List<T> record, int frameDelay, float minimumDistance, Node follower, float step, float turn)
+        where T : ITrailFrame
+    {
+        if (record.Count <= frameDelay)
+            return;
+        var frame = record[frameDelay];
+        Follow(follower, frame.position, frame.rotation, minimumDistance, step, turn);
+    }
+
     /// <summary>
     /// Moves a follower toward a recorded frame by at most <paramref name="step"/> units and turns it toward the frame's
     /// rotation by at most <paramref name="turn"/> degrees, unless it already stands within <paramref name="minimumDistance"/>.
     /// </summary>
-    public static void Follow(Node follower, Vector3 goal, Quaternion facing, float minimumDistance, float step, float turn)
+    static void Follow(Node follower, Vector3 goal, Quaternion facing, float minimumDistance, float step, float turn)
     {
         if (Vector3.Distance(follower.Position, goal) < minimumDistance)
             return;
