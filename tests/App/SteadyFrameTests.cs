@@ -42,6 +42,18 @@ public class SteadyFrameTests
         Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => Allocated(player, SpellFrames, static _ => { })));
     }
 
+    [Fact]
+    public void A_try_replayed_on_its_panel_allocates_nothing_a_frame()
+    {
+        using var player = Start("lock-pattern", "level3");
+        player.Wait(1);
+        new Playtest.LockPattern.Safecracker(player).Draw([0, 4, 8]);
+        player.Wait(0.5f);
+
+        // The panel draws its lines a place at a time while the try is replayed.
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => Allocated(player, SpellFrames, static _ => { })));
+    }
+
     // As in the app, the log keeps no chatter.
     static Player Start(string game, string scene) =>
         new(new Launcher(GameList.Named(game)) { Scene = scene, Log = new Log { Level = LogLevel.Warning } }) { Strict = true };

@@ -16,7 +16,8 @@ public sealed class VerdictClearsStage : Behaviour
             title.Node.Active = false;
         if (Stage.Stick is { } stick && Stage.Over)
             stick.Node.Active = false;
-        foreach (var lesson in Stage.Lessons)
-            lesson.Active = false;
+        var lessons = Stage.Lessons;
+        for (int i = 0; i < lessons.Count; i++)
+            lessons[i].Active = false;
     }
 }

@@ -45,10 +45,10 @@ public abstract class MiniLine : Behaviour
 
     void SetPoint(int point, int place)
     {
-        var circles = panel.Circles;
-        for (int i = 0; i < circles.Count; i++)
+        var dots = panel.Dots;
+        for (int i = 0; i < dots.Count; i++)
         {
-            if (circles[i].Get<scr_zi_circle>().passed_position == place)
+            if (dots[i].passed_position == place)
                 lrmini_1.Points[point] = panel.Minis[i].Position;
         }
     }

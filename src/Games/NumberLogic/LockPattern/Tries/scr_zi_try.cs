@@ -30,6 +30,9 @@ public sealed class scr_zi_try : Behaviour
     /// <summary>The board dots, in the order of the mini dots.</summary>
     public IReadOnlyList<Node> Circles => [circle1, circle2, circle3, circle4, circle5, circle6, circle7, circle8, circle9];
 
+    /// <summary>The board dots' own components, in the order of <see cref="Circles"/>.</summary>
+    public IReadOnlyList<scr_zi_circle> Dots => dots;
+
     /// <summary>The mini dots, in the order of the board dots.</summary>
     public IReadOnlyList<Node> Minis { get; private set; } = [];
 
