@@ -30,6 +30,9 @@ public static class BridgeArt
     /// <summary>A ring of foam where a rock meets the water.</summary>
     public static readonly Mesh Foam = Meshes.Torus(1, 0.12f, 20);
 
+    /// <summary>A streak of white on the water.</summary>
+    public static readonly Mesh Wave = Meshes.Capsule(0.14f, 2.2f, 6);
+
     public static readonly Mesh Water = Meshes.Box(80, 0.2f, 120, 0);
 
     public static readonly Mesh Tree = new MeshBuilder()

@@ -10,11 +10,13 @@ static class BridgeScene
 {
     const float BlockY = scr_vv_spawnerx.BlockY, DeckY = BlockY + scr_vv_spawnerx.BlockHeight / 2;
     const float WaterY = -4;
-    const float CameraPace = 1.1f, WalkerPace = 0.5f;
-    const float WalkerScale = 0.6f, WalkerGap = 1.1f, FirstWalkerZ = 1.6f;
-    const float ScoreY = 640, ScoreSize = 170;
+    const int WaveCount = 16;
+    const float CameraPace = 1.1f, WalkerPace = 0.8f;
+    const float WalkerScale = 0.6f, WalkerGap = 1.1f, FirstWalkerZ = 6;
+    const float LessonY = -560, VerdictY = -700;
+    const float ScoreX = 330, ScoreY = 620, ScoreSize = 150, CaptionGap = 105, CaptionSize = 46;
 
-    static readonly Vector3 CameraAt = new(0, 8.5f, -6.5f), CameraAim = new(0, -0.5f, 1.5f);
+    static readonly Vector3 CameraAt = new(0, 7.5f, -7.5f), CameraAim = new(0, -0.5f, 2.2f);
     static readonly Color[] Shirts = [Palette.Sky, Palette.Mint, Palette.Violet, Palette.Pink, Palette.Gold];
 
     public static void Build(Scene scene)
@@ -25,7 +27,7 @@ static class BridgeScene
             Backdrop = (Palette.Violet.Lighter(0.45f), Palette.Pink.Lighter(0.55f)),
             Camera = StageCamera.Looking(CameraAt, CameraAim, 50),
             Win = null,
-            Lose = Verdict.Loss("MISSED!", button: null) with { Y = Outcomes.LowBannerY, Line = "0 PIECES LAID" },
+            Lose = Verdict.Loss("MISSED!", button: null) with { Y = VerdictY, Line = "0 PIECES LAID" },
         });
         scene.Look = scene.Look with { Fog = (18, 40), ShadowDistance = 30 };
         stage.Con.With(new scr_vv_con());
@@ -35,7 +37,7 @@ static class BridgeScene
         AddCameraWalker(scene, stage.Camera);
         AddWalkers(scene);
         AddScore(stage);
-        stage.Lesson("TAP TO DROP THE BLOCK!");
+        stage.Lesson("TAP TO DROP THE BLOCK!", at: new(0, LessonY));
     }
 
     static void AddStartBlock(Scene scene)
@@ -71,6 +73,13 @@ static class BridgeScene
             rock.Scaled(size, size * 0.5f, size).AddMesh(BridgeArt.Boulder, Palette.Slate.Darker(0.1f));
             rock.Add("foam").Scaled(1.05f, 0.2f, 1.05f).AddMesh(BridgeArt.Foam, Color.White);
         }
+        for (int i = 0; i < WaveCount; i++)
+        {
+            // Spread over the width in sight, and never right under the bridge.
+            float x = i * 2.9f % 6.4f - 3.2f;
+            var at = new Vector3(MathF.Abs(x) < 1 ? x + MathF.CopySign(1.6f, x) : x, 0.12f, 20 - i * 2.3f);
+            water.Add("wave").At(at).Turned(0, 0, 90).Scaled(1, 1, 0.4f).AddMesh(BridgeArt.Wave, Color.White.WithAlpha(0.55f)).CastsShadow = false;
+        }
     }
 
     // The camera rides a walker of its own, which keeps it level as it backs away down the gorge.
@@ -102,10 +111,12 @@ static class BridgeScene
         walker.Add(new FaintsAtGameOver { character = character.Get<scr_vv_charman>() });
     }
 
+    // The count stands to one side, clear of the bridge that runs up the middle of the view.
     static void AddScore(Stage stage)
     {
-        var score = stage.Canvas.Add("score").At(0, ScoreY);
+        var score = stage.Canvas.Add("score").At(ScoreX, ScoreY);
         score.AddLabel("0", ScoreSize);
         score.Add(new PiecesLaid { loss = stage.Lose });
+        score.Add("caption").At(0, -CaptionGap).AddLabel("PIECES", CaptionSize);
     }
 }
