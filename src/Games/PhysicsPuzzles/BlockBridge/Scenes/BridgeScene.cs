@@ -17,7 +17,8 @@ static class BridgeScene
     const float ScoreX = 330, ScoreY = 620, ScoreSize = 150, CaptionGap = 105, CaptionSize = 46;
 
     static readonly Vector3 CameraAt = new(0, 7.5f, -7.5f), CameraAim = new(0, -0.5f, 2.2f);
-    static readonly Color[] Shirts = [Palette.Sky, Palette.Mint, Palette.Violet, Palette.Pink, Palette.Gold];
+    // The character leads in coral; the crowd behind it.
+    static readonly Color[] Shirts = [Palette.Coral, Palette.Mint, Palette.Violet, Palette.Pink, Palette.Gold];
 
     public static void Build(Scene scene)
     {
@@ -96,18 +97,18 @@ static class BridgeScene
         {
             var walker = scene.Add("minion").At(0, DeckY, FirstWalkerZ + i * WalkerGap).With(new scr_vv_minions { minionSpeed = WalkerPace });
             if (i == 0)
-                AddCharacter(walker);
+                AddCharacter(walker, Shirts[i]);
             else
                 walker.Add(new Figure { Shirt = Shirts[i] }.Build("figure", FigureClips.Walking.Named(FigureClips.Idle)))
                     .Turned(0, 180, 0).Scaled(WalkerScale);
         }
     }
 
-    static void AddCharacter(Node walker)
+    static void AddCharacter(Node walker, Color shirt)
     {
         walker.Name = "char_carrier";
         walker.Add(new BoxCollider { Size = new(0.4f, 0.6f, 0.4f), Center = new(0, 0.3f, 0), IsTrigger = true });
-        var character = walker.Add(CharacterRig.Build(Palette.Coral)).Turned(0, 180, 0).Scaled(WalkerScale);
+        var character = walker.Add(CharacterRig.Build(shirt)).Turned(0, 180, 0).Scaled(WalkerScale);
         walker.Add(new FaintsAtGameOver { character = character.Get<scr_vv_charman>() });
     }
 
