@@ -86,7 +86,7 @@ public sealed class BridgeTests : IDisposable
         Assert.False(Con.gameover);
         Assert.Equal(0, block.moveSpeed);
         Assert.Same(block, Last);
-        Assert.Equal(BridgeArt.Laid, block.Get<MeshRenderer>().Materials[0]);
+        Assert.Equal(BridgeArt.Laid, block.Node.AllBelow<MeshRenderer>().Single().Materials[0]);
         Assert.Equal(keptWidth, block.Node.LocalScale.X, Close);
         Assert.Equal(keptX, block.Node.Position.X, Close);
         Assert.Null(block.Node.Find<Body>());
@@ -106,6 +106,7 @@ public sealed class BridgeTests : IDisposable
         player.Wait(0.5f);
         Assert.True(piece.Position.Y < 0, "the cut-off piece falls");
         Assert.Equal(0.25f, block.Node.Position.Y, Close);
+        player.WaitUntil(() => player.Scene.FindNamed("effect(Clone)") is not null, timeout: 1, "a splash where it goes under");
     }
 
     [Fact]
@@ -125,6 +126,7 @@ public sealed class BridgeTests : IDisposable
         Assert.True(block.Node.Position.Y < 0);
         Assert.Equal(1, player.Scene.Get<PiecesLaid>().count);
         Assert.Contains("1 PIECE LAID", player.Labels);
+        Assert.Contains("PIECE", player.Labels);
         player.Wait(scr_vv_con.GameOverSeconds - 0.7f);
         Assert.Equal(loads, player.Scene.LoadCount);
         player.Wait(0.3f);

@@ -52,7 +52,7 @@ public static class BridgeArt
     /// <summary>Chips of the laid colour where a piece is cut off. It stays after playing, so that it can be copied again.</summary>
     public static Node CutEffect() => new Node("fx").With(new Particles
     {
-        Style = Effects.Chips(Laid, Laid.Lighter(0.3f), Palette.Cream) with { Burst = 12, Size = (0.08f, 0.16f) },
+        Style = Effects.Chips(Laid, Laid.Lighter(0.3f), Palette.Cream) with { Burst = 14, Size = (0.12f, 0.22f) },
         Order = Effects.Order,
     });
 

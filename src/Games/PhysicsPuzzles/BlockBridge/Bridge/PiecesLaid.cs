@@ -6,7 +6,10 @@ namespace PocketArcade.PhysicsPuzzles.BlockBridge;
 /// </summary>
 public sealed class PiecesLaid : Behaviour
 {
+    public const string Bob = "bob";
+
     public required VerdictScreen loss;
+    public required Label caption;
     public int count;
 
     scr_vv_con con = null!;
@@ -20,16 +23,22 @@ public sealed class PiecesLaid : Behaviour
         seen = scr_vv_movingCube.LastCube(Game);
     }
 
+    static string Pieces(int count) => count == 1 ? "PIECE" : "PIECES";
+
     protected override void OnFrame()
     {
         var last = scr_vv_movingCube.LastCube(Game);
         if (last != seen && !con.gameover)
+        {
             count++;
+            Get<Animator>().Restart(Bob);
+        }
         seen = last;
         label.Show($"{count}");
+        caption.Text = Pieces(count);
         if (con.gameover && !loss.Shown)
         {
-            loss.Line?.Show($"{count} {(count == 1 ? "PIECE" : "PIECES")} LAID");
+            loss.Line?.Show($"{count} {Pieces(count)} LAID");
             loss.Show();
         }
     }

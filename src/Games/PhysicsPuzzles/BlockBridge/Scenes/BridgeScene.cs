@@ -48,12 +48,14 @@ static class BridgeScene
         start.AddMesh(BridgeArt.Block).Materials = [BridgeArt.Laid];
     }
 
-    // The sliding block; the spawner copies it.
+    // The sliding block; the spawner copies it. Its look pops in apart from the block, whose scale is its width.
     static Node Block()
     {
         var block = new Node("cube").Scaled(1, scr_vv_spawnerx.BlockHeight, 1)
             .With(new BoxCollider(), new scr_vv_movingCube { m_vv = BridgeArt.Laid, fx = BridgeArt.CutEffect() });
-        block.AddMesh(BridgeArt.Block).Materials = [BridgeArt.Sliding];
+        var look = block.Add("look");
+        look.AddMesh(BridgeArt.Block).Materials = [BridgeArt.Sliding];
+        look.AddPopIn();
         return block;
     }
 
@@ -66,7 +68,8 @@ static class BridgeScene
             cliff.Add("tree").At(x, 0, z).Scaled(1.2f).AddMesh(BridgeArt.Tree);
         cliff.Add("boulder").At(2.6f, 0.1f, 1.4f).Scaled(0.5f, 0.35f, 0.45f).AddMesh(BridgeArt.Boulder, Palette.Slate);
 
-        var water = scene.Add("water").At(0, WaterY, -20);
+        var water = scene.Add("water").At(0, WaterY, -20)
+            .With(new BoxCollider { Size = new(80, 0.2f, 120), IsTrigger = true }, new WaterSplash { splash = Splash });
         water.AddMesh(BridgeArt.Water, Palette.Sky).CastsShadow = false;
         foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(-5.5f, 17, 1.2f), (5, 12, 1.6f), (-6, 4, 1.4f), (6.5f, -4, 2)])
         {
@@ -112,12 +115,15 @@ static class BridgeScene
         walker.Add(new FaintsAtGameOver { character = character.Get<scr_vv_charman>() });
     }
 
+    static Template Splash => Effects.Once(1.4f, Effects.Ripple(Color.White), Effects.Puff(Color.White, Palette.Sky.Lighter(0.5f)));
+
     // The count stands to one side, clear of the bridge that runs up the middle of the view.
     static void AddScore(Stage stage)
     {
         var score = stage.Canvas.Add("score").At(ScoreX, ScoreY);
         score.AddLabel("0", ScoreSize);
-        score.Add(new PiecesLaid { loss = stage.Lose });
-        score.Add("caption").At(0, -CaptionGap).AddLabel("PIECES", CaptionSize);
+        score.AddAnimator(Clips.Bob(PiecesLaid.Bob));
+        var caption = score.Add("caption").At(0, -CaptionGap).AddLabel("PIECES", CaptionSize);
+        score.Add(new PiecesLaid { loss = stage.Lose, caption = caption });
     }
 }
