@@ -5,6 +5,7 @@ using PocketArcade.NumberLogic.PhonePour;
 using PocketArcade.NumberLogic.Shooter;
 using PocketArcade.NumberLogic.SocialFeed;
 using PocketArcade.NumberLogic.SortingQuiz;
+using PocketArcade.PhysicsPuzzles.BlockBridge;
 using PocketArcade.PhysicsPuzzles.BoxSmash;
 using PocketArcade.PhysicsPuzzles.DragMerge;
 using PocketArcade.PhysicsPuzzles.JuiceBlend;
@@ -39,6 +40,7 @@ public static class GameList
         JuiceBlendGame.Definition,
         DragMergeGame.Definition,
         BoxSmashGame.Definition,
+        BlockBridgeGame.Definition,
 
         // Runner and action games.
         HexRaceGame.Definition,

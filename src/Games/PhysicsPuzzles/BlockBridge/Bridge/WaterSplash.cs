@@ -1,0 +1,15 @@
+namespace PocketArcade.PhysicsPuzzles.BlockBridge;
+
+/// <summary>The water in the gorge: whatever falls into it makes a splash where it goes under.</summary>
+public sealed class WaterSplash : Behaviour
+{
+    public required Template splash;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Node.FindAbove<Body>() is not { IsKinematic: false })
+            return;
+        var at = other.Node.Position;
+        Spawn(splash, at with { Y = Node.Position.Y + 0.1f }, Quaternion.Identity);
+    }
+}
