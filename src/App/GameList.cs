@@ -29,6 +29,8 @@ public static class GameList
 
         // Number and logic games.
         NumberShooterGame.Definition,
+        NumberShooterGame.TinyMock,
+        NumberShooterGame.TinyRagdoll,
         LockPatternGame.Definition,
         SortingQuizGame.Definition,
         SocialFeedGame.Definition,
