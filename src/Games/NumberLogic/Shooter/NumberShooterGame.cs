@@ -36,8 +36,8 @@ public static class NumberShooterGame
     {
         Name = "shooter-capture",
         Title = "Number Shooter (capture)",
-        Goal = "A staged scene for recording: shoot down the boss coin and the coins that burst into small change.",
-        Controls = "Drag sideways to steer. Space starts the lifter, Return starts again.",
+        Goal = "Staged scenes for recording: shoot down the boss coin and the coins that burst into small change; then the props.",
+        Controls = "Drag sideways to steer. Space starts the lifter, Return starts again. Among the props, Q starts the drill.",
         Scenes = [.. Around(new("shooter-capture", CaptureScene.Build)), new(CapturePropsScene.Name, CapturePropsScene.Build)],
     };
 
