@@ -78,8 +78,9 @@ static class CapturePropsScene
     {
         var hook = scene.Add("number catcher").At(HookX, TopNumberY, 0)
             .With(new BoxCollider { Size = new(1.2f, 1.2f, 4), IsTrigger = true }, new scr_kyb_peg());
-        hook.Add("arm").At(-1.5f, 0.9f, -0.5f).Turned(0, 0, 90).AddMesh(Meshes.Cylinder(0.3f, 3, 10), Palette.Slate);
-        hook.Add("tip").At(0, 0.2f, -0.5f).AddMesh(Meshes.Cone(0.55f, 1.4f), Palette.Gold).Node.Turned(180, 0, 0);
+        hook.Add("arm").At(-1.2f, 1.1f, -0.5f).Turned(0, 0, 90).AddMesh(Meshes.Cylinder(0.45f, 3.2f, 12), Palette.Slate);
+        hook.Add("knuckle").At(0.4f, 1.1f, -0.5f).AddMesh(Meshes.Sphere(0.7f), Palette.Coral);
+        hook.Add("tip").At(0.4f, 0.1f, -0.5f).AddMesh(Meshes.Cone(0.7f, 1.8f), Palette.Gold).Node.Turned(180, 0, 0);
     }
 
     static void AddBulletWall(Scene scene)

@@ -80,7 +80,7 @@ static class TinyMockScene
         wave.Add("ripple").At(0, 0.03f).Turned(90, 0, 0).AddSprite(Sprites.Ring, 1.6f, Palette.Sky, order: -1).Node
             .AddAnimator(Clip.Loop("pulse", 1.1f).Scale([1, 2.4f]).Fade([0.9f, 0]));
 
-        var gun = player.Add("shooter").At(0, GunHeight, 0.55f).Scaled(0.28f);
+        var gun = player.Add("shooter").At(0, GunHeight, 0.75f).Scaled(0.28f);
         GunTemplates.AddCannon(gun).Turned(90, 0, 0);
         gun.Add(new scr_kyb_shooter { bullet_prefab = Bullet, bullet_speed = BulletSpeed, seconds_for_a_bullet = GunPace });
 
