@@ -53,6 +53,7 @@ public sealed class TinyMockTests
             Assert.All(chasers, chaser => Assert.True(chaser.Exists()));
             parked = chasers.FirstOrDefault(chaser => chaser.Position == scr_kyb_enemy.Parked);
             Assert.True(player.Game.Time.SinceSceneLoad < 20, "no chaser was shot");
+            Assert.False(player.Scene.Get<scr_kyb_player>().dead_timer_start, "the runner was caught first");
         }
         player.Wait(1);
         Assert.Equal(scr_kyb_enemy.Parked, parked.Position);
@@ -62,15 +63,17 @@ public sealed class TinyMockTests
     [Fact]
     public void The_hatches_send_chasers_on_their_beat_at_speeds_from_three_to_six_above_the_increment()
     {
+        // Not so long that the first chaser could reach the runner and the field start again.
+        const float Seconds = 4.5f;
         using var player = Open(NumberShooterGame.TinyMock, "tiny-mock");
-        player.Wait(10);
-        foreach (var hatch in player.Scene.All<scr_kyb_enemySpawner>())
-        {
-            var own = player.Scene.All<scr_kyb_enemy>().Where(enemy => enemy.Node.Name == "enemy").ToList();
-            Assert.All(own, enemy => Assert.InRange(enemy.speed, 3, hatch.speed_increment + 6));
-        }
-        int expected = player.Scene.All<scr_kyb_enemySpawner>().Sum(hatch => (int)(10 / (hatch.timer_max + 1 / 60f)));
-        Assert.InRange(player.Scene.CountTagged(Tags.Enemy), expected - 2, expected + 2);
+        player.Wait(Seconds);
+        Assert.False(player.Scene.Get<scr_kyb_player>().dead_timer_start);
+        var hatches = player.Scene.All<scr_kyb_enemySpawner>();
+        var speeds = player.Scene.All<scr_kyb_enemy>().Select(enemy => enemy.speed).ToList();
+        Assert.All(speeds, speed => Assert.InRange(speed, 3, hatches[0].speed_increment + 6));
+        Assert.True(speeds.Distinct().Count() > speeds.Count / 2, "the speeds are not drawn afresh");
+        int expected = hatches.Sum(hatch => (int)(Seconds / (hatch.timer_max + 1 / 60f)));
+        Assert.InRange(player.Scene.CountTagged(Tags.Enemy), expected - 1, expected + 1);
     }
 
     [Fact]
