@@ -30,6 +30,8 @@ public static class GameList
 
         // Number and logic games.
         NumberShooterGame.Definition,
+        NumberShooterGame.TinyMock,
+        NumberShooterGame.TinyRagdoll,
         LockPatternGame.Definition,
         SortingQuizGame.Definition,
         SocialFeedGame.Definition,

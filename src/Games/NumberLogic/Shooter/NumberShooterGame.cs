@@ -1,6 +1,9 @@
 namespace PocketArcade.NumberLogic.Shooter;
 
-/// <summary>The number shooter's entries in the arcade. Each is a boot, a level and the merge-gun menu.</summary>
+/// <summary>
+/// The number shooter's entries in the arcade. Each of the shooter's is a boot, a level and the merge-gun menu; the tiny
+/// field scenes stand alone.
+/// </summary>
 public static class NumberShooterGame
 {
     const string Steering = "Drag sideways to steer. In the menu, tap to buy a gun and drag equal guns together.";
@@ -33,9 +36,29 @@ public static class NumberShooterGame
     {
         Name = "shooter-capture",
         Title = "Number Shooter (capture)",
-        Goal = "A staged scene for recording: shoot down the boss coin and the coins that burst into small change.",
-        Controls = "Drag sideways to steer. Space starts the lifter, Return starts again.",
-        Scenes = Around(new("shooter-capture", CaptureScene.Build)),
+        Goal = "Staged scenes for recording: shoot down the boss coin and the coins that burst into small change; then the props.",
+        Controls = "Drag sideways to steer. Space starts the lifter, Return starts again. Among the props, Q starts the drill.",
+        Scenes = [.. Around(new("shooter-capture", CaptureScene.Build)), new(CapturePropsScene.Name, CapturePropsScene.Build)],
+    };
+
+    public static GameDefinition TinyMock { get; } = new()
+    {
+        Name = TinyMockScene.Name,
+        Title = "Tiny Mock",
+        Goal = "Dodge the chasers that run down the field, and shoot them, for as long as you can. One touch and you are caught.",
+        Controls = "Drag sideways to dodge; the gun fires by itself.",
+        Icon = NumberArt.Tiles[0],
+        Scenes = [new(TinyMockScene.Name, TinyMockScene.Build)],
+    };
+
+    public static GameDefinition TinyRagdoll { get; } = new()
+    {
+        Name = TinyRagdollScene.Name,
+        Title = "Tiny Ragdoll",
+        Goal = "A staged scene: the runner walks into the wall and falls down as a ragdoll, then the field starts again.",
+        Controls = "Space trips him at once.",
+        Icon = NumberArt.Tiles[0],
+        Scenes = [new(TinyRagdollScene.Name, TinyRagdollScene.Build)],
     };
 
     static SceneEntry[] Around(SceneEntry level) => [new("boot", BootScene.Build), level, new("menu", MenuScene.Build)];

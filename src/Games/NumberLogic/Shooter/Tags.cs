@@ -13,4 +13,10 @@ public static class Tags
     public const string BuyButton = "get_button";
     public const string PlayButton = "play_button";
     public const string FixedSlot = "Wall";
+
+    /// <summary>What a bouncer turns back from.</summary>
+    public const string Wall = "Wall";
+
+    /// <summary>The tiny mock's chasers.</summary>
+    public const string Enemy = "log";
 }

@@ -29,8 +29,9 @@ public abstract class NumberGrid(GunStack stack) : Behaviour
         (m1_value, m2_value, m3_value) = (ValueAt(0), ValueAt(1), ValueAt(2));
         shooter.Position += Vector3.Up * GunLift[mounted.Length];
         HideUnusedCrosses();
+        // A field that carries the gun but plays no level has no controller, and nothing to lose.
         if (mounted.Length == 0)
-            Get<scr_kyb_con>().level_fail = true;
+            Node.Find<scr_kyb_con>()?.level_fail = true;
 
         foreach (var (value, holder) in mounted.Zip([m1_obj, m2_obj, m3_obj]))
             PlaceNumber(value, holder);

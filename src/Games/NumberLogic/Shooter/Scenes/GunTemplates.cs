@@ -18,10 +18,11 @@ static class GunTemplates
         return model;
     }
 
-    public static Template Bullet(float width) => () =>
+    /// <param name="solid">Whether it strikes bodies, as walls and chasers need, instead of passing into the coins.</param>
+    public static Template Bullet(float width, bool solid = false) => () =>
     {
-        var bullet = new Node("bullet").Tagged(Tags.Bullet).Scaled(width)
-            .With(new Body { IsKinematic = true }, new SphereCollider { Radius = 0.42f, IsTrigger = true }, new scr_kyb_bullet());
+        var bullet = new Node("bullet").Tagged(Tags.Bullet).Scaled(width).With(
+            new Body { IsKinematic = true }, new SphereCollider { Radius = 0.42f, IsTrigger = !solid }, new scr_kyb_bullet());
         bullet.Add("ball").At(0, -0.45f).AddSprite(GunArt.Bullet, 1, order: 6);
         bullet.Add(scr_kyb_bulletNumberText.NodeName).With(new scr_kyb_bulletNumberText())
             .AddLabel("", 0.56f, maxWidth: 0.95f, order: 7);

@@ -20,10 +20,11 @@ static class Porter
         .On(Figure.LeftLeg).TurnZ([0, -28, 0])
         .On(Figure.RightLeg).TurnZ([0, 28, 0]);
 
-    public static GunStack Add(Scene scene, Node lifter, Joystick joystick)
+    /// <param name="moreStates">States of the figure beside its shuffle.</param>
+    public static GunStack Add(Scene scene, Node lifter, Joystick joystick, params Clip[] moreStates)
     {
         var player = scene.Add("Player").Tagged(Tags.Player).At(0, Layout.DeckY);
-        var model = player.Add(new Figure { Shirt = Palette.Coral }.Build("model", Shuffle).Turned(0, 180, 0).Scaled(Height));
+        var model = player.Add(new Figure { Shirt = Palette.Coral }.Build("model", [Shuffle, .. moreStates]).Turned(0, 180, 0).Scaled(Height));
         player.Add(new BoxCollider { Size = new(4, Height, 2), Center = new(0, Height / 2, 0), Friction = 0 });
         player.Add(new scr_kyb_movePlayerUpWithLifter { lifter = lifter });
         AddWalker(player, model.Get<Animator>(), joystick);
