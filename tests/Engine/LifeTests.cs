@@ -113,6 +113,18 @@ public class LifeTests
         Assert.All(firsts.Zip(firsts.Skip(1)).CountBy(pair => pair), pair => Assert.InRange(pair.Value, 85, 165));
     }
 
+    static int CountParts(Node node)
+    {
+        int count = 0;
+        foreach (var child in node.Children)
+        {
+            foreach (var _ in child.Components)
+                count++;
+            count += CountParts(child);
+        }
+        return count;
+    }
+
     [Fact]
     public void A_steady_frame_allocates_nothing()
     {
@@ -123,9 +135,13 @@ public class LifeTests
             scene.Add("ball").At(0, 2).With(new SphereCollider(), new Body(), new Probe());
             scene.Add("disc").At(0, 1).With(new CircleCollider2D(), new Body2D());
             scene.Add("fx").AddEffect(Effects.Twinkle(Vector2.One, Palette.Gold));
-            scene.Add(new Figure().Build("figure")).AddTapHint("hint", 1);
+            var figure = scene.Add(new Figure().Build("figure"));
+            figure.AddTapHint("hint", 1);
             var label = scene.Add("label").AddLabel("", 1);
             label.Node.Add(new Probe { EachFrame = probe => label.Show($"{probe.Scene.AllTagged("MainCamera").Length}$") });
+
+            // Walking a node's children and components is the common way to look through a model.
+            figure.Add(new Probe { EachFrame = probe => label.Enabled = CountParts(probe.Node) > 0 });
         });
         game.Scene.Named("ball").Get<Probe>().Enabled = false;
         game.Run(600);

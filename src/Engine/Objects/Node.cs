@@ -70,8 +70,8 @@ public sealed partial class Node(string name)
     public float Opacity { get; set; } = 1;
 
     public Node? Parent { get; private set; }
-    public IReadOnlyList<Node> Children => children;
-    public IReadOnlyList<Component> Components => components;
+    public ListView<Node> Children => new(children);
+    public ListView<Component> Components => new(components);
     public Node Root => Parent?.Root ?? this;
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
