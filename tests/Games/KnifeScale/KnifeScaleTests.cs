@@ -29,6 +29,26 @@ public sealed class KnifeScaleTests : IDisposable
         Assert.True(player.Scene.LoadCount > loads);
     }
 
+    // The scene's own tuning: a belt slow enough to weigh several slices before the limit, a raised knife from which a
+    // press lands in the effect's band, and a needle that settles within a second.
+    [Fact]
+    public void As_built_the_mass_passes_1800_ten_seconds_in_and_the_first_cut_sprays_and_reads_at_once()
+    {
+        var needle = player.Scene.Get<scr_zo_arrowPivot>().Node;
+        player.Wait(3);
+        player.Press(Finger);
+        player.Wait(0.3f);
+        Assert.Single(player.Scene.Roots, root => root.Name == "wm_fx(Clone)");
+        player.Release();
+        player.Wait(1);
+        Assert.Equal(scr_zo_arrowPivot.AngleFor(Con.mass), needle.EulerAngles.Z, 0.5f);
+
+        player.Wait(5.6f);
+        Assert.InRange(Con.mass_graph_val, 1000, 1800);
+        player.Wait(1.4f);
+        Assert.True(Con.mass_graph_val > 1800);
+    }
+
     [Fact]
     public void Holding_stops_the_belt_and_the_graph_and_weighs_what_has_passed()
     {

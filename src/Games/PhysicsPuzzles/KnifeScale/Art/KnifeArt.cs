@@ -14,6 +14,8 @@ public static class KnifeArt
     public static readonly Color Steel = Color.Hex(0xE4EAF5);
     public static readonly Color Belt = Palette.Ink.Lighter(0.18f);
     public static readonly Color Brass = Color.Hex(0xF2B542);
+    public static readonly Color Iron = Palette.Violet.Darker(0.35f);
+    static readonly Color Blade = Palette.Sky.Lighter(0.65f);
     public static readonly Color Tile = Palette.Sky.Lighter(0.72f);
 
     static readonly Memo<Mesh> Made = new();
@@ -36,7 +38,7 @@ public static class KnifeArt
 
     /// <summary>The cleaver, its edge at the origin: the blade upright across the belt and a grip on its spine.</summary>
     public static readonly Mesh Knife = new MeshBuilder()
-        .Add(Meshes.Box(0.06f, BladeHeight, BladeWidth, 0.02f), Steel, new(0, BladeHeight / 2, 0))
+        .Add(Meshes.Box(0.06f, BladeHeight, BladeWidth, 0.02f), Blade, new(0, BladeHeight / 2, 0))
         .Add(Meshes.Box(0.03f, 0.1f, BladeWidth * 0.98f, 0.01f), Color.White, new(0, 0.06f, 0))
         .Add(Meshes.Box(0.12f, 0.12f, BladeWidth + 0.06f, 0.04f), Steel.Darker(0.3f), new(0, BladeHeight, 0))
         .Add(Meshes.Cylinder(0.035f, 0.12f, 10), Steel.Darker(0.2f), new(0, 0.62f, -0.42f), new(0, 0, 90))
@@ -75,16 +77,16 @@ public static class KnifeArt
     /// <summary>A pan: a shallow dish on a short stem, its rim about the origin's height.</summary>
     public static readonly Mesh Pan = new MeshBuilder()
         .Add(Meshes.Lathe([new(0, -0.16f), new(PanRadius * 0.7f, -0.16f), new(PanRadius, 0.02f), new(PanRadius * 0.96f, 0.05f),
-            new(PanRadius * 0.72f, -0.1f), new(0, -0.1f)], 28), Steel)
-        .Add(Meshes.Cylinder(0.2f, 0.14f, 16), Brass, new(0, -0.22f, 0))
+            new(PanRadius * 0.72f, -0.1f), new(0, -0.1f)], 28), Brass)
+        .Add(Meshes.Cylinder(0.2f, 0.14f, 16), Brass.Darker(0.2f), new(0, -0.22f, 0))
         .Build();
 
     /// <summary>The weights on the far pan.</summary>
     public static readonly Mesh Weights = new MeshBuilder()
-        .Add(Meshes.Cylinder(0.3f, 0.3f, 16), Brass, new(-0.22f, 0.05f, 0))
-        .Add(Meshes.Sphere(0.08f, 8), Brass.Darker(0.15f), new(-0.22f, 0.24f, 0))
-        .Add(Meshes.Cylinder(0.22f, 0.22f, 16), Brass.Lighter(0.1f), new(0.3f, 0.01f, 0.1f))
-        .Add(Meshes.Sphere(0.06f, 8), Brass.Darker(0.15f), new(0.3f, 0.15f, 0.1f))
+        .Add(Meshes.Cylinder(0.3f, 0.3f, 16), Iron, new(-0.22f, 0.05f, 0))
+        .Add(Meshes.Sphere(0.08f, 8), Iron.Darker(0.15f), new(-0.22f, 0.24f, 0))
+        .Add(Meshes.Cylinder(0.22f, 0.22f, 16), Iron.Lighter(0.1f), new(0.3f, 0.01f, 0.1f))
+        .Add(Meshes.Sphere(0.06f, 8), Iron.Darker(0.15f), new(0.3f, 0.15f, 0.1f))
         .Build();
 
     /// <summary>The beam, along z, with its pivot's knob in the middle.</summary>

@@ -81,15 +81,11 @@ static class SlicerScene
             }
         scene.Add("belt_shadow").At((BeltStart + BeltEnd) / 2, FloorY).AddBlobShadow(length, BeltWidth * 1.6f);
 
-        // A glass guard past the belt's end turns the slices that leave it down into the pan.
+        // A glass guard past the belt's end turns the slices that leave it down into the pan; it glows a pulsing red.
         var guard = scene.Add("guard").At(GuardX, GuardMiddleY, 0);
         guard.With(new BoxCollider { Size = new(0.06f, GuardHeight, BeltWidth * 1.4f) });
-        guard.AddMesh(Meshes.Box(0.05f, GuardHeight, BeltWidth * 1.4f, 0.02f), Palette.Sky.Lighter(0.6f).WithAlpha(0.18f)).CastsShadow = false;
-
-        // The red mark on the belt where the knife comes down.
-        scene.Add("cut_mark").At(scr_zo_knife.X, BeltTop + 0.006f, 0)
-            .With(new scr_zo_floor()).AddMesh(Meshes.Box(0.34f, 0.01f, BeltWidth * 0.98f, 0), new Color(1, 0, 0, 0.4f))
-            .CastsShadow = false;
+        guard.AddMesh(Meshes.Box(0.05f, GuardHeight, BeltWidth * 1.4f, 0.02f), new Color(1, 0, 0, 0.4f)).CastsShadow = false;
+        guard.With(new scr_zo_floor());
     }
 
     // The foods lie end to end from under the knife back along the belt, each a row of slices facing down it.
@@ -144,10 +140,10 @@ static class SlicerScene
         var farEnd = beam.Add("far_end").At(0, 0, length / 2);
 
         var near = scene.Add("scale_player").Tagged(KnifeTags.Door).At(NearPan).With(new Body { IsKinematic = true }, new scr_zo_scalePlayer());
-        near.AddMesh(KnifeArt.Pan);
+        near.AddMesh(KnifeArt.Pan).Gloss = 0.8f;
         AddPanWalls(near);
         var far = scene.Add("scale_other").At(FarPan).With(new scr_zo_scaleOther());
-        far.AddMesh(KnifeArt.Pan);
+        far.AddMesh(KnifeArt.Pan).Gloss = 0.8f;
         far.Add("weights").At(0, -0.1f).AddMesh(KnifeArt.Weights);
         AddRod(scene, near, nearEnd);
         AddRod(scene, far, farEnd);
