@@ -16,7 +16,8 @@ public static class KnifeArt
     public static readonly Color Brass = Color.Hex(0xF2B542);
     public static readonly Color Iron = Palette.Violet.Darker(0.35f);
     static readonly Color Blade = Palette.Sky.Lighter(0.65f);
-    public static readonly Color Tile = Palette.Sky.Lighter(0.72f);
+    static readonly Color Wood = Color.Hex(0xD9975A);
+    public static readonly Color Tile = Palette.Sky.Lighter(0.78f);
 
     static readonly Memo<Mesh> Made = new();
 
@@ -39,11 +40,21 @@ public static class KnifeArt
     /// <summary>The cleaver, its edge at the origin: the blade upright across the belt and a grip on its spine.</summary>
     public static readonly Mesh Knife = new MeshBuilder()
         .Add(Meshes.Box(0.06f, BladeHeight, BladeWidth, 0.02f), Blade, new(0, BladeHeight / 2, 0))
-        .Add(Meshes.Box(0.03f, 0.1f, BladeWidth * 0.98f, 0.01f), Color.White, new(0, 0.06f, 0))
+        .Add(Meshes.Box(0.066f, 0.1f, BladeWidth * 0.98f, 0.01f), Color.White, new(0, 0.06f, 0))
         .Add(Meshes.Box(0.12f, 0.12f, BladeWidth + 0.06f, 0.04f), Steel.Darker(0.3f), new(0, BladeHeight, 0))
         .Add(Meshes.Cylinder(0.035f, 0.12f, 10), Steel.Darker(0.2f), new(0, 0.62f, -0.42f), new(0, 0, 90))
         .Add(Meshes.Cylinder(0.09f, 0.7f, 12), Palette.Violet, new(0, BladeHeight + 0.4f, 0))
         .Add(Meshes.Sphere(0.14f, 12), Palette.Coral, new(0, BladeHeight + 0.8f, 0))
+        .Build();
+
+    /// <summary>A wooden crate of whole foods, waiting for the belt, standing on the origin.</summary>
+    public static readonly Mesh Crate = new MeshBuilder()
+        .Add(Meshes.Box(1.6f, 0.9f, 1.1f, 0.06f), Wood, new(0, 0.45f, 0))
+        .AddPair(Meshes.Box(1.64f, 0.14f, 0.06f, 0.02f), Wood.Darker(0.2f), new(0, 0.3f, 0.55f))
+        .AddPair(Meshes.Box(1.64f, 0.14f, 0.06f, 0.02f), Wood.Darker(0.2f), new(0, 0.68f, 0.55f))
+        .Add(Meshes.Capsule(Food.Sausage.Radius, 1.2f, 12), Food.Sausage.Skin, new(-0.2f, 0.95f, -0.2f), new(0, 20, 90))
+        .Add(Meshes.Capsule(Food.Cucumber.Radius, 1.3f, 12), Food.Cucumber.Skin, new(0.15f, 1.0f, 0.15f), new(0, -15, 90))
+        .Add(Meshes.Cone(Food.Carrot.Radius, 1, 12), Food.Carrot.Skin, new(0.1f, 1.12f, -0.25f), new(0, 40, -80))
         .Build();
 
     /// <summary>The gleam along the edge, lit while the knife comes down.</summary>
@@ -108,7 +119,19 @@ public static class KnifeArt
         .Add(Meshes.Torus(DialRadius + 0.06f, 0.08f, 28), Color.White, new(0, 0, 0.01f), new(90, 0, 0))
         .Build();
 
-    public static readonly Mesh Floor = Meshes.Box(FloorSize, 0.4f, FloorSize, 0.02f);
+    /// <summary>The kitchen floor: large tiles in two shades, its top at the origin's height.</summary>
+    public static readonly Mesh Floor = Tiles();
+
+    static Mesh Tiles()
+    {
+        const float Size = 3;
+        const int Across = 12;
+        var floor = new MeshBuilder().Add(Meshes.Box(FloorSize, 0.4f, FloorSize, 0), Tile, new(0, -0.21f, 0));
+        for (int i = 0; i < Across; i++)
+            for (int j = (i + 1) % 2; j < Across; j += 2)
+                floor.Add(Meshes.Box(Size, 0.02f, Size, 0), Tile.Lighter(0.3f), new((i - Across / 2 + 0.5f) * Size, -0.01f, (j - Across / 2 + 0.5f) * Size));
+        return floor.Build();
+    }
 
     /// <summary>
     /// The dial's face: a white disc with a green track up to the limit and a red one past it. The needle's angle

@@ -28,6 +28,9 @@ static class SlicerScene
     const float ZeroMarkAngle = 125, LimitMarkAngle = -125;
     const float CaptionGap = 110;
 
+    static readonly Color BladeGlow = new(0.12f, 0.14f, 0.18f, 1);
+    static readonly Vector3 CrateAt = new(3.2f, FloorY, 2.8f);
+
     static readonly Vector3 CameraAim = new(0.8f, 1.1f, 1.2f);
     static readonly Vector3 CameraFrom = new(0.53f, 0.44f, -0.73f);
     const float CameraDistance = 13.5f;
@@ -62,9 +65,12 @@ static class SlicerScene
 
     static void AddFloor(Scene scene)
     {
-        var floor = scene.Add("floor").At(0, FloorY - 0.2f);
+        var floor = scene.Add("floor").At(0, FloorY);
         floor.AddMesh(KnifeArt.Floor, KnifeArt.Tile).CastsShadow = false;
-        floor.Add(new BoxCollider { Size = new(KnifeArt.FloorSize, 0.4f, KnifeArt.FloorSize) });
+        var crate = scene.Add("crate").At(CrateAt).Turned(0, 25, 0);
+        crate.AddMesh(KnifeArt.Crate);
+        crate.AddBlobShadow(2, 1.4f);
+        floor.Add(new BoxCollider { Size = new(KnifeArt.FloorSize, 0.4f, KnifeArt.FloorSize), Center = new(0, -0.2f, 0) });
     }
 
     static void AddBelt(Scene scene)
@@ -116,7 +122,9 @@ static class SlicerScene
 
         var knife = scene.Add("knife").Tagged(KnifeTags.Knife).At(scr_zo_knife.X, KnifeTop, 0)
             .With(new scr_zo_knife { top_y = KnifeTop, wm_fx = CutEffect });
-        knife.AddMesh(KnifeArt.Knife).Gloss = 0.9f;
+        var blade = knife.AddMesh(KnifeArt.Knife);
+        blade.Gloss = 0.9f;
+        blade.Emission = BladeGlow;
         var slicer = knife.Add(KnifeTags.Slicer).At(0, 0.03f).With(
             new BoxCollider { Size = new(0.05f, 0.35f, KnifeArt.BladeWidth), Center = new(0, 0.15f, 0), IsTrigger = true },
             new SlicerEdge());
