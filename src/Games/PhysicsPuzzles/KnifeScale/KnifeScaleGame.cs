@@ -7,7 +7,7 @@ public static class KnifeScaleGame
     {
         Name = "knife-scale",
         Title = "Knife & Scale",
-        Goal = "Slice the food as it comes down the belt and weigh it; past 1800 the scale turns red and the belt starts again.",
+        Goal = "Slice the food as the belt brings it to the knife, and weigh each slice; past 1800 the scale warns in red and the belt starts again.",
         Controls = "Hold the mouse to stop the belt and bring the knife down; let go to run it on. Return starts again.",
         Icon = KnifeArt.Icon,
         Scenes = [new("slicer", SlicerScene.Build)],

@@ -22,7 +22,7 @@ static class SlicerScene
     const float GuardX = 1.58f, GuardMiddleY = 0.55f, GuardHeight = 1.9f;
     const float FloorY = -4.6f, FrameTop = 5.1f, FrameZ = 0.78f;
     const float FirstSliceX = 0.8f, FoodGap = 0.1f;
-    const float PivotY = -2.5f, DialY = -3.6f, DialDepth = 0.75f, MarkSize = 0.24f;
+    const float PivotY = -2.5f, DialY = -3.6f, DialDepth = 0.75f, MarkSize = 0.3f;
 
     // The marks stand beside the needle's track: nothing at its start, the limit low on the dial, where it never points.
     const float ZeroMarkAngle = 125, LimitMarkAngle = -125;
