@@ -6,7 +6,10 @@ namespace PocketArcade.PhysicsPuzzles.KnifeScale;
 /// </summary>
 static class SlicerScene
 {
-    /// <summary>The belt's speed, and how fast the feed ramps: its peak passes the knife about nine seconds in.</summary>
+    /// <summary>
+    /// The belt's speed, which also paces the feed: at it a few slices can be weighed before the mass passes 1800, about
+    /// ten seconds of running in.
+    /// </summary>
     public const float FoodSpeed = 0.1f;
 
     /// <summary>The knife's raised height; from it, a press steps into the band where the cut effect plays.</summary>
@@ -50,8 +53,8 @@ static class SlicerScene
             Lose = Verdict.Loss("TOO HEAVY!", button: null) with { Line = "THE SCALE WENT PAST 1800", Y = 260 },
         });
         stage.Con.With(new scr_zo_con { global_food_speed = FoodSpeed });
-        var warning = stage.Lose.Screen.Tagged(KnifeTags.Death);
-        warning.Active = true;
+        // The warning stands shown until the controller has found it by its tag and hidden it.
+        stage.Lose.Screen.Tagged(KnifeTags.Death).Active = true;
         // Under the title, so that it goes with it when the warning comes up.
         stage.Title!.Node.Add("caption").At(0, -CaptionGap).AddLabel("KEEP EACH SLICE UNDER 1800", 52, maxWidth: 960);
 
