@@ -14,6 +14,18 @@ public sealed class KnifeScaleTests : IDisposable
 
     static readonly Vector2 Finger = new(540, 900);
 
+    // Notes the mass that each press weighs.
+    sealed class WeighingLog : Behaviour
+    {
+        public required List<float> Weighed { get; init; }
+
+        protected override void OnFrame()
+        {
+            if (Input.ButtonPressed(Input.Fire1))
+                After(0.1f, () => Weighed.Add(Scene.Get<scr_zo_con>().mass));
+        }
+    }
+
     void Hold(float seconds)
     {
         player.Press(Finger);
@@ -25,8 +37,13 @@ public sealed class KnifeScaleTests : IDisposable
     public void The_auto_player_weighs_five_light_slices_and_then_a_heavy_one()
     {
         int loads = player.Scene.LoadCount;
+        var weighed = new List<float>();
+        player.Scene.Get<scr_zo_con>().Node.Add(new WeighingLog { Weighed = weighed });
         new Playtest.KnifeScalePlaytest().AutoPlay(player);
         Assert.True(player.Scene.LoadCount > loads);
+        Assert.Equal(Playtest.KnifeScalePlaytest.LightSlices + 1, weighed.Count);
+        Assert.All(weighed[..^1], mass => Assert.True(mass <= scr_zo_con.MostMass));
+        Assert.True(weighed[^1] > scr_zo_con.MostMass);
     }
 
     // The scene's own tuning: a belt slow enough to weigh several slices before the limit, a raised knife from which a

@@ -10,7 +10,9 @@ public sealed class KnifeScalePlaytest : GamePlaytest
 {
     public const int LightSlices = 5;
 
-    const float FirstGap = 2.5f, Gap = 1.5f, HoldSeconds = 0.5f;
+    // The belt runs while the needle settles, so light slices come every one and a half seconds; before the heavy one
+    // it lets the belt run a second more, so that one slice passes the limit.
+    const float FirstWait = 1.7f, SettleSeconds = 1.5f, HeavyWait = 1, HoldSeconds = 0.5f;
     const int MostHeavyTries = 6;
     static readonly Aim Finger = Aim.Fraction(0.5f, 0.45f);
 
@@ -21,7 +23,7 @@ public sealed class KnifeScalePlaytest : GamePlaytest
         player.Wait(0.8f);
         player.Shot("start");
         int loads = player.Scene.LoadCount;
-        player.Wait(FirstGap - 0.8f);
+        player.Wait(FirstWait);
         for (int slice = 1; slice <= LightSlices; slice++)
         {
             float shown = Slice(player, shot: slice == 1 ? "cutting" : null);
@@ -36,6 +38,7 @@ public sealed class KnifeScalePlaytest : GamePlaytest
         {
             if (tries == MostHeavyTries)
                 throw player.Failure($"{MostHeavyTries} more slices never showed more than {scr_zo_con.MostMass:0}");
+            player.Wait(HeavyWait);
             if (Overweight(player, Slice(player)))
                 break;
         }
@@ -57,7 +60,7 @@ public sealed class KnifeScalePlaytest : GamePlaytest
         player.Release();
         if (player.Scene.CountTagged(KnifeTags.Log) == cut)
             throw player.Failure("The knife came down and cut no slice");
-        player.Wait(Gap);
+        player.Wait(SettleSeconds);
         return ShownMass(player);
     }
 
