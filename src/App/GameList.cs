@@ -9,6 +9,7 @@ using PocketArcade.PhysicsPuzzles.BlockBridge;
 using PocketArcade.PhysicsPuzzles.BoxSmash;
 using PocketArcade.PhysicsPuzzles.DragMerge;
 using PocketArcade.PhysicsPuzzles.JuiceBlend;
+using PocketArcade.PhysicsPuzzles.KnifeScale;
 using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
 using PocketArcade.RunnerAction.PosterShooter;
@@ -43,6 +44,7 @@ public static class GameList
         DragMergeGame.Definition,
         BoxSmashGame.Definition,
         BlockBridgeGame.Definition,
+        KnifeScaleGame.Definition,
 
         // Runner and action games.
         HexRaceGame.Definition,
