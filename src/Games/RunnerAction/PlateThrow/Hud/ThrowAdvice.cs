@@ -34,7 +34,7 @@ public sealed class ThrowAdvice : Behaviour
 
     protected override void OnLateFrame()
     {
-        served |= Scene.Find<scr_qj_thrownPlate>() is not null;
+        served = served || Scene.Find<scr_qj_thrownPlate>() is not null;
         bool woken = punks.Any(punk => punk.triggered_to_move);
         words.Active = !served && woken && player.playing && stack?.plate_stack_size_input > 0;
     }
