@@ -8,6 +8,7 @@ using PocketArcade.NumberLogic.SortingQuiz;
 using PocketArcade.PhysicsPuzzles.BoxSmash;
 using PocketArcade.PhysicsPuzzles.DragMerge;
 using PocketArcade.PhysicsPuzzles.JuiceBlend;
+using PocketArcade.PhysicsPuzzles.SmallToys;
 using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
 using PocketArcade.RunnerAction.PosterShooter;
@@ -39,6 +40,8 @@ public static class GameList
         JuiceBlendGame.Definition,
         DragMergeGame.Definition,
         BoxSmashGame.Definition,
+        HoleDropGame.Definition,
+        RakeKnobsGame.Definition,
 
         // Runner and action games.
         HexRaceGame.Definition,
