@@ -42,6 +42,7 @@ public static class GameList
         BoxSmashGame.Definition,
         HoleDropGame.Definition,
         RakeKnobsGame.Definition,
+        CapsEggsGame.Definition,
 
         // Runner and action games.
         HexRaceGame.Definition,
