@@ -43,6 +43,7 @@ public static class GameList
         HoleDropGame.Definition,
         RakeKnobsGame.Definition,
         CapsEggsGame.Definition,
+        KnifeLogGame.Definition,
 
         // Runner and action games.
         HexRaceGame.Definition,
