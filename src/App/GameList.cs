@@ -44,6 +44,7 @@ public static class GameList
         RakeKnobsGame.Definition,
         CapsEggsGame.Definition,
         KnifeLogGame.Definition,
+        TouchBurstGame.Definition,
 
         // Runner and action games.
         HexRaceGame.Definition,
