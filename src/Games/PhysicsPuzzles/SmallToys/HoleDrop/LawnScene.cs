@@ -11,8 +11,8 @@ static class LawnScene
     const float DeepY = -20;
     const float TurnRate = 2;
 
-    static readonly Vector3 CameraOffset = new(0, 13, -11), CameraAim = new(0, 0, 3);
-    static readonly Vector2 HoleLow = new(-Width / 2 + 2, NearZ + 2), HoleHigh = new(Width / 2 - 2, FenceEndZ);
+    static readonly Vector3 CameraOffset = new(0, 14, -13), CameraAim = new(0, 0, 4);
+    static readonly Vector2 HoleLow = new(-Width / 2 + 2, NearZ + 2), HoleHigh = new(Width / 2 - 2, CartZ - 6);
 
     static readonly Color[] BallColors = [Palette.Coral, Palette.Sky, Palette.Gold, Palette.Pink, Palette.Violet];
 
