@@ -8,7 +8,7 @@ static class CoopScene
 {
     const float LayingSeconds = 0.6f;
     const float HenY = 21.8f, HenStroll = 8.5f, StrollSeconds = 7;
-    const float TableY = -1.6f, TableTilt = 9, TableHalf = 11;
+    const float TableY = -2.8f, TableTilt = 9, TableHalf = 11;
     const float EggMass = 0.4f, EggBounce = 0.35f;
     const float DeepY = -16;
 
