@@ -30,7 +30,7 @@ static class CarWashScene
         scene.Add("dish").At(DishAt + new Vector3(0, -0.45f, 0.3f)).AddMesh(MudArt.Dish);
         var sponge = scene.Add("sponge").Tagged(scr_mud_piece.PlayerTag).At(DishAt).With(
             new Body { IsKinematic = true },
-            new SphereCollider { Radius = MudArt.SpongeRadius, IsTrigger = true },
+            new SphereCollider { Radius = MudArt.WipeRadius, IsTrigger = true },
             new Sponge { Dish = DishAt });
         sponge.AddMesh(MudArt.Sponge);
         var at = stage.Camera.ToScreen(new(-1.4f, 0.2f, MudZ)).XY - Screen.Center;

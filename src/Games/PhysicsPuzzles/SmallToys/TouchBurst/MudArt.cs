@@ -3,7 +3,10 @@ namespace PocketArcade.PhysicsPuzzles.SmallToys;
 /// <summary>The toy car, the splats of mud on it, the sponge and its dish. The car faces right, seen from its side.</summary>
 public static class MudArt
 {
-    public const float SplatRadius = 0.42f, SpongeRadius = 0.5f;
+    public const float SplatRadius = 0.42f;
+
+    /// <summary>How far round the finger the sponge wipes: less than the gap between two splats, so that a touch takes one.</summary>
+    public const float WipeRadius = 0.2f;
 
     public static readonly Color Mud = Color.Hex(0x7A5234);
     public static readonly Color WetMud = Color.Hex(0x5E3D26);
