@@ -53,6 +53,13 @@ public sealed class KnifeLogTests : IDisposable
         Assert.Equal("log-2", player.Scene.Name);
     }
 
+    [Fact]
+    public void The_auto_player_breaks_the_three_logs_and_comes_back_to_the_first()
+    {
+        new Playtest.KnifeLogPlaytest().AutoPlay(player);
+        Assert.Equal("log-1", player.Scene.Name);
+    }
+
     [Theory, InlineData(0, 0, true, false), InlineData(3, 3, true, false), InlineData(3, 4, false, true), InlineData(3, 2, false, false)]
     public void The_log_blinks_at_its_limit_and_breaks_past_it(int limit, int knives, bool blinks, bool breaks)
     {

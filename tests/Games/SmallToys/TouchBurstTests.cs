@@ -38,6 +38,13 @@ public sealed class TouchBurstTests : IDisposable
     }
 
     [Fact]
+    public void The_auto_player_wipes_the_car_clean()
+    {
+        new Playtest.TouchBurstPlaytest().AutoPlay(player);
+        Assert.All(Mud, piece => Assert.True(piece.done));
+    }
+
+    [Fact]
     public void A_splat_touched_twice_bursts_once_and_its_neighbours_not_at_all()
     {
         var piece = Mud[5];

@@ -11,13 +11,26 @@ public static class LogArt
     static readonly Color Ring = Color.Hex(0xC98B55);
     static readonly Memo<Mesh> Made = new();
 
-    public static readonly Mesh Log = new MeshBuilder()
-        .Add(Meshes.Cylinder(Radius, Thickness, 28), Bark)
-        .Add(Meshes.Cylinder(Radius * 0.86f, Thickness + 0.04f, 28), Face)
-        .Add(Meshes.Torus(Radius * 0.6f, 0.05f, 28), Ring, new(0, -Thickness / 2 - 0.03f, 0), scale: new(1, 0.3f, 1))
-        .Add(Meshes.Torus(Radius * 0.32f, 0.05f, 24), Ring, new(0, -Thickness / 2 - 0.03f, 0), scale: new(1, 0.3f, 1))
-        .Add(Meshes.Cylinder(0.2f, Thickness + 0.3f, 14), Palette.Slate)
-        .Build();
+    /// <summary>The woods of the logs in turn: a face, its rings and its bark.</summary>
+    public static readonly (Color Face, Color Ring, Color Bark)[] Woods =
+    [
+        (Face, Ring, Bark),
+        (Color.Hex(0xF3E3C3), Color.Hex(0xD9BF94), Color.Hex(0xEDEDED)),
+        (Color.Hex(0xD9826A), Color.Hex(0xB45F4A), Color.Hex(0x6E3B2E)),
+    ];
+
+    /// <summary>A log of one of the woods, its rings on the face toward its own up.</summary>
+    public static Mesh Log(int wood) => Made.Get(("log", wood), () =>
+    {
+        var (face, ring, bark) = Woods[wood % Woods.Length];
+        return new MeshBuilder()
+            .Add(Meshes.Cylinder(Radius, Thickness, 28), bark)
+            .Add(Meshes.Cylinder(Radius * 0.86f, Thickness + 0.04f, 28), face)
+            .Add(Meshes.Torus(Radius * 0.6f, 0.06f, 28), ring, new(0, Thickness / 2 + 0.03f, 0), scale: new(1, 0.3f, 1))
+            .Add(Meshes.Torus(Radius * 0.32f, 0.06f, 24), ring, new(0, Thickness / 2 + 0.03f, 0), scale: new(1, 0.3f, 1))
+            .Add(Meshes.Cylinder(0.2f, Thickness + 0.3f, 14), Palette.Slate)
+            .Build();
+    });
 
     /// <summary>A white face over the log's, for the flash of a hit.</summary>
     public static readonly Mesh Flash = Meshes.Cylinder(Radius * 1.02f, Thickness + 0.1f, 28);
@@ -26,11 +39,12 @@ public static class LogArt
     public static readonly Mesh Rim = Meshes.Torus(Radius * 1.04f, 0.22f, 28);
 
     /// <summary>A quarter of the log about its own middle, and where that middle lies in the log.</summary>
-    public static (Mesh Mesh, Vector3 At) Piece(int index) => (Made.Get(index, () =>
+    public static (Mesh Mesh, Vector3 At) Piece(int index, int wood) => (Made.Get((index, wood), () =>
     {
         var (outline, middle) = Sector(index);
         return new MeshBuilder()
-            .Add(Meshes.Extrude([.. outline.Select(point => point - middle)], Thickness, 0.06f), Face, turn: new(90, 0, 0))
+            .Add(Meshes.Extrude([.. outline.Select(point => point - middle)], Thickness, 0.06f), Woods[wood % Woods.Length].Face,
+                turn: new(90, 0, 0))
             .Build();
     }), Quaternion.Euler(90, 0, 0) * Sector(index).Middle.WithZ(0));
 

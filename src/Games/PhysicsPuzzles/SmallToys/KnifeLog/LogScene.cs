@@ -9,10 +9,10 @@ static class LogScene
     public static readonly LayerMatrix Layers = new LayerMatrix(scr_log_piece.PartsLayer)
         .Apart(scr_log_piece.PartsLayer, scr_log_piece.PartsLayer);
 
-    /// <summary>How many knives each log holds before the one that breaks it.</summary>
+    /// <summary>How many knives each log holds before the one that breaks it; each is of a wood of its own.</summary>
     public static readonly int[] Limits = [4, 6, 8];
 
-    const float HolderY = 2.4f, KnifeY = -4.6f, DeepY = -16;
+    const float HolderY = 1.9f, KnifeY = -4.6f, DeepY = -16;
     const float PieceMass = 1, PieceSeconds = 3;
     const float LeftY = 700, LeftSize = 60;
 
@@ -33,7 +33,7 @@ static class LogScene
             Win = null,
             Lose = null,
         });
-        var log = AddHolder(scene, Limits[index], final: index == Limits.Length - 1);
+        var log = AddHolder(scene, index);
         var waiting = scene.Add("next_knife").At(0, KnifeY);
         waiting.AddMesh(LogArt.Knife);
         var left = stage.Canvas.Add("knives_left").At(0, LeftY).AddLabel("", LeftSize);
@@ -43,12 +43,12 @@ static class LogScene
     }
 
     // The holder's up faces the view, so that the log spins like a wheel seen from the front.
-    static scr_log AddHolder(Scene scene, int limit, bool final)
+    static scr_log AddHolder(Scene scene, int index)
     {
         var holder = scene.Add("log_holder").At(0, HolderY).Turned(-90, 0, 0).With(new scr_logparent());
         holder.AddAnimator(Shake);
         var log = holder.Add("log").With(new SphereCollider { Radius = LogArt.Radius });
-        log.AddMesh(LogArt.Log);
+        log.AddMesh(LogArt.Log(index));
         var flash = log.Add(scr_log.WhiteName).AddMesh(LogArt.Flash, Color.White);
         flash.Unlit = true;
         var rim = log.Add(scr_log.WhiteLastName).AddMesh(LogArt.Rim, Palette.Cream);
@@ -56,14 +56,15 @@ static class LogScene
         var broken = holder.Add(scr_log.BrokenName);
         for (int i = 0; i < LogArt.Pieces; i++)
         {
-            var (mesh, at) = LogArt.Piece(i);
+            var (mesh, at) = LogArt.Piece(i, index);
             broken.Add("piece").At(at).With(
                 new Body { Mass = PieceMass },
                 new BoxCollider { Size = new(LogArt.Radius * 0.6f, LogArt.Thickness, LogArt.Radius * 0.6f) },
                 new scr_log_piece(),
                 new Expiry { Seconds = PieceSeconds, FadeSeconds = 0.4f }).AddMesh(mesh);
         }
-        return log.With(new scr_log { log_knife_max_hit = limit, this_is_final_log = final }).Get<scr_log>();
+        return log.With(new scr_log { log_knife_max_hit = Limits[index], this_is_final_log = index == Limits.Length - 1 })
+            .Get<scr_log>();
     }
 
     static Template Knife => () =>
