@@ -39,6 +39,9 @@ public sealed class HoleDropTests : IDisposable
         var fallen = Things.Where(thing => thing.fall).ToList();
         Assert.NotEmpty(fallen);
         Assert.All(fallen, thing => Assert.True(thing.Node.Position.Y < 0));
+        int dropped = player.Scene.Get<DropCount>().dropped;
+        Assert.True(dropped >= fallen.Count);
+        Assert.Contains($"{dropped} DROPPED", player.Labels);
 
         script.Run(new StringReader(paragraphs[1]));
         // Sliding right, the hole leans its heading right, and the camera's mount turns after it.

@@ -10,6 +10,7 @@ static class LawnScene
     const float FenceStartZ = -9, FenceEndZ = 22.5f, CartZ = 25.5f;
     const float DeepY = -20;
     const float TurnRate = 2;
+    const float CountY = 700, CountSize = 60;
 
     static readonly Vector3 CameraOffset = new(0, 14, -13), CameraAim = new(0, 0, 4);
     static readonly Vector2 HoleLow = new(-Width / 2 + 2, NearZ + 2), HoleHigh = new(Width / 2 - 2, CartZ - 6);
@@ -41,6 +42,7 @@ static class LawnScene
         AddThings(scene, cart);
         AddFence(scene);
         scene.Add("deep").At(0, DeepY, 8).With(new BoxCollider { Size = new(200, 2, 200), IsTrigger = true }, new FallCatcher());
+        stage.Con.With(new DropCount { label = stage.Canvas.Add("dropped").At(0, CountY).AddLabel("", CountSize) });
         stage.Lesson("DRAG TO STEER THE HOLE", drag: new(0, 260), at: new(0, -620));
     }
 
