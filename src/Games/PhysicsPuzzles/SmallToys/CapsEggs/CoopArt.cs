@@ -10,12 +10,14 @@ public static class CoopArt
 
     static readonly Color Wood = Color.Hex(0xC98B55);
 
-    /// <summary>A cap with a short peg out of its face, white so that a renderer's colour tints it.</summary>
+    /// <summary>
+    /// A cap with a short peg out of its face, white so that a renderer's colour tints it. The wall has 400 of them, so
+    /// each is kept to a few dozen triangles: a flat drum, and a stem with a ball on it.
+    /// </summary>
     public static readonly Mesh Cap = new MeshBuilder()
-        .Add(Meshes.Cylinder(0.42f, 0.2f, 10), Color.White)
-        .Add(Meshes.Cylinder(0.34f, 0.06f, 10), Color.White.Darker(0.12f), new(0, -0.11f, 0))
-        .Add(Meshes.Cylinder(0.12f, 0.5f, 6), Color.White.Lighter(0.5f), new(0, -0.3f, 0))
-        .Add(Meshes.Sphere(PegRadius, 6), Color.White.Lighter(0.5f), new(0, -PegOut, 0))
+        .Add(Meshes.Cylinder(0.42f, 0.2f, 10, bevel: 0.04f), Color.White)
+        .Add(Meshes.Cylinder(0.1f, 0.4f, 5, bevel: 0), Color.White.Lighter(0.5f), new(0, -0.3f, 0))
+        .Add(Meshes.Sphere(PegRadius, 5), Color.White.Lighter(0.5f), new(0, -PegOut, 0))
         .Build();
 
     public static readonly Mesh Egg = Meshes.Sphere(EggRadius, 10);
