@@ -136,4 +136,16 @@ public sealed class HoleDropTests : IDisposable
         player.Wait(1);
         Assert.Equal(stopped, thing.Node.Position);
     }
+
+    [Fact]
+    public void The_lawn_is_laid_out_afresh_once_the_fence_has_reached_the_cart()
+    {
+        int loads = player.Scene.LoadCount;
+        Fence.Position = Fence.Position with { Z = player.Scene.Get<SweepingFence>().EndZ - 0.1f };
+        player.Wait(0.2f + SweepingFence.RestartSeconds - 0.1f);
+        Assert.Equal(loads, player.Scene.LoadCount);
+        player.Wait(0.2f);
+        Assert.True(player.Scene.LoadCount > loads);
+        Assert.DoesNotContain(Things, thing => thing.fall || thing.move);
+    }
 }
