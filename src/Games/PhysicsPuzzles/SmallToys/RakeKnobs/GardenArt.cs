@@ -27,14 +27,14 @@ public static class GardenArt
         .Add(Meshes.Sphere(0.05f, 8), Color.White, new(0.02f, 0.67f, 0.14f))
         .Build());
 
-    /// <summary>A rake lying ahead of the gardener: its head across his way, the handle rising back to his hands.</summary>
+    /// <summary>A rake lying ahead of the gardener: its head across his way, the handle rising back to his right hand.</summary>
     public static readonly Mesh Rake = BuildRake();
 
     static Mesh BuildRake()
     {
         var rake = new MeshBuilder()
             .Add(Meshes.Box(2.4f, 0.14f, 0.16f, 0.05f), Palette.Slate, new(0, 0.32f, 0))
-            .Add(Meshes.Cylinder(0.05f, 1.7f, 8), Handle, new(0, 0.8f, -0.62f), turn: new(-52, 0, 0));
+            .Add(Meshes.Cylinder(0.05f, 1.7f, 8), Handle, new(0.58f, 0.7f, -0.5f), turn: new(-52, 0, 0));
         for (int i = 0; i < 9; i++)
             rake.Add(Meshes.Box(0.06f, 0.26f, 0.06f, 0.02f), Palette.Slate.Darker(0.15f), new(-1.1f + i * 0.275f, 0.16f, 0));
         return rake.Build();
