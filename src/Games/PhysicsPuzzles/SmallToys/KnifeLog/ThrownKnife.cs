@@ -48,7 +48,7 @@ public sealed class ThrownKnife : Behaviour
         var outward = (Node.Position - middle) with { Z = 0 };
         outward = outward.Normalized == Vector3.Zero ? Vector3.Down : outward.Normalized;
         body.IsKinematic = true;
-        Node.Position = middle + outward * (radius + Length / 2 - Embed) + Vector3.Back * 0.05f;
+        Node.Position = middle + outward * (radius + Length / 2 - Embed);
         Node.Rotation = Quaternion.Looking(Vector3.Forward, -outward);
         Node.SetParent(log.Node);
         stuck = true;
