@@ -10,6 +10,7 @@ using PocketArcade.PhysicsPuzzles.BoxSmash;
 using PocketArcade.PhysicsPuzzles.DragMerge;
 using PocketArcade.PhysicsPuzzles.JuiceBlend;
 using PocketArcade.PhysicsPuzzles.KnifeScale;
+using PocketArcade.PhysicsPuzzles.SmallToys;
 using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
 using PocketArcade.RunnerAction.PosterShooter;
@@ -45,6 +46,11 @@ public static class GameList
         BoxSmashGame.Definition,
         BlockBridgeGame.Definition,
         KnifeScaleGame.Definition,
+        HoleDropGame.Definition,
+        RakeKnobsGame.Definition,
+        CapsEggsGame.Definition,
+        KnifeLogGame.Definition,
+        TouchBurstGame.Definition,
 
         // Runner and action games.
         HexRaceGame.Definition,

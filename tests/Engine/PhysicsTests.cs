@@ -18,6 +18,31 @@ public class PhysicsTests
         node.Find<Body>()?.Velocity = velocity.WithZ(0);
     }
 
+    // A body keeps the size that it had when its last solid went, unless it is measured again.
+    [Fact]
+    public void A_body_whose_solid_turns_into_a_trigger_falls_through_the_floor_and_may_lose_that_trigger_too()
+    {
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("floor").With(new BoxCollider { Size = new(20, 1, 20) });
+            scene.Add("box").At(0, 2).With(new Body(), new BoxCollider { Size = new(1) });
+        });
+        game.Run(2);
+        var box = game.Scene.Named("box");
+        var collider = box.Get<BoxCollider>();
+        collider.IsTrigger = true;
+        box.Get<Body>().Velocity = new(0, -30, 0);
+        game.Run(10);
+        Assert.True(box.Position.Y < -1, $"held at {box.Position.Y}");
+
+        // With no collider left at all, it still falls, past another floor too.
+        collider.Enabled = false;
+        float before = box.Position.Y;
+        game.Scene.Add("lower floor").At(0, before - 3).With(new BoxCollider { Size = new(20, 1, 20) });
+        game.Run(10);
+        Assert.True(box.Position.Y < before - 5, $"held at {box.Position.Y}");
+    }
+
     [Theory, InlineData(true), InlineData(false)]
     public void A_contact_is_told_once_to_both_sides_and_a_sleeper_wakes_when_its_support_goes(bool flat)
     {

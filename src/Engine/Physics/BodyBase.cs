@@ -123,16 +123,18 @@ public abstract class BodyBase : PhysicsPart
         base.NodeMoved();
     }
 
+    // A collider that turns from solid into a trigger is dropped and taken again already as a trigger, so the body is
+    // measured again whenever one comes or goes: otherwise it would keep the size of a solid that it no longer has.
     internal void Take(Collider collider)
     {
         Colliders.Add(collider);
-        reshaped |= !collider.IsTrigger;
+        reshaped = true;
     }
 
     internal void Drop(Collider collider)
     {
         Colliders.Remove(collider);
-        reshaped |= !collider.IsTrigger;
+        reshaped = true;
     }
 
     internal Matrix4x4 Interpolate(in Matrix4x4 matrix)

@@ -1,0 +1,49 @@
+namespace PocketArcade.PhysicsPuzzles.SmallToys;
+
+/// <summary>The caps, the eggs, the hen that lays them and the table under the wall.</summary>
+public static class CoopArt
+{
+    public const float EggRadius = 0.26f, PegRadius = 0.2f;
+
+    /// <summary>How far in front of its cap a peg's middle stands, along the cap's own down.</summary>
+    public const float PegOut = 0.42f;
+
+    static readonly Color Wood = Color.Hex(0xC98B55);
+
+    /// <summary>
+    /// A cap with a short peg out of its face, white so that a renderer's colour tints it. The wall has 400 of them, so
+    /// each is kept to a few dozen triangles: a flat drum, and a stem with a ball on it.
+    /// </summary>
+    public static readonly Mesh Cap = new MeshBuilder()
+        .Add(Meshes.Cylinder(0.42f, 0.2f, 10, bevel: 0.04f), Color.White)
+        .Add(Meshes.Cylinder(0.1f, 0.4f, 5, bevel: 0), Color.White.Lighter(0.5f), new(0, -0.3f, 0))
+        .Add(Meshes.Sphere(PegRadius, 5), Color.White.Lighter(0.5f), new(0, -PegOut, 0))
+        .Build();
+
+    public static readonly Mesh Egg = Meshes.Sphere(EggRadius, 10);
+
+    public static readonly Mesh Board = new MeshBuilder()
+        .Add(Meshes.Box(21, 21, 0.4f, 0.2f), Wood, new(0, 0, 0.3f))
+        .Build();
+
+    public static Mesh TableHalf(float width) => new MeshBuilder()
+        .Add(Meshes.Box(width, 0.5f, 2, 0.12f), Color.Hex(0x8A5A3C))
+        .Build();
+
+    /// <summary>A plump hen, facing the view.</summary>
+    public static readonly Mesh Hen = new MeshBuilder()
+        .Add(Meshes.Sphere(0.9f, 16), Color.White, new(0, 0, 0), scale: new(1.15f, 0.9f, 1))
+        .Add(Meshes.Sphere(0.5f, 14), Color.White, new(0, 0.85f, -0.3f))
+        .Add(Meshes.Cone(0.14f, 0.35f, 8), Palette.Gold, new(0, 0.8f, -0.85f), turn: new(-90, 0, 0))
+        .Add(Meshes.Sphere(0.14f, 8), Palette.Coral, new(0, 1.38f, -0.35f))
+        .Add(Meshes.Sphere(0.12f, 8), Palette.Coral, new(0, 1.3f, -0.1f))
+        .AddPair(Meshes.Sphere(0.07f, 8), Palette.Ink, new(0.2f, 0.95f, -0.72f))
+        .AddPair(Meshes.Sphere(0.4f, 10), Palette.Cream, new(0.85f, 0, 0), scale: new(0.5f, 1, 1))
+        .Build();
+
+    public static readonly Drawing Icon = new(100, 100, pen => pen
+        .Toy(Shape.Rect(6, 6, 88, 88, 18), Palette.Violet)
+        .Toy(Shape.Circle(30, 34, 12), Palette.Gold)
+        .Toy(Shape.Circle(70, 34, 12), Palette.Coral)
+        .Toy(Shape.Oval(50, 66, 16, 20), Palette.Cream));
+}

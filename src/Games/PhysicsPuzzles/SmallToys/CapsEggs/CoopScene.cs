@@ -1,0 +1,64 @@
+namespace PocketArcade.PhysicsPuzzles.SmallToys;
+
+/// <summary>
+/// A wall of 400 caps, each with a peg out of its face, a hen that walks to and fro along its top laying eggs, and a
+/// ridged table under it off which the eggs roll away.
+/// </summary>
+static class CoopScene
+{
+    const float LayingSeconds = 0.6f;
+    const float HenY = 21.8f, HenStroll = 8.5f, StrollSeconds = 7;
+    const float TableY = -2.8f, TableTilt = 9, TableHalf = 11;
+    const float EggMass = 0.4f, EggBounce = 0.35f;
+    const float DeepY = -16;
+
+    static readonly float Middle = (scr_qorn_capSpawner.Side - 1) / 2f;
+    static readonly Vector3 CameraAt = new(Middle, 13, -44), CameraAim = new(Middle, 13, 0);
+
+    static readonly Clip Strolling = Clip.Loop("stroll", StrollSeconds)
+        .MoveX([0, HenStroll, 0, -HenStroll, 0]);
+
+    public static void Build(Scene scene)
+    {
+        scene.AddStage(new()
+        {
+            Title = "CAPS AND EGGS",
+            Backdrop = (Palette.Violet.Lighter(0.55f), Palette.Cream),
+            Camera = StageCamera.Looking(CameraAt, CameraAim, 50),
+            Win = null,
+            Lose = null,
+        });
+        scene.Add("board").At(Middle, Middle).AddMesh(CoopArt.Board);
+        scene.Add("caps").With(new scr_qorn_capSpawner { cap_prefab = Cap });
+        var hen = scene.Add("hen").At(Middle, HenY, -CoopArt.PegOut)
+            .With(new scr_qorn_eggSpawner { egg_prefab = Egg, spawn_rate_max = LayingSeconds });
+        hen.AddAnimator(Strolling).Idle = Strolling.Name;
+        hen.Add("model").AddMesh(CoopArt.Hen);
+        AddTable(scene);
+        scene.Add("deep").At(Middle, DeepY).With(new BoxCollider { Size = new(200, 2, 40), IsTrigger = true }, new FallCatcher());
+    }
+
+    // Two halves that meet in a ridge under the middle of the wall, each sloping down to its own end.
+    static void AddTable(Scene scene)
+    {
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var at = new Vector3(Middle + side * TableHalf / 2 * MathF.Cos(TableTilt * Maths.DegToRad), TableY, -CoopArt.PegOut);
+            scene.Add("table").At(at).Turned(0, 0, -side * TableTilt)
+                .With(new BoxCollider { Size = new(TableHalf, 0.5f, 2) }).AddMesh(CoopArt.TableHalf(TableHalf));
+        }
+    }
+
+    static Template Cap => () => new Node("cap")
+        .With(new SphereCollider { Radius = CoopArt.PegRadius, Center = new(0, -CoopArt.PegOut, 0) }, new CapPaint())
+        .AddMesh(CoopArt.Cap).Node;
+
+    static Template Egg => () =>
+    {
+        var egg = new Node("egg").With(
+            new Body { Mass = EggMass, Locks = Locks.MoveZ },
+            new SphereCollider { Radius = CoopArt.EggRadius, Bounce = EggBounce });
+        egg.Add("shell").Scaled(1, 1.22f, 1).AddMesh(CoopArt.Egg, Palette.Cream);
+        return egg;
+    };
+}
