@@ -8,6 +8,7 @@ using PocketArcade.NumberLogic.SortingQuiz;
 using PocketArcade.PhysicsPuzzles.BoxSmash;
 using PocketArcade.PhysicsPuzzles.DragMerge;
 using PocketArcade.PhysicsPuzzles.JuiceBlend;
+using PocketArcade.PhysicsPuzzles.StoneScrape;
 using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
 using PocketArcade.RunnerAction.PosterShooter;
@@ -39,6 +40,7 @@ public static class GameList
         JuiceBlendGame.Definition,
         DragMergeGame.Definition,
         BoxSmashGame.Definition,
+        StoneScrapeGame.Definition,
 
         // Runner and action games.
         HexRaceGame.Definition,
