@@ -33,8 +33,8 @@ public static class RockArt
         .Build();
 
     public static readonly Mesh Boulder = new MeshBuilder()
-        .Add(Meshes.Box(0.62f, 0.56f, 0.6f, 0.2f), Color.White)
-        .Add(Meshes.Box(0.4f, 0.36f, 0.4f, 0.14f), new Color(0.85f, 0.85f, 0.85f), new(0.12f, 0.16f, -0.12f), new(10, 20, 8))
+        .Add(Meshes.Box(0.44f, 0.5f, 0.52f, 0.16f), Color.White)
+        .Add(Meshes.Box(0.3f, 0.3f, 0.34f, 0.11f), new Color(0.85f, 0.85f, 0.85f), new(0.08f, 0.13f, -0.1f), new(10, 20, 8))
         .Build();
 
     public static readonly Mesh Plinth = new MeshBuilder()

@@ -6,11 +6,11 @@ namespace PocketArcade.PhysicsPuzzles.StoneScrape;
 /// </summary>
 public static class Crust
 {
-    public const float ColumnGap = 0.45f, RowGap = 0.51f, FirstRow = 0.32f, Tilt = 25;
+    public const float ColumnGap = 0.45f, RowGap = 0.51f, FirstRow = 0.32f, Tilt = -25;
     public const float FrontZ = -0.75f, CurveBack = 0.18f;
     public const float Reach = 0.92f, Highest = 3.45f;
     const float Margin = 0.3f, Friction = 0.2f, Mass = 2;
-    static readonly Vector3 ColliderSize = new(0.448f, 0.458f, 0.42f);
+    public static readonly Vector3 ColliderSize = new(0.448f, 0.458f, 0.42f);
 
     /// <summary>Where the stones of a figure's crust go, bottom row first.</summary>
     public static IEnumerable<Vector3> Places(GoldFigure figure)

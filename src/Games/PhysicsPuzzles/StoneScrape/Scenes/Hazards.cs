@@ -3,7 +3,8 @@ namespace PocketArcade.PhysicsPuzzles.StoneScrape;
 /// <summary>What some levels add to the crust: loose pebbles, boulders, and a shell of ice with a hammer thrower.</summary>
 static class Hazards
 {
-    const float PebbleGap = 0.08f, BoulderMass = 6;
+    const float PebbleGap = 0.08f, BoulderMass = 6, CapGap = 0.05f;
+    public static readonly Vector3 BoulderSize = new(0.44f, 0.5f, 0.52f);
     const float ThrowSeconds = 0.3f, ThrowHeadStart = 0.12f, HammerMass = 1.5f;
     const int Shards = 12;
 
@@ -29,14 +30,21 @@ static class Hazards
         }
     }
 
-    /// <summary>A boulder that drops straight onto the crust, and is free to roll from its first touch.</summary>
-    public static void AddBoulder(Scene scene, Vector3 at, Color color)
+    /// <summary>
+    /// A boulder held where it hangs over the crust, under a loose cap stone. Cracking the cap drops it on the boulder,
+    /// which then falls: onto the crust, that tips it off forwards, or onto the gold if the crust below it is gone.
+    /// </summary>
+    public static void AddBoulder(Scene scene, Node crust, Vector3 at, int index, Color stone)
     {
         var boulder = scene.Add("boulder").Tagged(ScrapeTags.Boulder).At(at).With(
-            new Body { Mass = BoulderMass, Locks = Locks.MoveX | Locks.MoveZ | Locks.Turn },
-            new BoxCollider { Size = new(0.6f, 0.54f, 0.58f) },
+            new Body { Mass = BoulderMass, Locks = Locks.All },
+            new BoxCollider { Size = BoulderSize },
             new scr_boulder());
-        boulder.AddMesh(RockArt.Boulder, color);
+        boulder.AddMesh(RockArt.Boulder, stone.Darker(0.45f));
+        var cap = at + new Vector3(0, BoulderSize.Y / 2 + CapGap + Crust.ColliderSize.Y / 2, -0.05f);
+        var capStone = Crust.AddStone(crust, cap, index, stone.Lighter(0.15f),
+            new scr_stone { m_cracked = stone.Darker(0.2f) });
+        capStone.LocalRotation = Quaternion.Identity;
     }
 
     public static void AddShell(Scene scene)

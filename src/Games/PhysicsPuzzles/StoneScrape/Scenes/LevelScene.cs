@@ -24,8 +24,8 @@ static class LevelScene
             AddStone(crust, places[i], i, level);
         if (level.Pebbles)
             Hazards.AddPebbles(scene, places, level.Stone);
-        foreach (var at in level.Boulders)
-            Hazards.AddBoulder(scene, at, level.Stone.Darker(0.35f));
+        for (int i = 0; i < level.Boulders.Length; i++)
+            Hazards.AddBoulder(scene, crust, level.Boulders[i], places.Count + i, level.Stone);
         if (level.Shell)
         {
             Hazards.AddShell(scene);
@@ -39,7 +39,7 @@ static class LevelScene
     static void AddStone(Node crust, Vector3 at, int i, ScrapeLevel level)
     {
         bool gem = level.Gems.Contains(i);
-        var stone = Crust.AddStone(crust, at, i, level.Stone, new scr_stone { m_cracked = level.Stone.Darker(0.35f) },
+        var stone = Crust.AddStone(crust, at, i, level.Stone, new scr_stone { m_cracked = level.Stone.Darker(0.2f) },
             gem ? ScrapeTags.ExtraStone : ScrapeTags.Stone);
         if (gem)
             stone.Add("gem").At(0.02f, 0.03f, -RockArt.StoneSize / 2 - 0.02f).Turned(-90, 0, 0).AddMesh(RockArt.Gem, Palette.Violet).Emission = Palette.Violet.Darker(0.6f);

@@ -31,10 +31,10 @@ public static class Levels
         {
             Title = "FREE THE DINO",
             Figure = Figures.Dino,
-            Stone = Color.Hex(0x8C7A8E),
+            Stone = Color.Hex(0xB59AA8),
             Sky = (Palette.Pink.Lighter(0.35f), Palette.Gold.Lighter(0.5f)),
             Ground = Palette.Coral.Lighter(0.15f),
-            Boulders = [new(0.9f, 3.05f, -0.75f), new(-0.68f, 3.05f, -0.75f)],
+            Boulders = [new(0.5f, 1.95f, -0.58f), new(-0.68f, 2.96f, -0.58f)],
         },
         new()
         {

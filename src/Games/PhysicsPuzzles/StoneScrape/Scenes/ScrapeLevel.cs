@@ -18,7 +18,7 @@ public sealed record ScrapeLevel
     /// <summary>Whether loose pebbles lie on top of the crust, to tumble once a tenth of it is counted.</summary>
     public bool Pebbles { get; init; }
 
-    /// <summary>Where boulders rest above the crust.</summary>
+    /// <summary>Where boulders hang over the crust, each under a cap stone that counts as an extra.</summary>
     public Vector3[] Boulders { get; init; } = [];
 
     /// <summary>Whether a shell of ice covers the crust, with a hammer thrower to break it.</summary>
