@@ -18,14 +18,22 @@ public sealed class Chiseller(Player player)
 
     public bool Won => con.fx_confetti is { Active: true } && !con.gold_is_broken;
 
+    Vector2 finger;
+
     /// <summary>Presses, and drags until the cursor points at the place. The finger stays down.</summary>
     public void PressOn(Vector3 place)
     {
-        player.Press(Pad);
+        player.Press(finger = Pad);
+        DragTo(place);
+    }
+
+    /// <summary>Drags the finger that is down until the cursor points at the place.</summary>
+    public void DragTo(Vector3 place)
+    {
         var eye = player.Scene.Camera.Node.Position;
         var through = eye + (place - eye) * ((scr_cursor.Depth - eye.Z) / (place.Z - eye.Z));
-        var by = (through.XY - cursor.Node.Position.XY) * cursor.sensitivity;
-        player.MoveTo(Pad + by, TravelSeconds);
+        var aimed = new Vector2(cursor.clamped_target_pos_x, cursor.clamped_target_pos_y);
+        player.MoveTo(finger += (through.XY - aimed) * cursor.sensitivity, TravelSeconds);
     }
 
     /// <summary>Cracks one stone, and lets go once it is cracked.</summary>

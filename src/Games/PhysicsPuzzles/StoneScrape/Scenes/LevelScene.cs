@@ -16,7 +16,7 @@ static class LevelScene
         stage.Con.With(con);
         Screens.Add(stage, con);
 
-        Plinth.Add(scene, level.Ground);
+        Plinth.Add(scene, level.Ground, ledge: level.Shell);
         GoldBuilder.Add(scene, level.Figure, Vector3.Zero);
         var places = Crust.Places(level.Figure).ToList();
         var crust = scene.Add("crust");
