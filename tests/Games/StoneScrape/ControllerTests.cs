@@ -31,18 +31,21 @@ public sealed class ControllerTests
     }
 
     [Fact]
-    public void The_gold_takes_its_full_health_from_the_controller_that_starts_before_it()
+    public void The_gold_and_the_sky_redden_from_the_full_health_that_the_controller_gives_it_first()
     {
         using var player = Player.Start(StoneScrapeGame.Definition, scene: "level1");
         player.Frames();
         var gold = player.Scene.Get<scr_gold>();
         Assert.True(Con(player).Id < gold.Id);
         Assert.Equal(2, Con(player).health);
+        var look = gold.Node.AllBelow<MeshRenderer>().First();
+        var (full, red) = (look.Color.Rgba, new Vector4(1, 0, 0, 1));
         Con(player).health = 1;
         player.Frames();
-        var look = gold.Node.AllBelow<MeshRenderer>().First().Color;
-        Assert.Equal(new Color(1, 0, 0, 1).R, look.R, 3);
-        Assert.InRange(look.G, 0.3f, 0.5f);
+        Assert.True(Vector4.Distance(red + (full - red) * 0.5f, look.Color.Rgba) < 0.02f);
+        Con(player).health = 0;
+        player.Frames();
+        Assert.True(Vector4.Distance(new(1, 0.4862745f, 0.45490196f, 1), player.Scene.Look.BackdropTop.Rgba) < 0.03f);
     }
 
     // The ray meets the gold once the stone in front of the cat's middle has fallen, and the finger stays down.

@@ -7,8 +7,8 @@ public static class StoneScrapeGame
     {
         Name = "stone-scrape",
         Title = "Stone Scrape",
-        Goal = "Chip the rock off four gold figures without scraping the gold itself, or letting a boulder fall on it.",
-        Controls = "Drag to move the chisel; it cracks what it points at while held. Lift to let the gold recover. Return starts again.",
+        Goal = "Chip the rock off four gold figures without scraping the gold or dropping a boulder on it; a held chisel drains the gold, a rest mends it.",
+        Controls = "Drag to move the chisel; while held it cracks the stone it points at. Lift to let the gold recover. Hold to throw hammers at the ice. Return starts again.",
         Icon = RockArt.Icon,
         Scenes =
         [

@@ -20,7 +20,7 @@ public static class RockArt
             _ => (new Vector3(-0.06f, 0.09f, -0.08f), new Vector3(0.5f, 0.55f, 0.75f)),
         };
         return new MeshBuilder()
-            .Add(Meshes.Box(s, s, s, 0.07f), Color.White)
+            .Add(Meshes.Box(s, s * 0.94f, s, 0.11f), Color.White)
             .Add(Meshes.Box(1, 1, 1, 0.3f), new Color(0.9f, 0.9f, 0.9f), lump.At * s * 1.4f, new(8, 14, 6), lump.Size * s)
             .Build();
     });
@@ -33,8 +33,9 @@ public static class RockArt
         .Build();
 
     public static readonly Mesh Boulder = new MeshBuilder()
-        .Add(Meshes.Box(0.44f, 0.5f, 0.52f, 0.16f), Color.White)
-        .Add(Meshes.Box(0.3f, 0.3f, 0.34f, 0.11f), new Color(0.85f, 0.85f, 0.85f), new(0.08f, 0.13f, -0.1f), new(10, 20, 8))
+        .Add(Meshes.Sphere(0.5f, 14), Color.White, scale: new(0.5f, 0.5f, 0.52f))
+        .Add(Meshes.Sphere(0.5f, 10), new Color(0.85f, 0.85f, 0.85f), new(0.1f, 0.12f, -0.1f), scale: new(0.28f, 0.24f, 0.28f))
+        .Add(Meshes.Sphere(0.5f, 10), new Color(0.75f, 0.75f, 0.75f), new(-0.12f, -0.08f, -0.12f), scale: new(0.22f, 0.2f, 0.24f))
         .Build();
 
     public static readonly Mesh Plinth = new MeshBuilder()

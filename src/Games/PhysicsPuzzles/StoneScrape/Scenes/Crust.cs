@@ -37,9 +37,11 @@ public static class Crust
             new Body { Mass = Mass, Locks = Locks.All },
             new BoxCollider { Size = ColliderSize, Friction = Friction },
             kind);
-        float lean = (index * 37 % 7 - 3) * 1f, twist = (index * 53 % 7 - 3) * 1f;
-        float shade = 1 - index * 29 % 9 * 0.025f;
-        stone.Add("rock").Turned(0, twist, lean).AddMesh(RockArt.Stone(index * 7 % 5), color * shade);
+        // The look may poke past the collider a little: it is the colliders that must not touch.
+        float lean = (index * 37 % 9 - 4) * 2f, twist = (index * 53 % 9 - 4) * 2f;
+        float shade = 1 - index * 29 % 9 * 0.03f, size = 1 + index * 41 % 7 * 0.03f;
+        var nudge = new Vector3((index * 17 % 5 - 2) * 0.012f, (index * 23 % 5 - 2) * 0.012f, 0);
+        stone.Add("rock").At(nudge).Turned(0, twist, lean).Scaled(size).AddMesh(RockArt.Stone(index * 7 % 5), color * shade);
         return stone;
     }
 }

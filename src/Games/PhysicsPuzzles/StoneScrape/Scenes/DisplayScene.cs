@@ -3,7 +3,7 @@ namespace PocketArcade.PhysicsPuzzles.StoneScrape;
 /// <summary>The end: the four freed figures turning on one stage, and the button back to the start.</summary>
 static class DisplayScene
 {
-    const float Spread = 0.62f, FigureScale = 0.55f, StageY = 0.4f;
+    const float Spread = 0.6f, FigureScale = 0.5f, StageY = 0.4f;
 
     public static void Build(Scene scene)
     {
@@ -20,9 +20,9 @@ static class DisplayScene
             float angle = i * 90;
             var figure = turntable.Add(Figures.All[i].Name).Turned(0, angle, 0).At(
                 MathF.Sin(angle * Maths.DegToRad) * -Spread, 0, MathF.Cos(angle * Maths.DegToRad) * -Spread).Scaled(FigureScale);
-            var look = figure.AddMesh(Figures.All[i].Mesh, Palette.Gold.Lighter(0.1f));
+            var look = figure.AddMesh(Figures.All[i].Mesh, GoldBuilder.Shine);
             look.Gloss = 0.9f;
-            look.Emission = Palette.Gold.Darker(0.75f);
+            look.Emission = GoldBuilder.Shine.Darker(0.88f);
         }
     }
 }

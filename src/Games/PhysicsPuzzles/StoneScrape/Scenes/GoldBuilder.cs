@@ -4,7 +4,8 @@ namespace PocketArcade.PhysicsPuzzles.StoneScrape;
 static class GoldBuilder
 {
     public const float Mass = 8, PieceMass = 1;
-    static readonly Color Shine = Palette.Gold, Dull = Palette.Gold.Darker(0.2f);
+    public static readonly Color Shine = Color.Hex(0xF5AE2A);
+    static readonly Color Dull = Shine.Darker(0.2f);
     static readonly Memo<Mesh> Made = new();
 
     public static Node Add(Scene scene, GoldFigure figure, Vector3 at)
@@ -16,7 +17,7 @@ static class GoldBuilder
         var model = gold.Add("model").With(new scr_full_model());
         var look = model.AddMesh(figure.Mesh, Shine);
         look.Gloss = 0.9f;
-        look.Emission = Palette.Gold.Darker(0.88f);
+        look.Emission = Shine.Darker(0.88f);
         foreach (var (center, size) in figure.Boxes)
         {
             gold.Add("part").Tagged(ScrapeTags.Gold).OnLayer(ScrapeTags.CrustLayer).At(center)

@@ -4,7 +4,7 @@ namespace PocketArcade.PhysicsPuzzles.StoneScrape;
 static class LevelScene
 {
     const float GoldHealth = 2;
-    static readonly Vector2 LessonDrag = new(300, 0);
+    static readonly Vector2 LessonDrag = new(300, 0), LessonAt = new(0, -740);
 
     public static Action<Scene> For(int number) => scene => Build(scene, Levels.All[number - 1]);
 
@@ -33,7 +33,7 @@ static class LevelScene
         }
         CursorBuilder.Add(scene);
         if (level.Lesson is { } lesson)
-            stage.Lesson(lesson, drag: LessonDrag);
+            stage.Lesson(lesson, drag: LessonDrag, at: LessonAt);
     }
 
     static void AddStone(Node crust, Vector3 at, int i, ScrapeLevel level)

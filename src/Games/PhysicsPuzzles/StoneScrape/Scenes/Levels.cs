@@ -2,7 +2,7 @@ namespace PocketArcade.PhysicsPuzzles.StoneScrape;
 
 /// <summary>
 /// The four levels. The cat teaches the scrape; the knight adds gem stones that count as extras and pebbles that tumble
-/// early; the dinosaur has boulders that must not land on it; the trophy is sealed in ice that hammers must break first.
+/// early; the dinosaur has a boulder that must be knocked off before the rock below it goes; the trophy is sealed in ice that hammers must break first.
 /// </summary>
 public static class Levels
 {
@@ -34,7 +34,8 @@ public static class Levels
             Stone = Color.Hex(0xB59AA8),
             Sky = (Palette.Pink.Lighter(0.35f), Palette.Gold.Lighter(0.5f)),
             Ground = Palette.Coral.Lighter(0.15f),
-            Boulders = [new(0.5f, 1.95f, -0.58f), new(-0.68f, 2.96f, -0.58f)],
+            Boulders = [new(0.5f, 1.95f, -0.58f)],
+            Lesson = "CRACK THE BOULDER'S CAP FIRST",
         },
         new()
         {

@@ -17,7 +17,7 @@ static class MenuScene
         Plinth.Add(scene, Color.Hex(0xE8A860));
         var turntable = scene.Add("stage").With(new scr_stage());
         var cat = turntable.Add("cat");
-        cat.AddMesh(Figures.Cat.Mesh, Palette.Gold.Lighter(0.1f)).Gloss = 0.9f;
+        cat.AddMesh(Figures.Cat.Mesh, GoldBuilder.Shine).Gloss = 0.9f;
         cat.Add("shadow_mount").AddBlobShadow(1.4f, Figures.Cat.Top);
         AddRock(turntable);
     }

@@ -6,7 +6,7 @@ namespace PocketArcade.PhysicsPuzzles.StoneScrape;
 /// </summary>
 static class Screens
 {
-    const float PlayY = -560, DisplayY = 420;
+    const float PlayY = -560, DisplayY = 600;
     static readonly Vector2 PlaySize = new(600, 190), SmallSize = new(420, 150);
 
     public static StageOptions Options(scr_global_con con, string? title, (Color, Color) sky) => new()
