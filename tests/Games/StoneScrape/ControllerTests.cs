@@ -100,6 +100,11 @@ public sealed class ControllerTests
         Assert.True(con.fx_confetti.Active);
         player.Wait(1);
         Assert.All(player.Scene.All<scr_stone>(), stone => Assert.Equal(Locks.None, stone.rb.Locks));
+        var gold = player.Scene.Get<scr_gold>().Node.Get<Body>();
+        Assert.Equal(Locks.All, gold.Locks);
+        con.hit_count = scr_gold.SettlingHits + 1;
+        player.Frames();
+        Assert.Equal(Locks.MoveX | Locks.MoveZ | Locks.Turn, gold.Locks);
 
         con.health = -0.1f;
         player.Frames(2);

@@ -7,29 +7,47 @@ public sealed class CrustTests
 {
     public static TheoryData<string> LevelNames => new(Enumerable.Range(1, Levels.All.Count).Select(number => $"level{number}"));
 
-    // What the cursor can reach from the start: most stones, the gold on its plinth, boulders touching nothing.
+    // The stones that some ray from the camera through the cursor's box meets first.
+    static HashSet<Node> Reached(Player player)
+    {
+        var eye = player.Scene.Camera.Node.Position;
+        var cursor = player.Scene.Get<scr_cursor>();
+        var reached = new HashSet<Node>();
+        for (float x = cursor.min_x; x <= cursor.max_x; x += 0.02f)
+        {
+            for (float y = cursor.min_y; y <= cursor.max_y; y += 0.02f)
+            {
+                var ray = new Ray(eye, new Vector3(x, y, scr_cursor.Depth) - eye);
+                if (player.Game.Physics.Raycast(ray, layerMask: Layers.Mask(ScrapeTags.CrustLayer)) is { } hit)
+                    reached.Add(hit.Node);
+            }
+        }
+        return reached;
+    }
+
+    static bool MostReached(Player player)
+    {
+        var stones = player.Scene.AllTagged(ScrapeTags.Stone);
+        var reached = Reached(player);
+        return stones.Count(stone => stone.Find<scr_stone>() is not null && reached.Contains(stone)) > stones.Length * 0.7f;
+    }
+
+    // The trophy's crust is sealed in ice at first: it is in reach once the hammers have burst it.
     [Theory, MemberData(nameof(LevelNames))]
     public void Each_level_starts_with_a_crust_the_cursor_can_reach_over_gold_that_stands_on_its_plinth(string level)
     {
         using var player = Player.Start(StoneScrapeGame.Definition, scene: level);
         player.Frames();
         var scene = player.Scene;
-        var eye = scene.Camera.Node.Position;
-        var cursor = scene.Get<scr_cursor>();
-        var mask = Layers.Mask(ScrapeTags.CrustLayer);
-        var reached = new HashSet<Node>();
-        for (float x = cursor.min_x; x <= cursor.max_x; x += 0.02f)
+        if (scene.FindNamed("outer") is { } shell)
         {
-            for (float y = cursor.min_y; y <= cursor.max_y; y += 0.02f)
-            {
-                if (player.Game.Physics.Raycast(new Ray(eye, new Vector3(x, y, scr_cursor.Depth) - eye), layerMask: mask) is { } hit)
-                    reached.Add(hit.Node);
-            }
+            Assert.False(MostReached(player));
+            player.Press(new Vector2(540, 900));
+            player.WaitUntil(() => shell.IsGone, 8, "the ice to burst");
+            player.Release();
         }
-        var stones = scene.AllTagged(ScrapeTags.Stone);
-        if (scene.FindNamed("outer") is null)
-            Assert.True(stones.Count(stone => stone.Find<scr_stone>() is not null && reached.Contains(stone)) > stones.Length * 0.7f);
-        Assert.All(stones, stone => Assert.Equal(ScrapeTags.CrustLayer, stone.Layer));
+        Assert.True(MostReached(player));
+        Assert.All(scene.AllTagged(ScrapeTags.Stone), stone => Assert.Equal(ScrapeTags.CrustLayer, stone.Layer));
 
         var gold = scene.Tagged(ScrapeTags.Gold);
         Assert.Equal(ScrapeTags.CrustLayer, gold.Layer);
