@@ -31,6 +31,11 @@ static class GoldBuilder
     static Node AddBroken(Scene scene, GoldFigure figure, Vector3 at)
     {
         var broken = scene.Add("gold_broken").At(at).Hidden();
+        broken.Add("burst").At(0, figure.Top / 2, -0.6f).Scaled(1.6f).Add(new Particles
+        {
+            Style = Effects.Sparks(Shine, Palette.Cream, Palette.Coral) with { Burst = 18 },
+            Order = Effects.Order,
+        });
         for (int i = 0; i < figure.Parts.Length; i++)
         {
             var part = figure.Parts[i];
