@@ -13,7 +13,7 @@ public static class Figures
     static readonly Mesh Cup = Meshes.Lathe([new(0.02f, 0), new(0.22f, 0.05f), new(0.42f, 0.3f), new(0.52f, 0.7f),
         new(0.55f, 0.95f), new(0.5f, 1), new(0.44f, 0.98f), new(0.1f, 0.96f)], 22);
 
-    static GoldPart P(Mesh mesh, float x, float y, float z, float sx, float sy, float sz, float tx = 0, float ty = 0, float tz = 0) =>
+    static GoldShape P(Mesh mesh, float x, float y, float z, float sx, float sy, float sz, float tx = 0, float ty = 0, float tz = 0) =>
         new(mesh, new(x, y, z), new(sx, sy, sz), new(tx, ty, tz));
 
     static (Vector3, Vector3) B(float x, float y, float w, float h, float d = 0.8f, float z = 0) => (new(x, y, z), new(w, h, d));

@@ -20,7 +20,7 @@ static class GoldBuilder
         look.Emission = Shine.Darker(0.88f);
         foreach (var (center, size) in figure.Boxes)
         {
-            gold.Add("part").Tagged(ScrapeTags.Gold).OnLayer(ScrapeTags.CrustLayer).At(center)
+            gold.Add("block").Tagged(ScrapeTags.Gold).OnLayer(ScrapeTags.CrustLayer).At(center)
                 .With(new BoxCollider { Size = size });
         }
         gold.Add("shadow_mount").AddBlobShadow(1.4f, figure.Top);
@@ -36,12 +36,12 @@ static class GoldBuilder
             Style = Effects.Sparks(Shine, Palette.Cream, Palette.Coral) with { Burst = 18 },
             Order = Effects.Order,
         });
-        for (int i = 0; i < figure.Parts.Length; i++)
+        for (int i = 0; i < figure.Shapes.Length; i++)
         {
-            var part = figure.Parts[i];
-            var piece = broken.Add("piece").At(part.At).With(
+            var shape = figure.Shapes[i];
+            var piece = broken.Add("piece").At(shape.At).With(
                 new Body { Mass = PieceMass },
-                new BoxCollider { Size = Vector3.Max(part.Size * 0.8f, new(0.08f)) });
+                new BoxCollider { Size = Vector3.Max(shape.Size * 0.8f, new(0.08f)) });
             var look = piece.AddMesh(PieceMesh(figure, i), Dull);
             look.Gloss = 0.7f;
         }
@@ -49,5 +49,5 @@ static class GoldBuilder
     }
 
     static Mesh PieceMesh(GoldFigure figure, int i) => Made.Get((figure.Name, i), () =>
-        new MeshBuilder().Add(figure.Parts[i].Mesh, Color.White, default, figure.Parts[i].Turn, figure.Parts[i].Scale).Build());
+        new MeshBuilder().Add(figure.Shapes[i].Mesh, Color.White, default, figure.Shapes[i].Turn, figure.Shapes[i].Scale).Build());
 }
