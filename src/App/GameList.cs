@@ -11,6 +11,7 @@ using PocketArcade.PhysicsPuzzles.DragMerge;
 using PocketArcade.PhysicsPuzzles.JuiceBlend;
 using PocketArcade.PhysicsPuzzles.KnifeScale;
 using PocketArcade.PhysicsPuzzles.SmallToys;
+using PocketArcade.PhysicsPuzzles.StoneScrape;
 using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
 using PocketArcade.RunnerAction.PosterShooter;
@@ -51,6 +52,7 @@ public static class GameList
         CapsEggsGame.Definition,
         KnifeLogGame.Definition,
         TouchBurstGame.Definition,
+        StoneScrapeGame.Definition,
 
         // Runner and action games.
         HexRaceGame.Definition,
