@@ -19,6 +19,10 @@ static class PlateCrash
     const float PlateWidth = 0.6f, PlateHeight = 0.05f, PlateMass = 0.2f;
     const float HandHeight = 1, WalkSpeed = 2, CrashSeconds = 0.5f;
     const float Knock = 1.5f, Friction = 0.5f;
+
+    // A freed plate that lands on its rim would roll on for seconds, as nothing in the solver resists rolling: a game
+    // damps the spin of its coins a little, as it would for any round thing that must come to rest.
+    const float SpinDamping = 1;
     const float PierHalfWidth = 20, SettledSpeed = 0.5f;
     const int MeasuredSteps = 250; // five seconds
     const float Look = 0.25f, LongestWait = 10;
@@ -176,7 +180,7 @@ static class PlateCrash
                 foreach (var plate in hand.Children.ToArray())
                 {
                     plate.SetParent(null);
-                    plate.Add(new Body { Mass = PlateMass, Velocity = KickOf(Game.Random) });
+                    plate.Add(new Body { Mass = PlateMass, Velocity = KickOf(Game.Random), AngularDamping = SpinDamping });
                 }
             }
             Hands = [];
