@@ -16,6 +16,7 @@ using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
 using PocketArcade.RunnerAction.PosterShooter;
 using PocketArcade.RunnerAction.RobberStack;
+using PocketArcade.RunnerAction.Toys;
 using PocketArcade.RunnerAction.TrailFollow;
 using PocketArcade.TurretDefence;
 
@@ -60,6 +61,10 @@ public static class GameList
         PosterShooterGame.Definition,
         RobberStackGame.Definition,
         TrailFollowGame.Definition,
+        ToysGames.JoystickCharacter,
+        ToysGames.MiniPlayer,
+        ToysGames.TapLaunch,
+        ToysGames.RopeTrampoline,
 
         // Earlier forms, and scenes staged for testing or recording.
         .. CoinPegsGame.SideGames,

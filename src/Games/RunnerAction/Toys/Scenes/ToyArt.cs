@@ -1,0 +1,26 @@
+namespace PocketArcade.RunnerAction.Toys;
+
+/// <summary>The shapes that the small toys share.</summary>
+static class ToyArt
+{
+    public static readonly Mesh Post = Meshes.Box(0.3f, 1, 0.3f);
+    public static readonly Mesh Rail = Meshes.Box(1, 0.18f, 0.12f);
+    public static readonly Mesh Brick = Meshes.Box(1.1f, 0.5f, 0.6f);
+    public static readonly Mesh Cube = Meshes.Box(0.7f, 0.7f, 0.7f);
+    public static readonly Mesh Ball = Meshes.Sphere(0.4f, 20);
+    public static readonly Mesh Pad = Meshes.Cylinder(1.6f, 0.3f, 28);
+
+    /// <summary>A low fence round a square yard, solid, so that nothing runs off it.</summary>
+    public static void Fence(Scene scene, float half, Color color)
+    {
+        for (int side = 0; side < 4; side++)
+        {
+            var across = side < 2 ? new Vector3(0, 0, side == 0 ? -half : half) : new Vector3(side == 2 ? -half : half, 0, 0);
+            var fence = scene.Add("fence").At(across + Vector3.Up * 0.4f).Turned(0, side < 2 ? 0 : 90, 0);
+            fence.Add(new BoxCollider { Size = new(2 * half, 0.8f, 0.3f) });
+            fence.Add("rail").At(0, 0.15f, 0).Scaled(2 * half, 1, 1).AddMesh(Rail, color);
+            for (float t = -half; t <= half + 0.01f; t += 1.5f)
+                fence.Add("post").At(t, -0.1f, 0).Scaled(1, 0.8f, 1).AddMesh(Post, color.Darker(0.1f));
+        }
+    }
+}
