@@ -7,6 +7,7 @@ using PocketArcade.NumberLogic.SocialFeed;
 using PocketArcade.NumberLogic.SortingQuiz;
 using PocketArcade.PhysicsPuzzles.BoxSmash;
 using PocketArcade.PhysicsPuzzles.DragMerge;
+using PocketArcade.PhysicsPuzzles.DrawRelease;
 using PocketArcade.PhysicsPuzzles.JuiceBlend;
 using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
@@ -39,6 +40,7 @@ public static class GameList
         JuiceBlendGame.Definition,
         DragMergeGame.Definition,
         BoxSmashGame.Definition,
+        DrawReleaseGame.Definition,
 
         // Runner and action games.
         HexRaceGame.Definition,
