@@ -27,6 +27,10 @@ public static class Tags
     public const string PlankParts = "plank_parts", Plank = "plank", BigTrigger = "Cube_trigger";
     public const string Finger = "finger";
 
-    /// <summary>The layers of the series: a merging ball passes through the ball it merges into.</summary>
-    public static LayerMatrix Layers { get; } = new LayerMatrix(BallLayer, CharLayer, PlankLayer).Apart(BallLayer, CharLayer);
+    /// <summary>
+    /// The layers of the series: a merging ball passes through the ball it merges into, and the pieces of a broken plank
+    /// fall past the bots, which roll on the layer of the target ball.
+    /// </summary>
+    public static LayerMatrix Layers { get; } =
+        new LayerMatrix(BallLayer, CharLayer, PlankLayer).Apart(BallLayer, CharLayer).Apart(PlankLayer, CharLayer);
 }

@@ -37,7 +37,7 @@ public sealed partial class Board
     public Board Ledge(float x, float y, float width, float turn = 0, Color? color = null, float height = DrawArt.Thickness)
     {
         var slab = scene.Add("ledge").At(x, y).Turned(turn);
-        slab.With(new BoxCollider { Size = new(width, height, DrawArt.SlabDepth), Friction = 0.6f });
+        slab.With(new BoxCollider { Size = new(width, height, DrawArt.SlabDepth), Friction = 0.8f });
         slab.AddMesh(DrawArt.Slab(width, height), color ?? DrawArt.Stone);
         return this;
     }
@@ -77,6 +77,9 @@ public sealed partial class Board
     /// <summary>A brick that adds 1 in the end cube, held until the drawing is done.</summary>
     public Board Brick(float x, float y) => Box(x, y, 0.5f, 0.4f, Palette.Coral, tag: Tags.Brick);
 
+    /// <summary>A brick that, once freed, may only move up and down: it drops straight, whatever it lands on.</summary>
+    public Board Bed(float x, float y) => Box(x, y, 0.5f, 0.4f, Palette.Pink, tag: Tags.Brick, bed: true);
+
     /// <summary>A crate held until the drawing is done; a bed then moves only up and down.</summary>
     public Board Crate(float x, float y, float width, float height, bool bed = false) =>
         Box(x, y, width, height, bed ? Palette.Pink : DrawArt.Wood, bed: bed);
@@ -98,7 +101,7 @@ public sealed partial class Board
     /// <summary>A little robot that rolls once the drawing is done, bare until a gate paints it.</summary>
     public Board Bot(float x, float y)
     {
-        var bot = scene.Add("bot").Tagged(Tags.Bot).At(x, y).With(
+        var bot = scene.Add("bot").Tagged(Tags.Bot).At(x, y).OnLayer(Tags.Layers[Tags.CharLayer]).With(
             new Body { GravityScale = 0, Locks = Constraints.ToLocks(Constraints.Flat), AngularDamping = 0.3f },
             new SphereCollider { Radius = DrawArt.BotRadius, Friction = 0.5f }, new WakesWhenFreed());
         bot.AddAnimator(Bob);

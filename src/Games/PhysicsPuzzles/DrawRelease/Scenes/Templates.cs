@@ -11,7 +11,7 @@ static class Templates
 
     /// <summary>One segment of a drawn line: 2 long from its origin along +z, so that its z scale is half its length.</summary>
     public static Template Segment => () => new Node("segment").Tagged(Tags.Line)
-        .With(new BoxCollider { Size = new(SegmentThickness, SegmentThickness, 2), Center = new(0, 0, 1), Friction = 0.6f });
+        .With(new BoxCollider { Size = new(SegmentThickness, SegmentThickness, 2), Center = new(0, 0, 1), Friction = 1 });
 
     public static Template StarBurst => Effects.Once(1.2f, Effects.Stars(Palette.Gold, Palette.Cream), Effects.Sparks(Palette.Gold));
 
