@@ -9,7 +9,6 @@ public sealed class DrawReleasePlaytest : GamePlaytest
 {
     /// <summary>Game seconds that a level may take to be won after its line is drawn.</summary>
     public const float MostSeconds = 14;
-    const bool SURVEY = true;
 
     const float SettleSeconds = 0.5f, SecondsPerUnit = 0.12f, BusySeconds = 1.2f;
 
@@ -25,12 +24,6 @@ public sealed class DrawReleasePlaytest : GamePlaytest
             bool won = Play(player, Strokes.ByLevel[level - 1].Good, name);
             player.Report(name, won, player.Seconds - start);
             player.Shot($"{name}-end");
-            if (!won && SURVEY)
-            {
-                player.Scene.Load(level + 1 < Definition.Scenes.Count ? level + 1 : 1);
-                player.Frames(2);
-                continue;
-            }
             if (!won)
                 throw player.Failure($"{name} was not won.");
             player.Tap(player.Scene.Get<scr_jy_con>().obj_nxtbtn!.Child("next"));

@@ -9,6 +9,9 @@ public sealed partial class Board
     const float PersonScale = 1.25f, PersonMass = 20;
     const float GoalHeight = 0.3f;
 
+    // People stand on smooth soles, so that what leans on them pushes them along.
+    const float PersonFriction = 0.2f;
+
     static readonly Vector3 PersonBox = new(0.42f, 1.0f, 0.4f);
     static readonly Clip StandIdle = FigureClips.Idling.SpeedFrom("spd");
     static readonly Clip Bob = Clip.Once("bob", 0.5f)
@@ -183,7 +186,7 @@ public sealed partial class Board
         {
             person.With(
                 new Body { Mass = PersonMass, IsKinematic = true, Locks = Constraints.ToLocks(Constraints.Flat) },
-                new BoxCollider { Size = PersonBox * PersonScale, Center = new(0, PersonBox.Y * PersonScale / 2, 0), Friction = 0.8f });
+                new BoxCollider { Size = PersonBox * PersonScale, Center = new(0, PersonBox.Y * PersonScale / 2, 0), Friction = PersonFriction });
         }
         person.Add(new scr_zyn_ragdoll
         {
@@ -201,7 +204,7 @@ public sealed partial class Board
         HasVillains = true;
         var person = scene.Add("villain").At(x, y).With(
             new Body { Mass = PersonMass, Locks = Constraints.ToLocks(Constraints.Flat) },
-            new BoxCollider { Size = PersonBox * PersonScale, Center = new(0, PersonBox.Y * PersonScale / 2, 0), Friction = 0.8f },
+            new BoxCollider { Size = PersonBox * PersonScale, Center = new(0, PersonBox.Y * PersonScale / 2, 0), Friction = PersonFriction },
             new scr_juv_ragdoll());
         AddFigure(person, Palette.Violet, null, turn, angry: true);
         return this;

@@ -57,9 +57,9 @@ public static class Levels
     static Board Topple(Board b, float m) => b.Ledge(-0.8f * m, -0.6f, 3.0f).Goal(1.8f * m, -4.4f, 2.4f).Ledge(1.8f * m, -4.75f, 2.8f);
 
     // A bot hangs over a plank; below the plank are the paint gate and a ledge down to the star.
-    static Board PlankedBot(Board b, float m, Color paint) => b.Post(-1.6f * m, -1.2f, 2.4f).Post(0.6f * m, -1.2f, 2.4f)
+    static Board PlankedBot(Board b, float m, Color paint) => b.Post(-1.6f * m, -0.4f, 1.6f).Post(0.6f * m, -0.4f, 1.6f)
         .Plank(-0.5f * m, 1.2f, 2.4f).Bot(-0.5f * m, 1.7f).Gate(-0.5f * m, -0.6f, paint)
-        .Ledge(0.3f * m, -1.9f, 2.8f, -14 * m).StarGoal(1.7f * m, -1.8f).Ledge(2.4f * m, -3.0f, 1.2f);
+        .Ledge(0.3f * m, -1.9f, 2.8f, -20 * m).StarGoal(1.2f * m, -1.9f).Ledge(2.4f * m, -3.2f, 1.2f);
 
     // A ball drops over a gap between a high ledge and a low one that carries the end cube.
     static Board Bridge(Board b, float m, int score, params (float X, float Y, int Value)[] balls)
