@@ -4,7 +4,7 @@ namespace PocketArcade.Playtest.DrawRelease;
 /// Where the auto-player draws in each level, in the drawing plane, and a stroke that should not win it. Worked out by
 /// looking at each level as a player would: where the line will land, and what will roll or fall onto it.
 /// </summary>
-static class Strokes
+public static class Strokes
 {
     // A stroke high in the sky, which falls onto nothing that matters.
     static readonly Vector2[] Sky = [new(1.6f, 3.4f), new(2.6f, 3.4f)];
