@@ -1,7 +1,7 @@
 namespace PocketArcade.PhysicsPuzzles.DrawRelease;
 
 /// <summary>The series' meshes, pictures and colours.</summary>
-static class DrawArt
+public static class DrawArt
 {
     public const float BallRadius = 0.3f, CubeSize = 1.5f, BotRadius = 0.32f, SlabDepth = 1.2f, Thickness = 0.32f;
 

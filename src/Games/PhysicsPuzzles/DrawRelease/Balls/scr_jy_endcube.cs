@@ -37,14 +37,22 @@ public sealed class scr_jy_endcube : Behaviour
         if (contact.Tag == Tags.Ball && contact.Node.Find<scr_jy_ballnew>() is { } ball)
         {
             multiplier_val_final *= ball.multiplier_val;
-            contact.Node.Destroy();
+            Swallow(contact);
         }
         else if (contact.Tag == Tags.Brick)
         {
             multiplier_val_final += 1;
-            contact.Node.Destroy();
+            Swallow(contact);
             Scene.Camera.Shake(0.2f, 10, new(0.6f, 0.6f, 0));
         }
+    }
+
+    // The thing goes at the end of the frame; its collider goes now, so that a bounce in a later step of the same frame
+    // cannot count it twice.
+    static void Swallow(Contact contact)
+    {
+        contact.Other.Enabled = false;
+        contact.Node.Destroy();
     }
 
     protected override void OnFrame()

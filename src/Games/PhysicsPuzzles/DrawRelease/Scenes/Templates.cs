@@ -6,7 +6,7 @@ static class Templates
     /// <summary>How thick a drawn line's segments are: a little more than the line, so that what it meets looks touched.</summary>
     public const float SegmentThickness = 0.24f;
 
-    static readonly Clip Flip = Clip.Once("coin_flip_new", 0.45f).TurnY([0, 360]).Scale([1, 1.25f, 1]);
+    static readonly Clip Flip = Clip.Once("coin_flip_new", 0.45f).TurnY([0, 360]);
     static readonly Clip Rest = Clip.Loop("rest", 1);
 
     /// <summary>One segment of a drawn line: 2 long from its origin along +z, so that its z scale is half its length.</summary>
