@@ -8,7 +8,7 @@ public static class DrawReleaseGame
         Name = "draw-release",
         Title = "Draw & Release",
         Goal = "Draw one line that falls into place, so balls reach the cube, bots the star and people the mat, over 25 levels.",
-        Controls = "Drag to draw; let go and the line falls. Tap the arrow to retry, Return restarts.",
+        Controls = "Drag to draw; let go and the line falls. Tap the arrow to retry, or the button to go on. Return restarts the level.",
         Icon = DrawArt.Icon,
         Layers = Tags.Layers,
         Scenes =
