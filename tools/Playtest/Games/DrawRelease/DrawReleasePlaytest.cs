@@ -10,7 +10,7 @@ public sealed class DrawReleasePlaytest : GamePlaytest
     /// <summary>Game seconds that a level may take to be won after its line is drawn.</summary>
     public const float MostSeconds = 14;
 
-    const float SettleSeconds = 0.5f, SecondsPerUnit = 0.12f, BusySeconds = 1.2f;
+    const float SettleSeconds = 0.5f, SecondsPerUnit = 0.12f, BusySeconds = 1.2f, WonScreenSeconds = 0.6f;
 
     public override GameDefinition Definition => DrawReleaseGame.Definition;
 
@@ -23,6 +23,7 @@ public sealed class DrawReleasePlaytest : GamePlaytest
             float start = player.Seconds;
             bool won = Play(player, Strokes.ByLevel[level - 1].Good, name);
             player.Report(name, won, player.Seconds - start);
+            player.Wait(WonScreenSeconds);
             player.Shot($"{name}-end");
             if (!won)
                 throw player.Failure($"{name} was not won.");

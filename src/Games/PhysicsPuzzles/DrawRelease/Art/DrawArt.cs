@@ -32,6 +32,9 @@ public static class DrawArt
     /// <summary>A corkscrew of a few turns, its foot at its origin.</summary>
     public static Mesh Spiral => Made.Get("spiral", () => Meshes.Tube(Helix(), 0.12f, 8));
 
+    public static Mesh BalloonMesh => Made.Get("balloon", () => Meshes.Lathe(
+        [new(0, -0.42f), new(0.08f, -0.38f), new(0.3f, -0.2f), new(0.36f, 0.05f), new(0.3f, 0.3f), new(0.16f, 0.43f), new(0, 0.46f)], 16));
+
     public static Mesh Pole => Meshes.Cylinder(0.08f, 4.2f, 10);
 
     static IReadOnlyList<Vector2> StarOutline(float outer, float inner) =>

@@ -83,10 +83,6 @@ public sealed partial class Board
     /// <summary>A brick that, once freed, may only move up and down: it drops straight, whatever it lands on.</summary>
     public Board Bed(float x, float y) => Box(x, y, 0.5f, 0.4f, Palette.Pink, tag: Tags.Brick, bed: true);
 
-    /// <summary>A crate held until the drawing is done; a bed then moves only up and down.</summary>
-    public Board Crate(float x, float y, float width, float height, bool bed = false) =>
-        Box(x, y, width, height, bed ? Palette.Pink : DrawArt.Wood, bed: bed);
-
     Board Box(float x, float y, float width, float height, Color color, string? tag = null, bool bed = false)
     {
         HasBoxes = true;
@@ -170,12 +166,24 @@ public sealed partial class Board
         Person(x, y, Palette.Sky, standing: true, neverFalls: neverFalls, turn: turn);
 
     /// <summary>A releasing person, who goes limp the moment the drawing is done.</summary>
-    public Board Faller(float x, float y, float turn = 180) => Person(x, y, Palette.Coral, standing: false, turn: turn);
+    public Board Faller(float x, float y, float turn = 180)
+    {
+        var balloon = scene.Add("balloon").At(x + 0.25f, y + 1.6f).With(new Balloon());
+        balloon.AddMesh(DrawArt.BalloonMesh, Palette.Accents[(int)MathF.Abs(x * 10) % Palette.Accents.Count]).Gloss = 0.9f;
+        balloon.Add(new LineRenderer
+        {
+            Width = 0.025f,
+            StartColor = Palette.Ink,
+            EndColor = Palette.Ink,
+            Local = true,
+            Points = [new(0, -0.42f, 0), new(-0.05f, -0.8f, 0), new(-0.1f, -1.15f, 0)],
+        });
+        return Person(x, y, Palette.Coral, standing: false, turn: turn);
+    }
 
     Board Person(float x, float y, Color shirt, bool standing, bool neverFalls = false, float turn = 180)
     {
-        var person = scene.Add(NewPerson(shirt, standing, neverFalls, turn)).At(x, y);
-        _ = person;
+        scene.Add(NewPerson(shirt, standing, neverFalls, turn)).At(x, y);
         return this;
     }
 

@@ -7,7 +7,7 @@ namespace PocketArcade.PhysicsPuzzles.DrawRelease;
 static class LevelScene
 {
     public const float CameraDistance = 10, FieldOfView = 60;
-    const float HintY = 690, HintSize = 50, RetrySize = 130;
+    const float TitleY = 830, HintY = 690, HintSize = 50, RetrySize = 130;
 
     static readonly Vector2 RetryAt = new(430, 830);
 
@@ -24,7 +24,8 @@ static class LevelScene
         });
         con = stage.Con.Tagged(Tags.Controller).Add(new scr_jy_con { star_fx = Templates.StarBurst });
         var pen = AddDrawingSurface(stage, level.Theme.Line);
-        stage.Canvas.Add("hint").At(0, HintY).AddLabel(level.Hint, HintSize, maxWidth: 900);
+        // Under the title, so that the won screen takes both away.
+        stage.Title!.Node.Add("hint").At(0, HintY - TitleY).AddLabel(level.Hint, HintSize, maxWidth: 900);
         var retry = stage.Canvas.AddButton("retry", RetryAt, RetrySize, Palette.Coral, Icons.Retry, con.retry_button_clicked);
         retry.Node.Tagged(Tags.RetryButton);
 

@@ -11,35 +11,35 @@ public static class Levels
     [
         new("Draw a bridge over the gap", Theme.Morning, b => Bridge(b, 1, 1, (-0.2f, 2.2f, 2))
             .Dots(new(-1.8f, 0.6f), new(1.2f, -0.4f))),
-        new("Let go of the balloon, land on the mat", Theme.Peach, b => Slide(b, 1).Faller(-1.6f, 2f)),
+        new("Let go of the balloon, land on the mat", Theme.Peach, b => Slide(b, 1).Faller(-1.6f, 1.9f)),
         new("Paint the bot, then roll it to the star", Theme.Sea, b => Paint(b, 1, Palette.Coral)),
         new("Break the plank under him", Theme.Lilac, b => Planked(b, 1).Stander(0.8f, -0.38f)),
         new("Bricks add one, balls multiply", Theme.Mint, b => Bricks(b, 1, 3, [1.0f])),
-        new("Two balls make more than one", Theme.Dusk, b => Bridge(b, -1, 7, (0.2f, 2.2f, 2), (0.2f, 3.7f, 4))),
+        new("Two balls make more than one", Theme.Dusk, b => Bridge(b, -1, 7, (0.2f, 2.0f, 2), (0.25f, 3.3f, 4))),
         new("A slide for everyone", Theme.Night, b => Slide(b, -1).Pump(1.1f, 2.6f, 1.1f, 0.3f)),
         new("Roll it through the paint first", Theme.Morning, b => Paint(b, -1, Palette.Mint)),
         new("Drop the robber, keep the hero", Theme.Peach, b => Planked(b, -1).Villain(-0.8f, -0.38f)
             .Ledge(2.2f, -0.5f, 1.6f).Stander(2.3f, -0.34f, neverFalls: true)),
-        new("Three balls fill the tower", Theme.Sea, b => Bridge(b, 1, 7, (-0.5f, 2.2f, 2), (-0.1f, 3.2f, 2), (-0.3f, 3.9f, 2))
+        new("Three balls fill the tower", Theme.Sea, b => Bridge(b, 1, 7, (-0.6f, 1.6f, 2), (0.1f, 2.5f, 2), (-0.3f, 3.4f, 2))
             .Spiral(-2.3f, -5.6f)),
         new("Topple a pole onto him", Theme.Mint, b => Topple(b, 1).Stander(0.3f, -0.44f)),
         new("Break the plank, free the bot", Theme.Dusk, b => PlankedBot(b, 1, Palette.Pink)),
         new("Two bricks before the ball", Theme.Lilac, b => Bricks(b, -1, 5, [0.6f, 2.2f])),
         new("Over the wall and onto the mat", Theme.Morning, b => Slide(b, 1).Post(-0.2f, -4.45f, 2.45f)
-            .Faller(-1.9f, 2.8f).Faller(-1.2f, 2.1f)),
+            .Faller(-1.9f, 1.9f).Faller(-1.2f, 1.2f)),
         new("Both of them must go", Theme.Night, b => Planked(b, -1).Stander(-0.3f, -0.38f).Stander(-1.3f, -0.38f)),
         new("Open the lid, then the slide", Theme.Sea, b => Slide(b, 1).Plank(2.2f, -3.7f, 2.0f, 3).Pump(-1.1f, 2.6f, 1.2f, 0.3f)),
-        new("Merge them big", Theme.Peach, b => Bridge(b, -1, 31, (0.2f, 2.2f, 4), (0.2f, 3.4f, 4), (0.3f, 3.9f, 2))),
+        new("Merge them big", Theme.Peach, b => Bridge(b, -1, 31, (0.6f, 1.6f, 4), (-0.1f, 2.5f, 4), (0.3f, 3.4f, 2))),
         new("Knock the robber down", Theme.Dusk, b => Topple(b, -1).Villain(-0.3f, -0.44f)),
         new("This brick only drops straight", Theme.Mint, b => Bricks(b, 1, 5, [1.2f], bedY: 2.6f)),
         new("Paint it on the way down", Theme.Lilac, b => PlankedBot(b, -1, Palette.Gold)),
-        new("Catch them both", Theme.Night, b => Slide(b, -1).Faller(1.2f, 2.4f).Faller(0.6f, 3.2f)),
-        new("Grow the tower tall", Theme.Morning, b => Bridge(b, -1, 15, (0.1f, 2.2f, 2), (0.3f, 3.3f, 4), (0.2f, 3.9f, 2))
+        new("Catch them both", Theme.Night, b => Slide(b, -1).Faller(1.2f, 1.1f).Faller(0.6f, 1.9f)),
+        new("Grow the tower tall", Theme.Morning, b => Bridge(b, -1, 15, (0.5f, 1.6f, 2), (-0.1f, 2.5f, 4), (0.3f, 3.4f, 2))
             .Spiral(2.4f, -5.6f)),
         new("Topple the pole, spare the hero", Theme.Sea, b => Topple(b, -1).Stander(-0.3f, -0.44f)
             .Ledge(-2.3f, 2.2f, 1.4f).Stander(-2.3f, 2.36f, neverFalls: true)),
         new("The long way round", Theme.Peach, b => Slide(b, 1).Post(0.2f, -4.45f, 2.2f).Pump(-1.1f, 2.6f, 1.0f, 0.3f)),
-        new("Everything counts", Theme.Dusk, b => Bricks(b, 1, 9, [1.0f, 2.2f]).Ball(1.5f, 3.9f, 2).Spiral(-2.5f, -5.6f)),
+        new("Everything counts", Theme.Dusk, b => Bricks(b, 1, 9, [1.0f, 2.2f]).Ball(0.9f, 2.6f, 2).Spiral(-2.5f, -5.6f)),
     ];
 
     // A cube on a narrow floor with bricks falling into it from above, and a ball beside it that only a ramp brings in.

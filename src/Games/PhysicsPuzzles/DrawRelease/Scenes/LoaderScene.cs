@@ -13,21 +13,20 @@ static class LoaderScene
             Lose = null,
         });
         stage.Con.Add(new scr_zyn_gamemanager());
-        stage.Canvas.Add("title").At(0, 560).AddLabel("DRAW\n& RELEASE", 150, Palette.Gold);
+        stage.Canvas.Add("title").At(0, 600).AddLabel("DRAW\n& RELEASE", 150, Palette.Gold);
         stage.Canvas.Add("tagline").At(0, -700).AddLabel("Draw a line. Let it fall.", 60);
         scene.Add("ledge").At(0, -2.6f).AddMesh(DrawArt.Slab(5, DrawArt.Thickness), DrawArt.Stone);
-        var line = scene.Add("drawn").Add(new LineRenderer
+        scene.Add("drawn").Add(new LineRenderer
         {
             Width = 0.2f,
             StartColor = Palette.Ink,
             EndColor = Palette.Ink,
             Points = [new(-2.4f, -0.6f, 0), new(-1.2f, -1, 0), new(0, -1.2f, 0), new(1.2f, -1.1f, 0), new(2.2f, -0.7f, 0)],
         });
-        _ = line;
         scene.Add("ball").At(-0.8f, -0.8f).AddMesh(DrawArt.Ball, Palette.Gold).Node.Add("txt").At(0, 0, -0.34f).AddLabel("2x", 0.26f);
         var waver = new Figure { Shirt = Palette.Coral, RagdollMass = 20, Jointed = true }
             .Build("waver", FigureClips.Cheering.Named(FigureClips.Idle));
         scene.Add(waver).At(1.2f, -2.44f).Turned(0, 200, 0).Scaled(1.3f).With(new RagdollController());
-        scene.Add("icon").At(0, 2.2f).AddSprite(DrawArt.Icon, 1.6f);
+        scene.Add("icon").At(0, 1.3f).AddSprite(DrawArt.Icon, 1.3f);
     }
 }

@@ -26,6 +26,7 @@ static class Templates
             new Body { GravityScale = 0, Locks = Constraints.ToLocks(Constraints.Flat), Mass = 1, AngularDamping = 0.3f },
             new SphereCollider { Radius = DrawArt.BallRadius, Friction = 0.4f },
             new scr_jy_ballnew { multiplier_val = value, speed = BallMergeSpeed, fx1 = MergeBurst },
+            new scr_jy_ball(),
             new BallPaint(),
             new WakesWhenFreed());
         var model = ball.Add(Tags.CoinModel);
