@@ -1,7 +1,11 @@
 namespace PocketArcade.PhysicsPuzzles.DrawRelease;
 
 /// <summary>One level: the words over it, its backdrop and the pieces that its builder lays out.</summary>
-public sealed record Level(string Hint, Theme Theme, Action<Board> Lay);
+public sealed record Level(string Hint, Theme Theme, Action<Board> Lay)
+{
+    /// <summary>For the first level: a hand that draws the stroke, from and to these points of the drawing plane.</summary>
+    public (Vector2 From, Vector2 To)? Lesson { get; init; }
+}
 
 /// <summary>A level's colours: the backdrop's top and bottom and the accent of its line.</summary>
 public sealed record Theme(Color Top, Color Bottom, Color Line)

@@ -7,7 +7,7 @@ namespace PocketArcade.PhysicsPuzzles.DrawRelease;
 static class LevelScene
 {
     public const float CameraDistance = 10, FieldOfView = 60;
-    const float TitleY = 830, HintY = 690, HintSize = 50, RetrySize = 130;
+    const float LessonTextY = -620, TitleY = 830, HintY = 690, HintSize = 50, RetrySize = 130;
 
     static readonly Vector2 RetryAt = new(430, 830);
 
@@ -42,6 +42,18 @@ static class LevelScene
         if (board.HasVillains)
             AddHitPuff(scene);
         AddFinger(scene);
+        if (level.Lesson is var (from, to))
+            AddLesson(stage, from, to);
+    }
+
+    // The hand drags along the dotted line; the words stand low, clear of the pieces.
+    static void AddLesson(Stage stage, Vector2 from, Vector2 to)
+    {
+        var start = stage.Camera.ToScreen(from.WithZ(0)).XY;
+        var end = stage.Camera.ToScreen(to.WithZ(0)).XY;
+        var middle = (start + end) / 2 - Screen.Center;
+        var lesson = stage.Lesson("DRAW ALONG THE DOTS", drag: end - start, at: middle);
+        lesson.Child("text").At(-middle.X, LessonTextY - middle.Y);
     }
 
     static DrawLineScript AddDrawingSurface(Stage stage, Color ink)

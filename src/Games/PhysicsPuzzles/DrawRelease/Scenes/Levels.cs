@@ -10,7 +10,7 @@ public static class Levels
     public static IReadOnlyList<Level> All { get; } =
     [
         new("Draw a bridge over the gap", Theme.Morning, b => Bridge(b, 1, 1, (-0.2f, 2.2f, 2))
-            .Dots(new(-1.8f, 0.6f), new(1.2f, -0.4f))),
+            .Dots(new(-1.8f, 0.6f), new(1.2f, -0.4f))) { Lesson = (new(-1.8f, 0.6f), new(1.2f, -0.4f)) },
         new("Let go of the balloon, land on the mat", Theme.Peach, b => Slide(b, 1).Faller(-1.6f, 1.9f)),
         new("Paint the bot, then roll it to the star", Theme.Sea, b => Paint(b, 1, Palette.Coral)),
         new("Break the plank under him", Theme.Lilac, b => Planked(b, 1).Stander(0.8f, -0.38f)),
@@ -64,7 +64,7 @@ public static class Levels
     // A ball drops over a gap between a high ledge and a low one that carries the end cube.
     static Board Bridge(Board b, float m, int score, params (float X, float Y, int Value)[] balls)
     {
-        b.Ledge(-2.05f * m, -0.2f, 2.3f).Ledge(1.85f * m, -1.2f, 2.7f).Cube(2.3f * m, -0.3f, score);
+        b.Ledge(-2.05f * m, -0.2f, 2.3f).Ledge(1.85f * m, -1.2f, 2.7f).Cube(2.15f * m, -0.3f, score);
         foreach (var (x, y, value) in balls)
             b.Ball(x * m, y, value);
         return b;
