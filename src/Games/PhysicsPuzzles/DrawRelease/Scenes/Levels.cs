@@ -16,7 +16,7 @@ public static class Levels
         new("Break the plank under him", Theme.Lilac, b => Planked(b, 1).Stander(0.8f, -0.38f)),
         new("Bricks add one, balls multiply", Theme.Mint, b => Bricks(b, 1, 3, [1.0f])),
         new("Two balls make more than one", Theme.Dusk, b => Bridge(b, -1, 7, (0.2f, 2.0f, 2), (0.25f, 3.3f, 4))),
-        new("A slide for everyone", Theme.Night, b => Slide(b, -1).Pump(1.1f, 2.6f, 1.1f, 0.3f)),
+        new("A slide for everyone", Theme.Night, b => Slide(b, -1).Pump(1.1f, 1.8f, 1.1f, 0.3f)),
         new("Roll it through the paint first", Theme.Morning, b => Paint(b, -1, Palette.Mint)),
         new("Drop the robber, keep the hero", Theme.Peach, b => Planked(b, -1).Villain(-0.8f, -0.38f)
             .Ledge(2.2f, -0.5f, 1.6f).Stander(2.3f, -0.34f, neverFalls: true)),
@@ -28,7 +28,7 @@ public static class Levels
         new("Over the wall and onto the mat", Theme.Morning, b => Slide(b, 1).Post(-0.2f, -4.45f, 2.45f)
             .Faller(-1.9f, 1.9f).Faller(-1.2f, 1.2f)),
         new("Both of them must go", Theme.Night, b => Planked(b, -1).Stander(-0.3f, -0.38f).Stander(-1.3f, -0.38f)),
-        new("Open the lid, then the slide", Theme.Sea, b => Slide(b, 1).Plank(2.2f, -3.7f, 2.0f, 3).Pump(-1.1f, 2.6f, 1.2f, 0.3f)),
+        new("Open the lid, then the slide", Theme.Sea, b => Slide(b, 1).Plank(2.2f, -3.7f, 2.0f, 3).Pump(-1.1f, 1.8f, 1.2f, 0.3f)),
         new("Merge them big", Theme.Peach, b => Bridge(b, -1, 31, (0.6f, 1.6f, 4), (-0.1f, 2.5f, 4), (0.3f, 3.4f, 2))),
         new("Knock the robber down", Theme.Dusk, b => Topple(b, -1).Villain(-0.3f, -0.44f)),
         new("This brick only drops straight", Theme.Mint, b => Bricks(b, 1, 5, [1.2f], bedY: 2.6f)),
@@ -38,7 +38,7 @@ public static class Levels
             .Spiral(2.4f, -5.6f)),
         new("Topple the pole, spare the hero", Theme.Sea, b => Topple(b, -1).Stander(-0.3f, -0.44f)
             .Ledge(-2.3f, 2.2f, 1.4f).Stander(-2.3f, 2.36f, neverFalls: true)),
-        new("The long way round", Theme.Peach, b => Slide(b, 1).Post(0.2f, -4.45f, 2.2f).Pump(-1.1f, 2.6f, 1.0f, 0.3f)),
+        new("The long way round", Theme.Peach, b => Slide(b, 1).Post(0.2f, -4.45f, 2.2f).Pump(-1.1f, 1.8f, 1.0f, 0.3f)),
         new("Everything counts", Theme.Dusk, b => Bricks(b, 1, 9, [1.0f, 2.2f]).Ball(0.9f, 2.6f, 2).Spiral(-2.5f, -5.6f)),
     ];
 
