@@ -111,4 +111,28 @@ public sealed class PeopleTests
         rig.DoRagdoll(false);
         Assert.True(rig.Get<Animator>().Enabled);
     }
+
+    [Fact]
+    public void A_rig_without_colliders_keeps_its_animator_whatever_the_switch_says()
+    {
+        using var player = Player.Start(scene => scene.Add("rig").With(new Animator(), new RagdollController()));
+        player.Frames();
+        var rig = player.Scene.Get<RagdollController>();
+        rig.DoRagdoll(true);
+        Assert.True(rig.Get<Animator>().Enabled);
+    }
+
+    [Fact]
+    public void A_plank_trigger_named_Cube_trigger_grows_to_10_by_8_by_2()
+    {
+        using var player = Player.Start(scene =>
+        {
+            var set = scene.Add("plank_set");
+            set.Add(Tags.Plank);
+            set.Add(Tags.PlankParts).Hidden();
+            set.Add(Tags.BigTrigger).With(new BoxCollider { IsTrigger = true }, new scr_juv_plank());
+        });
+        player.Frames();
+        Assert.Equal(new Vector3(10, 8, 2), player.Scene.Get<scr_juv_plank>().Get<BoxCollider>().Size);
+    }
 }
