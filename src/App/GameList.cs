@@ -8,6 +8,7 @@ using PocketArcade.NumberLogic.SortingQuiz;
 using PocketArcade.PhysicsPuzzles.BlockBridge;
 using PocketArcade.PhysicsPuzzles.BoxSmash;
 using PocketArcade.PhysicsPuzzles.DragMerge;
+using PocketArcade.PhysicsPuzzles.DrawRelease;
 using PocketArcade.PhysicsPuzzles.JuiceBlend;
 using PocketArcade.PhysicsPuzzles.KnifeScale;
 using PocketArcade.PhysicsPuzzles.SmallToys;
@@ -54,6 +55,7 @@ public static class GameList
         KnifeLogGame.Definition,
         TouchBurstGame.Definition,
         StoneScrapeGame.Definition,
+        DrawReleaseGame.Definition,
 
         // Runner and action games.
         HexRaceGame.Definition,
