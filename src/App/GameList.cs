@@ -8,6 +8,7 @@ using PocketArcade.NumberLogic.SortingQuiz;
 using PocketArcade.PhysicsPuzzles.BoxSmash;
 using PocketArcade.PhysicsPuzzles.DragMerge;
 using PocketArcade.PhysicsPuzzles.JuiceBlend;
+using PocketArcade.RunnerAction.CoinWalkers;
 using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
 using PocketArcade.RunnerAction.PosterShooter;
@@ -46,6 +47,7 @@ public static class GameList
         PosterShooterGame.Definition,
         RobberStackGame.Definition,
         TrailFollowGame.Definition,
+        CoinWalkersGame.Definition,
 
         // Earlier forms, and scenes staged for testing or recording.
         .. CoinPegsGame.SideGames,
