@@ -9,7 +9,7 @@ static class WalkerArt
     public static readonly Color PlateGold = Color.Hex(0xC9851C);
 
     /// <summary>The glow of a coin, which keeps a stack bright on its shaded side.</summary>
-    public static readonly Color CoinGlow = Color.Hex(0x6B4A08);
+    public static readonly Color CoinGlow = Color.Hex(0x3D2A06);
 
     static readonly Color Pink = Palette.Pink.Lighter(0.25f);
     static readonly Color Snout = Palette.Pink;
@@ -19,7 +19,7 @@ static class WalkerArt
         .Add(Meshes.Cylinder(0.5f, 1, 10, bevel: 0), Color.White)
         .Build();
 
-    public static readonly Mesh Plate = Meshes.Cylinder(0.27f, 0.012f, 12, bevel: 0);
+    public static readonly Mesh Plate = Meshes.Cylinder(0.13f, 0.012f, 12, bevel: 0);
 
     /// <summary>A flat pad on the ground under a path's point, a unit across.</summary>
     public static readonly Mesh Pad = Meshes.Cylinder(0.5f, 0.02f, 16, bevel: 0);

@@ -6,7 +6,7 @@ namespace PocketArcade.RunnerAction.CoinWalkers;
 /// </summary>
 static class BootScene
 {
-    const float TitleY = 560, TitleSize = 150, CoinY = 330, CoinSize = 170;
+    const float TitleY = 520, TitleSize = 150, CoinY = 200, CoinSize = 170;
 
     public static readonly SceneEntry Entry = new("boot", Build);
 
@@ -19,8 +19,8 @@ static class BootScene
 
         var ground = scene.Add("ground").At(0, Levels.GroundTop - 0.5f, 1);
         ground.AddMesh(Meshes.Box(9, 1, 13, 0.2f), Palette.Mint.Lighter(0.1f)).CastsShadow = false;
-        scene.Add("piggy").At(1.2f, Levels.GroundTop, 2.2f).Turned(0, -25, 0).Scaled(1.6f).AddMesh(WalkerArt.Piggy);
-        scene.Add("tree").At(-3, Levels.GroundTop, 3.5f).AddMesh(WalkerArt.Tree);
+        scene.Add("piggy").At(1.2f, Levels.GroundTop, -0.4f).Turned(0, -25, 0).Scaled(1.6f).AddMesh(WalkerArt.Piggy);
+        scene.Add("tree").At(-2.4f, Levels.GroundTop, 1.8f).AddMesh(WalkerArt.Tree);
         AddPoser(scene);
 
         var title = scene.AddCanvas("Title").Add("title").At(0, TitleY).AddPopIn().Node;
@@ -32,7 +32,7 @@ static class BootScene
     // counts walkers, never finds them all home and never wins the boot scene by itself.
     static void AddPoser(Scene scene)
     {
-        var poser = scene.Add("poser").Tagged(SharedTags.Player).At(-0.9f, Levels.GroundTop, 0.2f).Turned(0, 30, 0);
+        var poser = scene.Add("poser").Tagged(SharedTags.Player).At(-0.9f, Levels.GroundTop, -2).Turned(0, 30, 0);
         poser.Add(new Figure { Shirt = Palette.Coral, Jointed = true }.Build("figure", FigureClips.Cheering.Named(FigureClips.Idle)))
             .Scaled(1.5f);
         var stack = poser.Add("stack").At(0, 1.15f, 0.55f);

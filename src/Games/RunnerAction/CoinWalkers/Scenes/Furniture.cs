@@ -6,11 +6,14 @@ namespace PocketArcade.RunnerAction.CoinWalkers;
 /// </summary>
 static class Furniture
 {
-    public static readonly Vector3 CameraAt = new(0, 10.5f, -8.2f), CameraAim = new(0, 0, 1.1f);
+    public static readonly Vector3 CameraAt = new(0, 11.8f, -7.4f), CameraAim = new(0, 0, 0.6f);
 
     const float FieldOfView = 50;
     const float WipeDistance = 2, WipeRadius = 1.3f;
     const float LabelY = 840, LabelSize = 84;
+
+    // The signs' pictures stand clear under the level label.
+    const float SignY = 380;
 
     static readonly Color WipeColor = Palette.Violet.Darker(0.35f);
 
@@ -35,11 +38,11 @@ static class Furniture
         var signs = scene.AddCanvas("Signs", order: 1);
         var nice = signs.AddVerdict(Verdict.Win("NICE!", button: null) with
         {
-            Name = "nice", Icon = WalkerArt.FullPiggy, Confetti = false, Line = "Every walker is home",
+            Name = "nice", Y = SignY, Icon = WalkerArt.FullPiggy, Confetti = false, Line = "Every walker is home",
         });
         var crash = signs.AddVerdict(Verdict.Loss("CRASH!", button: null) with
         {
-            Name = "crash", Icon = WalkerArt.Crash, Line = "Two walkers bumped",
+            Name = "crash", Y = SignY, Icon = WalkerArt.Crash, Line = "Two walkers bumped",
         });
         var overlay = signs.AddVerdict(Verdict.Loss("LEVEL FAILED", button: null) with
         {

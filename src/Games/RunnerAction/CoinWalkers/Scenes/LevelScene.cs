@@ -6,10 +6,10 @@ namespace PocketArcade.RunnerAction.CoinWalkers;
 /// </summary>
 static class LevelScene
 {
-    const float GroundWidth = 9, GroundDepth = 13, GroundMiddle = 0.8f;
+    const float GroundWidth = 9, GroundDepth = 16, GroundMiddle = Levels.Middle;
     const float MarkerSize = 0.24f, PadLift = 0.005f;
     const float IntakeHeight = 1.55f, PigScale = 1.15f;
-    const float LessonLift = 1.7f;
+    const float LessonLift = 1.7f, LessonLeftmost = -230;
 
     static readonly Clip IntakeIdle = Clips.Hover(0.06f, "idle", 1.6f);
 
@@ -36,7 +36,7 @@ static class LevelScene
     static void AddLesson(Stage stage, Node walker)
     {
         var at = stage.Camera.ToScreen(walker.Position + Vector3.Up * LessonLift).XY - Screen.Center;
-        stage.Lesson("TAP A WALKER!", at: at);
+        stage.Lesson("TAP A WALKER!", at: at with { X = MathF.Max(at.X, LessonLeftmost) });
     }
 
     static Node AddWalker(Scene scene, Levels.Route route, Color shirt, Node piggy, Node intake)
@@ -89,5 +89,5 @@ static class LevelScene
             prop.AddBlobShadow(kind == Levels.Prop.Tree ? 1.2f : 0.9f, kind == Levels.Prop.Tree ? 1.5f : 0.4f);
     }
 
-    static Vector3 OnGround(Vector2 at) => new(at.X, Levels.GroundTop, at.Y);
+    static Vector3 OnGround(Vector2 at) => Levels.OnGround(at);
 }

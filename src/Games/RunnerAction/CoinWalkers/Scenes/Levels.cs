@@ -11,6 +11,14 @@ static class Levels
 
     public static readonly Vector2 Piggy = new(0, 3.8f);
 
+    /// <summary>The depth of the field's middle, from which the rows are stretched to fill the tall view.</summary>
+    public const float Middle = 0.4f;
+
+    const float Stretch = 1.3f, Narrow = 0.9f;
+
+    /// <summary>The place on the ground of a point of the rows.</summary>
+    public static Vector3 OnGround(Vector2 at) => new(at.X * Narrow, GroundTop, (at.Y - Middle) * Stretch + Middle);
+
     public enum Prop { Tree, Bush, Coins, Flower }
 
     /// <summary>A walker's start and the points of its path on the ground, x and z.</summary>
