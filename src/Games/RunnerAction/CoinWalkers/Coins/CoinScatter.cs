@@ -1,7 +1,7 @@
 namespace PocketArcade.RunnerAction.CoinWalkers;
 
 /// <summary>What a coin does once its walker collapses: a hundredth of a second later it leaves the stack, up and out.</summary>
-static class CoinScatter
+public static class CoinScatter
 {
     public const float Delay = 0.01f;
 

@@ -5,7 +5,11 @@ public sealed class scr_xo_levelNumber : Behaviour
 {
     public Label m_TextComponent = null!;
 
-    protected override void OnStart() => m_TextComponent = Get<Label>();
+    protected override void OnStart()
+    {
+        m_TextComponent = Get<Label>();
+        OnFrame();
+    }
 
     protected override void OnFrame() => m_TextComponent.Show($"Level {WalkerProgress.Level(Store):00}");
 }

@@ -12,8 +12,8 @@ static class Furniture
     const float WipeDistance = 2, WipeRadius = 1.3f;
     const float LabelY = 840, LabelSize = 84;
 
-    // The signs' pictures stand clear under the level label.
-    const float SignY = 380;
+    // The signs sit low, where the walkers have left the field, clear of the bank and of the spots about it.
+    const float SignY = -360;
 
     static readonly Color WipeColor = Palette.Violet.Darker(0.35f);
 
@@ -36,6 +36,7 @@ static class Furniture
         stage.Canvas.Add("level").At(0, LabelY).With(new scr_xo_levelNumber()).AddLabel("Level 01", LabelSize);
 
         var signs = scene.AddCanvas("Signs", order: 1);
+        var burst = signs.AddConfetti("winFX");
         var nice = signs.AddVerdict(Verdict.Win("NICE!", button: null) with
         {
             Name = "nice", Y = SignY, Icon = WalkerArt.FullPiggy, Confetti = false, Line = "Every walker is home",
@@ -48,7 +49,6 @@ static class Furniture
         {
             Name = "fail_ui", Shade = 0.55f, Icon = WalkerArt.Crash, Line = "Send them one at a time",
         });
-        var burst = signs.AddConfetti("winFX");
 
         var con = stage.Con.With(new scr_xo_con
         {

@@ -11,12 +11,13 @@ static class LevelScene
     const float IntakeHeight = 1.55f, PigScale = 1.15f;
     const float LessonLift = 1.7f, LessonLeftmost = -230;
 
-    static readonly Clip IntakeIdle = Clips.Hover(0.06f, "idle", 1.6f);
+    // The intake stays put for the plates to aim at; its ring hovers, and swells and turns as coins go in.
+    static readonly Clip IntakeIdle = Clip.Loop("idle", 1.6f).On("ring").MoveY([0, 0.06f, 0]);
 
     static readonly Clip IntakeGetting = Clip.Loop("getting", 0.3f).When(WalkerParts.Getting)
-        .Scale([1, 1.35f, 1]).TurnY([0, 60, 120]);
+        .On("ring").Scale([1, 1.35f, 1]).TurnY([0, 60, 120]);
 
-    static readonly Clip IntakeRests = Clips.Hover(0.06f, "rest", 1.6f).When(WalkerParts.Getting, false);
+    static readonly Clip IntakeRests = IntakeIdle.Named("rest").When(WalkerParts.Getting, false);
 
     public static SceneEntry Entry(Levels.Level level) => new(level.Name, scene => Build(scene, level));
 
