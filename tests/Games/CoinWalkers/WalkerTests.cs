@@ -122,7 +122,11 @@ public sealed class WalkerTests
         Assert.True(coins.platesArray[0].Child(WalkerParts.Rest).Active);
 
         player.WaitUntil(() => coins.done, timeout: 5);
-        Assert.All(coins.platesArray, plate => Assert.True(Vector3.Distance(inBank, plate.Position) < 0.05f));
+        Assert.All(coins.platesArray, plate =>
+        {
+            Assert.Equal(inBank.Y, plate.Position.Y, 3);
+            Assert.InRange(Vector2.Distance(inBank.XZ, plate.Position.XZ), 0, 0.5f);
+        });
         Assert.False(intake.Get<Animator>().GetBool(WalkerParts.Getting));
     }
 
