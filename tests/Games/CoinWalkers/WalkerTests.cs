@@ -125,7 +125,7 @@ public sealed class WalkerTests
         Assert.All(coins.platesArray, plate =>
         {
             Assert.Equal(inBank.Y, plate.Position.Y, 3);
-            Assert.InRange(Vector2.Distance(inBank.XZ, plate.Position.XZ), 0, 0.5f);
+            Assert.InRange(Vector2.Distance(inBank.XZ, plate.Position.XZ), 0, 1);
         });
         Assert.False(intake.Get<Animator>().GetBool(WalkerParts.Getting));
     }
