@@ -6,7 +6,7 @@ static class WalkerArt
     public static readonly Color Gold = Palette.Gold;
 
     /// <summary>The plate under each layer of coins: a darker gold, which every other plate's top coin takes on.</summary>
-    public static readonly Color PlateGold = Color.Hex(0xC9851C);
+    public static readonly Color PlateGold = Color.Hex(0xB06E12);
 
     /// <summary>The glow of a coin, which keeps a stack bright on its shaded side.</summary>
     public static readonly Color CoinGlow = Color.Hex(0x3D2A06);
@@ -16,10 +16,10 @@ static class WalkerArt
 
     /// <summary>One coin, a unit across and a unit thick: the coin's own scale gives it its size.</summary>
     public static readonly Mesh Coin = new MeshBuilder()
-        .Add(Meshes.Cylinder(0.5f, 1, 10, bevel: 0), Color.White)
+        .Add(Meshes.Cylinder(0.5f, 1, 8, bevel: 0), Color.White)
         .Build();
 
-    public static readonly Mesh Plate = Meshes.Cylinder(0.13f, 0.012f, 12, bevel: 0);
+    public static readonly Mesh Plate = Meshes.Cylinder(0.13f, 0.012f, 8, bevel: 0);
 
     /// <summary>A flat pad on the ground under a path's point, a unit across.</summary>
     public static readonly Mesh Pad = Meshes.Cylinder(0.5f, 0.02f, 16, bevel: 0);

@@ -12,9 +12,9 @@ static class Plates
     public const int PerStack = 50;
 
     /// <summary>How far one plate sits above the one under it.</summary>
-    public const float Spacing = 0.03f;
+    public const float Spacing = 0.05f;
 
-    const float RingRadius = 0.13f, RingRise = 0.003f, TopLift = 0.022f;
+    const float RingRadius = 0.19f, RingRise = 0.003f, TopLift = 0.022f;
 
     static readonly Color TopGlow = WalkerArt.CoinGlow;
 
