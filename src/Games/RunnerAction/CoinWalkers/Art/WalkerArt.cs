@@ -6,10 +6,13 @@ static class WalkerArt
     public static readonly Color Gold = Palette.Gold;
 
     /// <summary>The plate under each layer of coins: a darker gold, which every other plate's top coin takes on.</summary>
-    public static readonly Color PlateGold = Color.Hex(0xB06E12);
+    public static readonly Color PlateGold = Color.Hex(0x6A4208);
 
-    /// <summary>The glow of a coin, which keeps a stack bright on its shaded side.</summary>
+    /// <summary>The glow of the intake's ring.</summary>
     public static readonly Color CoinGlow = Color.Hex(0x3D2A06);
+
+    /// <summary>A coin's colour and its glow alike: half of each makes the gold.</summary>
+    public static readonly Color CoinTone = Color.Hex(0x7A5A14);
 
     static readonly Color Pink = Palette.Pink.Lighter(0.25f);
     static readonly Color Snout = Palette.Pink;

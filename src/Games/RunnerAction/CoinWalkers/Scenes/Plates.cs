@@ -16,7 +16,9 @@ static class Plates
 
     const float RingRadius = 0.19f, RingRise = 0.003f, TopLift = 0.022f;
 
-    static readonly Color TopGlow = WalkerArt.CoinGlow;
+    // A coin glows in its own colour, so that the stack reads bright from every side, and a coin made a shade darker
+    // both shows and glows a shade darker.
+    static readonly Color Tone = WalkerArt.CoinTone;
 
     public static readonly Template Plate = () =>
     {
@@ -43,7 +45,7 @@ static class Plates
         coin.Scaled(loose.X, loose.Y, loose.Z).OnLayer(layer).With(
             new BoxCollider { Size = Vector3.One, IsTrigger = true },
             new Body { IsKinematic = true });
-        coin.Add(new MeshRenderer { Mesh = WalkerArt.Coin, Color = WalkerArt.Gold, Emission = TopGlow, CastsShadow = false });
+        coin.Add(new MeshRenderer { Mesh = WalkerArt.Coin, Color = Tone, Emission = Tone, CastsShadow = false });
         return coin;
     }
 }
