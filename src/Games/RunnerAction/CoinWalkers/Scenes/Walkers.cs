@@ -80,6 +80,11 @@ static class Walkers
         person.Get<Animator>().Remove();
         person.AddOutline(OutlineWidth, Color.White, on: true);
         person.Child(Figure.Hips).Add(new scr_xo_playerHips());
+
+        // The limbs are the walker's, which the coins pass through: a collapse that flung a stack of them against the
+        // arms would pile up hundreds of contacts in one step.
+        foreach (var part in person.Tree())
+            part.OnLayer(WalkerParts.Layers[WalkerParts.WalkerLayer]);
         model.Add(person).Scaled(Height);
         return model;
     }
