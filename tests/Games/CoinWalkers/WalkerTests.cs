@@ -99,6 +99,24 @@ public sealed class WalkerTests
         Assert.True(Vector3.Dot(sent.Node.Forward, facing) > 0.99f, "The walker at home does not face the bank.");
     }
 
+    // Turned round, a walker holds its stack between itself and the camera: a tap through the coins still reaches it.
+    [Fact]
+    public void Coins_in_front_of_a_walker_do_not_take_its_tap()
+    {
+        using var player = Player.Start(CoinWalkersGame.Definition, "level1");
+        player.Frames(1);
+        var walker = Walkers(player)[0];
+        walker.Node.Rotation = Quaternion.Euler(0, 180, 0);
+        player.Frames(1);
+        var camera = player.Scene.Camera;
+        var through = Enumerable.Range(0, 20).Select(i => walker.Node.Position + new Vector3(0, 0.05f * i, 0))
+            .Select(at => camera.ToScreen(at).XY)
+            .First(point => player.Game.Physics.Raycast(camera.RayThrough(point)) is { } hit
+                && hit.Node.Layer == WalkerParts.Layers[WalkerParts.CoinLayer]);
+        player.Tap(through);
+        Assert.True(walker.tapped);
+    }
+
     // Top plate first, each into the bank; the intake takes coins from the first plate to the last. The plates stay the
     // walker's, so they follow it a little as it settles its turn to the bank.
     [Fact]
