@@ -32,11 +32,11 @@ static class BootScene
     // counts walkers, never finds them all home and never wins the boot scene by itself.
     static void AddPoser(Scene scene)
     {
-        var poser = scene.Add("poser").Tagged(SharedTags.Player).At(-0.9f, Levels.GroundTop, -2).Turned(0, 30, 0);
+        var poser = scene.Add("poser").Tagged(SharedTags.Player).At(-0.9f, Levels.GroundTop, -2).Turned(0, 200, 0);
         poser.Add(new Figure { Shirt = Palette.Coral, Jointed = true }.Build("figure", FigureClips.Cheering.Named(FigureClips.Idle)))
             .Scaled(1.5f);
-        var stack = poser.Add("stack").At(0, 1.15f, 0.55f);
-        for (int i = 0; i < 40; i++)
+        var stack = poser.Add("stack").At(0.75f, 0.02f, 0.1f);
+        for (int i = 0; i < 60; i++)
         {
             float angle = 0.1f * i;
             stack.Add("coin").At(MathF.Cos(angle) * 0.2f, 0.04f * i, MathF.Sin(angle) * 0.2f)
