@@ -13,6 +13,7 @@ using PocketArcade.PhysicsPuzzles.JuiceBlend;
 using PocketArcade.PhysicsPuzzles.KnifeScale;
 using PocketArcade.PhysicsPuzzles.SmallToys;
 using PocketArcade.PhysicsPuzzles.StoneScrape;
+using PocketArcade.RunnerAction.CoinWalkers;
 using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
 using PocketArcade.RunnerAction.PosterShooter;
@@ -67,6 +68,7 @@ public static class GameList
         ToysGames.MiniPlayer,
         ToysGames.TapLaunch,
         ToysGames.RopeTrampoline,
+        CoinWalkersGame.Definition,
 
         // Earlier forms, and scenes staged for testing or recording.
         .. CoinPegsGame.SideGames,

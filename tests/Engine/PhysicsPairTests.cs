@@ -167,6 +167,29 @@ public class LayerTests
 
     static readonly LayerMatrix Matrix = new LayerMatrix("ghost", "floor").Apart("ghost", "floor");
 
+    // Shapes on layers kept apart are never paired by the solver's tree; one that moves to a layer that meets is paired
+    // again, even while it lies inside the other.
+    [Fact]
+    public void A_ghost_sunk_into_the_floor_that_turns_solid_is_held_by_it()
+    {
+        using var game = new Game(new()
+        {
+            Name = "rig", Title = "Rig", Goal = "", Controls = "", Layers = Matrix,
+            Scenes = [new("scene", scene =>
+            {
+                scene.Add("floor").OnLayer(Matrix["floor"]).At(0, -1).With(new BoxCollider { Size = new(20, 2, 20) });
+                scene.Add("ball").OnLayer(Matrix["ghost"]).At(0, 2).With(new SphereCollider { Radius = 0.3f }, new Body());
+            })],
+        });
+        game.Start();
+        var ball = game.Scene.Named("ball");
+        while (ball.Position.Y > -0.4f)
+            game.Run(1);
+        ball.Layer = Matrix[LayerMatrix.Default];
+        game.Run(120);
+        Assert.InRange(ball.Position.Y, -1.7f, 1);
+    }
+
     [Theory, InlineData(true), InlineData(false)]
     public void Named_layers_kept_apart_stay_apart_over_scene_loads_and_follow_a_live_change(bool flat)
     {

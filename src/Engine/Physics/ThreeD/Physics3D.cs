@@ -23,7 +23,7 @@ public sealed class Physics3D : PhysicsWorld
     /// <summary>It outlives a scene load.</summary>
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
-    internal World Solver => solver ??= new() { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new PairFilter(this) };
+    internal World Solver => solver ??= NewSolver();
     /// <summary>The one static body that carries every solid collider without a body.</summary>
     internal RigidBody Ground => ground ??= NewGround();
 
@@ -288,6 +288,23 @@ public sealed class Physics3D : PhysicsWorld
                 into.Add(collider);
         }
     }
+
+    // Shapes on layers that the game keeps apart for good are never even paired by the tree, so a dense pile of them, such
+    // as coins that pass through one another, costs nothing for the pairs that it would otherwise hold and test each step.
+    // A shape whose layer changes is made afresh, and meets this test again.
+    World NewSolver()
+    {
+        var world = new World { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new PairFilter(this) };
+        var pairs = world.DynamicTree.Filter;
+        world.DynamicTree.Filter = (a, b) => pairs(a, b) && MayMeet(a, b);
+        return world;
+    }
+
+    bool MayMeet(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
+        !Layers.Matrix.SeparatesAny
+        || a is not RigidBodyShape first || b is not RigidBodyShape second
+        || !solids.TryGetValue(first.ShapeId, out var one) || !solids.TryGetValue(second.ShapeId, out var other)
+        || Layers.Matrix.Meet(one.Node.Layer, other.Node.Layer);
 
     sealed class PairFilter(Physics3D physics) : IBroadPhaseFilter
     {

@@ -1,0 +1,4 @@
+namespace PocketArcade.RunnerAction.CoinWalkers;
+
+/// <summary>Marks the walker model's hips.</summary>
+public sealed class scr_xo_playerHips : Behaviour;

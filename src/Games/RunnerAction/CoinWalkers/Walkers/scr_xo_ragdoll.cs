@@ -1,0 +1,82 @@
+namespace PocketArcade.RunnerAction.CoinWalkers;
+
+/// <summary>
+/// The walker's collapse: its model, held stiff while it walks, falls as a ragdoll off the walker, and every coin of the
+/// stack turns solid and is thrown.
+/// </summary>
+public sealed class scr_xo_ragdoll : Behaviour
+{
+    public List<Collider> allColliders = [];
+    public List<Body> allRbs = [];
+
+    /// <summary>Set by the walker's sensor.</summary>
+    public bool ragdoll;
+
+    public bool ragdoll_done;
+    public bool phase1_done;
+
+    scr_xo_coins coins = null!;
+
+    protected override void OnStart()
+    {
+        coins = Get<scr_xo_coins>();
+        var model = Node.Child(WalkerParts.Model);
+        allColliders = [.. model.AllBelow<Collider>()];
+        allRbs = [.. model.AllBelow<Body>()];
+        DontRagdoll();
+    }
+
+    protected override void OnFrame()
+    {
+        if (ragdoll && !ragdoll_done)
+        {
+            DoRagdoll();
+            ragdoll_done = true;
+        }
+        if (ragdoll_done && !phase1_done)
+        {
+            foreach (var plate in coins.platesArray)
+                foreach (var coin in plate.Child(WalkerParts.Rest).Children)
+                    coin.Get<scr_xo_restCoins>().unparent = true;
+            phase1_done = true;
+        }
+    }
+
+    public void DontRagdoll()
+    {
+        foreach (var collider in allColliders)
+            collider.Enabled = false;
+        foreach (var body in allRbs)
+            body.IsKinematic = true;
+    }
+
+    public void DoRagdoll()
+    {
+        coins.ragdolled = true;
+        var holder = Node.Child(WalkerParts.ModelHolder);
+        var model = holder.Child(WalkerParts.ModelName);
+        model.Child(WalkerParts.Outlined).Get<ModelOutline>().Enabled = false;
+        holder.Get<Animator>().Enabled = false;
+        model.Get<Animator>().Enabled = false;
+        Get<CapsuleCollider>().Enabled = false;
+        model.SetParent(null);
+        foreach (var collider in allColliders)
+            collider.Enabled = true;
+        foreach (var body in allRbs)
+            body.IsKinematic = false;
+        foreach (var plate in coins.platesArray)
+        {
+            var top = plate.Child(WalkerParts.TopCoin);
+            Free(top);
+            top.Get<scr_xo_topCoin>().unparent = true;
+            foreach (var coin in top.Child("rest").Children)
+                Free(coin);
+        }
+    }
+
+    static void Free(Node coin)
+    {
+        coin.Get<BoxCollider>().IsTrigger = false;
+        coin.Get<Body>().IsKinematic = false;
+    }
+}
