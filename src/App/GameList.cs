@@ -5,6 +5,7 @@ using PocketArcade.NumberLogic.PhonePour;
 using PocketArcade.NumberLogic.Shooter;
 using PocketArcade.NumberLogic.SocialFeed;
 using PocketArcade.NumberLogic.SortingQuiz;
+using PocketArcade.PhysicsPuzzles.BounceToys;
 using PocketArcade.PhysicsPuzzles.BoxSmash;
 using PocketArcade.PhysicsPuzzles.DragMerge;
 using PocketArcade.PhysicsPuzzles.JuiceBlend;
@@ -39,6 +40,9 @@ public static class GameList
         JuiceBlendGame.Definition,
         DragMergeGame.Definition,
         BoxSmashGame.Definition,
+        CannonBounceGame.Definition,
+        BounceRunnerGame.Definition,
+        FlipStackGame.Definition,
 
         // Runner and action games.
         HexRaceGame.Definition,

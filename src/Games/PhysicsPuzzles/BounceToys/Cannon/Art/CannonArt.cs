@@ -1,0 +1,37 @@
+namespace PocketArcade.PhysicsPuzzles.BounceToys;
+
+/// <summary>The cannon, its balls and the box they bounce in. The base stands on its origin; the barrel pivots at its foot.</summary>
+static class CannonArt
+{
+    public const float BallRadius = 0.45f;
+    public const float BarrelLength = 1;
+    public const float PivotHeight = 0.62f;
+
+    public static readonly Color Frame = Palette.Violet;
+    public static readonly Color Board = Palette.Cream;
+    static readonly Color Iron = Palette.Ink.Lighter(0.25f);
+
+    public static readonly Mesh Ball = Meshes.Sphere(BallRadius, 18);
+
+    /// <summary>A carriage on two wheels, with a gold dome that the barrel turns in.</summary>
+    public static readonly Mesh Carriage = new MeshBuilder()
+        .Add(Meshes.Box(1.5f, 0.42f, 0.9f, 0.14f), Palette.Coral, new(0, 0.3f, 0))
+        .Add(Meshes.Sphere(0.42f, 16), Palette.Gold, new(0, PivotHeight, 0), scale: new(1, 0.8f, 1))
+        .AddPair(Meshes.Cylinder(0.28f, 0.16f, 16, 0.05f), Iron, new(0.62f, 0.28f, -0.5f), new(90, 0, 0))
+        .AddPair(Meshes.Cylinder(0.1f, 0.2f, 10), Palette.Gold, new(0.62f, 0.28f, -0.56f), new(90, 0, 0))
+        .Build();
+
+    public static readonly Mesh Barrel = new MeshBuilder()
+        .Add(Meshes.Cylinder(0.25f, BarrelLength, 18, 0.06f), Iron, new(0, BarrelLength / 2, 0))
+        .Add(Meshes.Torus(0.25f, 0.08f, 18), Palette.Gold, new(0, BarrelLength - 0.04f, 0))
+        .Add(Meshes.Torus(0.24f, 0.06f, 18), Palette.Gold, new(0, BarrelLength * 0.45f, 0))
+        .Build();
+
+    public static Mesh Wall(float width, float height) => Meshes.Box(width, height, 1.2f, 0.18f);
+
+    public static readonly Drawing Icon = new(100, 100, pen => pen
+        .Toy(Shape.Circle(34, 66, 16), Palette.Sky)
+        .Toy(Shape.Circle(64, 72, 16), Palette.Pink)
+        .Toy(Shape.Rect(40, 18, 20, 40, 8), Iron)
+        .Toy(Shape.Rect(22, 8, 56, 20, 8), Palette.Coral));
+}

@@ -1,0 +1,74 @@
+namespace PocketArcade.PhysicsPuzzles.BounceToys;
+
+/// <summary>
+/// A long counter with the gold piece at its near end and coloured tiles lying along it. Each tap hops the gold piece
+/// one tile on with a half flip; a tile that it lands on sticks to it and comes along.
+/// </summary>
+static class CounterScene
+{
+    public const int Tiles = 8;
+    public const float Spacing = 1.9f, FirstTileZ = -4.1f;
+    const float PieceZ = FirstTileZ - Spacing;
+
+    // The counter is solid far below its top, so that a tile pressed into it by the stack above comes back up.
+    const float CounterDepth = 4;
+
+    // The counter reaches from behind the piece to past the last tile.
+    const float CounterMiddle = PieceZ - 1.5f + FlipArt.CounterLength / 2;
+
+    // A hop of about half a second that carries the piece one tile on.
+    const float HopUp = 3.1f, HopForward = 3.4f;
+
+    // The camera looks a little ahead of the piece, from its left and above, and slides along after it.
+    static readonly Vector3 CameraAim = new(0, 1, PieceZ + 0.6f), CameraAt = CameraAim + new Vector3(-6.5f, 6.5f, -6.5f);
+
+    public static void Build(Scene scene)
+    {
+        var stage = scene.AddStage(new()
+        {
+            Title = "FLIP AND STACK",
+            Backdrop = (Palette.Gold.Lighter(0.55f), Palette.Coral.Lighter(0.6f)),
+            Camera = StageCamera.Looking(CameraAt, CameraAim, 45),
+            Win = null,
+            Lose = null,
+        });
+        stage.Con.With(new scr_yh_con());
+        AddCounter(scene);
+        for (int i = 0; i < Tiles; i++)
+            AddTile(scene, FirstTileZ + i * Spacing, Palette.Accents[(i + 1) % Palette.Accents.Count]);
+        var piece = AddPiece(scene);
+        stage.Camera.Node.With(new CounterCamera { piece = piece });
+        stage.Lesson("TAP TO FLIP!");
+    }
+
+    static void AddCounter(Scene scene)
+    {
+        var counter = scene.Add("counter").Tagged("Floor").At(0, 0, CounterMiddle)
+            .With(new BoxCollider { Size = new(FlipArt.CounterWidth, CounterDepth, FlipArt.CounterLength), Center = new(0, -CounterDepth / 2, 0) });
+        counter.AddMesh(FlipArt.Counter);
+
+        // A backboard at the far end keeps the piece and its stack on the counter.
+        float end = FlipArt.CounterLength / 2 + 0.2f;
+        counter.Add("end").At(0, 0, end).With(new BoxCollider { Size = new(FlipArt.CounterWidth, FlipArt.BackboardHeight, 0.4f), Center = new(0, FlipArt.BackboardHeight / 2 - 0.5f, 0) })
+            .AddMesh(FlipArt.Backboard);
+    }
+
+    static void AddTile(Scene scene, float z, Color color)
+    {
+        var tile = scene.Add("stack").Tagged("stack").At(0, FlipArt.TileThickness / 2, z).With(
+            new Body { Mass = 0.1f, Locks = Locks.Turn },
+            new BoxCollider { Size = new(FlipArt.TileWidth, FlipArt.TileThickness, FlipArt.TileWidth) },
+            new scr_yh_stack());
+        tile.AddMesh(FlipArt.Tile, color);
+    }
+
+    static Node AddPiece(Scene scene)
+    {
+        var piece = scene.Add("piece").Tagged(scr_yh_piece.PlayerTag).At(0, FlipArt.PieceThickness / 2, PieceZ).With(
+            new Body { Locks = Locks.MoveX | Locks.Turn },
+            new BoxCollider { Size = new(FlipArt.PieceWidth, FlipArt.PieceThickness, FlipArt.PieceWidth) },
+            new scr_yh_piece { force_up = HopUp, force_for = HopForward });
+        piece.AddMesh(FlipArt.Piece);
+        return piece;
+    }
+}
