@@ -1,14 +1,15 @@
 namespace PocketArcade.PhysicsPuzzles.BounceToys;
 
-/// <summary>Shows the yard's loss a moment after the runner falls, with its button to run again.</summary>
+/// <summary>Bursts stars where the runner falls, and shows the yard's loss a moment later, with its button to run again.</summary>
 public sealed class RunnerVerdict : Behaviour
 {
     public const float Delay = 1.2f;
 
     public required Stage stage;
+    public required Template stars;
 
     scr_moveBounce runner = null!;
-    float fallen;
+    float fallen = -1;
 
     protected override void OnStart() => runner = Scene.Get<scr_moveBounce>();
 
@@ -16,6 +17,11 @@ public sealed class RunnerVerdict : Behaviour
     {
         if (!runner.dead || stage.Decided)
             return;
+        if (fallen < 0)
+        {
+            fallen = 0;
+            Spawn(stars, runner.Node.Position + Vector3.Up * 0.6f, Quaternion.Identity);
+        }
         fallen += Time.Delta;
         if (fallen > Delay)
             stage.Lose.Show();

@@ -6,32 +6,34 @@ namespace PocketArcade.PhysicsPuzzles.BounceToys;
 /// </summary>
 static class YardScene
 {
-    public const float HalfWidth = 4.6f, HalfDepth = 6.4f;
+    public const float HalfWidth = 4, HalfDepth = 6.4f;
     public const float RunnerRadius = 0.45f;
 
     // The runner floats a hair above the grass, so that the floor never counts as a bounce.
     const float RunnerHeight = RunnerRadius + 0.05f;
     const float WallThickness = 0.6f;
 
-    public static readonly Vector3 Start = new(-2.8f, RunnerHeight, -4.6f);
+    public static readonly Vector3 Start = new(-2.4f, RunnerHeight, -4.6f);
 
-    static readonly Vector2[] Bumpers = [new(1.6f, -1.4f), new(-2.4f, 1.8f), new(2.6f, 4.2f)];
-    static readonly Vector2[] Balls = [new(-0.6f, 3.9f), new(3.2f, 0.9f), new(-3.3f, -1.3f), new(0.4f, 0.9f)];
+    // Laid out so that the run lasts some seconds and a dozen bounces before a ball ends it.
+    static readonly Vector2[] Bumpers = [new(0.2f, 1.7f), new(-0.9f, -2.5f), new(2.3f, -4.6f)];
+    static readonly Vector2[] Balls = [new(1.3f, 4.4f), new(2.9f, 0.5f), new(-2.6f, 3.9f)];
 
-    static readonly Vector3 CameraAt = new(0, 15.5f, -14.5f), CameraAim = new(0, 0, 0.6f);
+    static readonly Vector3 CameraAt = new(0, 17.5f, -10.5f), CameraAim = new(0, 0, -0.6f);
 
     public static void Build(Scene scene)
     {
         var stage = scene.AddStage(new()
         {
-            Title = "DODGE THE SPIKES",
+            Title = "BOUNCE RUNNER",
             Backdrop = (Palette.Mint.Lighter(0.5f), Palette.Cream),
-            Camera = StageCamera.Looking(CameraAt, CameraAim, 46),
+            Camera = StageCamera.Looking(CameraAt, CameraAim, 48),
             Ground = new() { Width = HalfWidth * 2 + WallThickness * 2, Depth = HalfDepth * 2 + WallThickness * 2, Color = RunnerArt.Grass },
             Win = null,
-            Lose = Verdict.Loss("BUMPED!", "RUN AGAIN"),
+            // The ribbon sits low, clear of the balls, where every run ends.
+            Lose = Verdict.Loss("BUMPED!", "RUN AGAIN") with { Y = Outcomes.LowBannerY },
         });
-        stage.Con.With(new RunnerVerdict { stage = stage });
+        stage.Con.With(new RunnerVerdict { stage = stage, stars = Effects.Once(1, Effects.Stars(Palette.Gold, Color.White)) });
         AddWalls(scene);
         foreach (var at in Bumpers)
             AddBumper(scene, at);
@@ -76,7 +78,7 @@ static class YardScene
         var runner = scene.Add("runner").At(Start);
         var model = runner.Add("player_model");
         model.Add(new Figure { Shirt = Palette.Sky, Trousers = Palette.Ink.Lighter(0.2f) }
-            .Build(scr_moveBounce.ModelPath, RunnerArt.Running, RunnerArt.Fallen)).At(0, -RunnerHeight).Scaled(1.15f);
+            .Build(scr_moveBounce.ModelPath, RunnerArt.Running, RunnerArt.Fallen)).At(0, -RunnerHeight).Scaled(1.5f);
         runner.Add("shadow_mount").At(0, -RunnerHeight).AddBlobShadow(0.9f, 1);
         runner.With(
             new Body { GravityScale = 0, Locks = Locks.MoveY },
