@@ -1,10 +1,10 @@
 namespace PocketArcade.PhysicsPuzzles.BounceToys;
 
 /// <summary>The cannon, its balls and the box they bounce in. The base stands on its origin; the barrel pivots at its foot.</summary>
-static class CannonArt
+public static class CannonArt
 {
     public const float BallRadius = 0.45f;
-    public const float BarrelLength = 1;
+    public const float BarrelLength = 0.8f;
     public const float PivotHeight = 0.62f;
 
     public static readonly Color Frame = Palette.Violet;

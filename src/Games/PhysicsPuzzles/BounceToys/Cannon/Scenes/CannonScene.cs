@@ -4,18 +4,21 @@ namespace PocketArcade.PhysicsPuzzles.BounceToys;
 /// A tall box standing up in the view, with the cannon on its floor. Balls fly in the box's plane, bounce off its sides
 /// and lid, and stick where they meet one another, so the box slowly fills with a coloured web.
 /// </summary>
-static class CannonScene
+public static class CannonScene
 {
-    public const float InnerHalfWidth = 6.8f, FloorY = -0.5f, LidY = 20.5f;
+    // A ball starts just past the barrel's mouth.
+    public const float MuzzleGap = CannonArt.BallRadius + 0.02f;
+
+    // At either bound the barrel leans 70 degrees towards a wall. A ball that touched the wall in the step before its
+    // first frame would bounce with no velocity recorded and stop dead, so the wall stands a step's flight further off.
+    public const float InnerHalfWidth = 7;
+    public const float FloorY = -0.5f, LidY = 19;
     const float WallThickness = 0.8f;
 
     // Pixels of drag a unit: about what the view shows, so the cannon keeps under the finger.
-    const float Sensitivity = 75;
+    const float Sensitivity = 72;
 
-    // A ball starts this far past the barrel's mouth, clear of it and, at either bound, of the walls.
-    const float MuzzleGap = CannonArt.BallRadius + 0.05f;
-
-    static readonly Vector3 CameraAt = new(0, 11.5f, -37), CameraAim = new(0, 9.6f, 0);
+    static readonly Vector3 CameraAt = new(0, 10.6f, -39), CameraAim = new(0, 8.8f, 0);
 
     public static void Build(Scene scene)
     {

@@ -1,7 +1,7 @@
 namespace PocketArcade.PhysicsPuzzles.BounceToys;
 
 /// <summary>The counter, the gold flipping piece and the coloured stack pieces. Pieces are flat tiles about their middle.</summary>
-static class FlipArt
+public static class FlipArt
 {
     public const float PieceWidth = 1.3f, PieceThickness = 0.3f;
     public const float TileWidth = 1.1f, TileThickness = 0.26f;

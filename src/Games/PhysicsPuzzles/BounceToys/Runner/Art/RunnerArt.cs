@@ -1,7 +1,7 @@
 namespace PocketArcade.PhysicsPuzzles.BounceToys;
 
 /// <summary>The runner's yard: its floor, low walls, round bumpers and the spiky balls that end a run.</summary>
-static class RunnerArt
+public static class RunnerArt
 {
     public const float BallRadius = 0.55f;
     public const float BumperRadius = 0.6f;

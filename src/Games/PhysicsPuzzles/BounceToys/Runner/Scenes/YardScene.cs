@@ -4,7 +4,7 @@ namespace PocketArcade.PhysicsPuzzles.BounceToys;
 /// A walled yard of grass seen from above and behind. The runner sets off diagonally and bounces off the walls and the
 /// round bumpers at its full speed, until it runs into one of the spiky balls.
 /// </summary>
-static class YardScene
+public static class YardScene
 {
     public const float HalfWidth = 4, HalfDepth = 6.4f;
     public const float RunnerRadius = 0.45f;
