@@ -4,7 +4,7 @@ namespace PocketArcade.PhysicsPuzzles.BounceToys;
 /// A long counter with the gold piece at its near end and coloured tiles lying along it. Each tap hops the gold piece
 /// one tile on with a half flip; a tile that it lands on sticks to it and comes along.
 /// </summary>
-static class CounterScene
+public static class CounterScene
 {
     public const int Tiles = 8;
     public const float Spacing = 1.9f, FirstTileZ = -4.1f;
@@ -18,6 +18,9 @@ static class CounterScene
 
     // A hop of about half a second that carries the piece one tile on.
     const float HopUp = 3.1f, HopForward = 3.4f;
+
+    // Tiles light beside the piece, so that its stack holds it back little and most of the tiles that it lands on stick.
+    const float TileMass = 0.05f;
 
     // The camera looks a little ahead of the piece, from its left and above, and slides along after it.
     static readonly Vector3 CameraAim = new(0, 1, PieceZ + 0.6f), CameraAt = CameraAim + new Vector3(-6.5f, 6.5f, -6.5f);
@@ -56,7 +59,7 @@ static class CounterScene
     static void AddTile(Scene scene, float z, Color color)
     {
         var tile = scene.Add("stack").Tagged("stack").At(0, FlipArt.TileThickness / 2, z).With(
-            new Body { Mass = 0.1f, Locks = Locks.Turn },
+            new Body { Mass = TileMass, Locks = Locks.Turn },
             new BoxCollider { Size = new(FlipArt.TileWidth, FlipArt.TileThickness, FlipArt.TileWidth) },
             new scr_yh_stack());
         tile.AddMesh(FlipArt.Tile, color);
