@@ -44,7 +44,7 @@ public sealed class CannonTests : IDisposable
         }
 
         float[] printed = [.. output.ToString().Trim().Split('\n').Select(line => float.Parse(line, CultureInfo.InvariantCulture))];
-        Assert.Equal([5, 1, 3.5f, 2, 5, 5], printed, (expected, seen) => MathF.Abs(expected - seen) < 0.001f);
+        Assert.Equal([5, 1, 5 - 108 / 70f, 2, 5, 5], printed, (expected, seen) => MathF.Abs(expected - seen) < 0.001f);
         Assert.True(stuckAt.Count >= 2, $"{stuckAt.Count} balls stuck");
     }
 

@@ -3,9 +3,9 @@ namespace PocketArcade.PhysicsPuzzles.BounceToys;
 /// <summary>The cannon, its balls and the box they bounce in. The base stands on its origin; the barrel pivots at its foot.</summary>
 public static class CannonArt
 {
-    public const float BallRadius = 0.45f;
+    public const float BallRadius = 0.55f;
     public const float BarrelLength = 0.8f;
-    public const float PivotHeight = 0.62f;
+    public const float PivotHeight = 0.75f;
 
     public static readonly Color Frame = Palette.Violet;
     public static readonly Color Board = Palette.Cream;
@@ -15,16 +15,16 @@ public static class CannonArt
 
     /// <summary>A carriage on two wheels, with a gold dome that the barrel turns in.</summary>
     public static readonly Mesh Carriage = new MeshBuilder()
-        .Add(Meshes.Box(1.5f, 0.42f, 0.9f, 0.14f), Palette.Coral, new(0, 0.3f, 0))
-        .Add(Meshes.Sphere(0.42f, 16), Palette.Gold, new(0, PivotHeight, 0), scale: new(1, 0.8f, 1))
-        .AddPair(Meshes.Cylinder(0.28f, 0.16f, 16, 0.05f), Iron, new(0.62f, 0.28f, -0.5f), new(90, 0, 0))
-        .AddPair(Meshes.Cylinder(0.1f, 0.2f, 10), Palette.Gold, new(0.62f, 0.28f, -0.56f), new(90, 0, 0))
+        .Add(Meshes.Box(1.9f, 0.5f, 1.1f, 0.16f), Palette.Coral, new(0, 0.36f, 0))
+        .Add(Meshes.Sphere(0.5f, 16), Palette.Gold, new(0, PivotHeight, 0), scale: new(1, 0.8f, 1))
+        .AddPair(Meshes.Cylinder(0.34f, 0.18f, 16, 0.05f), Iron, new(0.78f, 0.34f, -0.6f), new(90, 0, 0))
+        .AddPair(Meshes.Cylinder(0.12f, 0.22f, 10), Palette.Gold, new(0.78f, 0.34f, -0.67f), new(90, 0, 0))
         .Build();
 
     public static readonly Mesh Barrel = new MeshBuilder()
-        .Add(Meshes.Cylinder(0.25f, BarrelLength, 18, 0.06f), Iron, new(0, BarrelLength / 2, 0))
-        .Add(Meshes.Torus(0.25f, 0.08f, 18), Palette.Gold, new(0, BarrelLength - 0.04f, 0))
-        .Add(Meshes.Torus(0.24f, 0.06f, 18), Palette.Gold, new(0, BarrelLength * 0.45f, 0))
+        .Add(Meshes.Cylinder(0.3f, BarrelLength, 18, 0.06f), Iron, new(0, BarrelLength / 2, 0))
+        .Add(Meshes.Torus(0.3f, 0.09f, 18), Palette.Gold, new(0, BarrelLength - 0.04f, 0))
+        .Add(Meshes.Torus(0.29f, 0.07f, 18), Palette.Gold, new(0, BarrelLength * 0.45f, 0))
         .Build();
 
     public static Mesh Wall(float width, float height) => Meshes.Box(width, height, 1.2f, 0.18f);

@@ -11,14 +11,14 @@ public static class CannonScene
 
     // At either bound the barrel leans 70 degrees towards a wall. A ball that touched the wall in the step before its
     // first frame would bounce with no velocity recorded and stop dead, so the wall stands a step's flight further off.
-    public const float InnerHalfWidth = 7;
+    public const float InnerHalfWidth = 7.2f;
     public const float FloorY = -0.5f, LidY = 19;
     const float WallThickness = 0.8f;
 
     // Pixels of drag a unit: about what the view shows, so the cannon keeps under the finger.
-    const float Sensitivity = 72;
+    const float Sensitivity = 70;
 
-    static readonly Vector3 CameraAt = new(0, 10.6f, -39), CameraAim = new(0, 8.8f, 0);
+    static readonly Vector3 CameraAt = new(0, 10.6f, -40), CameraAim = new(0, 8.8f, 0);
 
     public static void Build(Scene scene)
     {
