@@ -13,6 +13,8 @@ public static class CounterScene
     // The counter is solid far below its top, so that a tile pressed into it by the stack above comes back up.
     const float CounterDepth = 4;
 
+    const float GlassHeight = 8, GlassThickness = 1;
+
     // The counter reaches from behind the piece to past the last tile.
     const float CounterMiddle = PieceZ - 1.5f + FlipArt.CounterLength / 2;
 
@@ -50,10 +52,24 @@ public static class CounterScene
             .With(new BoxCollider { Size = new(FlipArt.CounterWidth, CounterDepth, FlipArt.CounterLength), Center = new(0, -CounterDepth / 2, 0) });
         counter.AddMesh(FlipArt.Counter);
 
-        // A backboard at the far end keeps the piece and its stack on the counter.
+        // A backboard at the far end stops the piece and its stack.
         float end = FlipArt.CounterLength / 2 + 0.2f;
         counter.Add("end").At(0, 0, end).With(new BoxCollider { Size = new(FlipArt.CounterWidth, FlipArt.BackboardHeight, 0.4f), Center = new(0, FlipArt.BackboardHeight / 2 - 0.5f, 0) })
             .AddMesh(FlipArt.Backboard);
+        AddGlass(counter, end);
+    }
+
+    // Taps in quick succession add up to a hop that would clear the backboard, and a tile knocked sideways would fall
+    // off the edge, so clear walls close the counter in, well above where a hop goes by itself.
+    static void AddGlass(Node counter, float end)
+    {
+        float side = FlipArt.CounterWidth / 2 + GlassThickness / 2, middle = GlassHeight / 2;
+        foreach (float x in (ReadOnlySpan<float>)[-side, side])
+            counter.Add("glass").At(x, middle).With(new BoxCollider { Size = new(GlassThickness, GlassHeight, FlipArt.CounterLength) });
+        counter.Add("glass").At(0, GlassHeight + GlassThickness / 2)
+            .With(new BoxCollider { Size = new(FlipArt.CounterWidth, GlassThickness, FlipArt.CounterLength) });
+        foreach (float z in (ReadOnlySpan<float>)[-end, end])
+            counter.Add("glass").At(0, middle, z).With(new BoxCollider { Size = new(FlipArt.CounterWidth, GlassHeight, 0.4f) });
     }
 
     static void AddTile(Scene scene, float z, Color color)
