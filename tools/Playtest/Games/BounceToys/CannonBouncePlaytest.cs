@@ -13,6 +13,13 @@ public sealed class CannonBouncePlaytest : GamePlaytest
 
     public override GameDefinition Definition => CannonBounceGame.Definition;
 
+    /// <summary>The box after a long session, when a pile of stuck balls fills its floor and more keep coming.</summary>
+    public override IEnumerable<Situation> Bench =>
+    [
+        .. base.Bench,
+        new("a pile of 200 balls", player => Tap(player, 30)) { Prepare = player => Tap(player, 200) },
+    ];
+
     public override void AutoPlay(Player player)
     {
         player.Wait(0.6f);
@@ -38,6 +45,16 @@ public sealed class CannonBouncePlaytest : GamePlaytest
             throw player.Failure($"only {Stuck(player)} of {Shots} balls stuck");
         player.Report("cannon", won: true, player.Seconds);
         player.Shot("stuck");
+    }
+
+    // Taps across the box, a ball every few frames.
+    static void Tap(Player player, int balls)
+    {
+        for (int i = 0; i < balls; i++)
+        {
+            player.Tap(Aim.Fraction(0.1f + 0.8f * (i * 0.618f % 1), 0.5f));
+            player.Wait(0.05f);
+        }
     }
 
     static int Stuck(Player player) => player.Scene.All<scr_kv_ball>().Count(ball => ball.rb.Locks == Locks.All);
