@@ -13,7 +13,7 @@ public sealed class CannonBouncePlaytest : GamePlaytest
 
     public override GameDefinition Definition => CannonBounceGame.Definition;
 
-    /// <summary>The box after a long session, when a pile of stuck balls fills its floor and more keep coming.</summary>
+    /// <summary>The box after long play, when a pile of stuck balls fills its floor and more keep coming.</summary>
     public override IEnumerable<Situation> Bench =>
     [
         .. base.Bench,

@@ -41,7 +41,7 @@ public sealed class scr_kv_ball : Behaviour
     public void Bounce(Vector3 collisionNormal) =>
         rb.Velocity = Bouncing.Reflect(lastFrameVelocity, collisionNormal, minVelocity);
 
-    // A frozen ball is also taken out of the solver's hands: a long session piles up hundreds of them, often overlapping,
+    // A frozen ball is also taken out of the solver's hands: long play piles up hundreds of them, often overlapping,
     // which would otherwise be worked on every step. It still stops every ball that meets it.
     void Freeze()
     {

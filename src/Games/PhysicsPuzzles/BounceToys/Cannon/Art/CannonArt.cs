@@ -11,7 +11,7 @@ public static class CannonArt
     public static readonly Color Board = Palette.Cream;
     static readonly Color Iron = Palette.Ink.Lighter(0.25f);
 
-    // Few sides: a long session shows hundreds.
+    // Few sides: long play shows hundreds.
     public static readonly Mesh Ball = Meshes.Sphere(BallRadius, 12);
 
     /// <summary>A carriage on two wheels, with a gold dome that the barrel turns in.</summary>
