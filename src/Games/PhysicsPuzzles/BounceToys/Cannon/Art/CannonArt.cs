@@ -30,6 +30,22 @@ public static class CannonArt
 
     public static Mesh Wall(float width, float height) => Meshes.Box(width, height, 1.2f, 0.18f);
 
+    /// <summary>The board behind the play, with rows of faint dots that give the empty box its scale.</summary>
+    public static Mesh Backing(float width, float height) => Made.Get((width, height), () =>
+    {
+        var board = new MeshBuilder().Add(Meshes.Box(width, height, 0.4f, 0.1f), Board);
+        var dot = Meshes.Cylinder(0.12f, 0.02f, 10);
+        for (float y = -height / 2 + 1; y < height / 2 - 0.5f; y += DotSpacing)
+        {
+            for (float x = -width / 2 + 1; x < width / 2 - 0.5f; x += DotSpacing)
+                board.Add(dot, Board.Darker(0.07f), new(x, y, -0.21f), new(90, 0, 0));
+        }
+        return board.Build();
+    });
+
+    const float DotSpacing = 1.5f;
+    static readonly Memo<Mesh> Made = new();
+
     public static readonly Drawing Icon = new(100, 100, pen => pen
         .Toy(Shape.Circle(34, 66, 16), Palette.Sky)
         .Toy(Shape.Circle(64, 72, 16), Palette.Pink)

@@ -38,7 +38,7 @@ public static class CannonScene
     static void AddBox(Scene scene)
     {
         float height = LidY - FloorY, middle = (LidY + FloorY) / 2, side = InnerHalfWidth + WallThickness / 2;
-        scene.Add("board").At(0, middle, 0.9f).AddMesh(Meshes.Box(InnerHalfWidth * 2, height, 0.4f, 0.1f), CannonArt.Board);
+        scene.Add("board").At(0, middle, 0.9f).AddMesh(CannonArt.Backing(InnerHalfWidth * 2, height));
         AddWall(scene, "wall", new(-side, middle), new(WallThickness, height + WallThickness * 2));
         AddWall(scene, "wall", new(side, middle), new(WallThickness, height + WallThickness * 2));
         AddWall(scene, "lid", new(0, LidY + WallThickness / 2), new(InnerHalfWidth * 2, WallThickness));
