@@ -45,7 +45,7 @@ public sealed partial class RunnerTests : IDisposable
         int loads = player.Scene.LoadCount;
         script.Run(new StringReader(paragraphs[2]));
         Assert.True(player.Scene.LoadCount > loads);
-        Assert.Equal(["false", "true", """["BUMPED!","RUN AGAIN"]""", "false", """["BOUNCE RUNNER"]"""],
+        Assert.Equal(["false", "true", """["BUMPED!","RUN AGAIN"]""", "false", """["BOUNCE RUNNER","IT RUNS BY ITSELF"]"""],
             output.ToString().Trim().Split('\n'));
     }
 

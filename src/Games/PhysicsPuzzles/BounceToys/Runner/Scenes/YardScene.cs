@@ -12,6 +12,7 @@ public static class YardScene
     // The runner floats a hair above the grass, so that the floor never counts as a bounce.
     const float RunnerHeight = RunnerRadius + 0.05f;
     const float WallThickness = 0.6f;
+    const float LineGap = -88;
 
     public static readonly Vector3 Start = new(-2.4f, RunnerHeight, -4.6f);
 
@@ -19,7 +20,7 @@ public static class YardScene
     static readonly Vector2[] Bumpers = [new(0.2f, 1.7f), new(-0.9f, -2.5f), new(2.3f, -4.6f)];
     static readonly Vector2[] Balls = [new(1.3f, 4.4f), new(2.9f, 0.5f), new(-2.6f, 3.9f)];
 
-    static readonly Vector3 CameraAt = new(0, 17.5f, -10.5f), CameraAim = new(0, 0, -0.6f);
+    static readonly Vector3 CameraAt = new(0, 19.6f, -11), CameraAim = new(0, 0, 0);
 
     public static void Build(Scene scene)
     {
@@ -33,6 +34,8 @@ public static class YardScene
             // The ribbon sits low, clear of the balls, where every run ends.
             Lose = Verdict.Loss("BUMPED!", "RUN AGAIN") with { Y = Outcomes.LowBannerY },
         });
+        // Nothing here is for the finger until the run ends, and the line under the title says so; it goes with the title.
+        stage.Title!.Node.Add("line").At(0, LineGap).AddLabel("IT RUNS BY ITSELF", 46);
         stage.Con.With(new RunnerVerdict { stage = stage, stars = Effects.Once(1, Effects.Stars(Palette.Gold, Color.White)) });
         AddWalls(scene);
         foreach (var at in Bumpers)
