@@ -77,9 +77,15 @@ public static class CounterScene
         var tile = scene.Add("stack").Tagged("stack").At(0, FlipArt.TileThickness / 2, z).With(
             new Body { Mass = TileMass, Locks = Locks.Turn },
             new BoxCollider { Size = new(FlipArt.TileWidth, FlipArt.TileThickness, FlipArt.TileWidth) },
-            new scr_yh_stack());
-        tile.AddMesh(FlipArt.Tile, color);
+            new scr_yh_stack(),
+            new TileLook { sparkle = Sparkle });
+        tile.Add("look").With(new Animator(StuckClip)).AddMesh(FlipArt.Tile, color);
     }
+
+    // The tile's look swells and settles on its own, so that its collider keeps its size.
+    static readonly Clip StuckClip = Clip.Once(TileLook.Stuck, 0.3f).Scale(Curve.Keys((0, 1), (0.35f, 1.25f), (0.7f, 0.95f), (1, 1)));
+
+    static Template Sparkle => Effects.Once(1, Effects.Stars(Palette.Gold, Color.White));
 
     static Node AddPiece(Scene scene)
     {
