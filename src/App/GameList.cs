@@ -6,6 +6,7 @@ using PocketArcade.NumberLogic.Shooter;
 using PocketArcade.NumberLogic.SocialFeed;
 using PocketArcade.NumberLogic.SortingQuiz;
 using PocketArcade.PhysicsPuzzles.BlockBridge;
+using PocketArcade.PhysicsPuzzles.BounceToys;
 using PocketArcade.PhysicsPuzzles.BoxSmash;
 using PocketArcade.PhysicsPuzzles.DragMerge;
 using PocketArcade.PhysicsPuzzles.DrawRelease;
@@ -57,6 +58,9 @@ public static class GameList
         TouchBurstGame.Definition,
         StoneScrapeGame.Definition,
         DrawReleaseGame.Definition,
+        CannonBounceGame.Definition,
+        BounceRunnerGame.Definition,
+        FlipStackGame.Definition,
 
         // Runner and action games.
         HexRaceGame.Definition,

@@ -1,0 +1,23 @@
+namespace PocketArcade.PhysicsPuzzles.BounceToys;
+
+/// <summary>A tile's bounce and sparkle as it sticks to the gold piece.</summary>
+public sealed class TileLook : Behaviour
+{
+    public const string Stuck = "stuck";
+
+    public required Template sparkle;
+
+    scr_yh_stack tile = null!;
+    bool shown;
+
+    protected override void OnStart() => tile = Get<scr_yh_stack>();
+
+    protected override void OnFrame()
+    {
+        if (shown || !tile.stacked)
+            return;
+        shown = true;
+        Node.Child("look").Get<Animator>().Restart(Stuck);
+        Spawn(sparkle, Node.Position, Quaternion.Identity);
+    }
+}
