@@ -15,6 +15,7 @@ using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
 using PocketArcade.RunnerAction.PosterShooter;
 using PocketArcade.RunnerAction.RobberStack;
+using PocketArcade.RunnerAction.Swordsman;
 using PocketArcade.RunnerAction.TrailFollow;
 using PocketArcade.TurretDefence;
 
@@ -54,6 +55,7 @@ public static class GameList
         RobberStackGame.Definition,
         TrailFollowGame.Definition,
         ArrowJumpGame.Definition,
+        SwordsmanGame.Definition,
 
         // Earlier forms, and scenes staged for testing or recording.
         .. CoinPegsGame.SideGames,
