@@ -11,7 +11,7 @@ static class ArenaScene
     const float SightDistance = 75;
 
     static readonly Vector3 Start = new(0, ArenaArt.WalkwayTop, -22);
-    static readonly Vector3 LessonTap = new(0, ArenaArt.WalkwayTop, -18.5f), LessonWords = new(0, ArenaArt.WalkwayTop, -11.5f);
+    static readonly Vector3 LessonTap = new(0, ArenaArt.WalkwayTop, -17.5f), LessonWords = new(0, ArenaArt.WalkwayTop, -11.5f);
     static readonly Vector3 CameraAt = new(0, 13, -34), CameraLooksAt = new(0, 0, -7);
 
     // Centre, length along its run, width, and whether it runs across the garden.
