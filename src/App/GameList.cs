@@ -15,11 +15,13 @@ using PocketArcade.PhysicsPuzzles.KnifeScale;
 using PocketArcade.PhysicsPuzzles.SmallToys;
 using PocketArcade.PhysicsPuzzles.StoneScrape;
 using PocketArcade.RunnerAction.CoinWalkers;
+using PocketArcade.RunnerAction.ArrowJump;
 using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
 using PocketArcade.RunnerAction.PosterShooter;
 using PocketArcade.RunnerAction.RobberStack;
 using PocketArcade.RunnerAction.Toys;
+using PocketArcade.RunnerAction.Swordsman;
 using PocketArcade.RunnerAction.TrailFollow;
 using PocketArcade.TurretDefence;
 
@@ -73,6 +75,8 @@ public static class GameList
         ToysGames.TapLaunch,
         ToysGames.RopeTrampoline,
         CoinWalkersGame.Definition,
+        ArrowJumpGame.Definition,
+        SwordsmanGame.Definition,
 
         // Earlier forms, and scenes staged for testing or recording.
         .. CoinPegsGame.SideGames,
