@@ -9,6 +9,7 @@ using PocketArcade.PhysicsPuzzles.BlockBridge;
 using PocketArcade.PhysicsPuzzles.BoxSmash;
 using PocketArcade.PhysicsPuzzles.DragMerge;
 using PocketArcade.PhysicsPuzzles.JuiceBlend;
+using PocketArcade.RunnerAction.FloorCubes;
 using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
 using PocketArcade.RunnerAction.PosterShooter;
@@ -50,6 +51,8 @@ public static class GameList
         PosterShooterGame.Definition,
         RobberStackGame.Definition,
         TrailFollowGame.Definition,
+        FloorCubesGame.Definition,
+        FloorCubesGame.Runner,
 
         // Earlier forms, and scenes staged for testing or recording.
         .. CoinPegsGame.SideGames,
