@@ -84,7 +84,7 @@ static class FloorArt
     public static Node AddBrick(Node parent, Vector3 at, Node player)
     {
         var brick = parent.Add("brick").At(at).Turned(0, 90 * (at.X % 2), 0).With(
-            new Body { Mass = 0.3f },
+            new Body(),
             new BoxCollider { Size = new(0.5f, 0.22f, 0.26f) },
             new scr_brick { player = player });
         brick.AddMesh(Brick, Palette.Coral);

@@ -5,8 +5,8 @@ namespace PocketArcade.RunnerAction.FloorCubes;
 /// <summary>The painting run: the waitress crosses a hidden floor from path to path, painting every cube she steps on.</summary>
 static class PaintingScene
 {
-    const float SightDistance = 40;
-    static readonly Vector3 CameraAt = new(0, 12, -10), CameraLooksAt = new(0, 0, 5);
+    const float SightDistance = 44;
+    static readonly Vector3 CameraAt = new(0, 15, -10), CameraLooksAt = new(0, 0, 7);
     const float CelebrationY = 690;
 
     static readonly Color Near = Palette.Cream.Darker(0.05f), Painted = Palette.Coral, PathColor = Palette.Gold;
@@ -60,7 +60,7 @@ static class PaintingScene
     {
         var heap = level.Add("brick_shoot_pos").At(Course.Painting.Start + new Vector3(0, 0.4f, 1.6f)).With(new scr_brick_shoot_pos());
         for (int k = 0; k < 6; k++)
-            FloorArt.AddBrick(heap, heap.Position + new Vector3(k % 3 * 0.6f - 0.6f, k / 3 * 0.25f, 0), player);
+            FloorArt.AddBrick(heap, new Vector3(k % 3 * 0.6f - 0.6f, k / 3 * 0.25f, 0), player);
     }
 
     static void AddFinish(Node level, Node celebration)
