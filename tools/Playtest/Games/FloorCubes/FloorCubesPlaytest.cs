@@ -17,6 +17,11 @@ public sealed class FloorCubesPlaytest : GamePlaytest
     public override IEnumerable<Situation> Bench =>
     [
         new("3,000 floor cubes, path to path", player => Hop(player, new Thumb(player))),
+        new("3,000 floor cubes giving way at once", player =>
+        {
+            RunDry(player, new Thumb(player));
+            player.Wait(1.5f);
+        }),
     ];
 
     public override void AutoPlay(Player player)
@@ -30,12 +35,9 @@ public sealed class FloorCubesPlaytest : GamePlaytest
     /// <summary>The straight way is the short way, but most of it is bare floor, and the bricks give out halfway.</summary>
     static void Squander(Player player)
     {
-        var thumb = new Thumb(player);
         var con = player.Scene.Get<scr_globalcon>();
         int old = player.Scene.LoadCount;
-        var straightOn = new Vector2(0, 1);
-        while (con.floor_cube_no > 0 && player.Scene.LoadCount == old)
-            thumb.Push(straightOn);
+        RunDry(player, new Thumb(player));
         player.Wait(0.6f);
         player.Shot("out-of-bricks");
         player.Release();
@@ -43,6 +45,15 @@ public sealed class FloorCubesPlaytest : GamePlaytest
         if (con.floor_cube_no != 0)
             throw player.Failure("The bricks lasted all the way up the middle");
         player.WaitUntil(() => player.Scene.LoadCount != old, FallSeconds, "the restart after the fall");
+    }
+
+    /// <summary>Runs straight up the middle until the last brick is gone.</summary>
+    static void RunDry(Player player, Thumb thumb)
+    {
+        var con = player.Scene.Get<scr_globalcon>();
+        int old = player.Scene.LoadCount;
+        while (con.floor_cube_no > 0 && player.Scene.LoadCount == old)
+            thumb.Push(Vector2.UnitY);
     }
 
     static void Win(Player player)
