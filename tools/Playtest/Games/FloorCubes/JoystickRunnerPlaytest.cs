@@ -44,7 +44,7 @@ public sealed class JoystickRunnerPlaytest : GamePlaytest
     {
         var runner = player.Scene.Get<scr_wj_playerCon>();
         var celebration = player.Scene.Get<FinishLine>().Celebration;
-        bool pictured = false, celebrated = false;
+        bool throughTheGap = false, celebrated = false, pictured = false;
         player.Press(Home);
         while (runner is { IsGone: false, playing: true })
         {
@@ -54,9 +54,14 @@ public sealed class JoystickRunnerPlaytest : GamePlaytest
             float push = MathF.Abs(off) < Slack ? 0 : Math.Clamp(off / FullPushAt, -1, 1);
             player.MoveTo(Home + new Vector2(push * runner.singleJoystick.Reach, 0));
             celebrated |= celebration.Active;
-            if (!pictured && runner.Node.Position.Z > Course.Running.Walls[3].Z - 3)
+            if (!pictured && celebrated && runner.Node.Position.Z > Course.Running.FinishZ + 2.5f)
             {
                 pictured = true;
+                player.Shot("finish");
+            }
+            if (!throughTheGap && runner.Node.Position.Z > Course.Running.Walls[3].Z - 3)
+            {
+                throughTheGap = true;
                 player.Shot("through-the-gap");
             }
         }

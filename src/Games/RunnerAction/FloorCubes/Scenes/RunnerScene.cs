@@ -8,7 +8,7 @@ static class RunnerScene
     const float CelebrationY = 690;
     const float WallHeight = 1.4f;
 
-    static readonly Color Near = Palette.Cream.Darker(0.05f), Painted = Palette.Mint, PathColor = Palette.Sky.Lighter(0.3f);
+    static readonly Color Near = Palette.Cream.Darker(0.05f), Painted = Palette.Mint, PathColor = Palette.Violet.Lighter(0.25f);
     static readonly Color Top = Color.Hex(0x9FE3FF), Bottom = Color.Hex(0x2D8FD8);
 
     public static void Build(Scene scene)
