@@ -27,6 +27,25 @@ static class FloorArt
         .AddPair(Meshes.Torus(0.36f, 0.16f, 14), Palette.Gold, new(0.34f, 2.35f, 0), new(0, 0, 60))
         .Build();
 
+    static readonly Drawing Cloud = new(240, 120, pen => pen
+        .Fill(Shape.Circle(70, 72, 42) + Shape.Circle(125, 56, 52) + Shape.Circle(178, 74, 38) + Shape.Rect(40, 70, 160, 42, 21), Color.White));
+
+    /// <summary>Clouds far below the floor, drifting, so that the hidden floor is seen to hang over nothing.</summary>
+    public static void AddClouds(Node parent, Color tint)
+    {
+        var clouds = parent.Add("clouds");
+        var dice = new Dice(7);
+        for (float z = -6; z < scr_globalcon.Along + 20; z += 7)
+        {
+            foreach (float x in (ReadOnlySpan<float>)[dice.Range(-14f, 4f), dice.Range(10f, 20f), dice.Range(26f, 44f)])
+            {
+                var cloud = clouds.Add("cloud").At(x, dice.Range(-9f, -5f), z + dice.Range(-2f, 2f)).Turned(90, 0, 0);
+                cloud.AddAnimator(Clip.Loop("drift", dice.Range(5f, 9f)).MoveX([-0.8f, 0.8f, -0.8f]));
+                cloud.AddSprite(Cloud, dice.Range(5f, 9f), tint.WithAlpha(dice.Range(0.35f, 0.6f)));
+            }
+        }
+    }
+
     /// <summary>The prize at the end of the run: touching it starts the run again.</summary>
     public static Node AddGoal(Node parent, Vector3 at)
     {

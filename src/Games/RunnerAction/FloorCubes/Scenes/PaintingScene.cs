@@ -43,6 +43,7 @@ static class PaintingScene
         player.Position = Course.Painting.Start;
 
         var level = scene.Add("level");
+        FloorArt.AddClouds(level, Palette.Pink.Lighter(0.6f));
         foreach (var path in Course.Painting.Paths)
             FloorArt.AddRoad(level, path.From, path.To, PathColor);
         FloorArt.AddRails(level, Palette.Violet.Darker(0.2f));

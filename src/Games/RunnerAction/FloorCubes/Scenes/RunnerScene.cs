@@ -32,6 +32,7 @@ static class RunnerScene
         runner.Position = Course.Running.Start;
 
         var level = scene.Add("level");
+        FloorArt.AddClouds(level, Color.White);
         foreach (var path in Course.Running.Paths)
             FloorArt.AddRoad(level, path.From, path.To, PathColor);
         foreach (var (from, to, z) in Course.Running.Walls)
