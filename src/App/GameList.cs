@@ -16,6 +16,7 @@ using PocketArcade.PhysicsPuzzles.SmallToys;
 using PocketArcade.PhysicsPuzzles.StoneScrape;
 using PocketArcade.RunnerAction.CoinWalkers;
 using PocketArcade.RunnerAction.ArrowJump;
+using PocketArcade.RunnerAction.FloorCubes;
 using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
 using PocketArcade.RunnerAction.PosterShooter;
@@ -77,6 +78,8 @@ public static class GameList
         CoinWalkersGame.Definition,
         ArrowJumpGame.Definition,
         SwordsmanGame.Definition,
+        FloorCubesGame.Definition,
+        FloorCubesGame.Runner,
 
         // Earlier forms, and scenes staged for testing or recording.
         .. CoinPegsGame.SideGames,

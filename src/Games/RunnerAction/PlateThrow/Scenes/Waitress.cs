@@ -30,11 +30,12 @@ static class Waitress
         .AddPair(Meshes.Sphere(0.05f, 6), Color.White, new(0.05f, 0.1f, -0.17f))
         .Build();
 
-    public static Node Add(Scene scene, Joystick stick)
+    /// <param name="modelClips">More states for the model, which falls over in its own "dead" state.</param>
+    public static Node Add(Scene scene, Joystick stick, params Clip[] modelClips)
     {
         var player = JoystickStaging.AddPlayer(scene, Vector3.Zero);
         JoystickStaging.AddShadow(player, ShadowWidth, Height);
-        var model = player.Add(scr_qj_plateStack.ModelName).AddAnimator(Falling);
+        var model = player.Add(scr_qj_plateStack.ModelName).AddAnimator([Falling, .. modelClips]);
         var character = model.Node.Add(Tags.Character).Tagged(Tags.Character).At(0, ThrowHeight).AddAnimator(Striking).Node;
         var figure = character.Add(Dressed()).At(0, -ThrowHeight).Scaled(Height).With(new WaitressPose { Model = model });
         model.Node.Add("trail").Tagged(Tags.Trail).At(0, 0.3f)
