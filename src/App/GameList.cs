@@ -13,6 +13,7 @@ using PocketArcade.PhysicsPuzzles.KnifeScale;
 using PocketArcade.PhysicsPuzzles.SmallToys;
 using PocketArcade.PhysicsPuzzles.StoneScrape;
 using PocketArcade.RunnerAction.HexRace;
+using PocketArcade.RunnerAction.LaserCorridor;
 using PocketArcade.RunnerAction.PlateThrow;
 using PocketArcade.RunnerAction.PosterShooter;
 using PocketArcade.RunnerAction.RobberStack;
@@ -58,6 +59,7 @@ public static class GameList
         HexRaceGame.Definition,
         PlateThrowGame.Definition,
         PosterShooterGame.Definition,
+        LaserCorridorGame.Definition,
         RobberStackGame.Definition,
         TrailFollowGame.Definition,
 
