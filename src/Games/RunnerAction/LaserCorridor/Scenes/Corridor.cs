@@ -18,23 +18,27 @@ public static class Corridor
     public readonly record struct Post(float X, float Z, int Group, bool Chases, bool IsBig = false);
 
     // Two bots come straight down the middle at once, between the beams, so a player who only stands there is caught.
-    // Each zone then wakes a wider pack, with a big bot at its heart.
+    // Each zone then wakes a pack ahead, with a big bot at its heart, and a pair that waited by the walls behind it.
     public static readonly Post[] Posts =
     [
         new(0, 9, 0, true),
         new(0.3f, 14, 0, true),
 
-        new(-2.5f, 27, 1, false),
-        new(0, 29, 1, false),
-        new(2.6f, 28, 1, false),
-        new(-1, 33, 1, false),
-        new(0.2f, 35, 1, false, IsBig: true),
+        new(-3.6f, 12, 1, false),
+        new(3.6f, 13.5f, 1, false),
+        new(-0.4f, 26, 1, false),
+        new(2.4f, 28, 1, false),
+        new(0.3f, 30, 1, false),
+        new(-2.2f, 31, 1, false),
+        new(0, 34, 1, false, IsBig: true),
 
-        new(-3, 44, 2, false),
-        new(3, 45, 2, false),
-        new(-1.5f, 48, 2, false),
-        new(1.4f, 50, 2, false),
-        new(-2, 53, 2, false, IsBig: true),
-        new(2, 52, 2, false, IsBig: true),
+        new(-3.6f, 31.5f, 2, false),
+        new(3.6f, 33, 2, false),
+        new(0.2f, 44, 2, false),
+        new(-2.6f, 45, 2, false),
+        new(2.8f, 46, 2, false),
+        new(-0.5f, 49, 2, false),
+        new(-1.8f, 52, 2, false, IsBig: true),
+        new(1.8f, 53, 2, false, IsBig: true),
     ];
 }

@@ -7,7 +7,7 @@ static class Gunner
     const float ShadowWidth = 1.2f;
     const float LaserSide = 0.55f, LaserHeight = 0.95f, LaserAhead = 0.2f;
     const float MuzzleRadius = 0.22f, MuzzleAhead = 0.42f;
-    const float BeamWidth = 0.07f;
+    const float BeamWidth = 0.09f;
 
     static readonly Clip Falling = Clip.Hold(LeftJoystickPlayerController.DeadState, 0.7f)
         .TurnX(Curve.Eased(0, -88, Ease.OutBounce)).MoveY([0, 0.25f, 0.12f]);
@@ -44,7 +44,7 @@ static class Gunner
         var laser = model.Add(name).Tagged(tag).At(side * LaserSide, LaserHeight, LaserAhead);
         laser.Add("gun").At(0, 0, -0.2f).AddMesh(CorridorArt.Laser);
         laser.With(
-            new LineRenderer { Width = BeamWidth, StartColor = Palette.Cream, EndColor = CorridorArt.Beam, Order = 10 },
+            new LineRenderer { Width = BeamWidth, StartColor = CorridorArt.Beam.Lighter(0.45f), EndColor = CorridorArt.Beam, Order = 10 },
             new SphereCollider { Radius = MuzzleRadius, Center = new(0, 0, MuzzleAhead - 0.2f), IsTrigger = true, ReportsToBody = false },
             new scr_lazerLength(),
             new scr_JQ_lazer());

@@ -1,7 +1,7 @@
 namespace PocketArcade.RunnerAction.LaserCorridor;
 
 /// <summary>Builds the bots: a small one, and a big one that the beams must shrink before it bursts.</summary>
-static class Robots
+public static class Robots
 {
     public const float BigScale = 2.4f;
 
