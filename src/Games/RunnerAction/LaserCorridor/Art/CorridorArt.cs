@@ -26,6 +26,19 @@ static class CorridorArt
         .Add(Meshes.Box(0.34f, 0.09f, 0.06f, 0.03f), Palette.Ink, new(0, 0.03f, 0.19f))
         .Build();
 
+    public static readonly Mesh Helmet = new MeshBuilder()
+        .Add(Meshes.Sphere(0.235f, 14), Palette.Sky.Lighter(0.2f), new(0, 0.07f, -0.01f), scale: new(1, 0.8f, 1))
+        .Add(Meshes.Box(0.05f, 0.05f, 0.42f, 0.02f), Palette.Gold, new(0, 0.25f, 0))
+        .Build();
+
+    /// <summary>A pillar that stands against a wall, with a lamp on its face.</summary>
+    public static readonly Mesh Pillar = new MeshBuilder()
+        .Add(Meshes.Box(0.6f, WallHeight + 0.1f, 0.7f, 0.08f), Wall.Darker(0.25f), new(0, (WallHeight + 0.1f) / 2, 0))
+        .Add(Meshes.Box(0.64f, 0.26f, 0.74f, 0.06f), Palette.Ink, new(0, 0.13f, 0))
+        .Build();
+
+    public static readonly Mesh Lamp = Meshes.Box(0.1f, 0.9f, 0.26f, 0.04f);
+
     public static readonly Mesh Tile = Meshes.Box(TileSize - 0.12f, 0.06f, TileSize - 0.12f, 0.03f);
 
     /// <summary>A block of wall, with a lighter band along its top and a dark skirting along its foot.</summary>

@@ -9,6 +9,7 @@ static class CorridorScene
     const float SightDistance = 40;
     const float WallThickness = 1;
     const float TriggerHeight = 3;
+    const float PillarSpacing = 7.5f;
 
     // The camera rides behind and above the player, so the beams run up the view.
     static readonly Vector3 CameraAt = new(0, 12.5f, -8.5f), CameraLooksAt = new(0, 0, 6);
@@ -92,6 +93,24 @@ static class CorridorScene
             AddWall(hall, surface, new(sign * side, 0, middle), WallThickness, length + 2 * WallThickness);
         AddWall(hall, surface, new(0, 0, Corridor.BackZ - WallThickness / 2), 2 * Corridor.HalfWidth, WallThickness);
         AddWall(hall, surface, new(0, 0, Corridor.EndZ + WallThickness / 2), 2 * Corridor.HalfWidth, WallThickness);
+        AddPillars(hall, surface);
+    }
+
+    // The pillars are solid too, so a beam stops on their faces rather than running into them.
+    static void AddPillars(Node hall, int surface)
+    {
+        var pillars = hall.Add("pillars");
+        for (float z = Corridor.BackZ + PillarSpacing / 2; z < Corridor.EndZ; z += PillarSpacing)
+        {
+            foreach (int sign in (int[])[-1, 1])
+            {
+                var pillar = pillars.Add("pillar").OnLayer(surface).At(sign * (Corridor.HalfWidth - 0.2f), 0, z)
+                    .With(new BoxCollider { Size = new(0.6f, CorridorArt.WallHeight, 0.7f), Center = new(0, CorridorArt.WallHeight / 2, 0) });
+                pillar.AddMesh(CorridorArt.Pillar);
+                var lamp = pillar.Add("lamp").At(-sign * 0.3f, 2, 0).AddMesh(CorridorArt.Lamp, Palette.Pink.Lighter(0.3f));
+                lamp.Emission = Palette.Pink.Darker(0.2f);
+            }
+        }
     }
 
     static void AddWall(Node hall, int surface, Vector3 at, float width, float depth)

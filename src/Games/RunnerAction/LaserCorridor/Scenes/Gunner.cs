@@ -28,13 +28,14 @@ static class Gunner
 
     static Node Dressed()
     {
-        var figure = new Figure { Shirt = Palette.Sky, Trousers = Palette.Ink.Lighter(0.15f), Hair = Palette.Gold.Darker(0.3f) }
+        var figure = new Figure { Shirt = Palette.Sky, Trousers = Palette.Ink.Lighter(0.15f), Hair = Color.Clear }
             .Build(
                 "figure",
                 FigureClips.Walking.When(LeftJoystickPlayerController.WalkingFlag),
                 FigureClips.Idling.When(LeftJoystickPlayerController.WalkingFlag, false),
                 Falling);
-        figure.Child(Figure.Skull).AddMesh(CorridorArt.Visor).Color = Palette.Mint;
+        figure.Child(Figure.Skull).AddMesh(CorridorArt.Helmet);
+        figure.Child(Figure.Skull).Add("visor").AddMesh(CorridorArt.Visor).Color = Palette.Mint;
         return figure;
     }
 
