@@ -50,8 +50,14 @@ public sealed class LaserCorridorPlaytest : GamePlaytest
     {
         var walker = player.Scene.Get<LeftJoystickPlayerController>();
         float deadline = player.Seconds + seconds;
+        bool pictured = false;
         while (walker is { IsGone: false, dead: false } && walker.Node.Position.Z < z && player.Seconds < deadline)
         {
+            if (!pictured && player.Scene.All<scr_enemybot_big>().Any(big => big is { lazering: true, Node.LocalScale.X: < 2 }))
+            {
+                player.Shot("big-bot-shrinking");
+                pictured = true;
+            }
             var at = walker.Node.Position.XZ;
             if (NearestChaser(player.Scene, at) is { } bot)
                 Aim(player, thumb, walker, bot.Node.Position.XZ - at);

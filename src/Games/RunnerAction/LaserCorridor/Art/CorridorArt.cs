@@ -37,9 +37,10 @@ static class CorridorArt
         .Add(Meshes.Box(0.64f, 0.26f, 0.74f, 0.06f), Palette.Ink, new(0, 0.13f, 0))
         .Build();
 
-    public static readonly Mesh Lamp = Meshes.Box(0.1f, 0.9f, 0.26f, 0.04f);
+    public static readonly Mesh Lamp = Meshes.Box(0.1f, 0.9f, 0.26f, 0);
 
-    public static readonly Mesh Tile = Meshes.Box(TileSize - 0.12f, 0.06f, TileSize - 0.12f, 0.03f);
+    // Plain boxes: the floor holds over a hundred tiles, and the renderer pays by the triangle.
+    public static readonly Mesh Tile = Meshes.Box(TileSize - 0.12f, 0.06f, TileSize - 0.12f, 0);
 
     /// <summary>A block of wall, with a lighter band along its top and a dark skirting along its foot.</summary>
     public static Mesh WallBlock(float width, float depth) => new MeshBuilder()
