@@ -47,7 +47,12 @@ static class CorridorScene
             var bot = post.IsBig ? Robots.BigBot(post.Group, post.Chases) : Robots.SmallBot(post.Group, post.Chases);
             bots.Add(bot).At(post.X, 0, post.Z).Turned(0, 180, 0);
         }
-        stage.Con.Add(new CorridorVerdict { Player = player.Get<LeftJoystickPlayerController>(), Loss = stage.Lose.Screen });
+        stage.Con.Add(new CorridorVerdict
+        {
+            Player = player.Get<LeftJoystickPlayerController>(),
+            Win = stage.Win.Screen,
+            Loss = stage.Lose.Screen,
+        });
     }
 
     static void AddEffects(Scene scene)
