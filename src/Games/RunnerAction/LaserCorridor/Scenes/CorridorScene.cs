@@ -17,8 +17,11 @@ static class CorridorScene
     // The effects to be copied wait far below the floor, out of every view.
     static readonly Vector3 Backstage = new(0, -40, -40);
 
+    static readonly Color Smoke = Color.Hex(0x9C96B8);
+
     static readonly Clip Zooming = Clip.Hold("zoom", ZoomSeconds).When(scr_JQ_con.ZoomFlag)
-        .Drive(Curve.Eased(CameraFieldOfView, ZoomedFieldOfView, Ease.InOutSine), (camera, fov) => camera.Get<Camera>().FieldOfView = fov);
+        .Drive(Curve.Eased(CameraFieldOfView, ZoomedFieldOfView, Ease.InOutSine),
+            (camera, fov) => camera.Get<Camera>().FieldOfView = fov);
 
     public static void Build(Scene scene)
     {
@@ -27,7 +30,10 @@ static class CorridorScene
             Backdrop = (Palette.Violet.Lighter(0.25f), Palette.Ink),
             Camera = StageCamera.Looking(CameraAt, CameraLooksAt, CameraFieldOfView),
             Stick = "DRAG TO WALK. TURN TO SWING THE LASERS AT THE BOTS!",
-            Win = Verdict.Win("ESCAPED!", button: null) with { Name = "celebration", EndsPlay = false, ShowsIcon = false },
+            Win = Verdict.Win("ESCAPED!", button: null) with
+            {
+                Name = "celebration", EndsPlay = false, ShowsIcon = false,
+            },
             Lose = Verdict.Loss("CAUGHT!", button: null) with { Name = "fail", Line = "Swing the beams across the bots." },
         });
         stage.Con.Add(new scr_JQ_con());
@@ -62,9 +68,12 @@ static class CorridorScene
             Effects.Puff(Color.White, Palette.Cream), Effects.Stars(Palette.Gold, Palette.Sky)));
         kept.Add(CopiedBurst.Effect("blood", Tags.Blood, 1.3f,
             Effects.Chips(Palette.Coral, Palette.Pink, Palette.Gold), Effects.Sparks(Palette.Gold, Color.White)));
-        kept.Add(CopiedBurst.Effect("smoke", Tags.Smoke, 1.5f, Effects.Puff(Palette.Ink.Lighter(0.45f), Color.Hex(0x9C96B8))));
+        kept.Add(CopiedBurst.Effect("smoke", Tags.Smoke, 1.5f, Effects.Puff(Palette.Ink.Lighter(0.45f), Smoke)));
 
-        var impact = Effects.Sparks(Palette.Gold, Palette.Coral, Color.White) with { Burst = 0, Rate = 26, Life = (0.12f, 0.25f) };
+        var impact = Effects.Sparks(Palette.Gold, Palette.Coral, Color.White) with
+        {
+            Burst = 0, Rate = 26, Life = (0.12f, 0.25f),
+        };
         foreach (string tag in (string[])[Tags.LeftSpark, Tags.RightSpark])
         {
             var spark = scene.Add(tag).Tagged(tag).At(Backstage).Scaled(0.6f);
@@ -110,9 +119,10 @@ static class CorridorScene
             foreach (int sign in (int[])[-1, 1])
             {
                 var pillar = pillars.Add("pillar").OnLayer(surface).At(sign * (Corridor.HalfWidth - 0.2f), 0, z)
-                    .With(new BoxCollider { Size = new(0.6f, CorridorArt.WallHeight, 0.7f), Center = new(0, CorridorArt.WallHeight / 2, 0) });
+                    .With(Standing(new(0.6f, CorridorArt.WallHeight, 0.7f)));
                 pillar.AddMesh(CorridorArt.Pillar);
-                var lamp = pillar.Add("lamp").At(-sign * 0.3f, 2, 0).AddMesh(CorridorArt.Lamp, Palette.Pink.Lighter(0.3f));
+                var lamp = pillar.Add("lamp").At(-sign * 0.3f, 2, 0)
+                    .AddMesh(CorridorArt.Lamp, Palette.Pink.Lighter(0.3f));
                 lamp.Emission = Palette.Pink.Darker(0.2f);
             }
         }
@@ -121,7 +131,7 @@ static class CorridorScene
     static void AddWall(Node hall, int surface, Vector3 at, float width, float depth)
     {
         var wall = hall.Add("wall").Tagged(SharedTags.Wall).OnLayer(surface).At(at)
-            .With(new BoxCollider { Size = new(width, CorridorArt.WallHeight, depth), Center = new(0, CorridorArt.WallHeight / 2, 0) });
+            .With(Standing(new(width, CorridorArt.WallHeight, depth)));
         wall.AddMesh(CorridorArt.WallBlock(width, depth));
     }
 
@@ -132,7 +142,7 @@ static class CorridorScene
             [(Tags.FirstZone, Corridor.FirstZoneZ, Palette.Mint), (Tags.SecondZone, Corridor.SecondZoneZ, Palette.Gold)])
         {
             var zone = zones.Add(tag).Tagged(tag).At(0, 0, z)
-                .With(new BoxCollider { Size = new(2 * Corridor.HalfWidth, TriggerHeight, 1), Center = new(0, TriggerHeight / 2, 0), IsTrigger = true });
+                .With(Standing(new(2 * Corridor.HalfWidth, TriggerHeight, 1), trigger: true));
             var strip = zone.Add("strip").At(0, 0.02f).AddMesh(CorridorArt.Strip(2 * Corridor.HalfWidth - 0.2f), color);
             strip.Emission = color.Darker(0.3f);
         }
@@ -142,12 +152,16 @@ static class CorridorScene
     {
         var finish = scene.Add("finish");
         finish.Add("line").At(0, 0, Corridor.FinishZ)
-            .With(new BoxCollider { Size = new(2 * Corridor.HalfWidth, TriggerHeight, 1), Center = new(0, TriggerHeight / 2, 0), IsTrigger = true },
+            .With(Standing(new(2 * Corridor.HalfWidth, TriggerHeight, 1), trigger: true),
                 new ExitLine { Celebration = celebration })
             .AddMesh(CorridorArt.Strip(2 * Corridor.HalfWidth - 0.2f), Palette.Cream);
         var gate = finish.Add("gate").At(0, 0, Corridor.GoalZ).AddMesh(CorridorArt.Gate).Node;
         gate.Add("way_out").Tagged(Tags.Goal).At(0, 0, 0.3f)
-            .With(new BoxCollider { Size = new(3, TriggerHeight, 1), Center = new(0, TriggerHeight / 2, 0), IsTrigger = true });
+            .With(Standing(new(3, TriggerHeight, 1), trigger: true));
         gate.Add("twinkle").At(0, 1.5f, 0.2f).AddEffect(Effects.Twinkle(new(3, 2.5f), Color.White, Palette.Gold));
     }
+
+    /// <summary>A box that stands on its node's origin.</summary>
+    static BoxCollider Standing(Vector3 size, bool trigger = false) =>
+        new() { Size = size, Center = new(0, size.Y / 2, 0), IsTrigger = trigger };
 }

@@ -45,8 +45,11 @@ static class Gunner
         var laser = model.Add(name).Tagged(tag).At(side * LaserSide, LaserHeight, LaserAhead);
         laser.Add("gun").At(0, 0, -0.2f).AddMesh(CorridorArt.Laser);
         laser.With(
-            new LineRenderer { Width = BeamWidth, StartColor = CorridorArt.Beam.Lighter(0.45f), EndColor = CorridorArt.Beam, Order = 10 },
-            new SphereCollider { Radius = MuzzleRadius, Center = new(0, 0, MuzzleAhead - 0.2f), IsTrigger = true, ReportsToBody = false },
+            new LineRenderer { Width = BeamWidth, StartColor = CorridorArt.Beam.Lighter(0.45f), EndColor = CorridorArt.Beam },
+            new SphereCollider
+            {
+                Radius = MuzzleRadius, Center = new(0, 0, MuzzleAhead - 0.2f), IsTrigger = true, ReportsToBody = false,
+            },
             new scr_lazerLength(),
             new scr_JQ_lazer());
     }
