@@ -18,6 +18,7 @@ using PocketArcade.RunnerAction.CoinWalkers;
 using PocketArcade.RunnerAction.ArrowJump;
 using PocketArcade.RunnerAction.FloorCubes;
 using PocketArcade.RunnerAction.HexRace;
+using PocketArcade.RunnerAction.LaserCorridor;
 using PocketArcade.RunnerAction.PlateThrow;
 using PocketArcade.RunnerAction.PosterShooter;
 using PocketArcade.RunnerAction.RobberStack;
@@ -69,6 +70,7 @@ public static class GameList
         HexRaceGame.Definition,
         PlateThrowGame.Definition,
         PosterShooterGame.Definition,
+        LaserCorridorGame.Definition,
         RobberStackGame.Definition,
         TrailFollowGame.Definition,
         ToysGames.JoystickCharacter,
