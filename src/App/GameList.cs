@@ -9,6 +9,7 @@ using PocketArcade.PhysicsPuzzles.BlockBridge;
 using PocketArcade.PhysicsPuzzles.BoxSmash;
 using PocketArcade.PhysicsPuzzles.DragMerge;
 using PocketArcade.PhysicsPuzzles.JuiceBlend;
+using PocketArcade.RunnerAction.CrowdCourse;
 using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
 using PocketArcade.RunnerAction.PosterShooter;
@@ -48,6 +49,7 @@ public static class GameList
         PosterShooterGame.Definition,
         RobberStackGame.Definition,
         TrailFollowGame.Definition,
+        CrowdCourseGame.Definition,
 
         // Earlier forms, and scenes staged for testing or recording.
         .. CoinPegsGame.SideGames,
