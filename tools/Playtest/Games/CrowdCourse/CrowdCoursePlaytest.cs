@@ -58,6 +58,11 @@ public sealed class CrowdCoursePlaytest : GamePlaytest
         player.Release();
         if (con.dead_bot_count > scr_zik_con.MostDeaths)
             throw player.Failure($"{con.dead_bot_count} died on the way to the goal");
+
+        // A runner whose carrier sank below the deck's top would lose its box and drop out uncounted.
+        int sunk = player.Scene.All<scr_zik_player>().Count(runner => !runner.passed && !runner.Get<BoxCollider>().Enabled);
+        if (sunk > 0)
+            throw player.Failure($"{sunk} runners sank out of the course");
     }
 
     static void Lose(Player player)

@@ -7,6 +7,8 @@ static class CourseBuild
     const float DeckLength = CourseLayout.EndZ - CourseLayout.StartZ;
     const float StripeEvery = 3, PostEvery = 3;
     const float GantryHeight = 2.6f, BannerSize = 0.55f;
+    // The camera changes its framing a little before the crowd reaches a section.
+    const float CameraLead = 2;
     const float HangEndZ = CourseLayout.ClimbZ - 4, ClimbEndZ = CourseLayout.GoalZ - 4;
 
     public static void AddSea(Scene scene, float catchY)
@@ -61,12 +63,12 @@ static class CourseBuild
     {
         AddZone(scene, CrowdTags.Run, 2);
         AddGantry(scene, CourseLayout.HangZ, "HANG ON!", Palette.Mint);
-        AddZone(scene, CrowdTags.LowCamera, CourseLayout.HangZ);
+        AddZone(scene, CrowdTags.LowCamera, CourseLayout.HangZ - CameraLead);
         AddZone(scene, CrowdTags.Hang, CourseLayout.HangZ);
         AddMonkeyBars(scene, CourseLayout.HangZ, HangEndZ);
         AddZone(scene, CrowdTags.Run, HangEndZ);
         AddGantry(scene, CourseLayout.ClimbZ, "CLIMB!", Palette.Gold);
-        AddZone(scene, CrowdTags.HighCamera, CourseLayout.ClimbZ);
+        AddZone(scene, CrowdTags.HighCamera, CourseLayout.ClimbZ - CameraLead);
         AddZone(scene, CrowdTags.Climb, CourseLayout.ClimbZ);
         AddClimbingWalls(scene, CourseLayout.ClimbZ, ClimbEndZ);
         AddZone(scene, CrowdTags.Run, ClimbEndZ);
