@@ -13,11 +13,10 @@ public static class CourseArt
     /// <summary>The shirts of the crowd, in turn.</summary>
     public static readonly Color[] Shirts = [Palette.Coral, Palette.Mint, Palette.Gold, Palette.Violet, Palette.Pink, Palette.Sky];
 
-    public static readonly Mesh Post = Meshes.Cylinder(0.12f, 1, 10);
+    public static readonly Mesh Post = Meshes.Box(0.2f, 1, 0.2f, 0);
     public static readonly Mesh Knob = Meshes.Sphere(0.2f, 10);
     public static readonly Mesh Cube = Meshes.Box(1, 1, 1, 0.04f);
-    public static readonly Mesh Water = Meshes.Box(200, 0.2f, 300, 0);
-    public static readonly Mesh Wave = Meshes.Capsule(0.12f, 2, 6);
+    public static readonly Mesh Wave = Meshes.Capsule(0.12f, 2, 4);
 
     /// <summary>A red block with white bands across it, one unit each way about its middle.</summary>
     public static readonly Mesh DangerBlock = new MeshBuilder()
@@ -40,10 +39,10 @@ public static class CourseArt
         .Build();
 
     /// <summary>A ring to hang from.</summary>
-    public static readonly Mesh Ring = Meshes.Torus(0.18f, 0.04f, 12);
+    public static readonly Mesh Ring = Meshes.Torus(0.18f, 0.04f, 8);
 
     /// <summary>A hold on the climbing wall.</summary>
-    public static readonly Mesh Hold = Meshes.Sphere(0.12f, 6);
+    public static readonly Mesh Hold = Meshes.Sphere(0.12f, 4);
 
     public static readonly Drawing Person = new(100, 100, pen => pen
         .Toy(Shape.Circle(50, 26, 17), Palette.Cream)

@@ -6,6 +6,9 @@ namespace PocketArcade.RunnerAction.CrowdCourse;
 /// </summary>
 public sealed class CrowdRunner : Behaviour
 {
+    /// <summary>The child that draws its shadow, which goes when it falls.</summary>
+    public const string Shadow = "shadow";
+
     // How hard a runner closes on its place, and its top speed across and along the course.
     const float Pull = 6, FastestAcross = 7, FastestAlong = 7;
 
@@ -48,5 +51,6 @@ public sealed class CrowdRunner : Behaviour
         stopped = true;
         body.Velocity = Vector3.Zero;
         body.IsKinematic = true;
+        Node.FindChild(Shadow)?.Active = false;
     }
 }

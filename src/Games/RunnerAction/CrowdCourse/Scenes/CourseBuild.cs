@@ -13,10 +13,10 @@ static class CourseBuild
 
     public static void AddSea(Scene scene, float catchY)
     {
+        // The backdrop is the sea; waves mark its surface.
         var sea = scene.Add("sea").At(0, -1.2f, 40);
-        sea.AddMesh(CourseArt.Water, CourseArt.Sea).CastsShadow = false;
         var dice = new Dice(3);
-        for (float z = -10; z < CourseLayout.EndZ + 30; z += 2.2f)
+        for (float z = -10; z < CourseLayout.EndZ + 30; z += 4.5f)
         {
             float x = dice.Range(5.5f, 14f) * (dice.Range(0, 2) == 0 ? -1 : 1);
             sea.Add("wave").At(x, 0.12f, z - 40).Turned(0, 0, 90).Scaled(1, 1, 0.4f)
@@ -54,9 +54,8 @@ static class CourseBuild
         var fence = scene.Add("fence").At(side * (W + 0.1f), Top, middle)
             .With(new BoxCollider { Size = new(0.2f, height, DeckLength), Center = new(0, height / 2, 0) });
         fence.Add("rail").At(0, height, 0).AddMesh(Meshes.Box(0.16f, 0.16f, DeckLength, 0.05f), CourseArt.Rail);
-        fence.Add("glass").At(0, height / 2, 0).AddMesh(Meshes.Box(0.04f, height, DeckLength, 0), Color.White.WithAlpha(0.35f)).CastsShadow = false;
         for (float z = CourseLayout.StartZ + 1; z < CourseLayout.EndZ; z += PostEvery)
-            fence.Add("post").At(0, height / 2, z - middle).Scaled(1, height, 1).AddMesh(CourseArt.Post, CourseArt.Rail.Darker(0.15f));
+            fence.Add("post").At(0, height / 2, z - middle).Scaled(1, height, 1).AddMesh(CourseArt.Post, CourseArt.Rail.Darker(0.15f)).CastsShadow = false;
     }
 
     public static void AddZones(Scene scene)
@@ -99,10 +98,10 @@ static class CourseBuild
             bars.Add("beam").At(side * (W + 0.2f), 0, (from + to) / 2).AddMesh(Meshes.Box(0.18f, 0.18f, to - from, 0.05f), color);
             for (float z = from + 4; z < to; z += 4)
                 bars.Add("leg").At(side * (W + 0.35f), -(GantryHeight - 0.2f) / 2, z).Scaled(1, GantryHeight - 0.2f, 1).AddMesh(CourseArt.Post, color);
-            for (float z = from + 1.5f; z < to; z += 2.5f)
+            for (float z = from + 1.5f; z < to; z += 3.5f)
             {
                 var ring = bars.Add("ring").At(side * (W + 0.2f), -0.6f, z).With(new Animator(Clip.Loop("sway", 2.4f).TurnZ([-8, 8, -8])));
-                ring.Add("strap").At(0, 0.3f, 0).Scaled(0.4f, 0.6f, 0.4f).AddMesh(CourseArt.Post, Palette.Ink);
+                ring.Add("strap").At(0, 0.3f, 0).Scaled(0.2f, 0.6f, 0.2f).AddMesh(CourseArt.Post, Palette.Ink).CastsShadow = false;
                 ring.Add("grip").Turned(0, 90, 90).AddMesh(CourseArt.Ring, Palette.Gold).CastsShadow = false;
             }
         }
@@ -162,6 +161,7 @@ static class CourseBuild
         var post = scene.Add("spinner_post").Tagged(CrowdTags.Death).At(postX, Top, obstacle.Z)
             .With(new CapsuleCollider { Radius = 0.22f, Height = 1.1f, Center = new(0, 0.55f, 0) });
         post.AddMesh(CourseArt.SpinnerPost);
+        post.AddBlobShadow(0.9f, 1);
         var spinner = scene.Add("spinner").Tagged(CrowdTags.Death).At(postX, Top + 0.45f, obstacle.Z)
             .With(new Body { IsKinematic = true }, new Spinner { degrees_per_second = obstacle.ClearX > 0 ? -140 : 140 });
         spinner.Add("bar").Tagged(CrowdTags.Death).With(new BoxCollider { Size = new(2 * reach, 0.3f, 0.3f) });
@@ -179,7 +179,9 @@ static class CourseBuild
             .Scaled(CourseLayout.SweeperWidth, height, CourseLayout.SweeperDepth)
             .With(new Body { IsKinematic = true }, new BoxCollider(),
                 new Sweeper { from_x = side * CourseLayout.SweepNear, to_x = side * CourseLayout.SweepFar })
-            .AddMesh(CourseArt.DangerBlock);
+            .AddMesh(CourseArt.DangerBlock).Node
+            .Add("shadow").At(0, -0.5f + 0.01f / height, 0).Scaled(1 / CourseLayout.SweeperWidth, 1 / height, 1 / CourseLayout.SweeperDepth)
+            .AddBlobShadow(1.6f);
     }
 
     // The goal: a gold arch over a chequered line, and the platform beyond it where the crowd stops.

@@ -19,12 +19,13 @@ static class CourseScene
     {
         var stage = scene.AddStage(new()
         {
-            Backdrop = (Palette.Sky.Lighter(0.55f), CourseArt.Sea.Lighter(0.25f)),
+            Backdrop = (CourseArt.Sea.Lighter(0.35f), CourseArt.Sea.Darker(0.05f)),
             Camera = StageCamera.Looking(CameraAt, CameraAim, 58),
             Win = Verdict.Win("GOAL!", button: null) with { Name = "win", Y = Outcomes.BannerY },
             Lose = Verdict.Loss("WIPED OUT!", button: null) with { Line = "STEER THROUGH THE GAPS" },
         });
-        scene.Look = scene.Look with { Fog = (30, 55), ShadowDistance = 30 };
+        // Soft shadows under the runners and the moving obstacles stand in for cast ones, which cost a crowd this size too dear.
+        scene.Look = scene.Look with { Fog = (30, 55) };
         stage.Con.With(new scr_zik_con());
 
         // The controller finds the confetti by its tag as it starts, and hides it until the win.

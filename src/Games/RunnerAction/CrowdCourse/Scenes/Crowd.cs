@@ -44,5 +44,6 @@ public static class Crowd
         int limb = layers[CourseLayers.Limb];
         foreach (var part in character.AllBelow<Collider>())
             part.Node.Layer = limb;
+        runner.AddBlobShadow(0.5f, y: -Box.Y / 2 + 0.01f).Name = CrowdRunner.Shadow;
     }
 }
