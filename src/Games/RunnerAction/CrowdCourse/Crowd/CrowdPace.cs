@@ -14,12 +14,17 @@ public sealed class CrowdPace : Behaviour
     public bool stopped;
 
     scr_zik_con con = null!;
+    int runners;
 
-    protected override void OnStart() => con = Scene.Tagged(SharedTags.Controller).Get<scr_zik_con>();
+    protected override void OnStart()
+    {
+        con = Scene.Tagged(SharedTags.Controller).Get<scr_zik_con>();
+        runners = Scene.All<scr_zik_player>().Length;
+    }
 
     protected override void OnFrame()
     {
-        stopped = Node.Position.Z >= stop_z || con.dead_bot_count >= Scene.All<scr_zik_player>().Length;
+        stopped = Node.Position.Z >= stop_z || con.dead_bot_count >= runners;
         if (!stopped)
             Node.Position = Node.Position with { Z = MathF.Min(Node.Position.Z + Speed * Time.Delta, stop_z) };
     }
