@@ -17,6 +17,7 @@ using PocketArcade.PhysicsPuzzles.StoneScrape;
 using PocketArcade.RunnerAction.CoinWalkers;
 using PocketArcade.RunnerAction.ArrowJump;
 using PocketArcade.RunnerAction.FloorCubes;
+using PocketArcade.RunnerAction.CrowdCourse;
 using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.LaserCorridor;
 using PocketArcade.RunnerAction.PlateThrow;
@@ -82,6 +83,7 @@ public static class GameList
         SwordsmanGame.Definition,
         FloorCubesGame.Definition,
         FloorCubesGame.Runner,
+        CrowdCourseGame.Definition,
 
         // Earlier forms, and scenes staged for testing or recording.
         .. CoinPegsGame.SideGames,
