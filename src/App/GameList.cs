@@ -16,6 +16,7 @@ using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
 using PocketArcade.RunnerAction.PosterShooter;
 using PocketArcade.RunnerAction.RobberStack;
+using PocketArcade.RunnerAction.StagedScenes;
 using PocketArcade.RunnerAction.TrailFollow;
 using PocketArcade.TurretDefence;
 
@@ -60,6 +61,9 @@ public static class GameList
         PosterShooterGame.Definition,
         RobberStackGame.Definition,
         TrailFollowGame.Definition,
+        StagedScenesGame.MemeCapture,
+        StagedScenesGame.CarChicken,
+        StagedScenesGame.TimingTap,
 
         // Earlier forms, and scenes staged for testing or recording.
         .. CoinPegsGame.SideGames,
