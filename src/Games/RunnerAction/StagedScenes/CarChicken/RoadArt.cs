@@ -19,7 +19,7 @@ static class RoadArt
     public static readonly Mesh Car = new MeshBuilder()
         .Add(Meshes.Box(2, 0.8f, 3.8f, 0.3f), Palette.Coral, new(0, 0.65f, 0))
         .Add(Meshes.Box(1.7f, 0.75f, 2, 0.3f), Palette.Coral.Lighter(0.1f), new(0, 1.35f, -0.3f))
-        .Add(Meshes.Box(1.74f, 0.5f, 1.7f, 0.2f), Palette.Sky.Lighter(0.3f), new(0, 1.38f, -0.3f))
+        .Add(Meshes.Box(1.76f, 0.42f, 2.04f, 0.15f), Palette.Sky.Lighter(0.3f), new(0, 1.4f, -0.3f))
         .Add(Meshes.Box(2.06f, 0.16f, 3.9f, 0.08f), Palette.Ink.Lighter(0.2f), new(0, 0.32f, 0))
         .AddPair(Meshes.Sphere(0.16f, 10), Palette.Gold, new(0.65f, 0.72f, 1.88f))
         .AddPair(Meshes.Box(0.3f, 0.14f, 0.06f, 0.04f), Palette.Coral.Darker(0.3f), new(0.65f, 0.72f, -1.9f))
@@ -57,6 +57,8 @@ static class RoadArt
         .AddPair(Meshes.Box(0.18f, 0.07f, length, 0), Palette.Cream, new(2.7f, 0.035f, 0)),
         (road, i) => road.Add(Meshes.Box(0.18f, 0.07f, 1.8f, 0), Palette.Gold, new(0, 0.04f, -length / 2 + 2 + i * 4)))
         .Build();
+
+    public static readonly Mesh Hill = Meshes.Sphere(1, 20);
 
     /// <summary>A round tree.</summary>
     public static readonly Mesh Tree = new MeshBuilder()

@@ -9,13 +9,16 @@ static class RoadScene
     const float ChickenSize = 1.2f;
 
     static readonly Vector3 CameraAt = new(0, 6.5f, -15), CameraLooksAt = new(0, 0.5f, 5);
-    static readonly Vector3 CarAt = new(-1.4f, 0, -6), ChickenAt = new(7, 0, 6);
+    static readonly Vector3 CarAt = new(-1.4f, 0, -2.5f), ChickenAt = new(7, 0, 6);
 
     static readonly Vector3[] Trees =
     [
         new(-5.5f, 0, -2), new(-7, 0, 7), new(-5, 0, 15), new(-8, 0, 24), new(5.5f, 0, -4),
         new(6.5f, 0, 13), new(5, 0, 22), new(8, 0, 31), new(-6, 0, 34),
     ];
+
+    // Far hills, where the road goes into the haze.
+    static readonly (Vector3 At, float Size)[] Hills = [(new(-19, -4, 32), 15), (new(21, -4, 30), 14)];
 
     // Each step bobs the body and swings the legs in turn.
     static readonly Clip Waddling = Clip.Loop("waddle", 0.4f)
@@ -40,6 +43,8 @@ static class RoadScene
         scene.Add("road").At(0, 0, RoadLength / 2 - 20).AddMesh(RoadArt.Road(RoadLength)).CastsShadow = false;
         foreach (var at in Trees)
             scene.Add("tree").At(at).Turned(0, at.Z * 37, 0).AddMesh(RoadArt.Tree).Node.AddBlobShadow(2.2f, 2.6f);
+        foreach (var (at, size) in Hills)
+            scene.Add("hill").At(at).Scaled(size, size * 0.45f, size).AddMesh(RoadArt.Hill, Palette.Leaf.Lighter(0.15f)).CastsShadow = false;
         AddCar(scene);
         AddChicken(scene);
 

@@ -85,6 +85,18 @@ static class MemeArt
         .Add(Meshes.Box(0.2f, 0.03f, 0.12f, 0.01f), Color.White, new(0, 0, Figure.HeadRadius + 0.04f))
         .Build();
 
+    /// <summary>A string of pennants, sagging between two points this far apart, its ends at the origin's height.</summary>
+    public static Mesh Bunting(float span, float sag, int flags)
+    {
+        Vector3 At(float t) => new((t - 0.5f) * span, -sag * 4 * t * (1 - t), 0);
+        var bunting = new MeshBuilder()
+            .Add(Meshes.Tube([.. Enumerable.Range(0, 25).Select(i => At(i / 24f))], 0.03f, 5), Palette.Ink.Lighter(0.3f));
+        var flag = Meshes.Extrude([new(-0.32f, 0), new(0, -0.7f), new(0.32f, 0)], 0.05f, 0.01f);
+        for (int i = 0; i < flags; i++)
+            bunting.Add(flag, Palette.Accents[i % Palette.Accents.Count], At((i + 0.5f) / flags));
+        return bunting.Build();
+    }
+
     /// <summary>The ring left where a scooter struck, which spreads and fades.</summary>
     public static readonly Mesh Ring = Meshes.Torus(0.6f, 0.12f, 28);
 }

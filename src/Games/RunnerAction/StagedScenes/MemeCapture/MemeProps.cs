@@ -4,13 +4,13 @@ namespace PocketArcade.RunnerAction.StagedScenes.MemeCapture;
 static class MemeProps
 {
     const float PillMass = 5;
-    const float RiderHeight = 1.5f, RiderMass = 6;
+    const float RiderHeight = 1.5f, RiderMass = 8;
     const float FlyerHeight = 1.5f;
     const float DancerHeight = 1.7f;
     const float RingSeconds = 0.6f;
 
     // A push up, forwards and a little away from the camera, in the angles that the throw reads as a vector.
-    static readonly Quaternion Throw = Quaternion.Euler(80, 80, 10);
+    static readonly Quaternion Throw = Quaternion.Euler(35, 45, 5);
 
     public static readonly Template LeftPill = PillOf(Palette.Coral);
     public static readonly Template RightPill = PillOf(Palette.Sky);

@@ -10,15 +10,15 @@ static class MemeScene
     const float FingerDepth = 3;
     const float SightDistance = 40;
 
-    static readonly Vector3 CameraAt = new(0, 4.4f, -15), CameraLooksAt = new(0, 3.4f, 0);
+    static readonly Vector3 CameraAt = new(0, 5, -16), CameraLooksAt = new(0, 3.9f, 0);
     static readonly Vector3 LeftShooterAt = new(-3.3f, 1.4f, 0.6f), RightShooterAt = new(3.3f, 1.4f, 0.6f);
-    static readonly Vector3 HoopAt = new(0, 5.6f, 1.8f), DancerAt = new(0, 0, 1.8f);
+    static readonly Vector3 HoopAt = new(0, 6.6f, 1.8f), DancerAt = new(0, 0, 1.8f);
 
     // Each lane: where its scooter sets off, and where its bollard stands.
     static readonly (Vector3 From, Vector3 Knob, Color Body, Color Shirt, bool Melon)[] Lanes =
     [
-        (new(-15, 0, -3.2f), new(1.2f, 0, -3.2f), Palette.Mint, Palette.Coral, true),
-        (new(-17, 0, -6.2f), new(-1.3f, 0, -6.2f), Palette.Pink, Palette.Leaf, false),
+        (new(-15, 0, -3.2f), new(-0.6f, 0, -3.2f), Palette.Mint, Palette.Coral, true),
+        (new(-17, 0, -6.2f), new(-2, 0, -6.2f), Palette.Pink, Palette.Leaf, false),
     ];
 
     public static void Build(Scene scene)
@@ -27,7 +27,7 @@ static class MemeScene
         {
             Title = "LIGHTS, CAMERA!",
             Backdrop = (Palette.Violet.Lighter(0.45f), Palette.Pink.Lighter(0.5f)),
-            Camera = StageCamera.Looking(CameraAt, CameraLooksAt, fieldOfView: 60),
+            Camera = StageCamera.Looking(CameraAt, CameraLooksAt, fieldOfView: 54),
             Ground = new() { Width = 80, Depth = 80, Color = Palette.Gold.Lighter(0.35f) },
             Win = null,
             Lose = null,
@@ -38,6 +38,8 @@ static class MemeScene
         AddShooter(scene, LeftShooterAt, Palette.Coral).Add(new scr_vobrak_Lshooter { pill = MemeProps.LeftPill, force_val = ForceVal });
         AddShooter(scene, RightShooterAt, Palette.Sky).Add(new scr_vobrak_Rshooter { pill = MemeProps.RightPill, force_val = ForceVal });
         AddHoop(scene);
+        scene.Add("bunting").At(0, 11.2f, 5).AddMesh(MemeArt.Bunting(16, 1.6f, 13)).CastsShadow = false;
+        scene.Add("bunting").At(0, 9.4f, 9).AddMesh(MemeArt.Bunting(20, 1.2f, 15)).CastsShadow = false;
         MemeProps.Dancer(scene, DancerAt);
         foreach (var lane in Lanes)
         {
@@ -67,12 +69,14 @@ static class MemeScene
         hoop.Add("hoop").AddMesh(MemeArt.Hoop);
     }
 
-    // The bollard's origin is its middle, where the ring of a strike is left.
+    // The bollard's origin is its middle, where the ring of a strike is left. It is held by a body of its own, so that
+    // whatever has come to rest on it wakes and falls when it goes.
     static Node AddKnob(Scene scene, Vector3 foot)
     {
         float half = MemeArt.KnobHeight / 2;
-        var knob = scene.Add("knob").Tagged(scr_vobrak_mf.KnobTag).At(foot + Vector3.Up * half)
-            .With(new BoxCollider { Size = new(2 * MemeArt.KnobRadius, MemeArt.KnobHeight, 2 * MemeArt.KnobRadius) });
+        var knob = scene.Add("knob").Tagged(scr_vobrak_mf.KnobTag).At(foot + Vector3.Up * half).With(
+            new Body { IsKinematic = true },
+            new BoxCollider { Size = new(2 * MemeArt.KnobRadius, MemeArt.KnobHeight, 2 * MemeArt.KnobRadius) });
         knob.Add("model").At(0, -half).AddMesh(MemeArt.Knob);
         knob.AddBlobShadow(0.8f, MemeArt.KnobHeight, y: 0.02f - half);
         return knob;

@@ -12,11 +12,14 @@ static class DialArt
         .Toy(Shape.Rect(46, 50, 8, 34, 4), Palette.Violet)
         .Toy(Shape.Circle(74, 74, 12), Palette.Leaf));
 
-    /// <summary>The round track, lying flat.</summary>
-    public static readonly Mesh Track = new MeshBuilder()
-        .Add(Meshes.Cylinder(Radius + TrackWidth / 2 + 0.25f, 0.3f, 48), Palette.Violet.Darker(0.15f), new(0, 0.15f, 0))
+    /// <summary>The round track, lying flat, with gold studs round its rim like the hours of a clock.</summary>
+    public static readonly Mesh Track = Enumerable.Range(0, 12).Aggregate(new MeshBuilder()
+        .Add(Meshes.Cylinder(Radius + TrackWidth / 2 + 0.3f, 0.3f, 48), Palette.Violet.Darker(0.15f), new(0, 0.15f, 0))
         .Add(Meshes.Cylinder(Radius + TrackWidth / 2, 0.32f, 48), Palette.Cream, new(0, 0.16f, 0))
-        .Add(Meshes.Cylinder(Radius - TrackWidth / 2, 0.34f, 48), Palette.Violet.Lighter(0.25f), new(0, 0.17f, 0))
+        .Add(Meshes.Cylinder(Radius - TrackWidth / 2, 0.34f, 48), Palette.Violet.Lighter(0.25f), new(0, 0.17f, 0)),
+        (track, hour) => track.Add(Meshes.Sphere(0.12f, 8), Palette.Gold, new(
+            MathF.Cos(hour * MathF.Tau / 12) * (Radius + TrackWidth / 2 + 0.15f), 0.32f,
+            MathF.Sin(hour * MathF.Tau / 12) * (Radius + TrackWidth / 2 + 0.15f))))
         .Build();
 
     /// <summary>The hub, and the arm that reaches out along +x to the runner.</summary>

@@ -9,14 +9,17 @@ static class DialScene
     // A lap in five seconds: slow enough to aim, quick enough to miss.
     const float TurnSpeed = 72;
     const float ZoneDegrees = 50;
-    const float RunnerHeight = 1.1f;
+    const float RunnerHeight = 1.5f;
     const float FingerDepth = 3;
     const float VerdictY = 480, VerdictSize = 130;
 
     // The zone lies on the side of the dial nearest the camera.
     const float ZoneAt = 90;
 
-    static readonly Vector3 CameraAt = new(0, 11.5f, -9), CameraLooksAt = new(0, 0, 0.6f);
+    // The zone breathes, to draw the eye.
+    static readonly Clip Glowing = Clip.Loop("glow", 1.2f).Tint(Palette.Leaf.Lighter(0.45f), [0, 1, 0]);
+
+    static readonly Vector3 CameraAt = new(0, 13.5f, -12), CameraLooksAt = new(0, 0, 0.2f);
 
     public static void Build(Scene scene)
     {
@@ -25,7 +28,7 @@ static class DialScene
             Title = "TIMING TAP",
             Backdrop = (Palette.Mint.Lighter(0.4f), Palette.Sky.Lighter(0.45f)),
             Camera = StageCamera.Looking(CameraAt, CameraLooksAt, fieldOfView: 50),
-            Ground = new() { Width = 60, Depth = 60, Color = Palette.Mint.Lighter(0.2f) },
+            Ground = new() { Width = 80, Depth = 80, Color = Palette.Sky.Lighter(0.35f) },
             Win = null,
             Lose = null,
         });
@@ -46,7 +49,7 @@ static class DialScene
     static void AddZone(Scene scene)
     {
         var zone = scene.Add("win zone").Tagged(scr_yeb_player.WinTag).Turned(0, ZoneAt, 0);
-        zone.Add("sector").At(0, 0.37f, 0).AddMesh(DialArt.Zone(ZoneDegrees));
+        zone.Add("sector").At(0, 0.37f, 0).AddMesh(DialArt.Zone(ZoneDegrees)).Node.AddAnimator(Glowing);
         float chord = 2 * DialArt.Radius * MathF.Sin(ZoneDegrees / 2 * Maths.DegToRad);
         zone.With(new BoxCollider { Size = new(DialArt.TrackWidth + 0.6f, 1.5f, chord), Center = new(DialArt.Radius, 0.75f, 0), IsTrigger = true });
     }
