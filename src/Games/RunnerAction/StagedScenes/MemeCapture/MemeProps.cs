@@ -4,6 +4,9 @@ namespace PocketArcade.RunnerAction.StagedScenes.MemeCapture;
 static class MemeProps
 {
     const float PillMass = 5;
+
+    // Heavy enough to shove its way through the pills lying on its lane.
+    const float ScooterMass = 300;
     const float RiderHeight = 1.5f, RiderMass = 8;
     const float FlyerHeight = 1.5f;
     const float DancerHeight = 1.7f;
@@ -82,7 +85,7 @@ static class MemeProps
     public static Node Scooter(Scene scene, Vector3 from, Color body, Color shirt)
     {
         var scooter = scene.Add("mf").At(from + Vector3.Up * 0.6f).Turned(0, -90, 0).With(
-            new Body { Locks = Locks.Turn },
+            new Body { Mass = ScooterMass, Locks = Locks.Turn },
             new BoxCollider { Size = new(0.8f, 1, 1.9f), Center = new(0, -0.1f, 0), Friction = 0 },
             new scr_vobrak_mf { zorvel = Zorvel, redRing = RedRing });
         scooter.Add("model").Turned(0, 180, 0).AddMesh(MemeArt.Scooter(body));
