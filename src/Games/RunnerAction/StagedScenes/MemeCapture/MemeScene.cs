@@ -17,8 +17,8 @@ static class MemeScene
     // Each lane: where its scooter sets off, and where its bollard stands.
     static readonly (Vector3 From, Vector3 Knob, Color Body, Color Shirt, bool Melon)[] Lanes =
     [
-        (new(-15, 0, -3.2f), new(-0.6f, 0, -3.2f), Palette.Mint, Palette.Coral, true),
-        (new(-17, 0, -6.2f), new(-2, 0, -6.2f), Palette.Pink, Palette.Leaf, false),
+        (new(-15, 0, -3.2f), new(0.4f, 0, -3.2f), Palette.Mint, Palette.Coral, true),
+        (new(-17, 0, -6.2f), new(-1.6f, 0, -6.2f), Palette.Pink, Palette.Leaf, false),
     ];
 
     public static void Build(Scene scene)
