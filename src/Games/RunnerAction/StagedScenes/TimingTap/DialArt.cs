@@ -29,6 +29,14 @@ static class DialArt
         .Add(Meshes.Sphere(0.25f, 12), Palette.Coral, new(0, 0.75f, 0))
         .Build();
 
+    /// <summary>A round bush of three balls, for the lawn round the dial.</summary>
+    public static readonly Mesh Bush = new MeshBuilder()
+        .Add(Meshes.Sphere(0.7f, 12), Palette.Leaf, new(0, 0.5f, 0))
+        .Add(Meshes.Sphere(0.5f, 10), Palette.Leaf.Lighter(0.15f), new(0.55f, 0.4f, -0.2f))
+        .Add(Meshes.Sphere(0.45f, 10), Palette.Leaf.Darker(0.05f), new(-0.5f, 0.35f, -0.25f))
+        .AddPair(Meshes.Sphere(0.1f, 6), Palette.Pink, new(0.3f, 0.95f, -0.45f))
+        .Build();
+
     /// <summary>A sector of the track, centred on +x, lying flat just over it.</summary>
     public static Mesh Zone(float degrees)
     {

@@ -19,6 +19,8 @@ static class DialScene
     // The zone breathes, to draw the eye.
     static readonly Clip Glowing = Clip.Loop("glow", 1.2f).Tint(Palette.Leaf.Lighter(0.45f), [0, 1, 0]);
 
+    static readonly Vector3[] Bushes = [new(-2.7f, 0, -5.6f), new(2.9f, 0, -6.1f)];
+
     static readonly Vector3 CameraAt = new(0, 13.5f, -12), CameraLooksAt = new(0, 0, 0.2f);
 
     public static void Build(Scene scene)
@@ -33,6 +35,8 @@ static class DialScene
             Lose = null,
         });
 
+        foreach (var at in Bushes)
+            scene.Add("bush").At(at).Turned(0, at.X * 40, 0).AddMesh(DialArt.Bush).Node.AddBlobShadow(1.8f, 1);
         scene.Add("track").AddMesh(DialArt.Track).Node.AddBlobShadow(2 * DialArt.Radius + 2, 0.3f);
         AddZone(scene);
         var player = AddRunner(scene);
