@@ -25,6 +25,7 @@ using PocketArcade.RunnerAction.PosterShooter;
 using PocketArcade.RunnerAction.RobberStack;
 using PocketArcade.RunnerAction.Toys;
 using PocketArcade.RunnerAction.Swordsman;
+using PocketArcade.RunnerAction.StagedScenes;
 using PocketArcade.RunnerAction.TrailFollow;
 using PocketArcade.TurretDefence;
 
@@ -84,6 +85,9 @@ public static class GameList
         FloorCubesGame.Definition,
         FloorCubesGame.Runner,
         CrowdCourseGame.Definition,
+        StagedScenesGame.MemeCapture,
+        StagedScenesGame.CarChicken,
+        StagedScenesGame.TimingTap,
 
         // Earlier forms, and scenes staged for testing or recording.
         .. CoinPegsGame.SideGames,

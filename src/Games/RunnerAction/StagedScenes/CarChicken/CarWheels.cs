@@ -1,0 +1,20 @@
+namespace PocketArcade.RunnerAction.StagedScenes.CarChicken;
+
+/// <summary>Rolls the car's wheels while it drives, as far round as the car has gone.</summary>
+public sealed class CarWheels : Behaviour
+{
+    public required scr_xam_car Car { get; init; }
+
+    public required IReadOnlyList<Node> Wheels { get; init; }
+
+    public required float Radius { get; init; }
+
+    protected override void OnFrame()
+    {
+        if (!Car.move)
+            return;
+        float degrees = Car.speed * Time.Delta / Radius * Maths.RadToDeg;
+        foreach (var wheel in Wheels)
+            wheel.Rotate(degrees, 0, 0);
+    }
+}
