@@ -18,6 +18,39 @@ public class PhysicsTests
         node.Find<Body>()?.Velocity = velocity.WithZ(0);
     }
 
+    // A beam's reach is stretched in every step: it keeps its shape, allocates nothing, and meets what its new size reaches.
+    [Fact]
+    public void A_trigger_stretched_every_step_resizes_in_place_and_meets_what_it_reaches()
+    {
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("beam").With(new Body { IsKinematic = true }, new BoxCollider { IsTrigger = true }, new Probe());
+            scene.Add("far").Tagged("far").At(0, 0, 6).With(new SphereCollider { Radius = 0.3f });
+        });
+        var beam = game.Scene.Named("beam");
+        var probe = beam.Get<Probe>();
+        float length = 1;
+        probe.EachFrame = _ => (beam.Position, beam.LocalScale) = (new(0, 0, length / 2), new(0.1f, 0.1f, length));
+        game.Run(10);
+        Assert.DoesNotContain("beam enter far", probe.Notes);
+
+        // The best of a few spells counts, as the runtime now and then refills a pool of its own.
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ =>
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 30; i++)
+            {
+                length = 2 + i * 0.05f;
+                game.Run();
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }));
+
+        length = 6.5f;
+        game.Run(5);
+        Assert.Contains("beam enter far", probe.Notes);
+    }
+
     // A body keeps the size that it had when its last solid went, unless it is measured again.
     [Fact]
     public void A_body_whose_solid_turns_into_a_trigger_falls_through_the_floor_and_may_lose_that_trigger_too()

@@ -101,19 +101,36 @@ public abstract class Collider3D : Collider
                 : (inverse * (position - Owner.Position), inverse * rotation);
         }
 
-        bool changed = !IsAttached || Vector3.Distance(newScale, scale) > Tolerance * scale.Length()
+        bool rescaled = Vector3.Distance(newScale, scale) > Tolerance * scale.Length();
+        bool changed = !IsAttached || rescaled
             || Vector3.Distance(place, PlaceInBody) > Tolerance || (turn - turnInBody).Length() > Tolerance;
+
+        // A trigger stretched in every step, such as a beam's reach, keeps its shape and only resizes it.
+        if (changed && IsAttached && IsTrigger && rescaled && Resize(form, newScale))
+        {
+            scale = newScale;
+            MeasureInnerRadius();
+            return false;
+        }
         if (changed)
             (scale, PlaceInBody, turnInBody) = (newScale, place, turn);
         return changed;
     }
 
-    private protected override void Attach()
+    /// <summary>Gives the shape the size that it has for a node of this scale, if it can change in place.</summary>
+    private protected virtual bool Resize(RigidBodyShape shape, Vector3 nodeScale) => false;
+
+    void MeasureInnerRadius()
     {
-        form = MakeForm(scale);
         form.CalculateBoundingBox(JQuaternion.Identity, JVector.Zero, out var box);
         var size = (box.Max - box.Min).Ours;
         InnerRadius = MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2;
+    }
+
+    private protected override void Attach()
+    {
+        form = MakeForm(scale);
+        MeasureInnerRadius();
 
         if (IsTrigger)
         {
