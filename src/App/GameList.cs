@@ -14,6 +14,7 @@ using PocketArcade.PhysicsPuzzles.JuiceBlend;
 using PocketArcade.PhysicsPuzzles.KnifeScale;
 using PocketArcade.PhysicsPuzzles.SmallToys;
 using PocketArcade.PhysicsPuzzles.StoneScrape;
+using PocketArcade.RunnerAction.CashStack;
 using PocketArcade.RunnerAction.CoinWalkers;
 using PocketArcade.RunnerAction.HexRace;
 using PocketArcade.RunnerAction.PlateThrow;
@@ -73,6 +74,7 @@ public static class GameList
         ToysGames.TapLaunch,
         ToysGames.RopeTrampoline,
         CoinWalkersGame.Definition,
+        CashStackGame.Definition,
 
         // Earlier forms, and scenes staged for testing or recording.
         .. CoinPegsGame.SideGames,
