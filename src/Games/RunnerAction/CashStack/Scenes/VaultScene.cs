@@ -10,6 +10,7 @@ static class VaultScene
     const float VaultZ = 6;
     const float DoorY = 2.3f;
     const float FigureHeight = 1.8f;
+    const float RailHeight = 0.85f;
     const float PusherSink = 0.6f, PusherBack = 0.5f;
     const float KeysY = -880, KeysSize = 36;
     const float PromptY = -700, PromptTextSize = 64, PressedY = 140, PressedSize = 54;
@@ -48,19 +49,36 @@ static class VaultScene
         var first = scene.Add("stacks 1").At(0, 3, -1.6f);
         var (a, b, c) = (first.Add(CashPieces.Stack("stack 1a", new(-1.6f, 0, 0), 12)),
             first.Add(CashPieces.Stack("stack 1b", new(0, 0.25f, 0), -8)), first.Add(CashPieces.Stack("stack 1c", new(1.6f, 0, 0), 20)));
+        AddRail(first, a, b, c);
         first.With(new Animator(CashClips.Hop(scr_yf2_stack1.State)),
             new scr_yf2_stack1 { s1 = a, s2 = b, s3 = c, f = GroupLabel(first, "$30,000", Palette.Gold) });
 
         var second = scene.Add("stacks 2").At(0, 4, ShredderAt.Z);
         var (d, e, f) = (second.Add(CashPieces.Stack("stack 2a", new(-1.5f, 0, 0), -15)),
             second.Add(CashPieces.Stack("stack 2b", new(0.3f, 0.2f, 0), 6)), second.Add(CashPieces.Stack("stack 2c", new(ShredderAt.X, 0, 0))));
+        AddRail(second, d, e, f);
         second.With(new Animator(CashClips.Hop(scr_yf2_stack2.State)),
             new scr_yf2_stack2 { s1 = d, s2 = e, s3 = f, f = GroupLabel(second, "$50,000", Palette.Mint) });
     }
 
+    // The rail that a group hangs from, with a cord down to each stack; the cords stay when the stacks drop.
+    static void AddRail(Node group, params ReadOnlySpan<Node> stacks)
+    {
+        float left = float.MaxValue, right = float.MinValue;
+        foreach (var stack in stacks)
+        {
+            var at = stack.LocalPosition;
+            (left, right) = (MathF.Min(left, at.X), MathF.Max(right, at.X));
+            float cord = RailHeight - at.Y - CashArt.StackHeight / 2;
+            group.Add("cord").At(at.X, RailHeight - cord / 2, 0).AddMesh(Meshes.Cylinder(0.025f, cord, 6, 0), Palette.Ink.Lighter(0.2f));
+        }
+        group.Add("rail").At((left + right) / 2, RailHeight, 0)
+            .AddMesh(Meshes.Box(right - left + 0.8f, 0.16f, 0.2f, 0.06f), CashArt.Steel.Darker(0.2f));
+    }
+
     static Node GroupLabel(Node group, string text, Color color)
     {
-        var label = group.Add("label").At(0, 0.95f, 0);
+        var label = group.Add("label").At(0, RailHeight + 0.5f, 0);
         label.AddLabel(text, 0.75f, color);
         label.AddPopIn();
         return label;
