@@ -66,7 +66,7 @@ static class CashArt
     public static readonly Mesh Shredder = Enumerable.Range(0, 5).Aggregate(new MeshBuilder()
         .Add(Meshes.Box(BinWidth, BinHeight, BinDepth, 0.14f), Palette.Coral, new(0, BinHeight / 2, 0))
         .Add(Meshes.Box(BinWidth - 0.3f, 0.06f, BinDepth - 0.3f, 0.02f), Palette.Ink, new(0, BinHeight + 0.005f, 0))
-        .Add(Meshes.Box(BinWidth * 0.6f, 0.2f, 0.06f, 0.03f), Palette.Cream, new(0, BinHeight * 0.45f, -BinDepth / 2 - 0.02f)),
+        .Add(Meshes.Box(BinWidth * 0.78f, 0.3f, 0.06f, 0.04f), Palette.Cream, new(0, BinHeight * 0.45f, -BinDepth / 2 - 0.02f)),
         (bin, i) => bin.Add(Meshes.Cone(0.07f, 0.16f, 6), Steel, new(-0.5f + i * 0.25f, BinHeight + 0.05f, 0)))
         .Build();
 

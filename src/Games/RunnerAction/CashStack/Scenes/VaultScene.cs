@@ -92,7 +92,7 @@ static class VaultScene
         bin.Add(new BoxCollider { Size = new(CashArt.BinWidth, CashArt.BinHeight - 0.2f, CashArt.BinDepth), Center = new(0, (CashArt.BinHeight - 0.2f) / 2, 0) });
         bin.Add("mouth").Tagged(CashTags.Death).At(0, CashArt.BinHeight + 0.1f, 0)
             .With(new BoxCollider { Size = new(CashArt.BinWidth - 0.1f, 0.8f, CashArt.BinDepth - 0.1f), IsTrigger = true });
-        bin.Add("sign").At(0, CashArt.BinHeight * 0.45f, -CashArt.BinDepth / 2 - 0.12f).AddLabel("SHRED", 0.26f, Palette.Ink);
+        bin.Add("sign").At(0, CashArt.BinHeight * 0.45f, -CashArt.BinDepth / 2 - 0.12f).AddLabel("SHRED", 0.34f, Palette.Ink);
     }
 
     // The six extra stacks wait in the hopper, a pair at each of three depths, high enough to be still falling when the
@@ -177,7 +177,7 @@ static class VaultScene
         var signs = scene.AddCanvas("Signs", order: 1);
         var busted = signs.AddVerdict(Verdict.Loss("BUSTED!", button: null) with
         {
-            Name = "fail", Shade = 0.5f, Icon = CashArt.Icon, Line = "The alarm went off",
+            Name = "fail", Shade = 0.5f, Icon = CashArt.Icon, Line = "The alarm went off", Y = Outcomes.LowBannerY,
         });
         signs.Add(new scr_yf2_fail { f = busted.Screen });
     }

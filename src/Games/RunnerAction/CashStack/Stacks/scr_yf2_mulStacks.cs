@@ -54,11 +54,8 @@ public sealed class scr_yf2_mulStacks : Behaviour
         Drop(second);
     }
 
-    // A released stack that has already been shredded stays gone.
     void Drop(Node stack)
     {
-        if (stack.IsGone)
-            return;
         stack.Active = true;
         stack.SetParent(null);
         var body = stack.Get<Body>();
