@@ -25,9 +25,10 @@ static class CashClips
     public static readonly Clip CharPush = Clip.Hold(scr_yf2_char.State, PushSeconds)
         .MoveZ(Curve.Eased(0, PushDistance, Ease.InOutSine));
 
-    /// <summary>The camera follows the push in, dropping as it goes.</summary>
+    /// <summary>The camera follows the push in, dropping and tipping down as it goes.</summary>
     public static readonly Clip Cam2 = Clip.Hold(scr_yf2_char.CameraState, PushSeconds)
-        .MoveZ(Curve.Eased(0, 4.5f, Ease.InOutSine)).MoveY(Curve.Eased(0, -0.8f, Ease.InOutSine));
+        .MoveZ(Curve.Eased(0, 3.5f, Ease.InOutSine)).MoveY(Curve.Eased(0, -0.5f, Ease.InOutSine))
+        .TurnX(Curve.Eased(0, 7, Ease.InOutSine));
 
     /// <summary>The wheel spins the bolts back, then the door swings out on its hinge.</summary>
     public static readonly Clip DruboTurn = Clip.Hold(scr_yf2_char.DoorState, 3)

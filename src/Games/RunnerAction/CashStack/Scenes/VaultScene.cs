@@ -12,6 +12,7 @@ static class VaultScene
     const float FigureHeight = 1.8f;
     const float RailHeight = 0.85f;
     const float PusherSink = 0.6f, PusherBack = 0.5f;
+    const float VerdictY = -280;
     const float KeysY = -880, KeysSize = 36;
     const float PromptY = -700, PromptTextSize = 64, PressedY = 140, PressedSize = 54;
 
@@ -177,7 +178,7 @@ static class VaultScene
         var signs = scene.AddCanvas("Signs", order: 1);
         var busted = signs.AddVerdict(Verdict.Loss("BUSTED!", button: null) with
         {
-            Name = "fail", Shade = 0.5f, Icon = CashArt.Icon, Line = "The alarm went off", Y = Outcomes.LowBannerY,
+            Name = "fail", Shade = 0.5f, Icon = CashArt.Icon, Line = "The alarm went off", Y = VerdictY,
         });
         signs.Add(new scr_yf2_fail { f = busted.Screen });
     }
