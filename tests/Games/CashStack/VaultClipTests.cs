@@ -114,7 +114,7 @@ public sealed class VaultClipTests : IDisposable
             Assert.True(cash.do_once);
             Assert.False(stack.Active);
             Assert.True(cash.rbCash is { Active: true, Parent: null });
-            Assert.All(cash.rbCash.Tree(), part => Assert.Equal(CashTags.Floor, part.Tag));
+            Assert.All(cash.rbCash.Tree(), piece => Assert.Equal(CashTags.Floor, piece.Tag));
             Assert.All(cash.rbCash.Children, bill => Assert.True(bill.Find<Body>() is { IsKinematic: false }));
         });
         Assert.All(ExtraStacks, stack => Assert.Null(stack.Parent));

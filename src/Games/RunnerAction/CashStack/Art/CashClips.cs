@@ -28,7 +28,7 @@ static class CashClips
     /// <summary>The camera follows the push in, dropping and tipping down as it goes.</summary>
     public static readonly Clip Cam2 = Clip.Hold(scr_yf2_char.CameraState, PushSeconds)
         .MoveZ(Curve.Eased(0, 3.5f, Ease.InOutSine)).MoveY(Curve.Eased(0, -0.5f, Ease.InOutSine))
-        .TurnX(Curve.Eased(0, 7, Ease.InOutSine));
+        .TurnX(Curve.Eased(0, 12, Ease.InOutSine));
 
     /// <summary>The wheel spins the bolts back, then the door swings out on its hinge.</summary>
     public static readonly Clip DruboTurn = Clip.Hold(scr_yf2_char.DoorState, 3)

@@ -39,8 +39,8 @@ public sealed class scr_yf2_cashStack : Behaviour
             return;
         rbCash.Active = true;
         rbCash.SetParent(null);
-        foreach (var part in rbCash.Tree())
-            part.Tag = CashTags.Floor;
+        foreach (var piece in rbCash.Tree())
+            piece.Tag = CashTags.Floor;
         Spawn(money_fx, Node.Position, Quaternion.Identity);
         Node.Active = false;
         do_once = true;
