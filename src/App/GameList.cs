@@ -14,6 +14,7 @@ using PocketArcade.PhysicsPuzzles.JuiceBlend;
 using PocketArcade.PhysicsPuzzles.KnifeScale;
 using PocketArcade.PhysicsPuzzles.SmallToys;
 using PocketArcade.PhysicsPuzzles.StoneScrape;
+using PocketArcade.RunnerAction.CashStack;
 using PocketArcade.RunnerAction.CoinWalkers;
 using PocketArcade.RunnerAction.ArrowJump;
 using PocketArcade.RunnerAction.FloorCubes;
@@ -88,6 +89,7 @@ public static class GameList
         StagedScenesGame.MemeCapture,
         StagedScenesGame.CarChicken,
         StagedScenesGame.TimingTap,
+        CashStackGame.Definition,
 
         // Earlier forms, and scenes staged for testing or recording.
         .. CoinPegsGame.SideGames,
