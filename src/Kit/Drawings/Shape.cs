@@ -22,7 +22,7 @@ public sealed class Shape
     public static Shape Arc(float x, float y, float radius, float start, float sweep) =>
         Build(path => path.AddArc(new(x - radius, y - radius, x + radius, y + radius), start, sweep));
 
-    /// <summary>A shape from SVG path data, such as "M10 10 L90 10 Q90 90 10 90 Z".</summary>
+    /// <summary>A shape from SVG path data, such as "M10 10 L 90 10 Q90 90 10 90 Z".</summary>
     public static Shape Svg(string data) =>
         new(SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Bad path data: {data}"));
 

@@ -41,7 +41,7 @@ static class Flags
 
     static void British(Pen pen)
     {
-        var saltire = Shape.Svg("M0 0 L 150 100 M150 0 L0 100");
+        var saltire = Shape.Svg("M0 0 L 150 100 M150 0 L 0 100");
         var cross = Shape.Svg("M75 0 V100 M0 50 H150");
         Rows(pen, Blue);
         pen.Stroke(saltire, Color.White, 20).Stroke(saltire, Red, 7).Stroke(cross, Color.White, 32).Stroke(cross, Red, 18);
@@ -51,7 +51,7 @@ static class Flags
     {
         Rows(pen, Red, Palette.Gold, Palette.Gold, Red);
         Shield(pen, 46, 52);
-        pen.Fill(Shape.Svg("M37 38 L36 30 L42 34 L46 28 L50 34 L56 30 L55 38Z"), Red);
+        pen.Fill(Shape.Svg("M37 38 L 36 30 L 42 34 L 46 28 L 50 34 L 56 30 L 55 38Z"), Red);
     }
 
     static void Portuguese(Pen pen)

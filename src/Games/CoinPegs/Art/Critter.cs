@@ -35,22 +35,22 @@ sealed record Critter(Color Fur, Critter.Ear Ears, Critter.Mouth Muzzle, Critter
     {
         Ear.Round => Pair(Shape.Circle(60, 72, 19)),
         Ear.Huge => Pair(Shape.Circle(50, 80, 29)),
-        Ear.Pointed => Pair(Shape.Svg("M50 92 L52 46 L88 68Z").Grown(4)),
+        Ear.Pointed => Pair(Shape.Svg("M50 92 L 52 46 L 88 68Z").Grown(4)),
         Ear.Long => Pair(Shape.Oval(76, 50, 13, 34).Turned(-10, 76, 80)),
         Ear.Floppy => Pair(Shape.Oval(46, 108, 17, 36).Turned(16, 50, 80)),
         Ear.Horns => Pair(Shape.Svg("M58 86 Q36 70 48 42 Q58 62 80 70Z").Grown(2)),
-        Ear.Feelers => Pair(Shape.Svg("M84 70 L70 44").Thick(6) + Shape.Circle(68, 40, 9)),
+        Ear.Feelers => Pair(Shape.Svg("M84 70 L 70 44").Thick(6) + Shape.Circle(68, 40, 9)),
         Ear.Tuft => Pair(Shape.Oval(84, 60, 9, 16).Turned(-30, 84, 66)) + Shape.Oval(Middle, 54, 10, 19),
         Ear.Bumps => Pair(Shape.Circle(74, 70, 17)),
         Ear.Mane => Shape.Star(Middle, 110, 72, 60, points: 12).Grown(5),
-        Ear.Spike => Shape.Svg("M88 72 L 100 22 L 112 72Z").Grown(2) + Pair(Shape.Svg("M54 88 L54 58 L78 72Z").Grown(3)),
+        Ear.Spike => Shape.Svg("M88 72 L 100 22 L 112 72Z").Grown(2) + Pair(Shape.Svg("M54 88 L 54 58 L 78 72Z").Grown(3)),
         _ => null,
     };
 
     Shape? InnerEar() => Ears switch
     {
         Ear.Huge => Shape.Circle(50, 80, 17),
-        Ear.Pointed => Shape.Svg("M57 84 L58 57 L79 70Z"),
+        Ear.Pointed => Shape.Svg("M57 84 L 58 57 L 79 70Z"),
         Ear.Long => Shape.Oval(76, 52, 6, 23).Turned(-10, 76, 80),
         _ => null,
     };
@@ -63,7 +63,7 @@ sealed record Critter(Color Fur, Critter.Ear Ears, Critter.Mouth Muzzle, Critter
             pen.Fill(Pair(Shape.Oval(80, 118, 27, 32)), Color.White);
         else if (Wears == Extra.Stripes)
             pen.Fill(
-                Pair(Shape.Svg("M40 98 L64 106 L40 112Z M72 62 L86 62 L84 86Z")) + Shape.Svg("M93 60 H107 L 100 92Z"),
+                Pair(Shape.Svg("M40 98 L 64 106 L 40 112Z M72 62 L 86 62 L 84 86Z")) + Shape.Svg("M93 60 H107 L 100 92Z"),
                     Palette.Ink);
     }
 
@@ -96,7 +96,7 @@ sealed record Critter(Color Fur, Critter.Ear Ears, Critter.Mouth Muzzle, Critter
         if (Muzzle == Mouth.Teeth)
             pen.Outlined(Shape.Rect(93, 137, 14, 13, 3), Color.White, 2);
         if (Muzzle == Mouth.Whiskers)
-            pen.Stroke(Shape.Svg("M72 130 L46 126 M72 138 L48 143 M128 130 L 154 126 M128 138 L 152 143"), Palette.Ink, 2.5f);
+            pen.Stroke(Shape.Svg("M72 130 L 46 126 M72 138 L 48 143 M128 130 L 154 126 M128 138 L 152 143"), Palette.Ink, 2.5f);
         pen.Fill(Shape.Oval(Middle, 124, 8, 5.5f), Palette.Ink)
             .Stroke(Shape.Svg("M87 135 Q95 143 100 130 Q105 143 113 135"), Palette.Ink, 3);
     }
@@ -110,7 +110,7 @@ sealed record Critter(Color Fur, Critter.Ear Ears, Critter.Mouth Muzzle, Critter
                 break;
             case Extra.Shades:
                 pen.Fill(Pair(Shape.Rect(58, 95, 38, 24, 10)) + Shape.Rect(52, 95, 96, 7, 3), Palette.Ink)
-                    .Stroke(Shape.Svg("M68 110 L76 102 M114 110 L 122 102"), Color.White, 3);
+                    .Stroke(Shape.Svg("M68 110 L 76 102 M114 110 L 122 102"), Color.White, 3);
                 break;
             case Extra.TopHat:
                 pen.Toy(Shape.Rect(76, 26, 48, 44, 7) + Shape.Rect(62, 62, 76, 13, 6), Palette.Ink.Lighter(0.2f), 3)

@@ -22,7 +22,7 @@ public static class MapArt
 
     public static readonly Drawing Pine = Prop(pen =>
     {
-        var boughs = Shape.Svg("M50 10 L76 48 H64 L88 100 H12 L36 48 H24Z").Grown(4);
+        var boughs = Shape.Svg("M50 10 L 76 48 H64 L 88 100 H12 L 36 48 H24Z").Grown(4);
         pen.Outlined(Shape.Rect(42, 96, 16, 28, 4), Wood).Toy(boughs, Palette.Mint.Darker(0.15f))
             .Inside(boughs, () => pen.Fill(Shape.Svg("M0 0 H100 V30 Q62 48 50 36 Q38 48 0 30Z"), Color.White));
     });
@@ -33,9 +33,9 @@ public static class MapArt
         .Stroke(Shape.Svg("M50 42 A5 5 0 0 1 60 42 A11 11 0 0 1 38 42 A18 18 0 0 1 74 42 A25 25 0 0 1 24 42"), Palette.Cream, 6));
 
     public static readonly Drawing Crystals = Prop(pen => pen
-        .Toy(Shape.Svg("M26 122 L7 78 L16 56 L36 68 L48 122Z"), Palette.Pink)
-        .Toy(Shape.Svg("M76 122 L93 84 L86 64 L66 74 L54 122Z"), Palette.Pink)
-        .Toy(Shape.Svg("M38 122 L30 44 L50 14 L70 44 L62 122Z"), Palette.Gold));
+        .Toy(Shape.Svg("M26 122 L 7 78 L 16 56 L 36 68 L 48 122Z"), Palette.Pink)
+        .Toy(Shape.Svg("M76 122 L 93 84 L 86 64 L 66 74 L 54 122Z"), Palette.Pink)
+        .Toy(Shape.Svg("M38 122 L 30 44 L 50 14 L 70 44 L 62 122Z"), Palette.Gold));
 
     /// <summary>A floating island whose flat top is a quarter of the way down the picture.</summary>
     public static Drawing Island(Color ground, Color rock) => Made.Get((ground, rock), () => new(480, 170, pen =>

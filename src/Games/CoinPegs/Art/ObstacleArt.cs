@@ -18,7 +18,7 @@ public static class ObstacleArt
 
     public static readonly Drawing CannonBarrel = new(100, 150, pen => pen
         .Toy(Shape.Circle(50, 136, 9), Palette.Gold)
-        .Toy(Shape.Svg("M27 24 H73 L85 96 A35 35 0 0 1 15 96Z"), Palette.Sky)
+        .Toy(Shape.Svg("M27 24 H73 L 85 96 A35 35 0 0 1 15 96Z"), Palette.Sky)
         .Toy(Shape.Rect(17, 62, 66, 12, 5), Palette.Gold, 3)
         .Toy(Shape.Rect(15, 8, 70, 26, 11), Palette.Gold)
         .Fill(Shape.Oval(50, 17, 23, 5.5f), Palette.Ink));
@@ -37,12 +37,12 @@ public static class ObstacleArt
         .Toy(Shape.Circle(70, 70, 42), Iron)
         .Fill(Shape.Oval(56, 72, 9, 11) + Shape.Oval(84, 72, 9, 11), Color.White)
         .Fill(Shape.Circle(58, 74, 5) + Shape.Circle(82, 74, 5), Palette.Ink)
-        .Stroke(Shape.Svg("M45 57 L65 65 M95 57 L75 65 M63 93 Q70 88 77 93"), Palette.Ink, 5));
+        .Stroke(Shape.Svg("M45 57 L 65 65 M95 57 L 75 65 M63 93 Q70 88 77 93"), Palette.Ink, 5));
 
     public static readonly Drawing Rocket = new(100, 140, pen =>
     {
         var hull = Shape.Svg("M50 6 C82 34 80 80 68 112 H32 C20 80 18 34 50 6Z");
-        var fin = Shape.Svg("M32 72 Q6 92 10 126 L36 106Z");
+        var fin = Shape.Svg("M32 72 Q6 92 10 126 L 36 106Z");
         pen.Toy(fin, Palette.Coral).Toy(fin.Mirrored(50), Palette.Coral).Toy(Shape.Rect(37, 106, 26, 18, 5), Palette.Gold)
             .Toy(hull, Color.White).Inside(hull, () => pen.Outlined(Shape.Oval(50, 10, 44, 28), Palette.Coral, 3))
             .Toy(Shape.Circle(50, 66, 12), Palette.Sky);

@@ -41,7 +41,7 @@ public static class PegArt
     public static readonly Drawing RoundWall = new(100, 100, pen => pen
         .Toy(Shape.Circle(50, 50, 44), Palette.Slate, outline: 5)
         .Fill(Shape.Circle(50, 48, 15), Palette.Cream)
-        .Stroke(Shape.Svg("M43 55 L57 41"), Palette.Ink, 5));
+        .Stroke(Shape.Svg("M43 55 L 57 41"), Palette.Ink, 5));
 
     public static readonly Drawing PlainCoin = new(100, 100, pen =>
         pen.Outlined(Shape.Circle(50, 50, 42), Palette.Gold, outline: 6));
@@ -50,7 +50,7 @@ public static class PegArt
     public static readonly Drawing CoinRocket = new(100, 140, pen =>
     {
         var hull = Shape.Svg("M50 6 Q92 48 72 120 H28 Q8 48 50 6Z");
-        var fin = Shape.Svg("M28 80 L6 112 V132 L32 116Z");
+        var fin = Shape.Svg("M28 80 L 6 112 V132 L 32 116Z");
         pen.Toy(fin + fin.Mirrored(50), Palette.Coral).Toy(hull, Palette.Cream)
             .Inside(hull, () => pen.Fill(Shape.Rect(0, 0, 100, 38), Palette.Coral))
             .Stamp(Icons.Coin, 50, 72, 46);

@@ -4,7 +4,7 @@ namespace PocketArcade.CoinPegs;
 public static class WheelArt
 {
     // The digits are drawn in a box 16 wide and 28 high.
-    const string Four = "M12 28 V0 L0 19 H17";
+    const string Four = "M12 28 V0 L 0 19 H17";
     const string Six = "M13 1 Q0 2 0 19 Q0 28 8 28 Q16 28 16 20 Q16 12 8 12 Q2 12 0 18";
     const string Eight = "M8 13 C-1 12 -1 0 8 0 C17 0 17 12 8 13 C-3 14 -3 28 8 28 C19 28 19 14 8 13";
 
@@ -19,7 +19,7 @@ public static class WheelArt
         .Stamp(Wheel, 120, 120, 240).Fill(Shape.Circle(120, 120, 118), Palette.Ink.WithAlpha(0.65f)));
 
     public static readonly Drawing Pointer =
-        new(100, 100, pen => pen.Toy(Shape.Svg("M22 16 H78 L50 84Z").Grown(8), Palette.Coral, 6));
+        new(100, 100, pen => pen.Toy(Shape.Svg("M22 16 H78 L 50 84Z").Grown(8), Palette.Coral, 6));
 
     /// <summary>One of the four pictures of a wheel that turns too fast to read.</summary>
     public static Drawing Spinning(int frame) => Made.Get(frame, () => new(240, 240, pen =>
@@ -32,7 +32,7 @@ public static class WheelArt
     static void Draw(Pen pen, float turn, bool numbered)
     {
         pen.Outlined(Shape.Circle(120, 120, 114), Palette.Cream);
-        var wedge = Shape.Svg("M120 120 L0 0 H240Z") & Shape.Circle(120, 120, 100);
+        var wedge = Shape.Svg("M120 120 L 0 0 H240Z") & Shape.Circle(120, 120, 100);
         foreach (var (index, (color, digits)) in Quarters.Index())
         {
             float angle = turn + 90 * index;

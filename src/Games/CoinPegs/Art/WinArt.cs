@@ -11,7 +11,7 @@ public static class WinArt
 
     public static readonly Drawing Ribbon = new(1000, 230, pen =>
     {
-        var tail = Shape.Svg("M150 70 H14 L58 138 L14 208 H190Z");
+        var tail = Shape.Svg("M150 70 H14 L 58 138 L 14 208 H190Z");
         var fold = Shape.Svg("M110 160 L 190 208 V160Z");
         pen.Outlined(tail + tail.Mirrored(500), Palette.Coral.Darker(0.2f), 7)
             .Outlined(fold + fold.Mirrored(500), Palette.Coral.Darker(0.55f), 4)
@@ -20,7 +20,7 @@ public static class WinArt
 
     public static readonly Drawing Medal = new(400, 440, pen =>
     {
-        var tail = Shape.Svg("M120 270 L70 410 L 130 392 L 164 430 L 210 290Z");
+        var tail = Shape.Svg("M120 270 L 70 410 L 130 392 L 164 430 L 210 290Z");
         pen.Outlined(tail + tail.Mirrored(200), Palette.Violet, 7)
             .Toy(Shape.Star(200, 185, 164, 144, points: 16).Grown(10), Palette.Gold, 7)
             .Fill(Shape.Circle(200, 180, 122), Palette.Gold.Darker(0.24f), Palette.Gold.Darker(0.1f))

@@ -10,9 +10,9 @@ public static class BattleArt
 
     public static readonly Drawing Emblem = new(100, 100, pen => pen
         .Toy(Shape.Svg("M50 7 Q70 17 88 15 C90 55 80 80 50 94 C20 80 10 55 12 15 Q30 17 50 7Z"), Palette.Sky)
-        .Stroke(Shape.Svg("M25 52 L50 68 L75 52"), Palette.Cream, 2)
+        .Stroke(Shape.Svg("M25 52 L 50 68 L 75 52"), Palette.Cream, 2)
         .Outlined(Shape.Svg("M25 52 Q50 24 75 52").Thick(6), Palette.Gold, 2)
-        .Outlined(Shape.Rect(47, 32, 6, 46, 3) + Shape.Svg("M50 19 L59 34 H41Z"), Palette.Cream, 2));
+        .Outlined(Shape.Rect(47, 32, 6, 46, 3) + Shape.Svg("M50 19 L 59 34 H41Z"), Palette.Cream, 2));
 
     public static readonly Drawing BlueGem = Icons.Gem(Palette.Sky);
 
@@ -20,10 +20,10 @@ public static class BattleArt
 
     public static readonly Drawing BrokenHeart = new(100, 100, pen => pen
         .Stamp(Icons.Heart, 50, 50, 100)
-        .Stroke(Shape.Svg("M50 26 L41 43 L57 53 L46 68 L50 88"), Palette.Ink, 6));
+        .Stroke(Shape.Svg("M50 26 L 41 43 L 57 53 L 46 68 L 50 88"), Palette.Ink, 6));
 
     public static readonly Drawing UpArrow = new(100, 100, pen =>
-        pen.Toy(Shape.Svg("M50 14 L82 50 H63 V86 H37 V50 H18Z").Grown(5), Palette.Leaf, 6));
+        pen.Toy(Shape.Svg("M50 14 L 82 50 H63 V86 H37 V50 H18Z").Grown(5), Palette.Leaf, 6));
 
     public static readonly Drawing Zone = new(300, 300, pen => pen
         .Fill(Shape.Circle(150, 150, 146), Color.White.WithAlpha(0.2f))

@@ -24,9 +24,9 @@ public static class LockArt
     public static readonly Color PanelLit = Color.Hex(0x7A72C8);
     public static readonly Color MiniIdle = Color.Hex(0xB9B4E0);
 
-    public static readonly Drawing TickBadge = Badge(Palette.Leaf, Shape.Svg("M27 52 L43 68 L74 33").Thick(15));
+    public static readonly Drawing TickBadge = Badge(Palette.Leaf, Shape.Svg("M27 52 L 43 68 L 74 33").Thick(15));
     public static readonly Drawing CrossBadge =
-        Badge(Palette.Coral, Shape.Svg("M33 33 L67 67").Thick(15) + Shape.Svg("M67 33 L33 67").Thick(15));
+        Badge(Palette.Coral, Shape.Svg("M33 33 L 67 67").Thick(15) + Shape.Svg("M67 33 L 33 67").Thick(15));
     public static readonly Drawing OpenLock = new(120, 120, pen => pen
         .Toy(Shape.Circle(60, 60, 54), Palette.Leaf)
         .Fill(Shape.Svg("M44 52 V38 A16 16 0 0 1 76 38").Thick(10), Color.White)

@@ -9,7 +9,7 @@ static class CoinArt
     public static readonly Drawing BossFace = FaceOf(Palette.Coral);
 
     public static readonly Drawing Shard =
-        new(100, 100, pen => pen.Toy(Shape.Svg("M14 22 Q52 2 88 26 L54 88Z"), Palette.Gold, 5));
+        new(100, 100, pen => pen.Toy(Shape.Svg("M14 22 Q52 2 88 26 L 54 88Z"), Palette.Gold, 5));
     public static readonly Drawing Mini = new(100, 100, pen => pen.Toy(Shape.Circle(50, 50, 42), Color.White, 7));
 
     static Drawing FaceOf(Color color) => new(200, 200, pen => pen

@@ -19,7 +19,7 @@ static class FieldArt
             float x = 60 + side * 24;
             pen.Outlined(Shape.Oval(x, 46, 15, 17), Color.White, 4)
                 .Fill(Shape.Circle(x - side * 3, 50, 7), Palette.Ink)
-                .Stroke(Shape.Svg($"M{x - side * 18} 36 L{x + side * 12} 20"), Palette.Ink, 8);
+                .Stroke(Shape.Svg($"M{x - side * 18} 36 L {x + side * 12} 20"), Palette.Ink, 8);
         }
         pen.Stroke(Shape.Svg("M42 84 Q60 72 78 84"), Palette.Ink, 7);
     });

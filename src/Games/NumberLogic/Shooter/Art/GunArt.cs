@@ -21,7 +21,7 @@ static class GunArt
 
     public static readonly Drawing Times = new(100, 100, pen => pen
         .Outlined(Shape.Circle(50, 50, 42), Palette.Cream, 7)
-        .Stroke(Shape.Svg("M34 34 L66 66 M66 34 L34 66"), Palette.Ink, 14));
+        .Stroke(Shape.Svg("M34 34 L 66 66 M66 34 L 34 66"), Palette.Ink, 14));
 
     public static readonly Clip Recoil = Clip.Once(Gun.RecoilState, 0.14f)
         .On("model/barrel").MoveY([0, -0.6f, 0]).ScaleX([1, 1.15f, 1]);

@@ -50,7 +50,7 @@ static class YardArt
         pen.Toy(deck, Palette.Gold, 3).Inside(deck, () =>
         {
             for (int x = 0; x < 620; x += 56)
-                pen.Fill(Shape.Svg("M0 44 L24 0 H48 L24 44Z").Moved(x, 0), Palette.Ink.WithAlpha(0.75f));
+                pen.Fill(Shape.Svg("M0 44 L 24 0 H48 L 24 44Z").Moved(x, 0), Palette.Ink.WithAlpha(0.75f));
         });
     });
 

@@ -13,12 +13,12 @@ static class PostArt
         .Toy(Shape.Svg("M50 112 C50 112 14 70 14 46 A36 36 0 1 1 86 46 C86 70 50 112 50 112Z"), Palette.Coral)
         .Fill(Shape.Circle(50, 46, 14), Palette.Cream));
 
-    public static readonly Drawing Up = new(100, 100, pen => pen.Toy(Shape.Svg("M50 16 L88 62 L64 62 L64 86 L36 86 L36 62 L12 62Z"), Palette.Leaf));
+    public static readonly Drawing Up = new(100, 100, pen => pen.Toy(Shape.Svg("M50 16 L 88 62 L 64 62 L 64 86 L 36 86 L 36 62 L 12 62Z"), Palette.Leaf));
 
-    public static readonly Drawing Down = new(100, 100, pen => pen.Toy(Shape.Svg("M50 84 L88 38 L64 38 L64 14 L36 14 L36 38 L12 38Z"), Palette.Coral));
+    public static readonly Drawing Down = new(100, 100, pen => pen.Toy(Shape.Svg("M50 84 L 88 38 L 64 38 L 64 14 L 36 14 L 36 38 L 12 38Z"), Palette.Coral));
 
     public static readonly Drawing Share = new(100, 100, pen => pen
-        .Stroke(Shape.Svg("M30 50 L70 26 M30 50 L70 74"), Palette.Ink, 10)
+        .Stroke(Shape.Svg("M30 50 L 70 26 M30 50 L 70 74"), Palette.Ink, 10)
         .Toy(Shape.Circle(30, 50, 15), Palette.Sky)
         .Toy(Shape.Circle(70, 26, 15), Palette.Sky)
         .Toy(Shape.Circle(70, 74, 15), Palette.Sky));

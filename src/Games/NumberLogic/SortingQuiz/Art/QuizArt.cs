@@ -8,9 +8,9 @@ public static class QuizArt
     /// <summary>The buttons' colours, by category. None is white, so that the white of a tap shows.</summary>
     public static readonly IReadOnlyList<Color> Buttons = [Palette.Coral, Palette.Violet, Palette.Sky, Palette.Leaf];
 
-    public static readonly Drawing Tick = Badge(Palette.Leaf, Shape.Svg("M27 52 L43 68 L74 33").Thick(15));
+    public static readonly Drawing Tick = Badge(Palette.Leaf, Shape.Svg("M27 52 L 43 68 L 74 33").Thick(15));
     public static readonly Drawing Cross =
-        Badge(Palette.Coral, Shape.Svg("M33 33 L67 67").Thick(15) + Shape.Svg("M67 33 L33 67").Thick(15));
+        Badge(Palette.Coral, Shape.Svg("M33 33 L 67 67").Thick(15) + Shape.Svg("M67 33 L 33 67").Thick(15));
 
     public static Clip MarkPopIn => Clip.Once(scr_zj_con.PopIn, 0.35f).Scale(Curve.Eased(0, 1, Ease.OutBack)).TurnZ([-25, 0]);
 

@@ -82,7 +82,7 @@ public static class ItemArt
     public static readonly Drawing Fail = new(360, 360, pen => pen
         .Shadow(Shape.Circle(180, 180, 160))
         .Toy(Shape.Circle(180, 180, 160), Palette.Coral, 10)
-        .Outlined(Shape.Svg("M110 110 L250 250 M250 110 L110 250").Thick(52), Color.White, 8));
+        .Outlined(Shape.Svg("M110 110 L 250 250 M250 110 L 110 250").Thick(52), Color.White, 8));
 
     public static readonly Drawing Icon = new(100, 100, pen => pen
         .Toy(Shape.Circle(50, 62, 30), Palette.Leaf)

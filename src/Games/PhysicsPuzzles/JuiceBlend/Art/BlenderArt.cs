@@ -40,9 +40,9 @@ static class BlenderArt
         Shape.Svg("M0 20 Q55 0 111 20 T222 20 T334 20 T445 20 T556 20 T668 20 T779 20 T890 20 V50 H0Z"), Color.White));
 
     public static readonly Drawing Shard = new(150, 190, pen => pen
-        .Fill(Shape.Svg("M20 10 L 140 60 L60 180Z"), Ice.WithAlpha(0.75f))
-        .Stroke(Shape.Svg("M20 10 L 140 60 L60 180Z"), Palette.Ink, 6)
-        .Stroke(Shape.Svg("M44 42 L64 120"), Color.White, 9));
+        .Fill(Shape.Svg("M20 10 L 140 60 L 60 180Z"), Ice.WithAlpha(0.75f))
+        .Stroke(Shape.Svg("M20 10 L 140 60 L 60 180Z"), Palette.Ink, 6)
+        .Stroke(Shape.Svg("M44 42 L 64 120"), Color.White, 9));
 
     public static readonly Drawing Retry = new(120, 120, pen => pen
         .Toy(Shape.Circle(60, 60, 52), Palette.Gold, 5)
@@ -57,7 +57,7 @@ static class BlenderArt
     /// <summary>The motor housing. Its top is the jar's sloping floor.</summary>
     public static Drawing Base(Color color) => Made.Get(color, () => new(1000, 400, pen =>
     {
-        var collar = Shape.Svg("M26 14 L 380 140 H620 L 974 14 V78 L 660 190 H340 L26 78Z").Grown(6);
+        var collar = Shape.Svg("M26 14 L 380 140 H620 L 974 14 V78 L 660 190 H340 L 26 78Z").Grown(6);
         pen.Outlined(Shape.Rect(130, 350, 130, 42, 16), Palette.Ink).Outlined(Shape.Rect(740, 350, 130, 42, 16), Palette.Ink)
             .Toy(Shape.Svg("M80 74 L 370 170 H630 L 920 74 L 900 344 H100Z").Grown(26), color, 6)
             .Toy(collar, Steel, 6)
@@ -77,5 +77,5 @@ static class BlenderArt
 
     public static Drawing Dot(Color color) => Made.Get(color, () => new(86, 86, pen => pen
         .Toy(Shape.Circle(43, 43, 36), Palette.Cream)
-        .Fill(Shape.Svg("M30 33 H56 L43 52Z").Grown(4), color)));
+        .Fill(Shape.Svg("M30 33 H56 L 43 52Z").Grown(4), color)));
 }

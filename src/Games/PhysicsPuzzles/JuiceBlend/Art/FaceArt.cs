@@ -24,7 +24,7 @@ static class FaceArt
         .Outlined(Shape.Svg("M246 78 Q270 116 246 118 Q224 116 246 78Z"), Palette.Sky, 3));
 
     public static readonly Drawing Dazed = Face(pen => pen
-        .Stroke(Shape.Svg("M97 38 L 133 74 M133 38 L97 74 M207 38 L 243 74 M243 38 L 207 74"), Palette.Ink, 11)
+        .Stroke(Shape.Svg("M97 38 L 133 74 M133 38 L 97 74 M207 38 L 243 74 M243 38 L 207 74"), Palette.Ink, 11)
         .Stroke(Shape.Svg("M130 114 Q143 96 157 112 T184 112 T210 110"), Palette.Ink, 9));
 
     /// <summary>A face on a panel, which covers whichever face was there before.</summary>

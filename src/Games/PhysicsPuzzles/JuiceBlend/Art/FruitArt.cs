@@ -14,7 +14,7 @@ static class FruitArt
         pen.Toy(Shape.Svg("M50 94 C20 86 4 52 11 34 C18 14 82 14 89 34 C96 52 80 86 50 94Z"), Red, 5);
         foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(30, 50), (50, 54), (70, 50), (40, 71), (60, 71)])
             pen.Fill(Shape.Oval(x, y, 3, 4.5f), Palette.Cream);
-        pen.Outlined(Shape.Svg("M50 6 L59 15 L76 14 L66 27 L56 27 L50 37 L44 27 L34 27 L24 14 L41 15Z"), Palette.Leaf, 3);
+        pen.Outlined(Shape.Svg("M50 6 L 59 15 L 76 14 L 66 27 L 56 27 L 50 37 L 44 27 L 34 27 L 24 14 L 41 15Z"), Palette.Leaf, 3);
     });
 
     public static readonly Drawing Blueberry = new(100, 100, pen => pen

@@ -7,8 +7,8 @@ static class ModelArt
     static readonly Color Wood = Color.Hex(0xF0C08A);
 
     public static readonly Drawing Dart = new(70, 150, pen => pen
-        .Outlined(Shape.Svg("M35 146 L29 104 H41Z"), Color.White, 3)
-        .Toy(Shape.Svg("M35 64 L8 34 V8 L35 26 L62 8 V34Z"), Palette.Gold)
+        .Outlined(Shape.Svg("M35 146 L 29 104 H41Z"), Color.White, 3)
+        .Toy(Shape.Svg("M35 64 L 8 34 V8 L 35 26 L 62 8 V34Z"), Palette.Gold)
         .Toy(Shape.Rect(25, 44, 20, 66, 10), Palette.Mint));
 
     public static Drawing Lolly(Color color) => Made.Get(color, () => new(300, 320, pen => pen

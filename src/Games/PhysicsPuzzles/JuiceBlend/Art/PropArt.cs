@@ -24,7 +24,7 @@ static class PropArt
         .Stroke(Shape.Svg("M72 36 Q78 12 102 18"), Palette.Ink, 12).Stroke(Shape.Svg("M72 36 Q78 12 102 18"), Palette.Cream, 5)
         .Outlined(Shape.Rect(54, 28, 30, 24, 6).Turned(12, 69, 40), Palette.Slate)
         .Toy(Shape.Circle(65, 90, 46), Color.Hex(0x4A4270))
-        .Fill(Shape.Svg("M36 78 L60 88 Q52 104 40 96Z") + Shape.Svg("M94 78 L70 88 Q78 104 90 96Z"), Palette.Gold)
+        .Fill(Shape.Svg("M36 78 L 60 88 Q52 104 40 96Z") + Shape.Svg("M94 78 L 70 88 Q78 104 90 96Z"), Palette.Gold)
         .Stroke(Shape.Svg("M54 116 Q65 106 76 116"), Palette.Gold, 5));
 
     public static readonly Drawing Spark = new(90, 90, pen => pen
@@ -42,7 +42,7 @@ static class PropArt
 
     /// <summary>A top hat with its mouth up.</summary>
     public static Drawing Hat(Color band) => Made.Get(band, () => new(120, 100, pen => pen
-        .Toy(Shape.Svg("M28 24 H92 L88 88 H32Z").Grown(5), Color.Hex(0x51468C))
+        .Toy(Shape.Svg("M28 24 H92 L 88 88 H32Z").Grown(5), Color.Hex(0x51468C))
         .Fill(Shape.Rect(24, 34, 72, 20), band)
         .Outlined(Shape.Oval(60, 22, 54, 15), Color.Hex(0x6B5FB0))
         .Fill(Shape.Oval(60, 21, 34, 8), Palette.Ink)));
@@ -75,6 +75,6 @@ static class PropArt
     {
         pen.Outlined(Shape.Circle(85, 85, 78), color.Darker(0.08f), 5).Fill(Shape.Circle(85, 85, 68), Palette.Cream);
         for (int i = 0; i < 8; i++)
-            pen.Fill(Shape.Svg("M85 70 L69 30 Q85 25 101 30Z").Grown(4).Turned(i * 45, 85, 85), color);
+            pen.Fill(Shape.Svg("M85 70 L 69 30 Q85 25 101 30Z").Grown(4).Turned(i * 45, 85, 85), color);
     }));
 }

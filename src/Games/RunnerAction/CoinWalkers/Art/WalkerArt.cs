@@ -85,7 +85,7 @@ static class WalkerArt
     public static readonly Drawing FullPiggy = new(200, 200, pen => pen
         .Toy(Shape.Circle(100, 44, 26), Palette.Gold)
         .Toy(Shape.Oval(104, 118, 74, 60), Palette.Pink)
-        .Toy(Shape.Svg("M58 74 L50 44 L82 62Z"), Palette.Pink.Darker(0.1f))
+        .Toy(Shape.Svg("M58 74 L 50 44 L 82 62Z"), Palette.Pink.Darker(0.1f))
         .Toy(Shape.Oval(38, 124, 20, 24), Palette.Pink.Darker(0.12f))
         .Fill(Shape.Circle(32, 118, 4) + Shape.Circle(42, 132, 4), Palette.Ink)
         .Fill(Shape.Circle(74, 104, 7), Palette.Ink)

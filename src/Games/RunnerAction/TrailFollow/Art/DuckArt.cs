@@ -16,7 +16,7 @@ static class DuckArt
     /// <summary>A cob of corn in its husk.</summary>
     public static readonly Drawing KernelIcon = new(100, 100, pen => pen
         .Toy(Shape.Oval(50, 46, 20, 38), Palette.Gold)
-        .Stroke(Shape.Svg("M40 22 L60 22 M36 36 L64 36 M35 50 L65 50 M37 64 L63 64"), Palette.Gold.Darker(0.15f), 4)
+        .Stroke(Shape.Svg("M40 22 L 60 22 M36 36 L 64 36 M35 50 L 65 50 M37 64 L 63 64"), Palette.Gold.Darker(0.15f), 4)
         .Toy(Shape.Svg("M50 94 C24 88 18 60 24 40 C32 58 40 72 50 78Z"), Palette.Leaf)
         .Toy(Shape.Svg("M50 94 C76 88 82 60 76 40 C68 58 60 72 50 78Z"), Palette.Leaf.Darker(0.1f)));
 

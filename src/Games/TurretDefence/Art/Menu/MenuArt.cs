@@ -17,12 +17,12 @@ public static class MenuArt
     public static readonly Drawing EmptyChest = Chest(Color.Hex(0x9A97AB), Color.Hex(0xD5D3E0), full: false);
 
     public static readonly Drawing Bolt = new(100, 100, pen =>
-        pen.Toy(Shape.Svg("M60 8 L22 56 H46 L38 92 L78 42 H54Z").Grown(3), Palette.Gold));
+        pen.Toy(Shape.Svg("M60 8 L 22 56 H46 L 38 92 L 78 42 H54Z").Grown(3), Palette.Gold));
 
     public static readonly Drawing Dart = new(100, 100, pen => pen
-        .Outlined(Shape.Svg("M22 78 L68 32").Thick(9), Palette.Cream)
-        .Outlined(Shape.Svg("M8 76 L24 60 L40 60 L40 76 L24 92 L24 76Z"), Palette.Coral)
-        .Toy(Shape.Svg("M88 12 L80 52 L48 20Z").Grown(3), Color.Hex(0xDDE3F5)));
+        .Outlined(Shape.Svg("M22 78 L 68 32").Thick(9), Palette.Cream)
+        .Outlined(Shape.Svg("M8 76 L 24 60 L 40 60 L 40 76 L 24 92 L 24 76Z"), Palette.Coral)
+        .Toy(Shape.Svg("M88 12 L 80 52 L 48 20Z").Grown(3), Color.Hex(0xDDE3F5)));
 
     public static readonly Drawing Target = new(100, 100, pen => pen
         .Outlined(Shape.Circle(50, 50, 43), Palette.Coral)
@@ -30,7 +30,7 @@ public static class MenuArt
         .Fill(Shape.Circle(50, 50, 15), Palette.Coral));
 
     public static readonly Drawing Chevron = new(100, 100, pen =>
-        pen.Fill(Shape.Svg("M14 66 L50 34 L86 66").Thick(22), Color.White));
+        pen.Fill(Shape.Svg("M14 66 L 50 34 L 86 66").Thick(22), Color.White));
 
     public static readonly Drawing TileOutline = new(260, 316, pen =>
         pen.Outlined(Shape.Rect(4, 4, 252, 308, 44), Color.White, 3));
@@ -45,7 +45,7 @@ public static class MenuArt
         var near = new Color(0.72f, 0.82f, 0.8f);
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(70, 232), (150, 214),
             (250, 226), (830, 212), (930, 190), (1010, 204)])
-            pen.Fill(Shape.Svg("M0 -105 L26 -52 H14 L38 0 H-38 L-14 -52 H-26Z").Grown(5).Moved(x, y), near * 0.82f);
+            pen.Fill(Shape.Svg("M0 -105 L 26 -52 H14 L 38 0 H-38 L -14 -52 H-26Z").Grown(5).Moved(x, y), near * 0.82f);
         pen.Fill(Shape.Svg("M0 240 Q160 170 400 240 T800 215 T1080 215 V420 H0Z"), near, near * 0.9f);
     });
 
