@@ -4,22 +4,8 @@ namespace PocketArcade.PhysicsPuzzles.DrawRelease;
 /// The reduced controller of the levels with boxes: its drawing-done signal frees the boxes, and its win bursts the
 /// star, without slow motion or buttons. Return reloads.
 /// </summary>
-public sealed class scr_jy2_con : Behaviour
+public sealed class scr_jy2_con : DrawingControl
 {
-    public bool first_drawing_done;
-    public Node? obj_retrybtn;
-    public Node? obj_retrybtn_death;
-    public Node? obj_nxtbtn;
-    public Node? obj_confetti;
-    public bool level_win;
-    public float retry_clicked_timer;
-    public bool retry_btn_clicked;
-    public Node? obj_star;
-    public required Template star_fx;
-    public bool win_check, slomo_done, ss_check1, ss_check2, nxt_clicked_once;
-    public float win_timer;
-    public float game_time;
-
     protected override void OnStart()
     {
         obj_star = Scene.Tagged(Tags.Star);

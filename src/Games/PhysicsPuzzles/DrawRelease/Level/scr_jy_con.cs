@@ -4,26 +4,12 @@ namespace PocketArcade.PhysicsPuzzles.DrawRelease;
 /// The level controller: the drawing-done signal, the win's slow motion and won screen, the retry and next buttons,
 /// and the capture keys (Q heavy gravity, Space the signal, Return a reload).
 /// </summary>
-public sealed class scr_jy_con : Behaviour
+public sealed class scr_jy_con : DrawingControl
 {
     public const float SlowSeconds = 0.1f, RetryDelay = 0.1f;
     public const int LastInOrder = 24, LastReplay = 23;
 
     static readonly Vector3 HeavyGravity = new(0, -40, 0);
-
-    public bool first_drawing_done;
-    public Node? obj_retrybtn;
-    public Node? obj_retrybtn_death;
-    public Node? obj_nxtbtn;
-    public Node? obj_confetti;
-    public bool level_win;
-    public float retry_clicked_timer;
-    public bool retry_btn_clicked;
-    public Node? obj_star;
-    public required Template star_fx;
-    public bool win_check, slomo_done, ss_check1, ss_check2, nxt_clicked_once;
-    public float win_timer;
-    public float game_time;
 
     protected override void OnStart()
     {
