@@ -72,16 +72,10 @@ public sealed class scr_kv_controller : Behaviour
     // The height is worked out and held within its bounds like the x, though the base never leaves the floor.
     void Aim()
     {
-        mouse_x_diff = current_mouse_x - start_mouse_x;
-        mouse_y_diff = current_mouse_y - start_mouse_y;
-        target_pos_x = obj_start_x + mouse_x_diff / sensitivity;
-        target_pos_y = obj_start_y + mouse_y_diff / sensitivity;
-        clamped_target_pos_x = Math.Clamp(target_pos_x, min_x, max_x);
-        clamped_target_pos_y = Math.Clamp(target_pos_y, min_y, max_y);
-        if (clamped_target_pos_x == min_x || clamped_target_pos_x == max_x)
-            (start_mouse_x, obj_start_x) = (current_mouse_x, clamped_target_pos_x);
-        if (clamped_target_pos_y == min_y || clamped_target_pos_y == max_y)
-            (start_mouse_y, obj_start_y) = (current_mouse_y, clamped_target_pos_y);
+        (mouse_x_diff, target_pos_x, clamped_target_pos_x) =
+            AnchoredDrag.Axis(current_mouse_x, ref start_mouse_x, ref obj_start_x, sensitivity, min_x, max_x);
+        (mouse_y_diff, target_pos_y, clamped_target_pos_y) =
+            AnchoredDrag.Axis(current_mouse_y, ref start_mouse_y, ref obj_start_y, sensitivity, min_y, max_y);
     }
 
     void Follow()

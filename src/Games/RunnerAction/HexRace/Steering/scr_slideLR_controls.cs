@@ -16,13 +16,8 @@ public sealed class scr_slideLR_controls : Behaviour
     protected override void OnFrame()
     {
         ReadPointer();
-        mouse_x_diff = current_mouse_x - start_mouse_x;
-        target_pos_x = obj_start_x + mouse_x_diff / sensitivity;
-        clamped_target_pos_x = Math.Clamp(target_pos_x, min_x, max_x);
-
-        // The drag restarts at a bound, so that dragging back moves the object at once.
-        if (clamped_target_pos_x == min_x || clamped_target_pos_x == max_x)
-            (start_mouse_x, obj_start_x) = (current_mouse_x, clamped_target_pos_x);
+        (mouse_x_diff, target_pos_x, clamped_target_pos_x) =
+            AnchoredDrag.Axis(current_mouse_x, ref start_mouse_x, ref obj_start_x, sensitivity, min_x, max_x);
         if (!tap_hold)
             return;
         var target = Node.Position.WithX(clamped_target_pos_x);
