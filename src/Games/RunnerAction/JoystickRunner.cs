@@ -52,14 +52,9 @@ public abstract class JoystickRunner : Behaviour
 
     protected override void OnStart()
     {
-        if (Node.Find<Body>() is { } body)
-            rigidBody = body;
-        else
-            Log.Error("A RigidBody component is required on this game object.");
-        if (singleJoystick is null)
-            Log.Error("A single joystick is not attached.");
-        if (myRotationObject is null)
-            Log.Error("A target rotation game object is not attached.");
+        rigidBody = PlayerChecks.BodyOf(Node, Game.Log);
+        PlayerChecks.Given(singleJoystick, Game.Log, "A single joystick is not attached.");
+        PlayerChecks.Given(myRotationObject, Game.Log, "A target rotation game object is not attached.");
         obj_globalcon = Scene.Tagged(SharedTags.Controller).Get<scr_newGlobalCon>();
     }
 

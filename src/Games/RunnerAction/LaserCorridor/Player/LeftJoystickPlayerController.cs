@@ -31,14 +31,9 @@ public sealed class LeftJoystickPlayerController : Behaviour
 
     protected override void OnStart()
     {
-        if (Node.Find<Body>() is { } body)
-            rigidBody = body;
-        else
-            Log.Error("A RigidBody component is required on this game object.");
-        if (leftJoystick is null)
-            Log.Error("The left joystick is not attached.");
-        if (rotationTarget is null)
-            Log.Error("The target rotation game object is not attached.");
+        rigidBody = PlayerChecks.BodyOf(Node, Game.Log);
+        PlayerChecks.Given(leftJoystick, Game.Log, "The left joystick is not attached.");
+        PlayerChecks.Given(rotationTarget, Game.Log, "The target rotation game object is not attached.");
         obj_fx_death = Scene.Tagged(Tags.PlayerDeath);
     }
 
