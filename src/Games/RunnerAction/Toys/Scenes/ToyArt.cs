@@ -10,6 +10,25 @@ static class ToyArt
     public static readonly Mesh Ball = Meshes.Sphere(0.4f, 20);
     public static readonly Mesh Pad = Meshes.Cylinder(1.6f, 0.3f, 28);
 
+    /// <summary>The toys' icons, a stick, a running arrow, a ball over bricks and a ball over a trampoline.</summary>
+    public static readonly Drawing StickIcon = new(100, 100, pen => pen
+        .Toy(Shape.Circle(50, 50, 42), Palette.Violet.Lighter(0.3f))
+        .Toy(Shape.Circle(62, 44, 20), Palette.Cream));
+
+    public static readonly Drawing RunnerIcon = new(100, 100, pen => pen
+        .Toy(Shape.Circle(50, 50, 42), Palette.Leaf)
+        .Toy(Shape.Svg("M30 44 H58 V30 L 80 50 L 58 70 V56 H30 Z"), Palette.Cream));
+
+    public static readonly Drawing BricksIcon = new(100, 100, pen => pen
+        .Toy(Shape.Rect(10, 14, 38, 18, 4), Palette.Coral)
+        .Toy(Shape.Rect(52, 14, 38, 18, 4), Palette.Gold)
+        .Toy(Shape.Rect(30, 36, 40, 18, 4), Palette.Mint)
+        .Toy(Shape.Circle(50, 78, 14), Palette.Coral));
+
+    public static readonly Drawing TrampolineIcon = new(100, 100, pen => pen
+        .Toy(Shape.Rect(12, 72, 76, 14, 7), Palette.Violet)
+        .Toy(Shape.Circle(50, 36, 20), Palette.Coral));
+
     /// <summary>A low fence round a square yard, solid, so that nothing runs off it.</summary>
     public static void Fence(Scene scene, float half, Color color)
     {
