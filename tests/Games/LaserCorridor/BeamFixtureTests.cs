@@ -15,7 +15,7 @@ public sealed class BeamFixtureTests
             .Con.Add(new scr_JQ_con());
         scene.Add("Player").Tagged(SharedTags.Player).At(0, 0, -30);
         foreach (string tag in (string[])[Tags.Blood, Tags.Smoke, Tags.LeftSpark, Tags.RightSpark])
-            scene.Add(CopiedBurst.Effect(tag, tag, 1, Effects.Sparks(Color.White))).At(Aside);
+            scene.Add(KeptEffect.Of(tag, tag, 1, Effects.Sparks(Color.White))).At(Aside);
         more(scene);
     }
 

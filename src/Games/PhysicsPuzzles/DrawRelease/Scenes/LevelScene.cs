@@ -80,6 +80,5 @@ static class LevelScene
 
     // The model of the puff that a knocked person leaves: it never plays itself, and its copies play once.
     static void AddHitPuff(Scene scene) =>
-        scene.Add("hit_puff").Tagged(Tags.HitPuff).At(0, -30)
-            .With(new BurstOnCopy(), new Particles { Style = Effects.Puff(Color.White, Palette.Slate), Order = Effects.Order });
+        scene.Add(KeptEffect.Of("hit_puff", Tags.HitPuff, 1, Effects.Puff(Color.White, Palette.Slate))).At(0, -30);
 }

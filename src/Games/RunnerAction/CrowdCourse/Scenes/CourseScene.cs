@@ -66,7 +66,6 @@ static class CourseScene
     }
 
     // Out of sight below the sea, waiting to be copied where a runner dies.
-    static void AddSpark(Scene scene) => scene.Add("fx_whiteblood").Tagged(CrowdTags.Spark).At(0, SparkHideY, 0).With(
-        new Particles { Style = Effects.Sparks(Color.White, Palette.Cream, Palette.Gold) with { Burst = 16, Speed = (3, 7) }, Order = Effects.Order },
-        new SparkCopy());
+    static void AddSpark(Scene scene) => scene.Add(KeptEffect.Of("fx_whiteblood", CrowdTags.Spark, 1,
+        Effects.Sparks(Color.White, Palette.Cream, Palette.Gold) with { Burst = 16, Speed = (3, 7) })).At(0, SparkHideY, 0);
 }

@@ -67,11 +67,11 @@ static class CorridorScene
     static void AddEffects(Scene scene)
     {
         var kept = scene.Add("effects").At(Backstage);
-        kept.Add(CopiedBurst.Effect("death", Tags.PlayerDeath, 1.6f,
+        kept.Add(KeptEffect.Of("death", Tags.PlayerDeath, 1.6f,
             Effects.Puff(Color.White, Palette.Cream), Effects.Stars(Palette.Gold, Palette.Sky)));
-        kept.Add(CopiedBurst.Effect("blood", Tags.Blood, 1.3f,
+        kept.Add(KeptEffect.Of("blood", Tags.Blood, 1.3f,
             Effects.Chips(Palette.Coral, Palette.Pink, Palette.Gold), Effects.Sparks(Palette.Gold, Color.White)));
-        kept.Add(CopiedBurst.Effect("smoke", Tags.Smoke, 1.5f, Effects.Puff(Palette.Ink.Lighter(0.45f), Smoke)));
+        kept.Add(KeptEffect.Of("smoke", Tags.Smoke, 1.5f, Effects.Puff(Palette.Ink.Lighter(0.45f), Smoke)));
 
         var impact = Effects.Sparks(Palette.Gold, Palette.Coral, Color.White) with
         {
