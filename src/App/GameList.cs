@@ -37,68 +37,75 @@ public static class GameList
 {
     public const string DefaultName = "coin-pegs";
 
-    public static IReadOnlyList<GameDefinition> All { get; } =
+    /// <summary>The games in the groups that the README and <c>--list</c> show, each group under its title.</summary>
+    public static IReadOnlyList<(string Title, IReadOnlyList<GameDefinition> Games)> Groups { get; } =
     [
-        CoinPegsGame.Definition,
-        TurretDefenceGame.Definition,
-
-        // Number and logic games.
-        NumberShooterGame.Definition,
-        NumberShooterGame.TinyMock,
-        NumberShooterGame.TinyRagdoll,
-        LockPatternGame.Definition,
-        SortingQuizGame.Definition,
-        SocialFeedGame.Definition,
-        DiceBoardGame.Definition,
-        PhonePourGame.Definition,
-
-        // Physics puzzles.
-        JuiceBlendGame.Definition,
-        DragMergeGame.Definition,
-        BoxSmashGame.Definition,
-        BlockBridgeGame.Definition,
-        KnifeScaleGame.Definition,
-        HoleDropGame.Definition,
-        RakeKnobsGame.Definition,
-        CapsEggsGame.Definition,
-        KnifeLogGame.Definition,
-        TouchBurstGame.Definition,
-        StoneScrapeGame.Definition,
-        DrawReleaseGame.Definition,
-        CannonBounceGame.Definition,
-        BounceRunnerGame.Definition,
-        FlipStackGame.Definition,
-
-        // Runner and action games.
-        HexRaceGame.Definition,
-        PlateThrowGame.Definition,
-        PosterShooterGame.Definition,
-        LaserCorridorGame.Definition,
-        RobberStackGame.Definition,
-        TrailFollowGame.Definition,
-        ToysGames.JoystickCharacter,
-        ToysGames.MiniPlayer,
-        ToysGames.TapLaunch,
-        ToysGames.RopeTrampoline,
-        CoinWalkersGame.Definition,
-        ArrowJumpGame.Definition,
-        SwordsmanGame.Definition,
-        FloorCubesGame.Definition,
-        FloorCubesGame.Runner,
-        CrowdCourseGame.Definition,
-        StagedScenesGame.MemeCapture,
-        StagedScenesGame.CarChicken,
-        StagedScenesGame.TimingTap,
-        CashStackGame.Definition,
-
-        // Earlier forms, and scenes staged for testing or recording.
-        .. CoinPegsGame.SideGames,
-        OlderUpgradesGame.Definition,
-        DotsGame.Definition,
-        NumberShooterGame.Copy,
-        NumberShooterGame.Capture,
-        PhonePourGame.Cube,
+        ("The two big games", [CoinPegsGame.Definition, TurretDefenceGame.Definition]),
+        ("Number and logic games",
+        [
+            NumberShooterGame.Definition,
+            LockPatternGame.Definition,
+            SortingQuizGame.Definition,
+            SocialFeedGame.Definition,
+            DiceBoardGame.Definition,
+            PhonePourGame.Definition,
+            NumberShooterGame.TinyMock,
+            NumberShooterGame.TinyRagdoll,
+        ]),
+        ("Physics puzzles",
+        [
+            JuiceBlendGame.Definition,
+            DragMergeGame.Definition,
+            BoxSmashGame.Definition,
+            BlockBridgeGame.Definition,
+            KnifeScaleGame.Definition,
+            StoneScrapeGame.Definition,
+            DrawReleaseGame.Definition,
+            CannonBounceGame.Definition,
+            BounceRunnerGame.Definition,
+            FlipStackGame.Definition,
+            HoleDropGame.Definition,
+            RakeKnobsGame.Definition,
+            CapsEggsGame.Definition,
+            KnifeLogGame.Definition,
+            TouchBurstGame.Definition,
+        ]),
+        ("Runner and action games",
+        [
+            HexRaceGame.Definition,
+            PlateThrowGame.Definition,
+            PosterShooterGame.Definition,
+            LaserCorridorGame.Definition,
+            CoinWalkersGame.Definition,
+            ArrowJumpGame.Definition,
+            SwordsmanGame.Definition,
+            FloorCubesGame.Definition,
+            FloorCubesGame.Runner,
+            CrowdCourseGame.Definition,
+            RobberStackGame.Definition,
+            TrailFollowGame.Definition,
+            ToysGames.JoystickCharacter,
+            ToysGames.MiniPlayer,
+            ToysGames.TapLaunch,
+            ToysGames.RopeTrampoline,
+            StagedScenesGame.MemeCapture,
+            StagedScenesGame.CarChicken,
+            StagedScenesGame.TimingTap,
+            CashStackGame.Definition,
+        ]),
+        ("Earlier forms, and scenes staged for testing or recording",
+        [
+            .. CoinPegsGame.SideGames,
+            OlderUpgradesGame.Definition,
+            DotsGame.Definition,
+            NumberShooterGame.Copy,
+            NumberShooterGame.Capture,
+            PhonePourGame.Cube,
+        ]),
     ];
+
+    /// <summary>Every game, group by group.</summary>
+    public static IReadOnlyList<GameDefinition> All { get; } = [.. Groups.SelectMany(group => group.Games)];
 
     /// <exception cref="CommandException">No game has this name.</exception>
     public static GameDefinition Named(string name) =>

@@ -9,12 +9,15 @@ public sealed class CommandLineTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public async Task ListPrintsALineAGameWithItsNameFirst()
+    public async Task ListPrintsEachGroupUnderItsTitleAndALineAGameWithItsNameFirst()
     {
         var (exitCode, output, _) = await Executable.Play.Run("--list");
 
         Assert.Equal(0, exitCode);
-        Assert.Equal(GameList.All.Select(game => game.Name), output.TrimEnd().Split('\n').Select(line => line.Split(' ')[0]));
+        string[] lines = output.Split('\n');
+        Assert.Equal(GameList.All.Select(game => game.Name),
+            lines.Where(line => line.StartsWith("  ")).Select(line => line.TrimStart().Split(' ')[0]));
+        Assert.Equal(GameList.Groups.Select(group => group.Title + ":"), lines.Where(line => line.EndsWith(':')));
     }
 
     [Theory]

@@ -8,7 +8,7 @@ sealed class PlayCommand : Command
 {
     readonly Argument<string> name =
         new("GAME") { Description = "The game to open", DefaultValueFactory = _ => GameList.DefaultName };
-    readonly Option<bool> list = new("--list") { Description = "Print a line a game: its name, goal and controls" };
+    readonly Option<bool> list = new("--list") { Description = "Print the games, group by group: a line a game, its name and its goal" };
     readonly LaunchOptions launch;
 
     public PlayCommand() : base("play", "Pocket Arcade: small touch-style games in a window.")
@@ -30,8 +30,15 @@ sealed class PlayCommand : Command
         if (extra is not null)
             throw new CommandException($"--list prints every game, and takes no name: \"{extra}\".");
         int width = GameList.All.Select(game => game.Name.Length).DefaultIfEmpty().Max();
-        foreach (var game in GameList.All)
-            Console.WriteLine($"{game.Name.PadRight(width)}  {game.Goal.TrimEnd('.')}. {game.Controls}");
+        string gap = "";
+        foreach (var (title, games) in GameList.Groups)
+        {
+            Console.WriteLine($"{gap}{title}:");
+            gap = Environment.NewLine;
+            foreach (var game in games)
+                Console.WriteLine($"  {game.Name.PadRight(width)}  {game.Goal}");
+        }
+        Console.WriteLine($"{Environment.NewLine}./play GAME opens one; the README gives the controls of each.");
     }
 
     static void Play(Launcher launcher)
