@@ -52,10 +52,6 @@ public sealed class Input
     /// <summary>The text field that has the keyboard.</summary>
     public TextField? Focus { get; internal set; }
 
-    /// <summary>The arrow keys and W, A, S, D as a direction, each axis -1, 0 or 1.</summary>
-    public Vector2 Arrows =>
-        new(Either(Key.Right, Key.D) - Either(Key.Left, Key.A), Either(Key.Up, Key.W) - Either(Key.Down, Key.S));
-
     internal int KeyBlockers { get; set; }
 
     public bool KeyPressed(Key key) => (keysPressed & Bit(key)) != 0;
@@ -209,8 +205,6 @@ public sealed class Input
         : throw new ArgumentException($"There is no button \"{name}\"; the one named button is \"{Fire1}\".", nameof(name));
 
     void Tell(Action<Component, Vector2> step) => game.Scheduler.Call(captor!, Pointer, step);
-
-    int Either(Key a, Key b) => KeyHeld(a) || KeyHeld(b) ? 1 : 0;
 
     static ulong Bit(Key key) => 1UL << (int)key;
 

@@ -11,15 +11,6 @@ sealed class TweenRunner(Game game)
         return tween;
     }
 
-    public void StopAll(Node node)
-    {
-        foreach (var tween in running)
-        {
-            if (tween.Node == node)
-                tween.Stop();
-        }
-    }
-
     public void Advance()
     {
         for (int i = 0, count = running.Count; i < count; i++)

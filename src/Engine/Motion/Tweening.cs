@@ -11,9 +11,6 @@ public static class Tweening
         public Tween MoveTo(Vector3 position, float seconds) =>
             Start(node, seconds, () => Blend(node.Position, position, value => node.Position = value));
 
-        public Tween MoveLocalTo(Vector3 position, float seconds) =>
-            Start(node, seconds, () => Blend(node.LocalPosition, position, value => node.LocalPosition = value));
-
         public Tween ScaleTo(Vector3 scale, float seconds) =>
             Start(node, seconds, () => Blend(node.LocalScale, scale, value => node.LocalScale = value));
 
@@ -39,8 +36,6 @@ public static class Tweening
             float from = node.Opacity;
             return t => node.Opacity = Maths.Lerp(from, opacity, t);
         });
-
-        public void StopTweens() => node.Game?.Tweens.StopAll(node);
     }
 
     extension(Renderer renderer)

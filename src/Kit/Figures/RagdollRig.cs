@@ -117,13 +117,6 @@ public sealed class RagdollRig : Behaviour
             first.AddTorque(spin / Time.PhysicsStep);
     }
 
-    /// <summary>Collects the colliders and bodies again, as the tree is now.</summary>
-    public void Recollect()
-    {
-        collected = false;
-        Collect();
-    }
-
     protected override void OnStart()
     {
         Collect();

@@ -39,12 +39,6 @@ public sealed class Physics3D : PhysicsWorld
     public Hit? Raycast(Ray ray, float maxDistance = FarthestRay, int layerMask = Layers.All) =>
         Nearest(Along(ray), ray, maxDistance, layerMask);
 
-    /// <summary>Every collider along a ray, nearest first.</summary>
-    public List<Hit> RaycastAll(Ray ray, float maxDistance = FarthestRay, int layerMask = Layers.All) =>
-        [.. Along(ray).Where(collider => IsIn(collider, layerMask))
-            .Select(collider => collider.Cast(ray, maxDistance)).OfType<Hit>()
-            .OrderBy(hit => hit.Distance).ThenBy(hit => hit.Collider.Id)];
-
     /// <summary>Whether any collider overlaps a sphere.</summary>
     public bool CheckSphere(Vector3 center, float radius, int layerMask = Layers.All) =>
         InSphere(center, radius, layerMask).Count > 0;
