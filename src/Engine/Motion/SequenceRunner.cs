@@ -13,15 +13,6 @@ sealed class SequenceRunner(Game game)
         return sequence;
     }
 
-    public void StopAll(Component owner)
-    {
-        foreach (var sequence in running)
-        {
-            if (sequence.Owner == owner)
-                sequence.Stop();
-        }
-    }
-
     public void Advance()
     {
         for (int i = 0; i < running.Count; i++)

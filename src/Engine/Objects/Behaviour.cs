@@ -34,8 +34,6 @@ public abstract class Behaviour : Component
         }
     }
 
-    protected void StopSequences() => Game.Sequences.StopAll(this);
-
     /// <summary>The nearest 3D collider under the pointer, triggers included.</summary>
     protected Hit? HitUnderPointer(int layerMask = Layers.All) =>
         Physics.Raycast(Scene.Camera.RayThrough(Input.Pointer), layerMask: layerMask);
