@@ -1,3 +1,4 @@
+using PocketArcade.Services;
 using PocketArcade.TurretDefence;
 
 namespace PocketArcade.Playtest.TurretDefence;
@@ -58,12 +59,40 @@ public sealed class TurretDefencePlaytest : GamePlaytest
         Fight(player, battle: 1, picture: null);
         player.Wait(1);
         player.Shot(UpgradeScene.Name);
+        VisitSettings(player);
         UpgradeShopper.Shop(player);
         var defender = new Defender(player);
         defender.Dig();
         defender.DefendUntilWave(4);
         player.Wait(8);
         player.Shot("battle");
+    }
+
+    // The gear opens the services' screen, with its language list, in which the first flag keeps English; two quick taps
+    // on its version line open the testers' window, which asks for a password.
+    static void VisitSettings(Player player)
+    {
+        const float PopIn = 0.5f, QuickTap = 0.1f;
+        var screen = QZManager.Of(player.Game).settingManager;
+        player.Tap(player.Scene.Named(UpgradeScene.SettingsButton));
+        player.Wait(PopIn);
+        player.Shot("settings");
+        player.Tap(screen.bLang);
+        player.Wait(PopIn);
+        player.Shot("settings-languages");
+        player.Tap(screen.langSelectors[0].bLang);
+        player.Wait(PopIn);
+        player.Tap(screen.bVersion);
+        player.Wait(QuickTap);
+        player.Tap(screen.bVersion);
+        player.Wait(PopIn);
+        player.Shot("settings-debug");
+        player.Tap(screen.debugWindow.bPwdCancel);
+        player.Wait(PopIn);
+        player.Tap(screen.bClose);
+        player.Wait(PopIn);
+        if (screen.content.Active)
+            throw player.Failure("The settings screen did not close.");
     }
 
     static bool Fight(Player player, int battle, string? picture)
