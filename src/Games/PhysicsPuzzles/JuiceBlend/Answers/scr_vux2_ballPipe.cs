@@ -74,9 +74,8 @@ public sealed class scr_vux2_ballPipe : Pipe
         if (delay_timer_end > VerdictAt)
         {
             MarkAnswer(green_tick);
-            win_conf.Active = happy_face.Active = true;
+            win_conf.Active = true;
         }
-
         AdvanceWhenDue();
     }
 
