@@ -29,6 +29,9 @@ public sealed class SingleJoystickPlayerController : JoystickRunner
     /// <summary>The tag of what ended the run, "death" or "bot"; null while playing, or when the run ended otherwise.</summary>
     public string? killedBy;
 
+    /// <summary>Every aim point there was as the player started; the list is never refreshed.</summary>
+    public ImmutableArray<Node> obj_targets_array;
+
     ImmutableArray<Node> targets_array;
     float dead_timer;
     float smooth_calTurnVal;
@@ -41,7 +44,7 @@ public sealed class SingleJoystickPlayerController : JoystickRunner
 
     protected override void OnStart()
     {
-        targets_array = Scene.AllTagged(Tags.Target);
+        targets_array = obj_targets_array = Scene.AllTagged(Tags.Target);
         base.OnStart();
         other_hand = Scene.Tagged(Tags.Character);
         failUI = Scene.Tagged(Tags.FailPanel);

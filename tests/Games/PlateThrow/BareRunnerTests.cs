@@ -51,4 +51,12 @@ public sealed class BareRunnerTests
         Assert.Contains("YOU LOST", player.Labels);
         Assert.InRange(runner.Node.Position.Z, 2, 3.6f);
     }
+
+    // The facing's turn value swings toward the shorter way round, which across north is the small step.
+    [Theory]
+    [InlineData(358, 2, true)]
+    [InlineData(2, 358, false)]
+    [InlineData(90, 80, false)]
+    public void The_way_round_is_clockwise_unless_the_other_way_is_shorter(float from, float to, bool clockwise) =>
+        Assert.Equal(clockwise, JoystickRunner.GetRotateDirection(Quaternion.Euler(0, from, 0), Quaternion.Euler(0, to, 0)));
 }

@@ -19,6 +19,10 @@ public sealed class scr_qi_landSpawner : Behaviour
     public Color mount_col;
     public int chance_max = 15;
     public float starting_floor_level;
+
+    /// <summary>Heights kept with the field for later floors; the layout does not read them.</summary>
+    public float mid_floor_level = -5, end_floor_level = -10;
+
     public float player_toWin_dis, bot1_toWin_dis, bot2_toWin_dis, bot3_toWin_dis;
     public required Node player, bot1, bot2, bot3;
     public required Node win_hex;

@@ -5,6 +5,7 @@ public sealed class scr_slideLR_controls : Behaviour
 {
     const float SmoothSeconds = 0.06f;
 
+    public Node obj_transform = null!;
     public float start_mouse_x, current_mouse_x, mouse_x_diff;
     public float obj_start_x;
     public float sensitivity = 60;
@@ -13,6 +14,8 @@ public sealed class scr_slideLR_controls : Behaviour
     public float min_x = -30000, max_x = 30000;
     public bool tap_hold;
 
+    protected override void OnStart() => obj_transform = Node;
+
     protected override void OnFrame()
     {
         ReadPointer();
@@ -20,14 +23,14 @@ public sealed class scr_slideLR_controls : Behaviour
             AnchoredDrag.Axis(current_mouse_x, ref start_mouse_x, ref obj_start_x, sensitivity, min_x, max_x);
         if (!tap_hold)
             return;
-        var target = Node.Position.WithX(clamped_target_pos_x);
-        Node.Position = Maths.SmoothFollow(Node.Position, target, ref velocity, SmoothSeconds, Time.Delta);
+        var target = obj_transform.Position.WithX(clamped_target_pos_x);
+        obj_transform.Position = Maths.SmoothFollow(obj_transform.Position, target, ref velocity, SmoothSeconds, Time.Delta);
     }
 
     void ReadPointer()
     {
         if (Input.PointerPressed)
-            (start_mouse_x, obj_start_x) = (Input.Pointer.X, Node.Position.X);
+            (start_mouse_x, obj_start_x) = (Input.Pointer.X, obj_transform.Position.X);
         if (Input.PointerHeld)
             (current_mouse_x, tap_hold) = (Input.Pointer.X, true);
         if (Input.PointerReleased)

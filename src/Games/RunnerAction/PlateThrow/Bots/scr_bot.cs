@@ -15,6 +15,12 @@ public sealed class scr_bot : Behaviour
     RagdollRig rig = null!;
     bool do_once;
 
+    /// <summary>The limbs' colliders, off until the hit.</summary>
+    public IReadOnlyList<Collider> rigColliders => rig.Colliders;
+
+    /// <summary>The limbs' bodies, moved by the animation until the hit.</summary>
+    public IReadOnlyList<Body> rigRigidbodies => rig.Bodies;
+
     protected override void OnStart() => rig = Node.AllBelow<RagdollRig>().First();
 
     protected override void OnFrame()
@@ -27,7 +33,7 @@ public sealed class scr_bot : Behaviour
         Get<Animator>().Enabled = false;
         Node.Parent!.Get<CapsuleCollider>().Enabled = false;
         Node.Parent.Child(HitZoneName).Get<SphereCollider>().Enabled = false;
-        foreach (var collider in rig.Colliders)
+        foreach (var collider in rigColliders)
             collider.Node.Layer = PlateLayers.DeadBot;
         rig.GoLimp();
         Node.SetParent(null);

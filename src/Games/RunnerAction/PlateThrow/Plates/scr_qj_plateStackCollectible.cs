@@ -9,6 +9,9 @@ public sealed class scr_qj_plateStackCollectible : Behaviour
     public bool contacted;
     public Color mat1, mat2;
 
+    /// <summary>How many plates the pile held as it started.</summary>
+    public int plates_length;
+
     int timer;
 
     protected override void OnStart()
@@ -21,7 +24,7 @@ public sealed class scr_qj_plateStackCollectible : Behaviour
             Plates[i] = copy;
         }
         plate.Destroy();
-        timer = Plates.Length;
+        plates_length = timer = Plates.Length;
     }
 
     protected override void OnFrame()
