@@ -15,7 +15,7 @@ static class BrickScene
             Title = "KNOCK OUT THE BRICKS",
             Backdrop = (Palette.Violet.Lighter(0.45f), Palette.Pink.Lighter(0.55f)),
             Camera = StageCamera.Looking(new(0, 5, -15), new(0, 4.6f, 0), fieldOfView: 48),
-            Ground = new() { Width = Width + 2, Depth = 3, Color = Palette.Cream },
+            Ground = new() { Width = Width + 2, Depth = 14, Color = Palette.Cream },
             Win = null,
             Lose = null,
         });
