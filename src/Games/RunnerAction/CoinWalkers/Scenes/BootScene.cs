@@ -17,8 +17,8 @@ static class BootScene
         scene.Tagged(SharedTags.Controller).With(boot, new ReadyAtFirstFrame { Ready = boot.OnVantrelOmnityReady });
         scene.Named("level").Active = false;
 
-        var ground = scene.Add("ground").At(0, Levels.GroundTop - 0.5f, 1);
-        ground.AddMesh(Meshes.Box(9, 1, 13, 0.2f), Palette.Mint.Lighter(0.1f)).CastsShadow = false;
+        var ground = scene.Add("ground").At(0, Levels.GroundTop - 0.5f, -1);
+        ground.AddMesh(Meshes.Box(9, 1, 17, 0.2f), Palette.Mint.Lighter(0.1f)).CastsShadow = false;
         scene.Add("piggy").At(1.2f, Levels.GroundTop, -0.4f).Turned(0, -25, 0).Scaled(1.6f).AddMesh(WalkerArt.Piggy);
         scene.Add("tree").At(-2.4f, Levels.GroundTop, 1.8f).AddMesh(WalkerArt.Tree);
         AddPoser(scene);
