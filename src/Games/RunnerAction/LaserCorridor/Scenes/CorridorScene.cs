@@ -29,7 +29,7 @@ static class CorridorScene
         {
             Backdrop = (Palette.Violet.Lighter(0.25f), Palette.Ink),
             Camera = StageCamera.Looking(CameraAt, CameraLooksAt, CameraFieldOfView),
-            Stick = "DRAG TO WALK. TURN TO SWING THE LASERS AT THE BOTS!",
+            Stick = "DRAG TO WALK, TURN TO AIM",
             Win = Verdict.Win("ESCAPED!", button: null) with
             {
                 Name = "celebration", EndsPlay = false, ShowsIcon = false,
