@@ -27,7 +27,8 @@ static class PlazaScene
             crate.AddBlobShadow(1.1f, 1.1f, y: -0.33f);
         }
 
-        var player = scene.Add("player").At(0, 0.05f, -2).With(new Body { Mass = 1, Locks = Locks.Turn },
+        // Left of the middle, with room to walk right across the path before the fence.
+        var player = scene.Add("player").At(-0.8f, 0.05f, -2.5f).With(new Body { Mass = 1, Locks = Locks.Turn },
             new CapsuleCollider { Radius = 0.45f, Height = 2, Center = new(0, 1, 0) });
         var model = player.Add("model");
         model.Add(new Figure { Shirt = Palette.Violet, Trousers = Palette.Ink }
