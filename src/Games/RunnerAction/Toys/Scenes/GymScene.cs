@@ -8,7 +8,7 @@ static class GymScene
 {
     const float PlayerMass = 1500, BeamY = 7.5f, RopeX = 2.6f;
 
-    // A cube much heavier than the rope's links shakes the joints apart; at about twice the rope's mass it hangs still.
+    // A cube much heavier than the rope's links shakes the joints apart; at half the rope's mass it hangs still.
     const float RopeMass = 2, CubeMass = 1;
 
     public static void Build(Scene scene)
