@@ -95,15 +95,21 @@ public sealed class ToysTests
     {
         using var player = Player.Start(ToysGames.RopeTrampoline);
         var ball = player.Scene.Tagged(scr_car_rope_cube.PlayerTag);
-        float highest = 0, lowest = float.MaxValue;
+        var cubes = player.Scene.All<Body>().Where(body => body.Node.Name == "rope cube").Select(body => body.Node).ToList();
+        var hung = cubes.Select(cube => cube.Position).ToList();
+        float highest = 0, lowest = float.MaxValue, swayed = 0;
         for (int i = 0; i < 60; i++)
         {
             player.Wait(0.1f);
             (highest, lowest) = (MathF.Max(highest, ball.Position.Y), MathF.Min(lowest, ball.Position.Y));
+            swayed = MathF.Max(swayed, cubes.Zip(hung, (cube, at) => Vector3.Distance(cube.Position, at)).Max());
         }
 
         Assert.InRange(lowest, 0.5f, 1.5f);
         Assert.InRange(highest, 4, 7);
+        // The cubes hang where they were tied, however the ball bounces between them.
+        Assert.Equal(2, cubes.Count);
+        Assert.True(swayed < 0.5f, $"a rope cube strayed {swayed} from where it hung");
         Assert.Equal(Quaternion.Identity, player.Scene.Get<scr_player_rope_cube>().Node.Rotation);
         var looking = player.Scene.Get<scr_car_rope_cube>().Node.Forward;
         Assert.True(Vector3.Dot(looking, ball.Position.Normalized) > 0.99f);

@@ -8,7 +8,8 @@ static class MeadowScene
 {
     const float SightDistance = 60;
     const float ScenerySpan = 420;
-    const float LessonY = 420;
+    // Over the gauge's green side, where the eye already is when the arrow swings in.
+    static readonly Vector2 LessonAt = new(120, -150);
 
     static readonly Vector3 CameraOffset = new(8.5f, 2.8f, 1), CameraLooksAt = new(0, 0.7f, 1);
     // Near the camera, and small, so that the gauge stays clear of the ground in front.
@@ -33,7 +34,7 @@ static class MeadowScene
         var player = Jumper.Build(scene, Vector3.Zero);
         stage.Camera.Node.SetParent(player);
         Gauge.Build(stage.Camera.Node, GaugeAt, stage.Lose).Scaled(GaugeScale);
-        stage.Lesson("TAP WHEN THE ARROW IS IN THE GREEN!", at: new(0, LessonY));
+        stage.Lesson("TAP ANYWHERE!", at: LessonAt);
     }
 
     static void AddTrack(Scene scene)

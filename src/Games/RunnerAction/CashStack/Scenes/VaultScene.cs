@@ -12,8 +12,8 @@ static class VaultScene
     const float FigureHeight = 1.8f;
     const float RailHeight = 0.85f;
     const float PusherSink = 0.6f, PusherBack = 0.5f;
-    const float VerdictY = -280;
-    const float KeysY = -880, KeysSize = 36;
+    const float VerdictY = -160;
+    const float KeysY = -850, KeysSize = 44, KeysWidth = 980;
     const float PromptY = -700, PromptTextSize = 64, PressedY = 140, PressedSize = 54;
 
     static readonly Vector3 CameraAt = new(0, 7.4f, -15.5f), CameraAim = new(0, 1.6f, 0.5f);
@@ -165,7 +165,7 @@ static class VaultScene
         var prompt = push.Add("all");
         prompt.AddSprite(Sprites.Button(480, 160, Palette.Leaf));
         prompt.Add("text").At(0, 8).AddLabel("PUSH!", PromptTextSize);
-        prompt.AddTapHint("hand", 130).At(300, -20);
+        prompt.AddTapHint("hand", 130).At(300, 30);
         prompt.AddPopIn();
         var pressed = push.Add("f").At(0, PressedY);
         pressed.AddLabel("INTO THE VAULT!", PressedSize, Palette.Gold);
@@ -173,7 +173,7 @@ static class VaultScene
         push.Add(new Animator(CashClips.PushClicked));
         push.Add(new scr_yf2_push { f = pressed, all = prompt });
 
-        stage.Canvas.Add("keys").At(0, KeysY).AddLabel("Q  W  E  R  F  stage the clip  ·  RETURN again", KeysSize, maxWidth: 1000);
+        stage.Canvas.Add("keys").At(0, KeysY).AddLabel("Q W E R F: STAGE · RETURN: AGAIN", KeysSize, maxWidth: KeysWidth);
 
         var signs = scene.AddCanvas("Signs", order: 1);
         var busted = signs.AddVerdict(Verdict.Loss("BUSTED!", button: null) with

@@ -6,7 +6,7 @@ namespace PocketArcade.RunnerAction.CoinWalkers;
 /// </summary>
 static class Furniture
 {
-    public static readonly Vector3 CameraAt = new(0, 11.8f, -7.4f), CameraAim = new(0, 0, 0.6f);
+    public static readonly Vector3 CameraAt = new(0, 13.4f, -8.6f), CameraAim = new(0, 0, 0.3f);
 
     const float FieldOfView = 50;
     const float WipeDistance = 2, WipeRadius = 1.3f;

@@ -6,7 +6,7 @@ static class CourseBuild
     const float W = CourseLayout.HalfWidth, Top = CourseLayout.DeckTop;
     const float DeckLength = CourseLayout.EndZ - CourseLayout.StartZ;
     const float StripeEvery = 3, PostEvery = 3;
-    const float GantryHeight = 2.6f, BannerSize = 0.8f;
+    const float GantryHeight = 2.6f, BannerSize = 1.15f, BannerHeight = 1.3f;
     // The camera changes its framing a little before the crowd reaches a section.
     const float CameraLead = 2;
     const float HangEndZ = CourseLayout.ClimbZ - 4, ClimbEndZ = CourseLayout.GoalZ - 4;
@@ -83,7 +83,7 @@ static class CourseBuild
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
             gantry.Add("leg").At(side * (W + 0.35f), GantryHeight / 2, 0).Scaled(1.4f, GantryHeight, 1.4f).AddMesh(CourseArt.Post, color.Darker(0.2f));
         var banner = gantry.Add("banner").At(0, GantryHeight, 0);
-        banner.AddMesh(Meshes.Box(2 * W + 1, 0.95f, 0.12f, 0.06f), color);
+        banner.AddMesh(Meshes.Box(2 * W + 1, BannerHeight, 0.12f, 0.06f), color);
         banner.Add("words").At(0, 0, -0.08f).AddLabel(words, BannerSize);
         return gantry;
     }

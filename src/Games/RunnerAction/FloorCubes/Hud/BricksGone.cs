@@ -4,7 +4,7 @@ namespace PocketArcade.RunnerAction.FloorCubes;
 public sealed class BricksGone : Behaviour
 {
     public const string OutOfBricks = "OUT OF BRICKS!", Crashed = "CRASHED!";
-    public const string OutOfBricksLine = "Keep to the paths: only the floor between them takes bricks.";
+    public const string OutOfBricksLine = "Stay on the paths to save bricks!";
     public const string CrashedLine = "Steer through the gaps in the walls!";
 
     public required VerdictScreen Loss { get; init; }

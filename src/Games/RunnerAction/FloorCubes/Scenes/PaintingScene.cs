@@ -6,7 +6,7 @@ namespace PocketArcade.RunnerAction.FloorCubes;
 static class PaintingScene
 {
     const float SightDistance = 44;
-    static readonly Vector3 CameraAt = new(0, 15, -10), CameraLooksAt = new(0, 0, 7);
+    static readonly Vector3 CameraAt = new(0, 15, -10), CameraLooksAt = new(0, 0, 5);
     const float CelebrationY = 690;
 
     static readonly Color Near = Palette.Cream.Darker(0.05f), Painted = Palette.Coral, PathColor = Palette.Gold;

@@ -4,7 +4,7 @@ namespace PocketArcade.RunnerAction.FloorCubes;
 static class RunnerScene
 {
     const float SightDistance = 42;
-    static readonly Vector3 CameraAt = new(0, 11, -9), CameraLooksAt = new(0, 0, 7);
+    static readonly Vector3 CameraAt = new(0, 11, -9), CameraLooksAt = new(0, 0, 5);
     const float CelebrationY = 690;
     const float WallHeight = 1.4f;
 

@@ -29,7 +29,7 @@ static class CorridorScene
         {
             Backdrop = (Palette.Violet.Lighter(0.25f), Palette.Ink),
             Camera = StageCamera.Looking(CameraAt, CameraLooksAt, CameraFieldOfView),
-            Stick = "DRAG TO WALK. TURN TO SWING THE LASERS AT THE BOTS!",
+            Stick = "DRAG TO WALK, TURN TO AIM",
             Win = Verdict.Win("ESCAPED!", button: null) with
             {
                 Name = "celebration", EndsPlay = false, ShowsIcon = false,
@@ -53,7 +53,7 @@ static class CorridorScene
             var bot = post.IsBig ? Robots.BigBot(post.Group, post.Chases) : Robots.SmallBot(post.Group, post.Chases);
             bots.Add(bot).At(post.X, 0, post.Z).Turned(0, 180, 0);
         }
-        var progress = stage.Canvas.AddBar("progress", new(-40, 860), new(640, 52), Palette.Coral);
+        var progress = stage.Canvas.AddBar("progress", new(-40, 860), new(640, 52), Palette.Gold);
         stage.Canvas.Add("goal").At(330, 866).AddSprite(Icons.Star, 104);
         stage.Con.Add(new CorridorHud { Player = player, Progress = progress });
         stage.Con.Add(new CorridorVerdict

@@ -14,10 +14,11 @@ static class MemeScene
     static readonly Vector3 LeftShooterAt = new(-3.3f, 1.4f, 0.6f), RightShooterAt = new(3.3f, 1.4f, 0.6f);
     static readonly Vector3 HoopAt = new(0, 6.6f, 1.8f), DancerAt = new(0, 0, 1.8f);
 
-    // Each lane: where its scooter sets off, and where its bollard stands.
+    // Each lane: where its scooter sets off, and where its bollard stands, left of the middle, since a thrown rider
+    // lands well to the right of it.
     static readonly (Vector3 From, Vector3 Knob, Color Body, Color Shirt, bool Melon)[] Lanes =
     [
-        (new(-15, 0, -3.2f), new(0.4f, 0, -3.2f), Palette.Mint, Palette.Coral, true),
+        (new(-15, 0, -3.2f), new(-1.2f, 0, -3.2f), Palette.Mint, Palette.Coral, true),
         (new(-17, 0, -6.2f), new(-1.6f, 0, -6.2f), Palette.Pink, Palette.Leaf, false),
     ];
 

@@ -39,7 +39,7 @@ static class ArenaScene
         int floor = SwordsmanGame.Layers[FloorLayer];
         var stage = scene.AddStage(new()
         {
-            Title = "TAP THE WALKWAY TO RUN",
+            Title = "CUT DOWN EVERY FOE!",
             Backdrop = (Palette.Pink.Lighter(0.55f), Palette.Cream),
             Camera = StageCamera.Looking(CameraAt, CameraLooksAt, fieldOfView: 54),
             Ground = new() { Width = 70, Depth = 100, Color = Palette.Leaf.Lighter(0.12f) },
@@ -63,7 +63,7 @@ static class ArenaScene
         // The hand taps the walk in front of him; the words stand on the walk between the first two enemies.
         var hand = stage.Camera.ToScreen(LessonTap).XY - Screen.Center;
         var words = stage.Camera.ToScreen(LessonWords).XY - Screen.Center;
-        stage.Lesson("TAP THE LOGS!", at: hand).Child("text").At(0, words.Y - hand.Y);
+        stage.Lesson("TAP THE WALKWAY TO RUN", at: hand).Child("text").At(0, words.Y - hand.Y);
     }
 
     static void AddWalkway(Scene scene, Vector3 at, float length, float width, bool across, int floor)

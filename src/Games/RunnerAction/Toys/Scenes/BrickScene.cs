@@ -7,6 +7,7 @@ static class BrickScene
     const float Width = 6.6f, BrickWidth = 1.2f, BrickHeight = 0.55f, LowestRow = 4.2f;
 
     static readonly Color[] RowColors = [Palette.Coral, Palette.Gold, Palette.Mint, Palette.Sky];
+    static readonly Template[] RowBursts = [.. RowColors.Select(color => Effects.Once(1.3f, Effects.Chips(color, color.Lighter(0.3f)), Effects.Sparks(Color.White)))];
 
     public static void Build(Scene scene)
     {
@@ -15,7 +16,7 @@ static class BrickScene
             Title = "KNOCK OUT THE BRICKS",
             Backdrop = (Palette.Violet.Lighter(0.45f), Palette.Pink.Lighter(0.55f)),
             Camera = StageCamera.Looking(new(0, 5, -15), new(0, 4.6f, 0), fieldOfView: 48),
-            Ground = new() { Width = Width + 2, Depth = 3, Color = Palette.Cream },
+            Ground = new() { Width = Width + 2, Depth = 14, Color = Palette.Cream },
             Win = null,
             Lose = null,
         });
@@ -49,7 +50,8 @@ static class BrickScene
             {
                 float x = (column - (Columns - 1) / 2f) * BrickWidth + (row % 2 == 0 ? 0 : BrickWidth / 4);
                 var brick = wall.Add("brick").Tagged(scr_qh_player.BrickTag).At(x, LowestRow + row * BrickHeight, 0)
-                    .With(new BoxCollider { Size = new(BrickWidth - 0.1f, BrickHeight - 0.05f, 0.6f), IsTrigger = true }, new scr_kicked());
+                    .With(new BoxCollider { Size = new(BrickWidth - 0.1f, BrickHeight - 0.05f, 0.6f), IsTrigger = true }, new scr_kicked(),
+                        new BrickBurst { Burst = RowBursts[row] });
                 brick.AddMesh(ToyArt.Brick, RowColors[row]).Node.LocalScale = new(BrickWidth / 1.1f * 0.92f, 0.95f, 1);
                 brick.Add(new Animator(Clips.PopIn()));
             }

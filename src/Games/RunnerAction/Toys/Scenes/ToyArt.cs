@@ -3,6 +3,8 @@ namespace PocketArcade.RunnerAction.Toys;
 /// <summary>The shapes that the small toys share.</summary>
 static class ToyArt
 {
+    const float PostSpacing = 1.5f;
+
     public static readonly Mesh Post = Meshes.Box(0.3f, 1, 0.3f);
     public static readonly Mesh Rail = Meshes.Box(1, 0.18f, 0.12f);
     public static readonly Mesh Brick = Meshes.Box(1.1f, 0.5f, 0.6f);
@@ -29,17 +31,20 @@ static class ToyArt
         .Toy(Shape.Rect(12, 72, 76, 14, 7), Palette.Violet)
         .Toy(Shape.Circle(50, 36, 20), Palette.Coral));
 
-    /// <summary>A low fence round a square yard, solid, so that nothing runs off it.</summary>
-    public static void Fence(Scene scene, float half, Color color)
+    /// <summary>A low fence round a yard of the given half width and half depth, solid, so that nothing runs off it.</summary>
+    public static void Fence(Scene scene, float halfWidth, float halfDepth, Color color)
     {
         for (int side = 0; side < 4; side++)
         {
-            var across = side < 2 ? new Vector3(0, 0, side == 0 ? -half : half) : new Vector3(side == 2 ? -half : half, 0, 0);
-            var fence = scene.Add("fence").At(across + Vector3.Up * 0.4f).Turned(0, side < 2 ? 0 : 90, 0);
+            bool endOn = side < 2;
+            var across = endOn ? new Vector3(0, 0, side == 0 ? -halfDepth : halfDepth) : new Vector3(side == 2 ? -halfWidth : halfWidth, 0, 0);
+            float half = endOn ? halfWidth : halfDepth;
+            var fence = scene.Add("fence").At(across + Vector3.Up * 0.4f).Turned(0, endOn ? 0 : 90, 0);
             fence.Add(new BoxCollider { Size = new(2 * half, 0.8f, 0.3f) });
             fence.Add("rail").At(0, 0.15f, 0).Scaled(2 * half, 1, 1).AddMesh(Rail, color);
-            for (float t = -half; t <= half + 0.01f; t += 1.5f)
-                fence.Add("post").At(t, -0.1f, 0).Scaled(1, 0.8f, 1).AddMesh(Post, color.Darker(0.1f));
+            int gaps = Math.Max(1, (int)MathF.Round(2 * half / PostSpacing));
+            for (int post = 0; post <= gaps; post++)
+                fence.Add("post").At(-half + 2 * half * post / gaps, -0.1f, 0).Scaled(1, 0.8f, 1).AddMesh(Post, color.Darker(0.1f));
         }
     }
 }

@@ -10,7 +10,7 @@ static class MeadowScene
     const int DucklingDelay = 20;
     const float DucklingGap = 0.6f;
     const float DucklingTurn = 360;
-    const float FedY = 300;
+    const float FedY = 330;
 
     static readonly Vector2 Bounds = new(3.2f, 4.9f);
     static readonly Vector3 CameraAt = new(0, 11.2f, -10.4f), CameraLooksAt = new(0, 0, 0.7f);
@@ -44,14 +44,16 @@ static class MeadowScene
 
         var canvas = stage.Canvas;
         var bar = AddBar(canvas, out var count);
-        var fed = canvas.Add("fed").At(0, FedY).Hidden();
-        fed.AddLabel("ALL FED!", 120, Palette.Gold);
-        fed.AddPopIn();
+        // The family's gold ribbon, with the corn in its rays; play goes on under it, and fresh corn follows.
+        var fed = canvas.AddVerdict(Verdict.Win("ALL FED!", button: null) with
+        {
+            Name = "fed", Icon = DuckArt.KernelIcon, EndsPlay = false, Y = FedY,
+        }).Screen;
         stage.Con.Add(new CornFeed
         {
             Mother = mother, Bar = bar, Count = count, Fed = fed, Kernel = Kernel, FirstCorn = FirstCorn, Bounds = Bounds,
         });
-        stage.Lesson("DRAG TO LEAD", drag: new(260, 0), at: new(250, -760));
+        stage.Lesson("DRAG TO LEAD", drag: new(260, 0), at: new(160, -760));
     }
 
     // Each duckling walks the track of the one ahead of it; the last walks that of a leader of the older class.
