@@ -43,6 +43,7 @@ static class CapturePropsScene
 
         var stack = Porter.Add(scene, lifter, joystick, Dying);
         con.With(new scr_kyb_numberGridCon(stack) { prefab_number = GunTemplates.Numbers }, new scr_kyb_test());
+        con.Add(new StackSettler(stack));
         stack.Shooter.Add(new scr_kyb_shooter { bullet_prefab = Bullet, bullet_speed = BulletSpeed, seconds_for_a_bullet = GunPace });
         var player = scene.Tagged(Tags.Player);
         player.Add(new scr_kyb_playerCPI
