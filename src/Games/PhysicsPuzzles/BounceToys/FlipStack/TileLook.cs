@@ -1,6 +1,9 @@
 namespace PocketArcade.PhysicsPuzzles.BounceToys;
 
-/// <summary>A tile's bounce and sparkle as it sticks to the gold piece.</summary>
+/// <summary>
+/// A tile's bounce and sparkle as it sticks to the gold piece. A stuck tile turns with the piece's flips, so its look is
+/// kept lying flat, as the tiles of a neat stack do.
+/// </summary>
 public sealed class TileLook : Behaviour
 {
     public const string Stuck = "stuck";
@@ -19,5 +22,11 @@ public sealed class TileLook : Behaviour
         shown = true;
         Node.Child("look").Get<Animator>().Restart(Stuck);
         Spawn(sparkle, Node.Position, Quaternion.Identity);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (tile.stacked)
+            Node.Child("look").Rotation = Quaternion.Identity;
     }
 }

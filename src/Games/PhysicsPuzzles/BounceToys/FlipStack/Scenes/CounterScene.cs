@@ -19,7 +19,7 @@ public static class CounterScene
     const float CounterMiddle = PieceZ - 1.5f + FlipArt.CounterLength / 2;
 
     // A hop of about half a second that carries the piece one tile on.
-    const float HopUp = 3.1f, HopForward = 3.4f;
+    const float HopUp = 3.1f, HopForward = 3.0f;
 
     // Tiles light beside the piece, so that its stack holds it back little and most of the tiles that it lands on stick.
     const float TileMass = 0.05f;
