@@ -22,6 +22,19 @@ public static class CoopArt
 
     public static readonly Mesh Egg = Meshes.Sphere(EggRadius, 10);
 
+    /// <summary>A warm shell, which stands out against the pale backdrop.</summary>
+    public static readonly Color Shell = Color.Hex(0xF2C98E);
+
+    /// <summary>How far below its middle the hen's feet are, at her own size.</summary>
+    public const float HenFoot = 0.45f;
+
+    public const float LedgeHeight = 1, LedgeDepth = 1;
+
+    /// <summary>The ledge along the top of the wall that the hen walks on.</summary>
+    public static readonly Mesh Ledge = new MeshBuilder()
+        .Add(Meshes.Box(21.4f, LedgeHeight, LedgeDepth, 0.15f), Wood.Darker(0.2f))
+        .Build();
+
     public static readonly Mesh Board = new MeshBuilder()
         .Add(Meshes.Box(21, 21, 0.4f, 0.2f), Wood, new(0, 0, 0.3f))
         .Build();

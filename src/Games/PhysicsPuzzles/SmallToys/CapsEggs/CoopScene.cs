@@ -9,7 +9,8 @@ static class CoopScene
     const float LayingSeconds = 0.6f;
     const float HenY = 21.8f, HenStroll = 8.5f, StrollSeconds = 7;
     const float TableY = -2.8f, TableTilt = 9, TableHalf = 11;
-    const float EggMass = 0.4f, EggBounce = 0.35f;
+    const float EggMass = 0.4f, EggBounce = 0.35f, EggLook = 1.15f;
+    const float HenScale = 1.5f;
     const float DeepY = -16;
 
     static readonly float Middle = (scr_qorn_capSpawner.Side - 1) / 2f;
@@ -33,7 +34,10 @@ static class CoopScene
         var hen = scene.Add("hen").At(Middle, HenY, -CoopArt.PegOut)
             .With(new scr_qorn_eggSpawner { egg_prefab = Egg, spawn_rate_max = LayingSeconds });
         hen.AddAnimator(Strolling).Idle = Strolling.Name;
-        hen.Add("model").AddMesh(CoopArt.Hen);
+        hen.Add("model").Scaled(HenScale).AddMesh(CoopArt.Hen);
+        // The ledge stands behind the eggs' plane, so that they drop past it.
+        scene.Add("ledge").At(Middle, HenY - CoopArt.HenFoot * HenScale - CoopArt.LedgeHeight / 2, CoopArt.LedgeDepth / 2 - 0.1f)
+            .AddMesh(CoopArt.Ledge);
         AddTable(scene);
         scene.Add("deep").At(Middle, DeepY).With(new BoxCollider { Size = new(200, 2, 40), IsTrigger = true }, new FallCatcher());
     }
@@ -58,7 +62,7 @@ static class CoopScene
         var egg = new Node("egg").With(
             new Body { Mass = EggMass, Locks = Locks.MoveZ },
             new SphereCollider { Radius = CoopArt.EggRadius, Bounce = EggBounce });
-        egg.Add("shell").Scaled(1, 1.22f, 1).AddMesh(CoopArt.Egg, Palette.Cream);
+        egg.Add("shell").Scaled(EggLook, EggLook * 1.22f, EggLook).AddMesh(CoopArt.Egg, CoopArt.Shell).Gloss = 0.8f;
         return egg;
     };
 }
