@@ -11,9 +11,9 @@ static class GardenScene
     const float KnobMass = 2;
     const float GardenerHeight = 1.8f;
     const float DeepY = -20;
-    const float LessonTextY = -720;
+    const float LessonTextY = -840;
 
-    static readonly Vector3 CameraAt = new(0, 9, -8), CameraAim = new(0, 0, 3.5f);
+    static readonly Vector3 CameraAt = new(0, 13, -10), CameraAim = new(0, 0, 5.5f);
     static readonly Vector3 Start = new(0, 0, -1.5f), RakeAt = new(0, 0, 1.25f);
     static readonly Vector2 Low = new(-4.5f, -3.5f), High = new(4.5f, 10);
     static readonly Color[] KnobColors = [Palette.Coral, Palette.Gold, Palette.Violet, Palette.Sky, Palette.Pink];
