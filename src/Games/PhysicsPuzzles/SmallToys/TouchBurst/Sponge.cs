@@ -6,7 +6,7 @@ namespace PocketArcade.PhysicsPuzzles.SmallToys;
 /// </summary>
 public sealed class Sponge : Behaviour
 {
-    const float HomeSeconds = 0.12f;
+    const float HomeSeconds = 0.08f;
 
     public required Vector3 Dish;
 
