@@ -49,7 +49,7 @@ static class LawnScene
         AddFence(scene);
         scene.Add("deep").At(0, DeepY, 8).With(new BoxCollider { Size = new(200, 2, 200), IsTrigger = true }, new FallCatcher());
         stage.Con.With(new DropCount { label = stage.Canvas.Add("dropped").At(0, CountY).AddLabel("", CountSize) });
-        stage.Lesson("DRAG TO STEER THE HOLE", drag: new(0, 260), at: new(0, -620));
+        stage.Lesson("DRAG TO STEER THE HOLE", drag: new(0, 260), at: new(0, -700));
     }
 
     static Node AddHole(Scene scene)
