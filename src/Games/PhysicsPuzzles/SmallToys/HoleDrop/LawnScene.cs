@@ -48,7 +48,11 @@ static class LawnScene
         AddThings(scene, cart);
         AddFence(scene);
         scene.Add("deep").At(0, DeepY, 8).With(new BoxCollider { Size = new(200, 2, 200), IsTrigger = true }, new FallCatcher());
-        stage.Con.With(new DropCount { label = stage.Canvas.Add("dropped").At(0, CountY).AddLabel("", CountSize) });
+        stage.Con.With(new DropCount
+        {
+            label = stage.Canvas.Add("dropped").At(0, CountY).AddLabel("", CountSize),
+            gulp = Effects.Once(1.2f, Effects.Stars(Palette.Violet, Color.White)),
+        });
         stage.Lesson("DRAG TO STEER THE HOLE", drag: new(0, 260), at: new(0, -700));
     }
 
