@@ -7,6 +7,7 @@ namespace PocketArcade.PhysicsPuzzles.BounceToys;
 public sealed class TileLook : Behaviour
 {
     public const string Stuck = "stuck";
+    public const string StuckLayer = "stuck";
 
     public required Template sparkle;
 
@@ -20,6 +21,7 @@ public sealed class TileLook : Behaviour
         if (shown || !tile.stacked)
             return;
         shown = true;
+        Node.Layer = Game.Definition.Layers[StuckLayer];
         Node.Child("look").Get<Animator>().Restart(Stuck);
         Spawn(sparkle, Node.Position, Quaternion.Identity);
     }
