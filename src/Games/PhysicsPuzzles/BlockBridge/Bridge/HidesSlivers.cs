@@ -1,7 +1,7 @@
 namespace PocketArcade.PhysicsPuzzles.BlockBridge;
 
 /// <summary>
-/// Keeps a cut-off piece out of sight when it is too thin to read as a block, as after a near-perfect stop: it still
+/// Keeps an offcut out of sight when it is too thin to read as a block, as after a near-perfect stop: it still
 /// falls, but a flat sliver and its shadow tumbling down look like a fault, not a cut.
 /// </summary>
 public sealed class HidesSlivers : Behaviour

@@ -9,7 +9,7 @@ public sealed class WaterSplash : Behaviour
     {
         if (other.Node.FindAbove<Body>() is not { IsKinematic: false })
             return;
-        // A piece kept out of sight goes under unseen.
+        // An offcut kept out of sight goes under unseen.
         if (other.Node.Find<MeshRenderer>() is { Enabled: false })
             return;
         var at = other.Node.Position;

@@ -1,7 +1,7 @@
 namespace PocketArcade.PhysicsPuzzles.BounceToys;
 
 /// <summary>
-/// A tile's bounce and sparkle as it sticks to the gold piece. A stuck tile turns with the piece's flips, so its look is
+/// A tile's bounce and sparkle as it sticks to the gold flipper. A stuck tile turns over with the flipper, so its look is
 /// kept lying flat, as the tiles of a neat stack do.
 /// </summary>
 public sealed class TileLook : Behaviour

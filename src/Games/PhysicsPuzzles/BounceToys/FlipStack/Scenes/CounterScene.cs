@@ -28,7 +28,7 @@ public static class CounterScene
     static readonly Vector3 CameraAim = new(0, 1, PieceZ + 0.6f), CameraAt = CameraAim + new Vector3(-6.5f, 6.5f, -6.5f);
 
     /// <summary>
-    /// A stuck tile passes through the loose ones, so that the piece, not the stack under it, is what meets the next tile
+    /// A stuck tile passes through the loose ones, so that the gold flipper, not the stack under it, is what meets the next tile
     /// and makes it stick; pushed ahead, it never would.
     /// </summary>
     public static readonly LayerMatrix Layers = new LayerMatrix(LooseLayer, TileLook.StuckLayer).Apart(TileLook.StuckLayer, LooseLayer);
