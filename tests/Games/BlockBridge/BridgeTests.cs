@@ -106,7 +106,15 @@ public sealed class BridgeTests : IDisposable
         player.Wait(0.5f);
         Assert.True(piece.Position.Y < 0, "the cut-off piece falls");
         Assert.Equal(0.25f, block.Node.Position.Y, Close);
-        player.WaitUntil(() => player.Scene.FindNamed("effect(Clone)") is not null, timeout: 1, "a splash where it goes under");
+        // An offcut with width splashes where it goes under; one of no width falls unseen, and quietly.
+        if (cutWidth > 0)
+        {
+            player.WaitUntil(() => player.Scene.FindNamed("effect(Clone)") is not null, timeout: 1, "a splash where it goes under");
+            return;
+        }
+        Assert.False(piece.Get<MeshRenderer>().Enabled);
+        player.Wait(1);
+        Assert.Null(player.Scene.FindNamed("effect(Clone)"));
     }
 
     [Fact]

@@ -15,8 +15,8 @@ public sealed class FlipStackTests : IDisposable
     List<scr_yh_stack> Tiles => [.. player.Scene.All<scr_yh_stack>()];
 
     // The script taps the piece along the counter; between paragraphs every stuck tile hangs from the piece, right
-    // above or below it, and no loose tile has moved sideways off the counter's line. A tile that a stuck tile
-    // reaches first is only pushed, so not every tile sticks.
+    // above or below it, and no loose tile has moved sideways off the counter's line. Stuck tiles pass through loose
+    // ones, so each tap's landing adds a tile of its own.
     [Fact]
     public void The_scripted_taps_hop_the_piece_along_and_the_tiles_that_it_lands_on_stick_and_follow()
     {

@@ -27,6 +27,7 @@ public sealed class HoleDropTests : IDisposable
         var camera = player.Scene.Camera.Node;
         var mount = player.Scene.Named("cam_mount");
         float cameraStartZ = camera.Position.Z;
+        float behind = Hole.Position.Z - cameraStartZ;
         int things = Things.Count;
         var paragraphs = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Games", "SmallToys", "SteerTheHole.play"))
             .ReplaceLineEndings("\n").Split("\n\n");
@@ -34,7 +35,7 @@ public sealed class HoleDropTests : IDisposable
         script.Run(new StringReader(paragraphs[0]));
         Assert.True(Hole.Position.Z > 3, $"the hole only reached z {Hole.Position.Z}");
         var offset = camera.Position - Hole.Position;
-        Assert.Equal(13, -offset.Z, 0.5f);
+        Assert.Equal(behind, -offset.Z, 0.5f);
         Assert.True(camera.Position.Z > cameraStartZ);
         var fallen = Things.Where(thing => thing.fall).ToList();
         Assert.NotEmpty(fallen);

@@ -10,7 +10,7 @@ static class CapturePropsScene
 
     const float GunPace = 0.09f;
     const float BulletSpeed = 62;
-    const float HookX = -13.6f;
+    const float HookX = -13.6f, HookZ = 2.4f;
     const float TopNumberY = Layout.DeckY + 15;
     const float WallX = 2;
     const float WallY = 33;
@@ -25,6 +25,7 @@ static class CapturePropsScene
     static readonly Vector2 CaseMiddle = new(9.5f, 19), CaseSize = new(9, 11);
 
     static readonly Template Bullet = GunTemplates.Bullet(width: 2.4f, solid: true);
+    static readonly Template Pluck = Effects.Once(2.6f, Effects.Stars(Palette.Sky, Color.White), Effects.Puff(Color.White));
     static readonly Template Strike = Effects.Once(2.2f, Effects.Sparks(Palette.Gold, Color.White), Effects.Puff(Palette.Cream));
 
     static readonly Clip Dying = Clip.Hold(scr_kyb_playerCPI.DeathState, 0.5f)
@@ -43,6 +44,7 @@ static class CapturePropsScene
 
         var stack = Porter.Add(scene, lifter, joystick, Dying);
         con.With(new scr_kyb_numberGridCon(stack) { prefab_number = GunTemplates.Numbers }, new scr_kyb_test());
+        con.Add(new StackSettler(stack));
         stack.Shooter.Add(new scr_kyb_shooter { bullet_prefab = Bullet, bullet_speed = BulletSpeed, seconds_for_a_bullet = GunPace });
         var player = scene.Tagged(Tags.Player);
         player.Add(new scr_kyb_playerCPI
@@ -73,14 +75,15 @@ static class CapturePropsScene
         return (joystick, fail.Screen);
     }
 
-    // High on the left end stop, where only the top number reaches.
+    // High on the left end stop, where only the top number reaches. It hangs just behind the stack, so that the gun,
+    // once it has settled onto the numbers left, stands in front of it.
     static void AddHook(Scene scene)
     {
         var hook = scene.Add("number catcher").At(HookX, TopNumberY, 0)
-            .With(new BoxCollider { Size = new(1.2f, 1.2f, 4), IsTrigger = true }, new scr_kyb_peg());
-        hook.Add("arm").At(-1.2f, 1.1f, -0.5f).Turned(0, 0, 90).AddMesh(Meshes.Cylinder(0.45f, 3.2f, 12), Palette.Slate);
-        hook.Add("knuckle").At(0.4f, 1.1f, -0.5f).AddMesh(Meshes.Sphere(0.7f), Palette.Coral);
-        hook.Add("tip").At(0.4f, 0.1f, -0.5f).AddMesh(Meshes.Cone(0.7f, 1.8f), Palette.Gold).Node.Turned(180, 0, 0);
+            .With(new BoxCollider { Size = new(1.2f, 1.2f, 4), IsTrigger = true }, new scr_kyb_peg(), new PluckBurst { burst = Pluck });
+        hook.Add("arm").At(-1.2f, 1.1f, HookZ).Turned(0, 0, 90).AddMesh(Meshes.Cylinder(0.45f, 3.2f, 12), Palette.Slate);
+        hook.Add("knuckle").At(0.4f, 1.1f, HookZ).AddMesh(Meshes.Sphere(0.7f), Palette.Coral);
+        hook.Add("tip").At(0.4f, 0.1f, HookZ).AddMesh(Meshes.Cone(0.7f, 1.8f), Palette.Gold).Node.Turned(180, 0, 0);
     }
 
     static void AddBulletWall(Scene scene)

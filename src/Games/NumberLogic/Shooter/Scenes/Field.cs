@@ -9,7 +9,7 @@ public static class Field
 
     const float MowPitch = 4;
 
-    public static readonly StageCamera Camera = StageCamera.Looking(new(0, 12, -9.5f), new(0, 0, 6.5f), 60);
+    public static readonly StageCamera Camera = StageCamera.Looking(new(0, 8, -10), new(0, 0.5f, 8), 60);
 
     public static readonly StageGround Ground = new()
     {

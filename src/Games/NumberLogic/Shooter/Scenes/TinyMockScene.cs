@@ -23,6 +23,9 @@ static class TinyMockScene
     const float SpawnBeat = 1;
     const float SpeedIncrement = 2;
 
+    // The strip at the near end, below the camera's view, where the chasers that got by are taken away.
+    const float DrainDepth = 1.5f;
+
     // Light and without friction, so that the small push down the field moves it briskly.
     const float ChaserMass = 0.025f;
 
@@ -62,6 +65,8 @@ static class TinyMockScene
         AddHatches(scene);
         scene.Add("catcher").Tagged(Tags.BulletCatcher).At(0, 1, Field.Front + 2)
             .With(new BoxCollider { Size = new(4 * Field.HalfWidth, 8, 2), IsTrigger = true });
+        scene.Add("drain").At(0, 1, Field.Back + DrainDepth / 2)
+            .With(new BoxCollider { Size = new(4 * Field.HalfWidth, 4, DrainDepth), IsTrigger = true }, new ChaserDrain());
     }
 
     static GunStack AddRunner(Scene scene, Kit.Stage stage)

@@ -44,7 +44,7 @@ public static class BridgeArt
     /// <summary>A plain cube of the bridge's colour, with its collider: a piece that is cut off and falls.</summary>
     public static Node Piece(Color color)
     {
-        var piece = new Node("piece").With(new BoxCollider());
+        var piece = new Node("piece").With(new BoxCollider(), new HidesSlivers());
         piece.AddMesh(Block).Materials = [color];
         return piece;
     }

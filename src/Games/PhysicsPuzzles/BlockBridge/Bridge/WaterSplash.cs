@@ -9,6 +9,9 @@ public sealed class WaterSplash : Behaviour
     {
         if (other.Node.FindAbove<Body>() is not { IsKinematic: false })
             return;
+        // An offcut kept out of sight goes under unseen.
+        if (other.Node.Find<MeshRenderer>() is { Enabled: false })
+            return;
         var at = other.Node.Position;
         Spawn(splash, at with { Y = Node.Position.Y + 0.1f }, Quaternion.Identity);
     }

@@ -48,14 +48,19 @@ static class BridgeScene
         start.AddMesh(BridgeArt.Block).Materials = [BridgeArt.Laid];
     }
 
+    // Down and back up along its height and depth only, so that its width stays true to the cut.
+    static readonly Clip Thump = Clip.Once(StopThump.Thump, 0.28f)
+        .ScaleY(Curve.Keys((0, 1), (0.3f, 0.7f), (0.65f, 1.12f), (1, 1)))
+        .ScaleZ(Curve.Keys((0, 1), (0.3f, 1.1f), (0.65f, 0.96f), (1, 1)));
+
     // The sliding block; the spawner copies it. Its look pops in apart from the block, whose scale is its width.
     static Node Block()
     {
         var block = new Node("cube").Scaled(1, scr_vv_spawnerx.BlockHeight, 1)
-            .With(new BoxCollider(), new scr_vv_movingCube { m_vv = BridgeArt.Laid, fx = BridgeArt.CutEffect() });
+            .With(new BoxCollider(), new scr_vv_movingCube { m_vv = BridgeArt.Laid, fx = BridgeArt.CutEffect() }, new StopThump());
         var look = block.Add("look");
         look.AddMesh(BridgeArt.Block).Materials = [BridgeArt.Sliding];
-        look.AddPopIn();
+        look.AddPopIn(Thump);
         return block;
     }
 

@@ -10,6 +10,7 @@ public static class FlipStackGame
         Goal = "Hop the gold piece along the counter with a half flip at each tap; the tiles that it lands on stick and follow.",
         Controls = "Tap anywhere to hop and flip.",
         Icon = FlipArt.Icon,
+        Layers = CounterScene.Layers,
         Scenes = [new("counter", CounterScene.Build)],
     };
 }

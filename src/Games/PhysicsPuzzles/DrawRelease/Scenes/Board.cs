@@ -36,6 +36,9 @@ public sealed partial class Board
 
     public bool HasVillains { get; private set; }
 
+    /// <summary>The height of the lowest mat, if the level has one.</summary>
+    public float? LowestGoalY { get; private set; }
+
     /// <summary>A solid slab, turned by degrees about the view's axis.</summary>
     public Board Ledge(float x, float y, float width, float turn = 0, Color? color = null, float height = DrawArt.Thickness)
     {
@@ -154,6 +157,7 @@ public sealed partial class Board
     /// <summary>What a person's limbs must land on to win: a mat tagged "1".</summary>
     public Board Goal(float x, float y, float width, Color? color = null)
     {
+        LowestGoalY = MathF.Min(y, LowestGoalY ?? y);
         var mat = scene.Add("goal_mat").Tagged(Tags.Goal).At(x, y)
             .With(new BoxCollider { Size = new(width, GoalHeight, DrawArt.SlabDepth * 1.5f), Friction = 0.9f });
         mat.AddMesh(Meshes.Box(width, GoalHeight, DrawArt.SlabDepth * 1.5f, 0.1f), color ?? Palette.Mint);

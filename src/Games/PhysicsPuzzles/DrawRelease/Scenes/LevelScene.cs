@@ -9,6 +9,8 @@ static class LevelScene
     public const float CameraDistance = 10, FieldOfView = 60;
     const float LessonTextY = -620, TitleY = 830, HintY = 690, HintSize = 50, RetrySize = 130;
 
+    const float LowMatY = -380, RaisedButtonY = 300;
+
     static readonly Vector2 RetryAt = new(430, 830);
 
     public static void Build(Scene scene, Level level, int number)
@@ -42,8 +44,19 @@ static class LevelScene
         if (board.HasVillains)
             AddHitPuff(scene);
         AddFinger(scene);
+        KeepButtonOffTheMat(stage, board);
         if (level.Lesson is var (from, to))
             AddLesson(stage, from, to);
+    }
+
+    // The people end on the mat, so where the mat lies low the button to go on stands up under the ribbon instead.
+    static void KeepButtonOffTheMat(Stage stage, Board board)
+    {
+        if (board.LowestGoalY is not { } goal || stage.Win.Button is not { } next)
+            return;
+        float matY = stage.Camera.ToScreen(new(0, goal, 0)).Y - Screen.Center.Y;
+        if (matY < LowMatY)
+            next.Node.At(0, RaisedButtonY);
     }
 
     // The hand drags along the dotted line; the words stand low, clear of the pieces.

@@ -18,6 +18,7 @@ static class SlicerScene
     // The needle and the beam ease within about half a second.
     const float NeedleSpeed = 6, BeamSpeed = 4;
 
+    const float TreadPitch = 0.32f;
     const float BeltTop = 0.95f, BeltStart = -5.2f, BeltEnd = 1.22f, BeltWidth = 1;
 
     // The belt's legs stand clear of the pan under its end.
@@ -82,6 +83,9 @@ static class SlicerScene
         var belt = scene.Add("belt").At((BeltStart + BeltEnd) / 2, BeltTop);
         belt.AddMesh(KnifeArt.Conveyor(length, BeltWidth));
         belt.Add(new BoxCollider { Size = new(length, 0.3f, BeltWidth), Center = new(0, -0.15f, 0) });
+        var tread = belt.Add("tread").At(0, 0.006f).With(new BeltTread { Length = length, Speed = FoodSpeed });
+        for (float x = -length / 2; x < length / 2; x += TreadPitch)
+            tread.Add("stripe").At(x, 0).AddMesh(KnifeArt.Stripe, KnifeArt.Belt.Lighter(0.3f)).CastsShadow = false;
         foreach (float x in (ReadOnlySpan<float>)[BeltStart + 0.5f, BeltLegX])
             foreach (float z in (ReadOnlySpan<float>)[-0.4f, 0.4f])
             {

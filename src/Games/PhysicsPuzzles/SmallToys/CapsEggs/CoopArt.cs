@@ -22,9 +22,45 @@ public static class CoopArt
 
     public static readonly Mesh Egg = Meshes.Sphere(EggRadius, 10);
 
+    /// <summary>A warm shell, which stands out against the pale backdrop.</summary>
+    public static readonly Color Shell = Color.Hex(0xF2C98E);
+
+    /// <summary>How far below its middle the hen's feet are, at her own size.</summary>
+    public const float HenFoot = 0.45f;
+
+    public const float LedgeHeight = 1, LedgeDepth = 1;
+
+    /// <summary>The ledge along the top of the wall that the hen walks on.</summary>
+    public static readonly Mesh Ledge = new MeshBuilder()
+        .Add(Meshes.Box(21.4f, LedgeHeight, LedgeDepth, 0.15f), Wood.Darker(0.2f))
+        .Build();
+
     public static readonly Mesh Board = new MeshBuilder()
         .Add(Meshes.Box(21, 21, 0.4f, 0.2f), Wood, new(0, 0, 0.3f))
         .Build();
+
+    static readonly Color Wicker = Color.Hex(0xD9A25F);
+    const float BasketWidth = 3, BasketHeight = 4, BasketDepth = 1.7f, BasketWall = 0.16f;
+
+    /// <summary>
+    /// An open basket whose rim is its origin, hanging down from it; its front and back stand either side of the eggs'
+    /// plane, so that an egg drops in between them.
+    /// </summary>
+    public static readonly Mesh Basket = BuildBasket();
+
+    static Mesh BuildBasket()
+    {
+        var basket = new MeshBuilder();
+        float middle = -BasketHeight / 2, face = BasketDepth / 2;
+        basket.AddPair(Meshes.Box(BasketWall, BasketHeight, BasketDepth, 0.06f), Wicker.Darker(0.1f), new(BasketWidth / 2, middle, 0));
+        basket.Add(Meshes.Box(BasketWidth, BasketHeight, BasketWall, 0.06f), Wicker.Darker(0.15f), new(0, middle, face));
+        basket.Add(Meshes.Box(BasketWidth, BasketHeight, BasketWall, 0.06f), Wicker, new(0, middle, -face));
+        for (float y = -0.7f; y > -BasketHeight; y -= 0.7f)
+            basket.Add(Meshes.Box(BasketWidth + 0.04f, 0.14f, 0.04f, 0), Wicker.Darker(0.25f), new(0, y, -face - BasketWall / 2));
+        basket.Add(Meshes.Box(BasketWidth + 0.3f, 0.3f, BasketWall + 0.2f, 0.12f), Wicker.Lighter(0.2f), new(0, 0, -face));
+        basket.Add(Meshes.Box(BasketWidth + 0.3f, 0.3f, BasketWall + 0.2f, 0.12f), Wicker.Lighter(0.1f), new(0, 0, face));
+        return basket.Build();
+    }
 
     public static Mesh TableHalf(float width) => new MeshBuilder()
         .Add(Meshes.Box(width, 0.5f, 2, 0.12f), Color.Hex(0x8A5A3C))

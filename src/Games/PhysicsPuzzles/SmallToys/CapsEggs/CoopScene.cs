@@ -2,14 +2,18 @@ namespace PocketArcade.PhysicsPuzzles.SmallToys;
 
 /// <summary>
 /// A wall of 400 caps, each with a peg out of its face, a hen that walks to and fro along its top laying eggs, and a
-/// ridged table under it off which the eggs roll away.
+/// ridged table under it off which the eggs roll into the baskets at its ends.
 /// </summary>
 static class CoopScene
 {
     const float LayingSeconds = 0.6f;
     const float HenY = 21.8f, HenStroll = 8.5f, StrollSeconds = 7;
-    const float TableY = -2.8f, TableTilt = 9, TableHalf = 11;
-    const float EggMass = 0.4f, EggBounce = 0.35f;
+    const float TableY = -2.8f, TableTilt = 9, TableHalf = 9.4f;
+
+    // A basket under each end of the table, reaching below the view, so that the eggs drop into it as they leave.
+    const float BasketTop = -5, BasketReach = 1;
+    const float EggMass = 0.4f, EggBounce = 0.35f, EggLook = 1.15f;
+    const float HenScale = 1.5f;
     const float DeepY = -16;
 
     static readonly float Middle = (scr_qorn_capSpawner.Side - 1) / 2f;
@@ -33,7 +37,10 @@ static class CoopScene
         var hen = scene.Add("hen").At(Middle, HenY, -CoopArt.PegOut)
             .With(new scr_qorn_eggSpawner { egg_prefab = Egg, spawn_rate_max = LayingSeconds });
         hen.AddAnimator(Strolling).Idle = Strolling.Name;
-        hen.Add("model").AddMesh(CoopArt.Hen);
+        hen.Add("model").Scaled(HenScale).AddMesh(CoopArt.Hen);
+        // The ledge stands behind the eggs' plane, so that they drop past it.
+        scene.Add("ledge").At(Middle, HenY - CoopArt.HenFoot * HenScale - CoopArt.LedgeHeight / 2, CoopArt.LedgeDepth / 2 - 0.1f)
+            .AddMesh(CoopArt.Ledge);
         AddTable(scene);
         scene.Add("deep").At(Middle, DeepY).With(new BoxCollider { Size = new(200, 2, 40), IsTrigger = true }, new FallCatcher());
     }
@@ -46,6 +53,8 @@ static class CoopScene
             var at = new Vector3(Middle + side * TableHalf / 2 * MathF.Cos(TableTilt * Maths.DegToRad), TableY, -CoopArt.PegOut);
             scene.Add("table").At(at).Turned(0, 0, -side * TableTilt)
                 .With(new BoxCollider { Size = new(TableHalf, 0.5f, 2) }).AddMesh(CoopArt.TableHalf(TableHalf));
+            float end = TableHalf * MathF.Cos(TableTilt * Maths.DegToRad) + BasketReach;
+            scene.Add("basket").At(Middle + side * end, BasketTop, -CoopArt.PegOut).AddMesh(CoopArt.Basket);
         }
     }
 
@@ -58,7 +67,7 @@ static class CoopScene
         var egg = new Node("egg").With(
             new Body { Mass = EggMass, Locks = Locks.MoveZ },
             new SphereCollider { Radius = CoopArt.EggRadius, Bounce = EggBounce });
-        egg.Add("shell").Scaled(1, 1.22f, 1).AddMesh(CoopArt.Egg, Palette.Cream);
+        egg.Add("shell").Scaled(EggLook, EggLook * 1.22f, EggLook).AddMesh(CoopArt.Egg, CoopArt.Shell).Gloss = 0.8f;
         return egg;
     };
 }

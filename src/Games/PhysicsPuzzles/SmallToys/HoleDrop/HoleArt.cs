@@ -65,19 +65,28 @@ public static class HoleArt
         return fence.Build();
     }
 
-    /// <summary>A truck with a tall open bin, whose mouth is where the swept things fly to.</summary>
+    /// <summary>
+    /// A truck with a low open bin, drawn from the ground up; the swept things gather in the bin's mouth, which stands
+    /// <see cref="CartBinY"/> above the ground.
+    /// </summary>
     public static readonly Mesh Cart = new MeshBuilder()
-        .Add(Meshes.Box(5, 1.4f, 4, 0.3f), Palette.Sky, new(0, 1.3f, 0))
-        .Add(Meshes.Box(2.4f, 1.6f, 1.8f, 0.25f), Palette.Sky.Darker(0.1f), new(0, 2.6f, 1.6f))
-        .AddPair(Meshes.Cylinder(0.7f, 0.5f, 18), Palette.Ink, new(2.5f, 0.7f, 1.2f), turn: new(0, 0, 90))
+        .Add(Meshes.Box(5, 1.2f, 4.2f, 0.3f), Palette.Sky, new(0, 1.1f, 0))
+        .Add(Meshes.Box(2.6f, 1.4f, 1.6f, 0.3f), Palette.Sky.Darker(0.1f), new(0, 2.3f, 2.4f))
+        .Add(Meshes.Box(2.2f, 0.6f, 0.1f, 0.05f), Palette.Cream, new(0, 2.4f, 1.56f))
+        .AddPair(Meshes.Cylinder(0.7f, 0.5f, 18), Palette.Ink, new(2.5f, 0.7f, 1.4f), turn: new(0, 0, 90))
         .AddPair(Meshes.Cylinder(0.7f, 0.5f, 18), Palette.Ink, new(2.5f, 0.7f, -1.2f), turn: new(0, 0, 90))
-        .Add(Meshes.Box(0.5f, 3, 0.5f, 0.1f), Palette.Slate, new(0, 3.5f, -0.6f))
-        .Add(Meshes.Box(4, 0.3f, 3.4f, 0.1f), Palette.Gold.Darker(0.1f), new(0, 5.2f, -0.6f))
-        .Add(Meshes.Box(4, 3, 0.3f, 0.1f), Palette.Gold, new(0, 6.6f, -2.2f))
-        .Add(Meshes.Box(4, 3, 0.3f, 0.1f), Palette.Gold, new(0, 6.6f, 1))
-        .Add(Meshes.Box(0.3f, 3, 3.4f, 0.1f), Palette.Gold, new(-1.9f, 6.6f, -0.6f))
-        .Add(Meshes.Box(0.3f, 3, 3.4f, 0.1f), Palette.Gold, new(1.9f, 6.6f, -0.6f))
+        .AddPair(Meshes.Cylinder(0.3f, 0.54f, 12), Palette.Cream, new(2.5f, 0.7f, 1.4f), turn: new(0, 0, 90))
+        .AddPair(Meshes.Cylinder(0.3f, 0.54f, 12), Palette.Cream, new(2.5f, 0.7f, -1.2f), turn: new(0, 0, 90))
+        .Add(Meshes.Box(4.4f, 0.3f, 3.4f, 0.1f), Palette.Gold.Darker(0.15f), new(0, 1.85f, -0.5f))
+        .Add(Meshes.Box(4.4f, 2.6f, 0.3f, 0.12f), Palette.Gold, new(0, 3.1f, -2.05f))
+        .Add(Meshes.Box(4.4f, 2.6f, 0.3f, 0.12f), Palette.Gold, new(0, 3.1f, 1.05f))
+        .Add(Meshes.Box(0.3f, 2.6f, 3.4f, 0.12f), Palette.Gold, new(-2.05f, 3.1f, -0.5f))
+        .Add(Meshes.Box(0.3f, 2.6f, 3.4f, 0.12f), Palette.Gold, new(2.05f, 3.1f, -0.5f))
+        .Add(Meshes.Box(4.5f, 0.2f, 0.4f, 0.08f), Palette.Gold.Lighter(0.2f), new(0, 4.45f, -2.05f))
         .Build();
+
+    /// <summary>How far above the ground the swept things gather, inside the bin.</summary>
+    public const float CartBinY = 3.9f;
 
     public static readonly Drawing Icon = new(100, 100, pen => pen
         .Toy(Shape.Rect(6, 6, 88, 88, 18), Palette.Leaf)

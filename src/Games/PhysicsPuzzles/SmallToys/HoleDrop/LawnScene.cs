@@ -6,14 +6,17 @@ namespace PocketArcade.PhysicsPuzzles.SmallToys;
 /// </summary>
 static class LawnScene
 {
-    const float Width = 56, NearZ = -10, FarZ = 26;
-    const float FenceStartZ = -9, FenceEndZ = 22.5f, CartZ = 25.5f;
+    const float Width = 56, NearZ = -10, FarZ = 60;
+    const float FenceStartZ = -9, FenceEndZ = 22.5f, CartZ = 24.5f, HoleFarZ = 19.5f;
+
+    // Off to one side of the far end and turned toward the lawn, so that it never stands in front of the play.
+    const float CartX = 7.5f, CartTurn = -25;
     const float DeepY = -20;
     const float TurnRate = 2;
     const float CountY = 700, CountSize = 60;
 
-    static readonly Vector3 CameraOffset = new(0, 14, -13), CameraAim = new(0, 0, 4);
-    static readonly Vector2 HoleLow = new(-Width / 2 + 2, NearZ + 2), HoleHigh = new(Width / 2 - 2, CartZ - 6);
+    static readonly Vector3 CameraOffset = new(0, 12, -14), CameraAim = new(0, 0, 6);
+    static readonly Vector2 HoleLow = new(-Width / 2 + 2, NearZ + 2), HoleHigh = new(Width / 2 - 2, HoleFarZ);
 
     static readonly Color[] BallColors = [Palette.Coral, Palette.Sky, Palette.Gold, Palette.Pink, Palette.Violet];
 
@@ -35,15 +38,22 @@ static class LawnScene
             Lose = null,
         });
         scene.Add("lawn").At(0, 0, (NearZ + FarZ) / 2).AddMesh(HoleArt.Lawn(Width, FarZ - NearZ));
-        var cart = scene.Add("cart").At(0, 0, CartZ);
-        cart.AddMesh(HoleArt.Cart);
+        // The things rise a fixed height over the cart, so its point sits low enough for that to be inside the bin.
+        var cart = scene.Add("cart").At(CartX, HoleArt.CartBinY - scr_qol_object.CartRise, CartZ).Turned(0, CartTurn, 0);
+        var truck = cart.Add("truck").At(0, scr_qol_object.CartRise - HoleArt.CartBinY, 0);
+        truck.AddMesh(HoleArt.Cart);
+        truck.AddBlobShadow(5.5f, 4.8f);
         var hole = AddHole(scene);
         AddCamera(scene, stage, hole);
         AddThings(scene, cart);
         AddFence(scene);
         scene.Add("deep").At(0, DeepY, 8).With(new BoxCollider { Size = new(200, 2, 200), IsTrigger = true }, new FallCatcher());
-        stage.Con.With(new DropCount { label = stage.Canvas.Add("dropped").At(0, CountY).AddLabel("", CountSize) });
-        stage.Lesson("DRAG TO STEER THE HOLE", drag: new(0, 260), at: new(0, -620));
+        stage.Con.With(new DropCount
+        {
+            label = stage.Canvas.Add("dropped").At(0, CountY).AddLabel("", CountSize),
+            gulp = Effects.Once(1.2f, Effects.Stars(Palette.Violet, Color.White)),
+        });
+        stage.Lesson("DRAG TO STEER THE HOLE", drag: new(0, 260), at: new(0, -700));
     }
 
     static Node AddHole(Scene scene)

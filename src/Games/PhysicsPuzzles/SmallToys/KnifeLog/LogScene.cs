@@ -43,13 +43,16 @@ static class LogScene
     }
 
     // The holder's up faces the view, so that the log spins like a wheel seen from the front.
+    const float FlashAlpha = 0.55f;
+
     static scr_log AddHolder(Scene scene, int index)
     {
         var holder = scene.Add("log_holder").At(0, HolderY).Turned(-90, 0, 0).With(new scr_logparent());
         holder.AddAnimator(Shake);
         var log = holder.Add("log").With(new SphereCollider { Radius = LogArt.Radius });
         log.AddMesh(LogArt.Log(index));
-        var flash = log.Add(scr_log.WhiteName).AddMesh(LogArt.Flash, Color.White);
+        // See-through, so that the wood and the stuck knives still show through the flash of a hit.
+        var flash = log.Add(scr_log.WhiteName).AddMesh(LogArt.Flash, Color.White.WithAlpha(FlashAlpha));
         flash.Unlit = true;
         var rim = log.Add(scr_log.WhiteLastName).AddMesh(LogArt.Rim, Palette.Cream);
         rim.Emission = Palette.Gold;

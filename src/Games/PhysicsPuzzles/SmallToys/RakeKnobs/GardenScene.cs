@@ -11,9 +11,9 @@ static class GardenScene
     const float KnobMass = 2;
     const float GardenerHeight = 1.8f;
     const float DeepY = -20;
-    const float LessonTextY = -720;
+    const float LessonTextY = -840;
 
-    static readonly Vector3 CameraAt = new(0, 9, -8), CameraAim = new(0, 0, 3.5f);
+    static readonly Vector3 CameraAt = new(0, 13, -10), CameraAim = new(0, 0, 5.5f);
     static readonly Vector3 Start = new(0, 0, -1.5f), RakeAt = new(0, 0, 1.25f);
     static readonly Vector2 Low = new(-4.5f, -3.5f), High = new(4.5f, 10);
     static readonly Color[] KnobColors = [Palette.Coral, Palette.Gold, Palette.Violet, Palette.Sky, Palette.Pink];
@@ -63,6 +63,7 @@ static class GardenScene
         var figure = player.Add(new Figure { Shirt = Palette.Coral, Trousers = Palette.Sky.Darker(0.2f), Jointed = true }
             .Build("model", FigureClips.Walking)).Scaled(GardenerHeight);
         player.Add(new Gardener { Low = Low, High = High, Legs = figure.Get<Animator>() });
+        player.Add(new KnobCatch { sparkle = Effects.Once(0.8f, Effects.Stars(Palette.Gold, Color.White)) });
         player.Add("rake").At(RakeAt).With(
             new Body { IsKinematic = true },
             new BoxCollider { Size = new(2.4f, 0.5f, 0.4f), Center = new(0, 0.3f, 0), IsTrigger = true },

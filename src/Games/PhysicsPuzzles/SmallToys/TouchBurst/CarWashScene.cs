@@ -8,7 +8,7 @@ static class CarWashScene
 {
     const float MudZ = -1.7f, DriveY = -2.25f;
     const float RowGap = 0.72f, ColumnGap = 0.8f;
-    const float LessonTextY = -640;
+    const float LessonTextY = -800;
 
     static readonly Vector3 CameraAt = new(0, 0.8f, -17), CameraAim = new(0, 0.8f, 0);
     static readonly Vector3 DishAt = new(2.4f, -3.9f, MudZ);

@@ -9,7 +9,7 @@ static class Hazards
     const int Shards = 12;
 
     static readonly Vector3 ShellAt = new(0, 1.75f, -1.3f), ShellSize = new(2.4f, 3.6f, 0.2f);
-    static readonly Vector3 ThrowerAt = new(0.45f, 0.95f, -4.1f);
+    static readonly Vector3 ThrowerAt = new(0.38f, 0.55f, -4.1f);
     static readonly Color Ice = Palette.Sky.Lighter(0.55f).WithAlpha(0.55f), WornIce = new(1, 1, 1, 0.85f);
 
     /// <summary>A loose pebble on each stone of the crust's top row, resting clear of it.</summary>

@@ -14,18 +14,23 @@ public static class CannonArt
     // Few sides: long play shows hundreds.
     public static readonly Mesh Ball = Meshes.Sphere(BallRadius, 12);
 
-    /// <summary>A carriage on two wheels, with a gold dome that the barrel turns in.</summary>
+    /// <summary>
+    /// A carriage on two big wheels that stand on the box's floor, half a unit below the base's origin, with a low gold
+    /// dome that the barrel turns in, so that most of the barrel and its flared mouth stand clear of it.
+    /// </summary>
     public static readonly Mesh Carriage = new MeshBuilder()
-        .Add(Meshes.Box(1.9f, 0.5f, 1.1f, 0.16f), Palette.Coral, new(0, 0.36f, 0))
-        .Add(Meshes.Sphere(0.5f, 16), Palette.Gold, new(0, PivotHeight, 0), scale: new(1, 0.8f, 1))
-        .AddPair(Meshes.Cylinder(0.34f, 0.18f, 16, 0.05f), Iron, new(0.78f, 0.34f, -0.6f), new(90, 0, 0))
-        .AddPair(Meshes.Cylinder(0.12f, 0.22f, 10), Palette.Gold, new(0.78f, 0.34f, -0.67f), new(90, 0, 0))
+        .Add(Meshes.Box(2.3f, 0.6f, 1.1f, 0.2f), Palette.Coral, new(0, 0.22f, 0))
+        .Add(Meshes.Box(2.0f, 0.12f, 1.14f, 0.05f), Palette.Coral.Darker(0.2f), new(0, -0.02f, 0))
+        .Add(Meshes.Sphere(0.46f, 16), Palette.Gold, new(0, 0.56f, 0), scale: new(1, 0.72f, 1))
+        .AddPair(Meshes.Cylinder(0.5f, 0.22f, 18, 0.06f), Iron, new(0.85f, 0, -0.62f), new(90, 0, 0))
+        .AddPair(Meshes.Cylinder(0.18f, 0.26f, 10), Palette.Gold, new(0.85f, 0, -0.68f), new(90, 0, 0))
         .Build();
 
     public static readonly Mesh Barrel = new MeshBuilder()
-        .Add(Meshes.Cylinder(0.3f, BarrelLength, 18, 0.06f), Iron, new(0, BarrelLength / 2, 0))
-        .Add(Meshes.Torus(0.3f, 0.09f, 18), Palette.Gold, new(0, BarrelLength - 0.04f, 0))
-        .Add(Meshes.Torus(0.29f, 0.07f, 18), Palette.Gold, new(0, BarrelLength * 0.45f, 0))
+        .Add(Meshes.Cylinder(0.34f, BarrelLength, 18, 0.06f), Iron, new(0, BarrelLength / 2, 0))
+        .Add(Meshes.Torus(0.36f, 0.11f, 18), Palette.Gold, new(0, BarrelLength - 0.02f, 0))
+        .Add(Meshes.Cylinder(0.26f, 0.04f, 16), Palette.Ink.Darker(0.4f), new(0, BarrelLength + 0.005f, 0))
+        .Add(Meshes.Torus(0.34f, 0.07f, 18), Palette.Gold, new(0, BarrelLength * 0.55f, 0))
         .Build();
 
     public static Mesh Wall(float width, float height) => Meshes.Box(width, height, 1.2f, 0.18f);

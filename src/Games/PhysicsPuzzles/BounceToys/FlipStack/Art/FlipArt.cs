@@ -4,7 +4,7 @@ namespace PocketArcade.PhysicsPuzzles.BounceToys;
 public static class FlipArt
 {
     public const float PieceWidth = 1.3f, PieceThickness = 0.3f;
-    public const float TileWidth = 1.1f, TileThickness = 0.26f;
+    public const float TileWidth = 1.35f, TileThickness = 0.26f;
 
     public static readonly Color Wood = Color.Hex(0xE0A060);
 

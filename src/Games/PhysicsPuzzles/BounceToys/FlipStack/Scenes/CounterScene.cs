@@ -19,13 +19,21 @@ public static class CounterScene
     const float CounterMiddle = PieceZ - 1.5f + FlipArt.CounterLength / 2;
 
     // A hop of about half a second that carries the piece one tile on.
-    const float HopUp = 3.1f, HopForward = 3.4f;
+    const float HopUp = 3.1f, HopForward = 3.0f;
 
     // Tiles light beside the piece, so that its stack holds it back little and most of the tiles that it lands on stick.
     const float TileMass = 0.05f;
 
     // The camera looks a little ahead of the piece, from its left and above, and slides along after it.
     static readonly Vector3 CameraAim = new(0, 1, PieceZ + 0.6f), CameraAt = CameraAim + new Vector3(-6.5f, 6.5f, -6.5f);
+
+    /// <summary>
+    /// A stuck tile passes through the loose ones, so that the gold flipper, not the stack under it, is what meets the next tile
+    /// and makes it stick; pushed ahead, it never would.
+    /// </summary>
+    public static readonly LayerMatrix Layers = new LayerMatrix(LooseLayer, TileLook.StuckLayer).Apart(TileLook.StuckLayer, LooseLayer);
+
+    const string LooseLayer = "loose";
 
     public static void Build(Scene scene)
     {
@@ -74,7 +82,7 @@ public static class CounterScene
 
     static void AddTile(Scene scene, float z, Color color)
     {
-        var tile = scene.Add("stack").Tagged("stack").At(0, FlipArt.TileThickness / 2, z).With(
+        var tile = scene.Add("stack").Tagged("stack").At(0, FlipArt.TileThickness / 2, z).OnLayer(Layers[LooseLayer]).With(
             new Body { Mass = TileMass, Locks = Locks.Turn },
             new BoxCollider { Size = new(FlipArt.TileWidth, FlipArt.TileThickness, FlipArt.TileWidth) },
             new scr_yh_stack(),

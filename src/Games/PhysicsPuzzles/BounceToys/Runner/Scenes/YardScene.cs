@@ -20,7 +20,7 @@ public static class YardScene
     static readonly Vector2[] Bumpers = [new(0.2f, 1.7f), new(-0.9f, -2.5f), new(2.3f, -4.6f)];
     static readonly Vector2[] Balls = [new(1.3f, 4.4f), new(2.9f, 0.5f), new(-2.6f, 3.9f)];
 
-    static readonly Vector3 CameraAt = new(0, 19.6f, -11), CameraAim = new(0, 0, 0);
+    static readonly Vector3 CameraAt = new(0, 15.5f, -15.5f), CameraAim = new(0, 0, 0.6f);
 
     public static void Build(Scene scene)
     {
@@ -28,7 +28,7 @@ public static class YardScene
         {
             Title = "BOUNCE RUNNER",
             Backdrop = (Palette.Mint.Lighter(0.5f), Palette.Cream),
-            Camera = StageCamera.Looking(CameraAt, CameraAim, 48),
+            Camera = StageCamera.Looking(CameraAt, CameraAim, 44),
             Ground = new() { Width = HalfWidth * 2 + WallThickness * 2, Depth = HalfDepth * 2 + WallThickness * 2, Color = RunnerArt.Grass },
             Win = null,
             // The ribbon sits low, clear of the balls, where every run ends.
@@ -80,8 +80,8 @@ public static class YardScene
     {
         var runner = scene.Add("runner").At(Start);
         var model = runner.Add("player_model");
-        model.Add(new Figure { Shirt = Palette.Sky, Trousers = Palette.Ink.Lighter(0.2f) }
-            .Build(scr_moveBounce.ModelPath, RunnerArt.Running, RunnerArt.Fallen)).At(0, -RunnerHeight).Scaled(1.5f);
+        model.Add(new Figure { Shirt = Palette.Sky, Trousers = Palette.Ink.Lighter(0.2f), Jointed = true }
+            .Build(scr_moveBounce.ModelPath, RunnerArt.Running, RunnerArt.Fallen)).At(0, -RunnerHeight).Scaled(1.8f);
         runner.Add("shadow_mount").At(0, -RunnerHeight).AddBlobShadow(0.9f, 1);
         runner.With(
             new Body { GravityScale = 0, Locks = Locks.MoveY },
