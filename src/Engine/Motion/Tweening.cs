@@ -11,6 +11,9 @@ public static class Tweening
         public Tween MoveTo(Vector3 position, float seconds) =>
             Start(node, seconds, () => Blend(node.Position, position, value => node.Position = value));
 
+        public Tween MoveLocalTo(Vector3 position, float seconds) =>
+            Start(node, seconds, () => Blend(node.LocalPosition, position, value => node.LocalPosition = value));
+
         public Tween ScaleTo(Vector3 scale, float seconds) =>
             Start(node, seconds, () => Blend(node.LocalScale, scale, value => node.LocalScale = value));
 
