@@ -67,10 +67,13 @@ public sealed class Stage
     /// Teaches the first gesture: words over a hand that drags by an offset, or taps when no offset is given. It fades
     /// at the first touch, or once <paramref name="over"/> says that it has served.
     /// </summary>
-    public Node Lesson(string text, Vector2? drag = null, Vector2? at = null, Func<bool>? over = null)
+    /// <param name="at">Where the hand stands, from the middle of the view.</param>
+    /// <param name="wordsAt">Where the words stand, from the middle of the view, when not just above the hand.</param>
+    public Node Lesson(string text, Vector2? drag = null, Vector2? at = null, Func<bool>? over = null, Vector2? wordsAt = null)
     {
-        var lesson = Canvas.Add("lesson").At(at ?? new(0, LessonY)).With(new FadesAtFirstTouch { Over = over });
-        lesson.Add("text").At(0, LessonTextGap).AddLabel(text, LessonTextSize, maxWidth: LessonTextWidth);
+        var place = at ?? new(0, LessonY);
+        var lesson = Canvas.Add("lesson").At(place).With(new FadesAtFirstTouch { Over = over });
+        lesson.Add("text").At(wordsAt - place ?? new(0, LessonTextGap)).AddLabel(text, LessonTextSize, maxWidth: LessonTextWidth);
         if (drag is { } by)
             lesson.AddDragHint("hand", HandSize, by).At(-by / 2);
         else

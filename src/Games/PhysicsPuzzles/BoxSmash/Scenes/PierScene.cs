@@ -49,8 +49,7 @@ static class PierScene
     {
         var crate = new Vector3(0, PierArt.BoxSize * 0.3f, -Gap - PierArt.BoxSize / 2);
         var at = stage.Camera.ToScreen(crate).XY - Screen.Center;
-        var lesson = stage.Lesson("TAP A CRATE!", at: at);
-        lesson.Child("text").At(0, LessonTextY - at.Y);
+        stage.Lesson("TAP A CRATE!", at: at, wordsAt: new(at.X, LessonTextY));
     }
 
     static void AddPier(Scene scene)

@@ -65,8 +65,7 @@ static class LevelScene
         var start = stage.Camera.ToScreen(from.WithZ(0)).XY;
         var end = stage.Camera.ToScreen(to.WithZ(0)).XY;
         var middle = (start + end) / 2 - Screen.Center;
-        var lesson = stage.Lesson("DRAW ALONG THE DOTS", drag: end - start, at: middle);
-        lesson.Child("text").At(-middle.X, LessonTextY - middle.Y);
+        stage.Lesson("DRAW ALONG THE DOTS", drag: end - start, at: middle, wordsAt: new(0, LessonTextY));
     }
 
     static DrawLineScript AddDrawingSurface(Stage stage, Color ink)

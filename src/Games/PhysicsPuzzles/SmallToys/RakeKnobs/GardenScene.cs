@@ -41,8 +41,7 @@ static class GardenScene
         AddGardener(scene);
         scene.Add("deep").At(0, DeepY, 0).With(new BoxCollider { Size = new(200, 2, 200), IsTrigger = true }, new FallCatcher());
         var at = stage.Camera.ToScreen(Start + Vector3.Up).XY - Screen.Center;
-        var lesson = stage.Lesson("DRAG HIM THROUGH THE BED", drag: new(0, 240), at: at);
-        lesson.Child("text").At(0, LessonTextY - at.Y);
+        stage.Lesson("DRAG HIM THROUGH THE BED", drag: new(0, 240), at: at, wordsAt: new(at.X, LessonTextY));
     }
 
     static void AddKnob(Scene scene, Vector3 at, Color color)

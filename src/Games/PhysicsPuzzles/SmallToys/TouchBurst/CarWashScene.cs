@@ -34,8 +34,7 @@ static class CarWashScene
             new Sponge { Dish = DishAt });
         sponge.AddMesh(MudArt.Sponge);
         var at = stage.Camera.ToScreen(new(-1.4f, 0.2f, MudZ)).XY - Screen.Center;
-        var lesson = stage.Lesson("TOUCH THE MUD", drag: new(260, 0), at: at);
-        lesson.Child("text").At(-at.X, LessonTextY - at.Y);
+        stage.Lesson("TOUCH THE MUD", drag: new(260, 0), at: at, wordsAt: new(0, LessonTextY));
     }
 
     // Rows of splats across the car's side, every other row shifted by half a gap, kept inside the body and the cabin.

@@ -63,7 +63,7 @@ static class ArenaScene
         // The hand taps the walk in front of him; the words stand on the walk between the first two enemies.
         var hand = stage.Camera.ToScreen(LessonTap).XY - Screen.Center;
         var words = stage.Camera.ToScreen(LessonWords).XY - Screen.Center;
-        stage.Lesson("TAP THE WALKWAY TO RUN", at: hand).Child("text").At(0, words.Y - hand.Y);
+        stage.Lesson("TAP THE WALKWAY TO RUN", at: hand, wordsAt: new(hand.X, words.Y));
     }
 
     static void AddWalkway(Scene scene, Vector3 at, float length, float width, bool across, int floor)
