@@ -99,6 +99,14 @@ public static class Controls
             return track.Add("fill").AddSprite(Sprites.Bar(size.X - 2 * BarRim, size.Y - 2 * BarRim, color));
         }
 
+        /// <summary>A gold bar of the way to a goal, with a star at its far end. Returns its fill, as <see cref="AddBar"/> does.</summary>
+        public SpriteRenderer AddGoalBar(Vector2 at, float width = 600)
+        {
+            var fill = parent.AddBar("progress", at, new(width, 52), Palette.Gold);
+            parent.Add("goal").At(at.X + width / 2 + 10, at.Y + 6).AddSprite(Icons.Star, 104);
+            return fill;
+        }
+
         /// <summary>A dark pill with an icon at its left end. Returns its label.</summary>
         public Label AddCounter(string name, Vector2 at, Sprite icon, float width = 280)
         {

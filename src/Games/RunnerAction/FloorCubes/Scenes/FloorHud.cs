@@ -6,8 +6,7 @@ static class FloorHud
     public static void Add(Stage stage, Node runner, float finishZ)
     {
         var canvas = stage.Canvas;
-        var bar = canvas.AddBar("progress", new(140, 860), new(600, 52), Palette.Gold);
-        canvas.Add("goal").At(450, 866).AddSprite(Icons.Star, 104);
+        var bar = canvas.AddGoalBar(new(140, 860));
         canvas.AddCounter("bricks", new(-350, 860), FloorArt.BrickIcon).Node.Add(new scr_brick_no());
         canvas.Add(new RunProgress { Runner = runner, Bar = bar, FinishZ = finishZ });
         canvas.Add(new BricksGone { Loss = stage.Lose });

@@ -53,8 +53,7 @@ static class CorridorScene
             var bot = post.IsBig ? Robots.BigBot(post.Group, post.Chases) : Robots.SmallBot(post.Group, post.Chases);
             bots.Add(bot).At(post.X, 0, post.Z).Turned(0, 180, 0);
         }
-        var progress = stage.Canvas.AddBar("progress", new(-40, 860), new(640, 52), Palette.Gold);
-        stage.Canvas.Add("goal").At(330, 866).AddSprite(Icons.Star, 104);
+        var progress = stage.Canvas.AddGoalBar(new(-40, 860), 640);
         stage.Con.Add(new CorridorHud { Player = player, Progress = progress });
         stage.Con.Add(new CorridorVerdict
         {

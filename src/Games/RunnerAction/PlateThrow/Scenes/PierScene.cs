@@ -73,8 +73,7 @@ static class PierScene
 
     static void AddHud(Node canvas, scr_qj_plateStack stack)
     {
-        var progress = canvas.AddBar("progress", new(140, 860), new(600, 52), Palette.Gold);
-        canvas.Add("goal").At(450, 866).AddSprite(Icons.Star, 104);
+        var progress = canvas.AddGoalBar(new(140, 860));
         var count = canvas.AddCounter("plates", new(-350, 860), Crockery.Icon);
         canvas.Add(new PierHud { Stack = stack, Progress = progress, Count = count });
     }
