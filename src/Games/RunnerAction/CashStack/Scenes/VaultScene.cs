@@ -1,3 +1,5 @@
+using PocketArcade.RunnerAction.StagedScenes;
+
 namespace PocketArcade.RunnerAction.CashStack;
 
 /// <summary>
@@ -13,7 +15,6 @@ static class VaultScene
     const float RailHeight = 0.85f;
     const float PusherSink = 0.6f, PusherBack = 0.5f;
     const float VerdictY = -160;
-    const float KeysY = -850, KeysSize = 44, KeysWidth = 980;
     const float PromptY = -700, PromptTextSize = 64, PressedY = 140, PressedSize = 54;
 
     static readonly Vector3 CameraAt = new(0, 7.4f, -15.5f), CameraAim = new(0, 1.6f, 0.5f);
@@ -173,7 +174,7 @@ static class VaultScene
         push.Add(new Animator(CashClips.PushClicked));
         push.Add(new scr_yf2_push { f = pressed, all = prompt });
 
-        stage.Canvas.Add("keys").At(0, KeysY).AddLabel("Q W E R F: STAGE · RETURN: AGAIN", KeysSize, maxWidth: KeysWidth);
+        FingerOverlay.AddKeys(stage, "Q W E R F: STAGE · RETURN: AGAIN");
 
         var signs = scene.AddCanvas("Signs", order: 1);
         var busted = signs.AddVerdict(Verdict.Loss("BUSTED!", button: null) with
