@@ -55,7 +55,7 @@ static class CorridorScene
         }
         var progress = stage.Canvas.AddBar("progress", new(-40, 860), new(640, 52), Palette.Coral);
         stage.Canvas.Add("goal").At(330, 866).AddSprite(Icons.Star, 104);
-        stage.Con.Add(new CorridorHud { Player = player, Progress = progress });
+        stage.Con.Add(new RunProgress { Runner = player, Bar = progress, FinishZ = Corridor.GoalZ });
         stage.Con.Add(new CorridorVerdict
         {
             Player = player.Get<LeftJoystickPlayerController>(),
