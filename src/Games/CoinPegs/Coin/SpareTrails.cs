@@ -7,7 +7,7 @@ namespace PocketArcade.CoinPegs;
 public sealed class SpareTrails
 {
     readonly Dictionary<(Template Segment, bool FadesOut), Stack<SnakeTrail>> tails = [];
-    readonly Stack<Node> dots = new();
+    NodePool? dots;
     int sceneLoad = -1;
 
     public static SpareTrails Of(Scene scene)
@@ -17,7 +17,7 @@ public sealed class SpareTrails
         {
             spares.sceneLoad = scene.LoadCount;
             spares.tails.Clear();
-            spares.dots.Clear();
+            spares.dots = null;
         }
         return spares;
     }
@@ -45,21 +45,18 @@ public sealed class SpareTrails
         kept.Push(tail);
     }
 
-    public Node TakeDot(Scene scene, Template dot, Vector3 at)
-    {
-        if (!dots.TryPop(out var node))
-            return scene.Spawn(dot, at);
-        node.Position = at;
-        node.Active = true;
-        return node;
-    }
+    /// <summary>A dot, kept or new. Every coin leaves the same dot, so the first template given makes them all.</summary>
+    public Node TakeDot(Scene scene, Template dot, Vector3 at) => (dots ??= new(dot)).Show(scene, at, Quaternion.Identity);
 
     /// <summary>Hides a dot, undoing what its blinks and fading left behind, until a coin takes it.</summary>
     public void KeepDot(Node dot)
     {
         dot.Get<scr_qo_dot>().Rewind();
         dot.Get<Animator>().SetBool("fade", false);
-        (dot.Opacity, dot.LocalScale, dot.Active) = (1, Vector3.One, false);
-        dots.Push(dot);
+        (dot.Opacity, dot.LocalScale) = (1, Vector3.One);
+        if (dots is null)
+            dot.Active = false;
+        else
+            dots.Hide(dot);
     }
 }

@@ -15,6 +15,7 @@ public sealed class scr_qo_musicPlayer : Behaviour
         Node.Kept = true;
     }
 
+    /// <summary>The music player that outlives scene loads; later ones give way to it.</summary>
     sealed class Survivor
     {
         public scr_qo_musicPlayer? instance;

@@ -37,14 +37,7 @@ public sealed class scr_vv_charman : Behaviour
         animator.SetFloat(SpeedParameter, anim_spd);
 
         rig = Get<RagdollRig>();
-        rigColliders = [.. rig.RootColliders, .. rig.Colliders];
-        rigRigidbodies = [.. rig.Bodies];
-        if (rig.RootBody is { } own)
-            rigRigidbodies.Insert(0, own);
-        foreach (var collider in rigColliders)
-            collider.Enabled = false;
-        foreach (var body in rigRigidbodies)
-            body.IsKinematic = true;
+        (rigColliders, rigRigidbodies) = HeldLimbs.Hold(rig);
     }
 
     protected override void OnFrame()
@@ -70,10 +63,7 @@ public sealed class scr_vv_charman : Behaviour
             rig.GoLimp(passed_rot.EulerAngles * Time.Delta * PushPerDegree, Spin, detach: true);
         }
         animator.Enabled = false;
-        foreach (var collider in rigColliders)
-            collider.Enabled = true;
-        foreach (var body in rigRigidbodies)
-            body.IsKinematic = false;
+        HeldLimbs.Free(rigColliders, rigRigidbodies);
         if (Node.Parent is not null)
             Node.SetParent(null);
     }

@@ -182,7 +182,7 @@ public sealed class scr_tw_upgradeScreen_chests : Behaviour
         owedGems = 0;
     }
 
-
+    /// <summary>A chest slot and the battle whose wave it stands for, with the saved keys of that wave.</summary>
     sealed record Reward(int Slot, int Battle)
     {
         public int Row => Slot / Waves;

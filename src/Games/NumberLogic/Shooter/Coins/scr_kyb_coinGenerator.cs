@@ -28,6 +28,7 @@ public sealed class scr_kyb_coinGenerator : Behaviour
 
     scr_kyb_con con = null!;
 
+    /// <summary>The three columns of coins, each built once, after its own delay.</summary>
     enum Column { Middle, Right, Left }
 
     protected override void OnStart()

@@ -23,8 +23,10 @@ public sealed class scr_kyb_tinyRagdoll : Behaviour
     {
         rig = Node.AllBelow<RagdollRig>().First();
         box = Get<BoxCollider>();
-        rigColliders = [.. Node.AllBelow<Collider>()];
-        rigRigidbodies = [.. Node.AllBelow<Body>()];
+        rigColliders = [.. Node.Components.OfType<Collider>(), .. rig.RootColliders, .. rig.Colliders];
+        rigRigidbodies = [.. rig.Bodies];
+        if (rig.RootBody is { } own)
+            rigRigidbodies.Insert(0, own);
         foreach (var collider in rigColliders)
             collider.Enabled = false;
         foreach (var body in rigRigidbodies)

@@ -3,6 +3,9 @@ namespace PocketArcade.PhysicsPuzzles.BlockBridge;
 /// <summary>The water in the gorge: whatever falls into it makes a splash where it goes under.</summary>
 public sealed class WaterSplash : Behaviour
 {
+    // Just above the surface, so that the splash is not hidden in the water.
+    const float SplashAbove = 0.1f;
+
     public required Template splash;
 
     protected override void OnTriggerEnter(Collider other)
@@ -13,6 +16,6 @@ public sealed class WaterSplash : Behaviour
         if (other.Node.Find<MeshRenderer>() is { Enabled: false })
             return;
         var at = other.Node.Position;
-        Spawn(splash, at with { Y = Node.Position.Y + 0.1f }, Quaternion.Identity);
+        Spawn(splash, at with { Y = Node.Position.Y + SplashAbove }, Quaternion.Identity);
     }
 }

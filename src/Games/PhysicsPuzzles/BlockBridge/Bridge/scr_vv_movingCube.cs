@@ -92,6 +92,7 @@ public sealed class scr_vv_movingCube : Behaviour
 
     static scr_vv_movingCube? Live(scr_vv_movingCube? block) => block.Exists() ? block : null;
 
+    /// <summary>The block that slides now and the one laid before it, shared by the game's blocks.</summary>
     sealed class Blocks
     {
         public scr_vv_movingCube? current, last;

@@ -5,6 +5,9 @@ public sealed class RunnerVerdict : Behaviour
 {
     public const float Delay = 1.2f;
 
+    // The stars burst about the runner's middle, not at his feet.
+    const float StarsAbove = 0.6f;
+
     public required Stage stage;
     public required Template stars;
 
@@ -20,7 +23,7 @@ public sealed class RunnerVerdict : Behaviour
         if (fallen < 0)
         {
             fallen = 0;
-            Spawn(stars, runner.Node.Position + Vector3.Up * 0.6f, Quaternion.Identity);
+            Spawn(stars, runner.Node.Position + Vector3.Up * StarsAbove, Quaternion.Identity);
         }
         fallen += Time.Delta;
         if (fallen > Delay)

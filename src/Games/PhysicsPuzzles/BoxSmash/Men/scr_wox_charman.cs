@@ -23,14 +23,7 @@ public sealed class scr_wox_charman : Behaviour
     protected override void OnStart()
     {
         rig = Get<RagdollRig>();
-        rigColliders = [.. rig.RootColliders, .. rig.Colliders];
-        rigRigidbodies = [.. rig.Bodies];
-        if (rig.RootBody is { } own)
-            rigRigidbodies.Insert(0, own);
-        foreach (var collider in rigColliders)
-            collider.Enabled = false;
-        foreach (var body in rigRigidbodies)
-            body.IsKinematic = true;
+        (rigColliders, rigRigidbodies) = HeldLimbs.Hold(rig);
         start_x = Node.Position.X;
     }
 
@@ -51,9 +44,6 @@ public sealed class scr_wox_charman : Behaviour
     {
         rig.GoLimp();
         rig.Poser?.Enabled = false;
-        foreach (var collider in rigColliders)
-            collider.Enabled = true;
-        foreach (var body in rigRigidbodies)
-            body.IsKinematic = false;
+        HeldLimbs.Free(rigColliders, rigRigidbodies);
     }
 }

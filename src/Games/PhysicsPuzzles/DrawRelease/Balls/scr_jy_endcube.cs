@@ -43,7 +43,7 @@ public sealed class scr_jy_endcube : Behaviour
         {
             multiplier_val_final += 1;
             Swallow(contact);
-            Scene.Camera.Shake(0.2f, 10, new(0.6f, 0.6f, 0));
+            Jolt.Shake(Scene, 0.2f, new(0.6f, 0.6f, 0));
         }
     }
 

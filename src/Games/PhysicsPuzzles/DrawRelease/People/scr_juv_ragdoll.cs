@@ -17,11 +17,14 @@ public sealed class scr_juv_ragdoll : Behaviour
     public bool do_once, colors_done;
     public float ani_val;
 
+    RagdollRig limbs = null!;
+
     protected override void OnStart()
     {
         fx = Scene.Tagged(Tags.HitPuff);
-        (rigColliders, rigRigidbodies) = PersonRig.Collect(Node);
-        PersonRig.Hold(rigColliders, rigRigidbodies);
+        limbs = PersonRig.LimbsOf(Node);
+        (rigColliders, rigRigidbodies) = PersonRig.Collect(Node, limbs);
+        PersonRig.Hold(Node, limbs);
         con = Scene.Tagged(Tags.Controller);
         (start_x, start_y) = (Node.Position.X, Node.Position.Y);
         ani_val = Random.Range(0.8f, 1.0f);
@@ -37,7 +40,7 @@ public sealed class scr_juv_ragdoll : Behaviour
         if (!bot_hit || do_once)
             return;
         do_once = true;
-        PersonRig.GoLimp(Node, rigColliders, rigRigidbodies);
+        PersonRig.GoLimp(Node, limbs);
         Scene.Copy(fx!, Node.Position, Quaternion.Identity);
         if (!colors_done)
         {

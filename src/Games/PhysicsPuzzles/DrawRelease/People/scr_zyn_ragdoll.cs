@@ -21,11 +21,13 @@ public sealed class scr_zyn_ragdoll : Behaviour
     public bool no_ragdolling;
 
     scr_jy_con controller = null!;
+    RagdollRig limbs = null!;
 
     protected override void OnStart()
     {
-        (rigColliders, rigRigidbodies) = PersonRig.Collect(Node);
-        PersonRig.Hold(rigColliders, rigRigidbodies);
+        limbs = PersonRig.LimbsOf(Node);
+        (rigColliders, rigRigidbodies) = PersonRig.Collect(Node, limbs);
+        PersonRig.Hold(Node, limbs);
         con = Scene.Tagged(Tags.Controller);
         controller = con.Get<scr_jy_con>();
         (start_x, start_y) = (Node.Position.X, Node.Position.Y);
@@ -71,7 +73,7 @@ public sealed class scr_zyn_ragdoll : Behaviour
     void GoLimp()
     {
         do_once = true;
-        PersonRig.GoLimp(Node, rigColliders, rigRigidbodies);
+        PersonRig.GoLimp(Node, limbs);
         if (dont_ragdoll)
             PersonRig.DropRoot(Node, rigRigidbodies);
     }

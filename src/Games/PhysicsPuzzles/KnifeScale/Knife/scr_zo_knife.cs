@@ -10,7 +10,7 @@ public sealed class scr_zo_knife : Behaviour
     public const float X = 1.056f, LowY = 1;
     public const float BandLow = 1.8f, BandHigh = 2;
 
-    const float ShakeSeconds = 0.1f, ShakeSpeed = 10;
+    const float ShakeSeconds = 0.1f;
     const float SparkSizeDivisor = 75;
     static readonly Vector3 ShakeAmount = new(0.25f, 0.25f, 0);
 
@@ -55,7 +55,7 @@ public sealed class scr_zo_knife : Behaviour
     // The faster the food comes, the bigger and faster the spray.
     void Cut()
     {
-        Scene.Camera.Shake(ShakeSeconds, ShakeSpeed, ShakeAmount);
+        Jolt.Shake(Scene, ShakeSeconds, ShakeAmount);
         var effect = Spawn(wm_fx, Node.Position, Quaternion.Identity);
         var sparks = effect.Child(KnifeTags.Sparks).Get<Particles>();
         float size = Random.Range(con.time / SparkSizeDivisor, 2 * con.time / SparkSizeDivisor);

@@ -5,6 +5,9 @@ public sealed class Gardener : Behaviour
 {
     const string WalkState = "walk";
 
+    // Less than this in a frame is standing still.
+    const float LeastStep = 0.001f;
+
     public required Vector2 Low, High;
     public required Animator Legs;
 
@@ -16,7 +19,7 @@ public sealed class Gardener : Behaviour
     {
         var at = Node.Position;
         Node.Position = new(Math.Clamp(at.X, Low.X, High.X), 0, Math.Clamp(at.Z, Low.Y, High.Y));
-        Legs.Play(Vector3.Distance(Node.Position, last) > 0.001f ? WalkState : FigureClips.Idle);
+        Legs.Play(Vector3.Distance(Node.Position, last) > LeastStep ? WalkState : FigureClips.Idle);
         last = Node.Position;
     }
 }

@@ -2,7 +2,7 @@ namespace PocketArcade.RunnerAction.CoinWalkers;
 
 /// <summary>
 /// The walker's collapse: its model, held stiff while it walks, falls as a ragdoll off the walker, and every coin of the
-/// stack turns solid and is thrown.
+/// stack turns solid and is thrown. The limbs are the figure's, held and let go by its <see cref="RagdollRig"/>.
 /// </summary>
 public sealed class scr_xo_ragdoll : Behaviour
 {
@@ -16,13 +16,14 @@ public sealed class scr_xo_ragdoll : Behaviour
     public bool phase1_done;
 
     scr_xo_coins coins = null!;
+    RagdollRig limbs = null!;
 
     protected override void OnStart()
     {
         coins = Get<scr_xo_coins>();
-        var model = Node.Child(WalkerParts.Model);
-        allColliders = [.. model.AllBelow<Collider>()];
-        allRbs = [.. model.AllBelow<Body>()];
+        limbs = Node.Child(WalkerParts.Model).Child(WalkerParts.Outlined).Get<RagdollRig>();
+        allColliders = [.. limbs.Colliders];
+        allRbs = [.. limbs.Bodies];
         DontRagdoll();
     }
 
@@ -42,13 +43,7 @@ public sealed class scr_xo_ragdoll : Behaviour
         }
     }
 
-    public void DontRagdoll()
-    {
-        foreach (var collider in allColliders)
-            collider.Enabled = false;
-        foreach (var body in allRbs)
-            body.IsKinematic = true;
-    }
+    public void DontRagdoll() => limbs.Hold();
 
     public void DoRagdoll()
     {
@@ -60,10 +55,7 @@ public sealed class scr_xo_ragdoll : Behaviour
         model.Get<Animator>().Enabled = false;
         Get<CapsuleCollider>().Enabled = false;
         model.SetParent(null);
-        foreach (var collider in allColliders)
-            collider.Enabled = true;
-        foreach (var body in allRbs)
-            body.IsKinematic = false;
+        limbs.GoLimp();
         foreach (var plate in coins.platesArray)
         {
             var top = plate.Child(WalkerParts.TopCoin);

@@ -163,7 +163,8 @@ static class CourseBuild
         post.AddMesh(CourseArt.SpinnerPost);
         post.AddBlobShadow(0.9f, 1);
         var spinner = scene.Add("spinner").Tagged(CrowdTags.Death).At(postX, Top + 0.45f, obstacle.Z)
-            .With(new Body { IsKinematic = true }, new Spinner { degrees_per_second = obstacle.ClearX > 0 ? -140 : 140 });
+            .With(new Body { IsKinematic = true },
+                new PhysicsPuzzles.JuiceBlend.Rotate { eulerAngles = Vector3.Up, speed = obstacle.ClearX > 0 ? -140 : 140 });
         spinner.Add("bar").Tagged(CrowdTags.Death).With(new BoxCollider { Size = new(2 * reach, 0.3f, 0.3f) });
         spinner.Add("arm").AddMesh(CourseArt.SpinnerBar(reach));
         spinner.Add("arm").Turned(0, 180, 0).AddMesh(CourseArt.SpinnerBar(reach));

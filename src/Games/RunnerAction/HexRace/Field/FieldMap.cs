@@ -52,6 +52,7 @@ public sealed class FieldMap
         }
     }
 
+    /// <summary>What a cell's top is made of, which decides how a racer crosses it.</summary>
     enum Kind { Water, Floor, Block, Ledge }
 
     /// <summary>A column of the lattice and a row along it.</summary>
@@ -60,6 +61,7 @@ public sealed class FieldMap
         public Vector3 Position => HexGrid.Place(Column, Row, 0);
     }
 
+    /// <summary>A cell's top: its height and its kind; water lies below everything.</summary>
     readonly record struct Ground(float Top, Kind Kind)
     {
         public static readonly Ground Water = new(float.NegativeInfinity, Kind.Water);

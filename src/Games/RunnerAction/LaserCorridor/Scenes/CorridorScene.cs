@@ -54,7 +54,7 @@ static class CorridorScene
             bots.Add(bot).At(post.X, 0, post.Z).Turned(0, 180, 0);
         }
         var progress = stage.Canvas.AddGoalBar(new(-40, 860), 640);
-        stage.Con.Add(new CorridorHud { Player = player, Progress = progress });
+        stage.Con.Add(new RunProgress { Runner = player, Bar = progress, FinishZ = Corridor.GoalZ });
         stage.Con.Add(new CorridorVerdict
         {
             Player = player.Get<LeftJoystickPlayerController>(),

@@ -167,6 +167,7 @@ public sealed class WallCover : Behaviour
 
     Vector2 Middle(int x, int y) => Corner + (new Vector2(x, y) + new Vector2(0.5f)) * Cell;
 
+    /// <summary>A poster on the wall: its centre, its two axes and half its size, in the wall's plane.</summary>
     readonly record struct Sheet(Vector2 Centre, Vector2 Right, Vector2 Up, Vector2 Half)
     {
         /// <summary>Whether a point lies within the poster grown by a distance on every side.</summary>

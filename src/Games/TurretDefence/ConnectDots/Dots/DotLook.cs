@@ -4,6 +4,9 @@ namespace PocketArcade.TurretDefence;
 public sealed class DotLook : Behaviour
 {
     const float JoinedScale = 1.25f;
+
+    // A new dot starts this small and grows to its size.
+    const float PoppedFrom = 0.1f;
     const float Smoothing = 0.25f;
 
     Dot dot = null!;
@@ -15,7 +18,7 @@ public sealed class DotLook : Behaviour
     {
         (dot, connector) = (Get<Dot>(), Scene.Get<DotConnector>());
         (cross.Active, star.Active) = (dot.dotType == Dot.Blocked, dot.dotType == Dot.Corner);
-        Node.Scaled(0.1f);
+        Node.Scaled(PoppedFrom);
     }
 
     protected override void OnFrame() =>

@@ -1,6 +1,6 @@
-namespace PocketArcade.RunnerAction.FloorCubes;
+namespace PocketArcade.RunnerAction;
 
-/// <summary>Fills the bar at the top as the player gets nearer the finish.</summary>
+/// <summary>Fills the bar at the top as the runner gets nearer the finish, which lies ahead along z.</summary>
 public sealed class RunProgress : Behaviour
 {
     public required Node Runner { get; init; }
