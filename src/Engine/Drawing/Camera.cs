@@ -57,9 +57,15 @@ public sealed class Camera : Component
     public float UnitsPerPixel(float depth) =>
         2 * (IsOrthographic ? HalfHeight : depth * MathF.Tan(FieldOfView / 2 * Maths.DegToRad)) / Screen.Height;
 
+    /// <summary>The speed of a shake that names none: how many times a second the picture trembles.</summary>
+    public const float ShakeSpeed = 10;
+
     /// <summary>Shakes the picture, fading out. Shakes add up and always return to rest.</summary>
     public void Shake(float seconds, float speed, Vector3 amount) =>
         tremors.Add(new(Game.Time.Unscaled, seconds, speed, amount, Game.EffectRandom.Range(0f, MathF.Tau)));
+
+    /// <summary>Shakes the picture at the usual speed, ten tremors a second.</summary>
+    public void Shake(float seconds, Vector3 amount) => Shake(seconds, ShakeSpeed, amount);
 
     protected internal override void OnEnable() => Scene.Cameras.Add(this);
 

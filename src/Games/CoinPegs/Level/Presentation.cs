@@ -3,8 +3,6 @@ namespace PocketArcade.CoinPegs;
 /// <summary>Short forms of the things that the level's components keep doing to their scenery.</summary>
 public static class Presentation
 {
-    const float ShakeSpeed = 10;
-
     /// <summary>Gives several meshes this colour.</summary>
     public static void PaintOn(this Color color, params ReadOnlySpan<Node> meshes)
     {
@@ -18,7 +16,7 @@ public static class Presentation
 
     /// <summary>Shakes the picture sideways and up and down.</summary>
     public static void Shake(this Scene scene, float seconds, float amount) =>
-        scene.Camera.Shake(seconds, ShakeSpeed, new(amount, amount, 0));
+        scene.Camera.Shake(seconds, new(amount, amount, 0));
 
     /// <summary>The shake that comes with the reward for a video.</summary>
     public static void ShakeForReward(this Scene scene) => scene.Shake(seconds: 1, amount: 0.35f);

@@ -14,6 +14,6 @@ public sealed class scr_kyb_coinDiamond : Behaviour
         scr_kyb_con.Of(Scene).no_ofDiamonds_won++;
         Spawn(floor_hit_fx, Node.Position);
         Node.Destroy();
-        Scene.Camera.Shake(seconds: 0.2f, speed: 10, new(0.7f, 0.7f, 0));
+        Scene.Camera.Shake(0.2f, new(0.7f, 0.7f, 0));
     }
 }

@@ -42,7 +42,7 @@ public sealed class scr_wox_box : Behaviour
     {
         if (!cam_shake)
             return;
-        Jolt.Shake(Scene, 0.1f, ShakeAmount);
+        Scene.Camera.Shake(0.1f, ShakeAmount);
         cube_broken.SetParent(null);
         cube_broken.Active = true;
         cube.Active = false;

@@ -105,7 +105,7 @@ public sealed class scr_xu_item : Behaviour
         Spawn(holder.item_tree, at, Quaternion.Identity);
         Spawn(holder.item_nails, holder.mid_slot_trans.Position, Quaternion.Identity);
         Spawn(holder.greenWave_fx, at, Quaternion.Identity);
-        Jolt.Shake(Scene, 0.15f, new(0.5f, 0.5f, 0));
+        Scene.Camera.Shake(0.15f, new(0.5f, 0.5f, 0));
         item_water.Parent!.Destroy();
     }
 
@@ -117,7 +117,7 @@ public sealed class scr_xu_item : Behaviour
         Spawn(holder.item_log, at, Quaternion.Identity);
         Spawn(holder.item_knife, holder.right_slot_trans.Position, Quaternion.Identity);
         Spawn(holder.greenWave_fx, at, Quaternion.Identity);
-        Jolt.Shake(Scene, 0.2f, new(1, 0.1f, 0));
+        Scene.Camera.Shake(0.2f, new(1, 0.1f, 0));
         item_axe.Parent!.Destroy();
     }
 

@@ -90,7 +90,7 @@ public sealed class scr_jy_ballnew : Behaviour
         other.collided = false;
         target.Child(Tags.CoinModel).Get<Animator>().Restart(FlipState);
         Spawn(fx1, target.Position, Quaternion.Identity);
-        Jolt.Shake(Scene, 0.1f, new(1, 1, 0));
+        Scene.Camera.Shake(0.1f, new(1, 1, 0));
     }
 
     // A middle ball is 2.5 across and a big one 3; the label is lifted off while the ball grows, so it keeps its size.

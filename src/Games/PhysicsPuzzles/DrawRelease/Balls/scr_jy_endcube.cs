@@ -43,7 +43,7 @@ public sealed class scr_jy_endcube : Behaviour
         {
             multiplier_val_final += 1;
             Swallow(contact);
-            Jolt.Shake(Scene, 0.2f, new(0.6f, 0.6f, 0));
+            Scene.Camera.Shake(0.2f, new(0.6f, 0.6f, 0));
         }
     }
 

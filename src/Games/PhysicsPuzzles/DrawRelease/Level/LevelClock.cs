@@ -25,8 +25,8 @@ static class LevelClock
     }
 
     /// <summary>The small shake that marks the drawing done.</summary>
-    public static void ShakeForRelease(Scene scene) => Jolt.Shake(scene, 0.1f, new(0.5f, 0.5f, 0));
+    public static void ShakeForRelease(Scene scene) => scene.Camera.Shake(0.1f, new(0.5f, 0.5f, 0));
 
     /// <summary>The larger shake of the won level.</summary>
-    public static void ShakeForWin(Scene scene) => Jolt.Shake(scene, 0.3f, new(0.7f, 0.7f, 0));
+    public static void ShakeForWin(Scene scene) => scene.Camera.Shake(0.3f, new(0.7f, 0.7f, 0));
 }

@@ -28,7 +28,7 @@ public abstract class BurstingSugar : Soluble
             return;
         smallSugarCubes.Active = true;
         smallSugarCubes.SetParent(null);
-        Jolt.Shake(Scene, 0.1f, new(0.9f, 0.9f, 0));
+        Scene.Camera.Shake(0.1f, new(0.9f, 0.9f, 0));
         Node.Destroy();
     }
 

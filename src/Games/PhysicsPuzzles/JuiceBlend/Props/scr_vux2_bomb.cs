@@ -25,7 +25,7 @@ public sealed class scr_vux2_bomb : Soluble
         Spawn(explo_fx, Node.Position);
         Spawn(smoke_fx, Node.Position);
         Node.Destroy();
-        Jolt.Shake(Scene, 0.5f, new(3, 3, 0));
+        Scene.Camera.Shake(0.5f, new(3, 3, 0));
         bomb_exploded = true;
     }
 }

@@ -55,7 +55,7 @@ public sealed class scr_zo_knife : Behaviour
     // The faster the food comes, the bigger and faster the spray.
     void Cut()
     {
-        Jolt.Shake(Scene, ShakeSeconds, ShakeAmount);
+        Scene.Camera.Shake(ShakeSeconds, ShakeAmount);
         var effect = Spawn(wm_fx, Node.Position, Quaternion.Identity);
         var sparks = effect.Child(KnifeTags.Sparks).Get<Particles>();
         float size = Random.Range(con.time / SparkSizeDivisor, 2 * con.time / SparkSizeDivisor);

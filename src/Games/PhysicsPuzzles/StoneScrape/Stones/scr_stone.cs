@@ -10,7 +10,7 @@ public sealed class scr_stone : CrustStone
 
     bool screenshake_done;
 
-    protected override void OnCracked() => Jolt.Shake(Scene, 0.1f, CrackShake);
+    protected override void OnCracked() => Scene.Camera.Shake(0.1f, CrackShake);
 
     protected override void OnCounted()
     {
@@ -20,7 +20,7 @@ public sealed class scr_stone : CrustStone
         if (!screenshake_done)
         {
             screenshake_done = true;
-            Jolt.Shake(Scene, 0.5f, WinShake);
+            Scene.Camera.Shake(0.5f, WinShake);
         }
     }
 }
