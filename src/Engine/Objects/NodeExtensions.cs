@@ -13,6 +13,21 @@ public static class NodeExtensions
 
     extension(Node node)
     {
+        /// <summary>The nearest of some nodes to this one, by squared distance: the first of equals, and null of none.</summary>
+        public Node? Nearest(IReadOnlyList<Node> others)
+        {
+            Node? nearest = null;
+            float least = float.PositiveInfinity;
+            // Indexed, because enumerating through the interface allocates, and callers ask every frame.
+            for (int i = 0; i < others.Count; i++)
+            {
+                float distance = Vector3.DistanceSquared(others[i].Position, node.Position);
+                if (distance < least)
+                    (nearest, least) = (others[i], distance);
+            }
+            return nearest;
+        }
+
         public Node At(float x, float y, float z = 0) => node.At(new Vector3(x, y, z));
 
         public Node At(Vector2 position, float z = 0) => node.At(new Vector3(position, z));

@@ -37,18 +37,7 @@ public abstract class JoystickRunner : Behaviour
     }
 
     /// <summary>The nearest of the targets; the first of those equally near.</summary>
-    public Node? GetClosestEnemy(ReadOnlySpan<Node> targets)
-    {
-        Node? closest = null;
-        float least = float.PositiveInfinity;
-        foreach (var target in targets)
-        {
-            float distance = Vector3.DistanceSquared(target.Position, Node.Position);
-            if (distance < least)
-                (closest, least) = (target, distance);
-        }
-        return closest;
-    }
+    public Node? GetClosestEnemy(IReadOnlyList<Node> targets) => Node.Nearest(targets);
 
     protected override void OnStart()
     {

@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using PocketArcade.RunnerAction.PlateThrow;
 
 namespace PocketArcade.RunnerAction;
@@ -30,9 +29,9 @@ public sealed class SingleJoystickPlayerController : JoystickRunner
     public string? killedBy;
 
     /// <summary>Every aim point there was as the player started; the list is never refreshed.</summary>
-    public ImmutableArray<Node> obj_targets_array;
+    public Node[] obj_targets_array = [];
 
-    ImmutableArray<Node> targets_array;
+    Node[] targets_array = [];
     float dead_timer;
     float smooth_calTurnVal;
     float turn_dir;
@@ -44,7 +43,7 @@ public sealed class SingleJoystickPlayerController : JoystickRunner
 
     protected override void OnStart()
     {
-        targets_array = obj_targets_array = Scene.AllTagged(Tags.Target);
+        targets_array = obj_targets_array = [.. Scene.AllTagged(Tags.Target)];
         base.OnStart();
         other_hand = Scene.Tagged(Tags.Character);
         failUI = Scene.Tagged(Tags.FailPanel);
@@ -94,7 +93,7 @@ public sealed class SingleJoystickPlayerController : JoystickRunner
         bool anyTarget = Scene.CountTagged(Tags.Target) > 0;
         float restSpeed = armed && !anyTarget ? -1 : 0;
         SetSpeedValue(smooth_anispeed + (restSpeed - smooth_anispeed) / RestEasing);
-        if (armed && anyTarget && GetClosestEnemy(targets_array.AsSpan()) is { } target)
+        if (armed && anyTarget && GetClosestEnemy(targets_array) is { } target)
             Attack(target);
     }
 

@@ -18,7 +18,7 @@ public sealed class PlateThrowTests : IDisposable
     [Fact]
     public void At_rest_a_plate_leaves_every_fourth_step_and_fells_the_nearest_bot()
     {
-        var nearest = Waitress.GetClosestEnemy(player.Scene.AllTagged(Tags.Target).AsSpan())!;
+        var nearest = Waitress.GetClosestEnemy(player.Scene.AllTagged(Tags.Target))!;
         var model = nearest.Parent!.Child(scr_qj_botMove.ModelName);
         Stack.plate_stack_size_input = 30;
         player.Wait(0.85f);

@@ -22,16 +22,5 @@ public sealed class scr_kyb_capsule : Behaviour
     protected override void OnLateFrame() => Node.Position = player.Position;
 
     /// <summary>The target nearest to the ring, the first of equals; none of none.</summary>
-    public Node? GetClosestEnemy(IReadOnlyList<Node> targets)
-    {
-        Node? closest = null;
-        float nearest = float.PositiveInfinity;
-        foreach (var target in targets)
-        {
-            float distance = Vector3.DistanceSquared(target.Position, Node.Position);
-            if (distance < nearest)
-                (closest, nearest) = (target, distance);
-        }
-        return closest;
-    }
+    public Node? GetClosestEnemy(IReadOnlyList<Node> targets) => Node.Nearest(targets);
 }

@@ -67,19 +67,7 @@ public sealed class scr_xu_item : Behaviour
     }
 
     /// <summary>The nearest of some places by squared distance; the first of equals; none of none.</summary>
-    public Node? GetClosestEnemy(IReadOnlyList<Node> targets)
-    {
-        Node? closest = null;
-        float best = float.PositiveInfinity;
-        // Indexed, because enumerating a list through its interface allocates, and this runs every frame.
-        for (int i = 0; i < targets.Count; i++)
-        {
-            float distance = Vector3.DistanceSquared(targets[i].Position, Node.Position);
-            if (distance < best)
-                (closest, best) = (targets[i], distance);
-        }
-        return closest;
-    }
+    public Node? GetClosestEnemy(IReadOnlyList<Node> targets) => Node.Nearest(targets);
 
     bool IsKnife => item_knife is not null && Node == item_knife;
 
