@@ -9,10 +9,7 @@ static class HeldLimbs
     /// <summary>Every collider and body of the rig, switched off and made kinematic where they are.</summary>
     public static (List<Collider> Colliders, List<Body> Bodies) Hold(RagdollRig rig)
     {
-        List<Collider> colliders = [.. rig.RootColliders, .. rig.Colliders];
-        List<Body> bodies = [.. rig.Bodies];
-        if (rig.RootBody is { } own)
-            bodies.Insert(0, own);
+        var (colliders, bodies) = (rig.AllColliders(), rig.AllBodies());
         foreach (var collider in colliders)
             collider.Enabled = false;
         foreach (var body in bodies)

@@ -66,6 +66,12 @@ public sealed class RagdollRig : Behaviour
 
     public Body? RootBody { get; private set; }
 
+    /// <summary>A new list of every collider of the rig: the root's, then the limbs'.</summary>
+    public List<Collider> AllColliders() => [.. RootColliders, .. Colliders];
+
+    /// <summary>A new list of every body of the rig: the root's, if it has one, then the limbs'.</summary>
+    public List<Body> AllBodies() => RootBody is { } root ? [root, .. Bodies] : [.. Bodies];
+
     /// <summary>Takes the limbs off physics, where they are: kinematic, touching nothing.</summary>
     /// <param name="animate">Lets the animator pose them again.</param>
     public void Hold(bool animate = false)

@@ -23,10 +23,8 @@ public sealed class scr_kyb_tinyRagdoll : Behaviour
     {
         rig = Node.AllBelow<RagdollRig>().First();
         box = Get<BoxCollider>();
-        rigColliders = [.. Node.Components.OfType<Collider>(), .. rig.RootColliders, .. rig.Colliders];
-        rigRigidbodies = [.. rig.Bodies];
-        if (rig.RootBody is { } own)
-            rigRigidbodies.Insert(0, own);
+        rigColliders = [.. Node.Components.OfType<Collider>(), .. rig.AllColliders()];
+        rigRigidbodies = rig.AllBodies();
         foreach (var collider in rigColliders)
             collider.Enabled = false;
         foreach (var body in rigRigidbodies)
