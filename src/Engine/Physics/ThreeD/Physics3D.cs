@@ -308,16 +308,20 @@ public sealed class Physics3D : PhysicsWorld
 
     sealed class PairFilter(Physics3D physics) : IBroadPhaseFilter
     {
-        // Asked for every pair of nearby shapes in every step, so it looks up colliders only when layers can part them.
+        // Asked for every pair of nearby shapes in every step, so it looks up colliders only when layers can part them. The
+        // touches of balls are registered here, and the solver's own search is left the other pairs.
         public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
         {
             var (bodyA, bodyB) = (((RigidBodyShape)proxyA).RigidBody.Tag as Body, ((RigidBodyShape)proxyB).RigidBody.Tag as Body);
             if ((bodyA?.Group is { } group && bodyB?.Group == group) || bodyA?.IsParked == true || bodyB?.IsParked == true)
                 return false;
-            if (!physics.Layers.SeparateAny)
-                return true;
-            var (a, b) = (physics.solids[((Shape)proxyA).ShapeId], physics.solids[((Shape)proxyB).ShapeId]);
-            return physics.Layers.Meet(a.Node.Layer, b.Node.Layer);
+            if (physics.Layers.SeparateAny)
+            {
+                var (a, b) = (physics.solids[((Shape)proxyA).ShapeId], physics.solids[((Shape)proxyB).ShapeId]);
+                if (!physics.Layers.Meet(a.Node.Layer, b.Node.Layer))
+                    return false;
+            }
+            return !ExactContacts.TryRegister(physics.Solver, (RigidBodyShape)proxyA, (RigidBodyShape)proxyB);
         }
     }
 }
