@@ -219,6 +219,26 @@ public class PhysicsTests
         Assert.InRange(phone.Y, 0.15f, 0.6f);
     }
 
+    // Coins that pass through one another meet only the thick floor, so a slow one is left to the solver's contacts; a
+    // fast one that could reach past the floor's middle is still swept.
+    [Theory, InlineData(5), InlineData(18), InlineData(60)]
+    public void A_coin_that_meets_only_a_thick_floor_lands_on_it_at_any_speed(float speed)
+    {
+        const int Coins = 1;
+        using var game = Rig.Start(scene =>
+        {
+            scene.Game.Physics.Layers.Ignore(Coins, Coins);
+            scene.Add("floor").With(new BoxCollider { Size = new(20, 1, 20) });
+            for (int i = 0; i < 3; i++)
+            {
+                scene.Add("coin").Tagged("coin").OnLayer(Coins).At(i - 1, 2, 0).Turned(10 * i, 0, 25)
+                    .With(new BoxCollider { Size = new(0.2f, 0.02f, 0.2f) }, new Body { Velocity = new(0, -speed, 0) });
+            }
+        });
+        game.Run(150);
+        Assert.All(game.Scene.AllTagged("coin"), coin => Assert.InRange(coin.Position.Y, 0.5f, 0.7f));
+    }
+
     [Theory, InlineData(true), InlineData(false)]
     public void A_teleport_keeps_velocity_and_a_force_lasts_one_step(bool flat)
     {
