@@ -18,6 +18,50 @@ public class PhysicsTests
         node.Find<Body>()?.Velocity = velocity.WithZ(0);
     }
 
+    // Balls meet balls and boxes in closed form, which must agree with the solver's conventions whichever of the two was
+    // made first, however a shape is turned or placed within its body, and when a ball's middle starts inside a box.
+    [Theory]
+    [InlineData("floor first", 1), InlineData("ball first", 1), InlineData("turned floor", 1), InlineData("moved floor", 2),
+        InlineData("floor within a kinematic body", 1.3f), InlineData("ball inside the floor", 1), InlineData("ball on a ball", 1.5f),
+        InlineData("two balls on one body", 1)]
+    public void A_ball_comes_to_rest_on_what_it_lands_on(string setting, float restingHeight)
+    {
+        using var game = Rig.Start(scene =>
+        {
+            if (setting != "ball first")
+                AddSupport(scene, setting);
+            var ball = scene.Add("ball").At(0, setting == "ball inside the floor" ? 0.3f : 3, 0).With(new Body());
+            ball.Add(new SphereCollider { Radius = 0.5f, Center = setting == "two balls on one body" ? new(-0.4f, 0, 0) : default });
+            if (setting == "two balls on one body")
+                ball.Add(new SphereCollider { Radius = 0.5f, Center = new(0.4f, 0, 0) });
+            if (setting == "ball first")
+                AddSupport(scene, setting);
+        });
+        game.Run(2);
+        if (setting == "moved floor")
+            game.Scene.Named("floor").Position += Vector3.Up;
+        game.Run(180);
+
+        var body = game.Scene.Named("ball").Get<Body>();
+        Assert.InRange(body.Node.Position.Y, restingHeight - 0.03f, restingHeight + 0.01f);
+        Assert.InRange(MathF.Abs(body.Node.Position.X), 0, 0.01f);
+        Assert.True(body.Velocity.Length() < 0.05f, $"Still moving at {body.Velocity}.");
+
+        static void AddSupport(Scene scene, string setting)
+        {
+            var floor = setting switch
+            {
+                "turned floor" or "moved floor" => scene.Add("floor").Turned(0, 30, 90).With(new BoxCollider { Size = new(1, 20, 20) }),
+                "floor within a kinematic body" => scene.Add("floor").At(0, -2, 0)
+                    .With(new Body { IsKinematic = true }, new BoxCollider { Size = new(20, 1, 20), Center = new(0, 2.3f, 0) }),
+                "ball on a ball" => scene.Add("floor").At(0, 0.5f, 0).With(new SphereCollider { Radius = 0.5f }),
+                _ => scene.Add("floor").With(new BoxCollider { Size = new(20, 1, 20) }),
+            };
+            if (setting == "floor within a kinematic body")
+                floor.Add("stone").At(5, 0, 0).With(new BoxCollider());
+        }
+    }
+
     // A beam's reach is stretched in every step: it keeps its shape, allocates nothing, and meets what its new size reaches.
     [Fact]
     public void A_trigger_stretched_every_step_resizes_in_place_and_meets_what_it_reaches()
@@ -173,6 +217,26 @@ public class PhysicsTests
         var phone = game.Scene.Named("phone").Position;
         Assert.True(phone.AllFinite, $"{phone}");
         Assert.InRange(phone.Y, 0.15f, 0.6f);
+    }
+
+    // Coins that pass through one another meet only the thick floor, so a slow one is left to the solver's contacts; a
+    // fast one that could reach past the floor's middle is still swept.
+    [Theory, InlineData(5), InlineData(18), InlineData(60)]
+    public void A_coin_that_meets_only_a_thick_floor_lands_on_it_at_any_speed(float speed)
+    {
+        const int Coins = 1;
+        using var game = Rig.Start(scene =>
+        {
+            scene.Game.Physics.Layers.Ignore(Coins, Coins);
+            scene.Add("floor").With(new BoxCollider { Size = new(20, 1, 20) });
+            for (int i = 0; i < 3; i++)
+            {
+                scene.Add("coin").Tagged("coin").OnLayer(Coins).At(i - 1, 2, 0).Turned(10 * i, 0, 25)
+                    .With(new BoxCollider { Size = new(0.2f, 0.02f, 0.2f) }, new Body { Velocity = new(0, -speed, 0) });
+            }
+        });
+        game.Run(150);
+        Assert.All(game.Scene.AllTagged("coin"), coin => Assert.InRange(coin.Position.Y, 0.5f, 0.7f));
     }
 
     [Theory, InlineData(true), InlineData(false)]

@@ -99,6 +99,12 @@ public sealed class WalkerTests
         Assert.True(Vector3.Dot(sent.Node.Forward, facing) > 0.99f, "The walker at home does not face the bank.");
     }
 
+    static float Beside(Ray ray, Vector3 point)
+    {
+        var offset = point - ray.Origin;
+        return (offset - ray.Direction * Vector3.Dot(offset, ray.Direction)).Length();
+    }
+
     // Turned round, a walker holds its stack between itself and the camera: a tap through the coins still reaches it.
     [Fact]
     public void Coins_in_front_of_a_walker_do_not_take_its_tap()
@@ -109,10 +115,10 @@ public sealed class WalkerTests
         walker.Node.Rotation = Quaternion.Euler(0, 180, 0);
         player.Frames(1);
         var camera = player.Scene.Camera;
+        var coins = walker.Node.AllBelow<LooseCoin>().Select(coin => coin.Node.Position).ToList();
         var through = Enumerable.Range(0, 20).Select(i => walker.Node.Position + new Vector3(0, 0.05f * i, 0))
             .Select(at => camera.ToScreen(at).XY)
-            .First(point => player.Game.Physics.Raycast(camera.RayThrough(point)) is { } hit
-                && hit.Node.Layer == WalkerParts.Layers[WalkerParts.CoinLayer]);
+            .First(point => camera.RayThrough(point) is var ray && coins.Any(coin => Beside(ray, coin) < 0.05f));
         player.Tap(through);
         Assert.True(walker.tapped);
     }
@@ -179,7 +185,7 @@ public sealed class WalkerTests
         Assert.All(thrown.Where(coin => coin.Node.Parent is null), coin =>
         {
             Assert.Equal(CoinScatter.LooseScale, coin.Node.LocalScale);
-            Assert.False(coin.IsKinematic || coin.Get<BoxCollider>().IsTrigger);
+            Assert.False(coin.IsKinematic || coin.Get<BoxCollider>() is { IsTrigger: true } or { Enabled: false });
         });
         Assert.True(thrown.Average(coin => coin.Velocity.Y) > 1, "The coins were not thrown upward.");
 

@@ -172,12 +172,13 @@ public sealed class Body : BodyBase
 
         var move = data.Position.Ours - stepStart;
         // A round body is checked by the ball at its middle. A thin one is swept whole, since a corner of it that leads
-        // can pass through a slab while its middle is still clear.
+        // can pass through a slab while its middle is still clear; but only when it moves further than the thinnest thing
+        // that it can meet is thick, as a thin coin that meets only the thick ground need never be swept.
         float ball = innerRadius * FastShare;
         if (!thin && innerRadius > 0 && move.Length() > ball
             && Game.Physics.FreeShareOf(this, stepStart, move, ball) is var share and < 1)
             PullBack(stepStart + move * share);
-        else if (thin && move.Length() > ball
+        else if (thin && move.Length() > MathF.Max(ball, FastShare * Game.Physics.ThinnestMetBy(Colliders[0].Node.Layer))
             && Game.Physics.PullBackOf(this, stepStart, move, ball, innerRadius - ball, out var halt) is var back
             && back != Vector3.Zero)
         {

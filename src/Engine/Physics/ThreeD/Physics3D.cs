@@ -14,11 +14,15 @@ public sealed class Physics3D : PhysicsWorld
     readonly Dictionary<ulong, Collider3D> solids = [];
     readonly List<IDynamicTreeProxy> proxies = [];
     readonly List<Collider> found = [];
+
+    // The half-thickness of the thinnest solid seen on each layer since the solver was made. It never grows again, which
+    // errs on the safe side.
+    readonly float[] thinnest = new float[32];
     World? solver;
     RigidBody? ground;
     DynamicTree? triggers;
 
-    internal Physics3D(Game game) : base(game) { }
+    internal Physics3D(Game game) : base(game) => Array.Fill(thinnest, float.PositiveInfinity);
 
     /// <summary>It outlives a scene load.</summary>
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
@@ -47,7 +51,27 @@ public sealed class Physics3D : PhysicsWorld
     public List<Collider> OverlapSphere(Vector3 center, float radius, int layerMask = Layers.All) =>
         [.. InSphere(center, radius, layerMask).OrderBy(collider => collider.Id)];
 
-    internal void Register(RigidBodyShape shape, Collider3D collider) => solids[shape.ShapeId] = collider;
+    internal void Register(RigidBodyShape shape, Collider3D collider)
+    {
+        solids[shape.ShapeId] = collider;
+        ref float least = ref thinnest[collider.Node.Layer];
+        least = MathF.Min(least, collider.InnerRadius);
+    }
+
+    /// <summary>
+    /// The half-thickness of the thinnest solid that a collider on this layer may meet. A move shorter than that cannot
+    /// carry any part of a body past the middle of a still thing that it meets, and the solver's own contacts push it back.
+    /// </summary>
+    internal float ThinnestMetBy(int layer)
+    {
+        float least = float.PositiveInfinity;
+        for (int other = 0; other < thinnest.Length; other++)
+        {
+            if (thinnest[other] < least && Layers.Meet(layer, other))
+                least = thinnest[other];
+        }
+        return least;
+    }
 
     internal void Unregister(RigidBodyShape shape) => solids.Remove(shape.ShapeId);
 
@@ -55,6 +79,7 @@ public sealed class Physics3D : PhysicsWorld
     {
         solver?.Dispose();
         (solver, ground, triggers) = (null, null, null);
+        Array.Fill(thinnest, float.PositiveInfinity);
         proxies.Clear();
         found.Clear();
     }
@@ -302,16 +327,20 @@ public sealed class Physics3D : PhysicsWorld
 
     sealed class PairFilter(Physics3D physics) : IBroadPhaseFilter
     {
-        // Asked for every pair of nearby shapes in every step, so it looks up colliders only when layers can part them.
+        // Asked for every pair of nearby shapes in every step, so it looks up colliders only when layers can part them. The
+        // touches of balls are registered here, and the solver's own search is left the other pairs.
         public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
         {
             var (bodyA, bodyB) = (((RigidBodyShape)proxyA).RigidBody.Tag as Body, ((RigidBodyShape)proxyB).RigidBody.Tag as Body);
             if ((bodyA?.Group is { } group && bodyB?.Group == group) || bodyA?.IsParked == true || bodyB?.IsParked == true)
                 return false;
-            if (!physics.Layers.SeparateAny)
-                return true;
-            var (a, b) = (physics.solids[((Shape)proxyA).ShapeId], physics.solids[((Shape)proxyB).ShapeId]);
-            return physics.Layers.Meet(a.Node.Layer, b.Node.Layer);
+            if (physics.Layers.SeparateAny)
+            {
+                var (a, b) = (physics.solids[((Shape)proxyA).ShapeId], physics.solids[((Shape)proxyB).ShapeId]);
+                if (!physics.Layers.Meet(a.Node.Layer, b.Node.Layer))
+                    return false;
+            }
+            return !ExactContacts.TryRegister(physics.Solver, (RigidBodyShape)proxyA, (RigidBodyShape)proxyB);
         }
     }
 }

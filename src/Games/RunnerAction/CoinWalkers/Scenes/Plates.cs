@@ -2,7 +2,8 @@ namespace PocketArcade.RunnerAction.CoinWalkers;
 
 /// <summary>
 /// The coin plate that a walker's stack is made of: a thin plate with a top coin on it, over a small ring of lower coins
-/// that rises round it. Each coin has a body and a collider of its own, held as a trigger until the walker collapses.
+/// that rises round it. Each coin has a body and a collider of its own, switched off until the walker collapses: carried,
+/// a coin meets nothing, and 600 colliders carried along would each be tested against the world in every step.
 /// </summary>
 static class Plates
 {
@@ -43,7 +44,7 @@ static class Plates
     {
         var loose = CoinScatter.LooseScale;
         coin.Scaled(loose.X, loose.Y, loose.Z).OnLayer(layer).With(
-            new BoxCollider { Size = Vector3.One, IsTrigger = true },
+            new BoxCollider { Size = Vector3.One, Enabled = false },
             new Body { IsKinematic = true });
         coin.Add(new MeshRenderer { Mesh = WalkerArt.Coin, Color = Tone, Emission = Tone, CastsShadow = false });
         return coin;

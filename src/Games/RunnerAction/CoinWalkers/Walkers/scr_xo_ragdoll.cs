@@ -68,7 +68,7 @@ public sealed class scr_xo_ragdoll : Behaviour
 
     static void Free(Node coin)
     {
-        coin.Get<BoxCollider>().IsTrigger = false;
+        coin.Get<BoxCollider>().Enabled = true;
         coin.Get<Body>().IsKinematic = false;
     }
 }
