@@ -86,6 +86,5 @@ sealed class Atlas(Gpu gpu, int width, int height) : IDisposable
         return (0, top);
     }
 
-    void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels) =>
-        gpu.Gl.TexSubImage2D(GLEnum.Texture2D, 0, x, y, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+    void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels) => gpu.WriteTexels(x, y, width, height, pixels);
 }

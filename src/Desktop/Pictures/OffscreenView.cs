@@ -25,6 +25,9 @@ public sealed class OffscreenView : IDisposable
     /// <summary>How many draw calls the last picture took.</summary>
     public int DrawCalls => window.Gpu.DrawCalls;
 
+    /// <summary>How many triangles the last picture's draw calls sent, and how many bytes it wrote into buffers.</summary>
+    public (long Triangles, long UploadedBytes) Sent => (window.Gpu.Triangles, window.Gpu.UploadedBytes);
+
     internal SceneRenderer Renderer { get; }
 
     /// <summary>How many pictures have been rasterised while a frame waited for them, and in how many milliseconds.</summary>

@@ -85,7 +85,7 @@ sealed class SceneRenderer
 
     void BeginFrame(bool newScene)
     {
-        gpu.DrawCalls = 0;
+        gpu.BeginCounting();
         meshes.Library.BeginFrame(newScene);
         sprites.Pictures.BeginFrame(newScene);
         quads.SharedAtlas.BeginFrame();

@@ -20,6 +20,8 @@ sealed class FrameMeter(OffscreenView view, int drawEvery)
     public Samples UpdateBytes { get; } = new();
     public Samples DrawBytes { get; } = new();
     public Samples DrawCalls { get; } = new();
+    public Samples Triangles { get; } = new();
+    public Samples UploadedBytes { get; } = new();
 
     /// <summary>The wall and processor milliseconds of every frame measured, drawn or not.</summary>
     public (double Wall, double Processor) Total { get; private set; }
@@ -61,6 +63,8 @@ sealed class FrameMeter(OffscreenView view, int drawEvery)
         Both.Add(updateTime + drawTime);
         BothProcessor.Add(updateProcessor + drawProcessor);
         DrawCalls.Add(view.DrawCalls);
+        Triangles.Add(view.Sent.Triangles);
+        UploadedBytes.Add(view.Sent.UploadedBytes);
         Total = (Total.Wall + updateTime + drawTime, Total.Processor + updateProcessor + drawProcessor);
     }
 
