@@ -96,6 +96,31 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AMeshSmallOnTheScreenIsDrawnAsItsCoarserStandIn()
+    {
+        // The view is a quarter of the screen's size, so a square 400 units wide spans about 140 pixels across its corners.
+        var box = Meshes.Box(1, 1, 1, 0);
+        var mesh = new MeshBuilder().Add(box, Red).Build().WithDistant(new MeshBuilder().Add(box, Green).Build(), 100);
+        using var game = Picture.Stage(scene =>
+        {
+            AddPixelCamera(scene);
+            scene.Add("large").At(-250, 300).Scaled(400, 400, 1).AddMesh(mesh).Unlit = true;
+            scene.Add("small").At(250, 300).Scaled(100, 100, 1).AddMesh(mesh).Unlit = true;
+            var canvas = scene.AddCanvas();
+            canvas.Add("large").At(-250, -300).Scaled(400, 400, 1).AddMesh(mesh).Unlit = true;
+            canvas.Add("small").At(250, -300).Scaled(100, 100, 1).AddMesh(mesh).Unlit = true;
+        });
+        picture.View.Draw(game);
+
+        foreach (float y in (ReadOnlySpan<float>)[300, -300])
+        {
+            picture.Shows(Red, -250, y);
+            picture.Shows(Green, 250, y);
+        }
+        Assert.Throws<ArgumentException>(() => mesh.WithDistant(new MeshBuilder().Add(box, Green).NextSlot().Build(), 100));
+    }
+
+    [Fact]
     public void ACasterOutOfViewStillShadesTheFloor()
     {
         using var game = Picture.Stage(scene =>

@@ -16,6 +16,18 @@ sealed class MeshPainter(Gpu gpu)
 
     public FrameCache<Mesh, GpuMesh> Library { get; } = new(mesh => new(gpu, mesh), mesh => mesh.Dispose());
 
+    /// <summary>What to draw of a mesh whose bounding sphere spans so many device pixels: it, or a coarser stand-in.</summary>
+    public GpuMesh MeshFor(Mesh mesh, float pixels)
+    {
+        while (mesh.Distant is { } distant && pixels < distant.Pixels)
+            mesh = distant.Mesh;
+        return Library[mesh];
+    }
+
+    /// <summary>How many device pixels across a bounding sphere spans.</summary>
+    public static float PixelsAcross(in Viewpoint viewpoint, Vector3 center, float radius) =>
+        2 * viewpoint.PixelsAlong(center, viewpoint.Right * radius);
+
     public void Begin(in Viewpoint viewpoint, ShadowMap? shadows)
     {
         var look = viewpoint.Look;
@@ -85,9 +97,10 @@ sealed class MeshPainter(Gpu gpu)
     }
 
     /// <summary>Draws a mesh after those queued before it, at the latest on <see cref="Flush"/>.</summary>
-    public void Queue(in DrawItem item, MeshRenderer renderer, bool onTop)
+    public void Queue(in DrawItem item, MeshRenderer renderer, in Viewpoint viewpoint, bool onTop)
     {
-        var mesh = Library[renderer.Mesh];
+        var (center, radius) = MeshInstance.BoundingSphere(renderer.Mesh, item.Matrix);
+        var mesh = MeshFor(renderer.Mesh, PixelsAcross(viewpoint, center, radius));
         var instance = MeshInstance.Of(item, renderer);
         var outline = renderer.DrawnOutline;
         bool outlined = outline.Width > 0;

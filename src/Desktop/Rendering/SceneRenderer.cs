@@ -123,7 +123,7 @@ sealed class SceneRenderer
         if (!seen && !casts)
             return;
 
-        var mesh = meshes.Library[renderer.Mesh];
+        var mesh = meshes.MeshFor(renderer.Mesh, MeshPainter.PixelsAcross(world, center, radius));
         var instance = MeshInstance.Of(item, renderer);
         if (casts)
             shadows.Add(mesh, instance, center, radius);
@@ -183,7 +183,7 @@ sealed class SceneRenderer
         if (item.Renderer is MeshRenderer mesh)
         {
             quads.Flush();
-            meshes.Queue(item, mesh, onTop: inWorld && mesh.OnTop);
+            meshes.Queue(item, mesh, viewpoint, onTop: inWorld && mesh.OnTop);
             return;
         }
 
