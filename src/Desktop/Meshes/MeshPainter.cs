@@ -81,17 +81,17 @@ sealed class MeshPainter(Gpu gpu)
     }
 
     /// <summary>Adds a renderer's copy to batches: each slot in its own material, as one draw for a mesh of one slot.</summary>
-    public static void AddSlots(MeshBatches batches, GpuMesh mesh, in MeshInstance instance, MeshRenderer renderer, float radius)
+    public static void AddSlots(MeshBatches batches, GpuMesh mesh, in MeshInstance instance, MeshRenderer renderer, float radius, float depth)
     {
         var materials = renderer.Materials;
         if (materials.Length == 1)
-            batches.Add(mesh, instance.InSlot(materials[0]), radius);
+            batches.Add(mesh, instance.InSlot(materials[0]), radius, depth);
         else
         {
             for (int slot = 0; slot < materials.Length; slot++)
             {
                 if (!renderer.Mesh.IsEmpty(slot))
-                    batches.Add(mesh, instance.InSlot(materials[slot]), radius, slot);
+                    batches.Add(mesh, instance.InSlot(materials[slot]), radius, depth, slot);
             }
         }
     }

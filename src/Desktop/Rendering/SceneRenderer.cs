@@ -131,14 +131,15 @@ sealed class SceneRenderer
             return;
 
         worldHasMeshes = true;
+        float depth = world.Depth(center);
         if (renderer.OnTop || MeshPainter.IsSeeThrough(mesh, item, renderer))
         {
-            sorted.Add(item, world.Depth(center));
+            sorted.Add(item, depth);
             return;
         }
-        MeshPainter.AddSlots(opaque, mesh, instance, renderer, radius);
+        MeshPainter.AddSlots(opaque, mesh, instance, renderer, radius, depth);
         if (renderer.DrawnOutline is { Width: > 0 } outline)
-            opaque.Add(mesh.Hull, instance.AsOutline(outline), radius);
+            opaque.Add(mesh.Hull, instance.AsOutline(outline), radius, depth);
     }
 
     void DrawWorld(in Viewpoint? viewpoint, bool shadowed)
