@@ -203,7 +203,13 @@ public sealed class RendererTests : IDisposable
     public void AGrowingSpriteIsDrawnFromASmallerPictureWhileItsLargerOneIsRasterisedElsewhere()
     {
         var swatch = new Swatch(Red);
-        using var game = Picture.Stage(scene => scene.AddCanvas().Add("pop").AddSprite(swatch, 800));
+        using var game = Picture.Stage(scene =>
+        {
+            // The world draws from the shared texture first; the canvas's new pictures must not make the frame wait for it.
+            AddPixelCamera(scene);
+            scene.Add("behind").At(0, -700).AddSprite(Sprites.Square, 100, Green);
+            scene.AddCanvas().Add("pop").AddSprite(swatch, 800);
+        });
         picture.View.WaitsForPictures = false;
         int frameThread = Environment.CurrentManagedThreadId;
         for (int frame = 1; frame <= 60; frame++)
@@ -220,6 +226,7 @@ public sealed class RendererTests : IDisposable
         var onTheSpot = swatch.Made.Where(made => made.Thread == frameThread).Select(made => made.Width);
         Assert.InRange(onTheSpot.Max(), 1, 160);
         Assert.InRange(swatch.Made.Max(made => made.Width), 200, 400);
+        Assert.Equal(0, picture.View.PicturesPlacedAfterDrawing);
     }
 
     [Fact]

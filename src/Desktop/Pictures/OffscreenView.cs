@@ -34,6 +34,12 @@ public sealed class OffscreenView : IDisposable
     public (int Count, double Milliseconds) PicturesMadeOnTheSpot => Renderer.PicturesMadeOnTheSpot;
 
     /// <summary>
+    /// How many pictures have been written into the shared texture after their frame had drawn from it, each of which made
+    /// the frame wait for the draws before it.
+    /// </summary>
+    public int PicturesPlacedAfterDrawing => Renderer.PicturesPlacedAfterDrawing;
+
+    /// <summary>
     /// Whether each picture shows every sprite at the size that it needs, as pictures to look at should. Off, a growing
     /// sprite is drawn from a smaller picture while its new one is rasterised in the background, as in the window.
     /// </summary>

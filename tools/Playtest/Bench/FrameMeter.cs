@@ -29,6 +29,9 @@ sealed class FrameMeter(OffscreenView view, int drawEvery)
     /// <summary>The pictures rasterised on the drawing thread while a frame waited, and their milliseconds.</summary>
     public (int Count, double Milliseconds) PicturesMadeOnTheSpot { get; private set; }
 
+    /// <summary>The pictures written into a texture that their frame had drawn from, so that it waited for those draws.</summary>
+    public int PicturesPlacedAfterDrawing { get; private set; }
+
     /// <summary>How many times the collector ran during the situation, of any generation.</summary>
     public int Collections { get; private set; }
 
@@ -43,8 +46,10 @@ sealed class FrameMeter(OffscreenView view, int drawEvery)
         player.RunFrame = meter.RunFrame;
         int collections = GC.CollectionCount(0);
         var pictures = view.PicturesMadeOnTheSpot;
+        int placedAfterDrawing = view.PicturesPlacedAfterDrawing;
         situation.Play(player);
         meter.Collections = GC.CollectionCount(0) - collections;
+        meter.PicturesPlacedAfterDrawing = view.PicturesPlacedAfterDrawing - placedAfterDrawing;
         meter.PicturesMadeOnTheSpot =
             (view.PicturesMadeOnTheSpot.Count - pictures.Count, view.PicturesMadeOnTheSpot.Milliseconds - pictures.Milliseconds);
         return meter;

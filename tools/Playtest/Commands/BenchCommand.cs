@@ -71,7 +71,8 @@ sealed class BenchCommand : PlaytestCommand
         Row("triangles", meter.Triangles.Summary("0"));
         Row("uploaded bytes", meter.UploadedBytes.Summary("0"));
         Row("pictures", $"{meter.PicturesMadeOnTheSpot.Count} rasterised while a frame waited, "
-            + $"{meter.PicturesMadeOnTheSpot.Milliseconds:0} ms in all");
+            + $"{meter.PicturesMadeOnTheSpot.Milliseconds:0} ms in all, "
+            + $"{meter.PicturesPlacedAfterDrawing} placed after their frame had drawn from the texture");
     }
 
     static void PrintLoads(LoadMeter meter)
