@@ -96,6 +96,31 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AMeshSmallOnTheScreenIsDrawnAsItsCoarserStandIn()
+    {
+        // The view is a quarter of the screen's size, so a square 400 units wide spans about 140 pixels across its corners.
+        var box = Meshes.Box(1, 1, 1, 0);
+        var mesh = new MeshBuilder().Add(box, Red).Build().WithDistant(new MeshBuilder().Add(box, Green).Build(), 100);
+        using var game = Picture.Stage(scene =>
+        {
+            AddPixelCamera(scene);
+            scene.Add("large").At(-250, 300).Scaled(400, 400, 1).AddMesh(mesh).Unlit = true;
+            scene.Add("small").At(250, 300).Scaled(100, 100, 1).AddMesh(mesh).Unlit = true;
+            var canvas = scene.AddCanvas();
+            canvas.Add("large").At(-250, -300).Scaled(400, 400, 1).AddMesh(mesh).Unlit = true;
+            canvas.Add("small").At(250, -300).Scaled(100, 100, 1).AddMesh(mesh).Unlit = true;
+        });
+        picture.View.Draw(game);
+
+        foreach (float y in (ReadOnlySpan<float>)[300, -300])
+        {
+            picture.Shows(Red, -250, y);
+            picture.Shows(Green, 250, y);
+        }
+        Assert.Throws<ArgumentException>(() => mesh.WithDistant(new MeshBuilder().Add(box, Green).NextSlot().Build(), 100));
+    }
+
+    [Fact]
     public void ACasterOutOfViewStillShadesTheFloor()
     {
         using var game = Picture.Stage(scene =>
@@ -178,7 +203,13 @@ public sealed class RendererTests : IDisposable
     public void AGrowingSpriteIsDrawnFromASmallerPictureWhileItsLargerOneIsRasterisedElsewhere()
     {
         var swatch = new Swatch(Red);
-        using var game = Picture.Stage(scene => scene.AddCanvas().Add("pop").AddSprite(swatch, 800));
+        using var game = Picture.Stage(scene =>
+        {
+            // The world draws from the shared texture first; the canvas's new pictures must not make the frame wait for it.
+            AddPixelCamera(scene);
+            scene.Add("behind").At(0, -700).AddSprite(Sprites.Square, 100, Green);
+            scene.AddCanvas().Add("pop").AddSprite(swatch, 800);
+        });
         picture.View.WaitsForPictures = false;
         int frameThread = Environment.CurrentManagedThreadId;
         for (int frame = 1; frame <= 60; frame++)
@@ -195,6 +226,7 @@ public sealed class RendererTests : IDisposable
         var onTheSpot = swatch.Made.Where(made => made.Thread == frameThread).Select(made => made.Width);
         Assert.InRange(onTheSpot.Max(), 1, 160);
         Assert.InRange(swatch.Made.Max(made => made.Width), 200, 400);
+        Assert.Equal(0, picture.View.PicturesPlacedAfterDrawing);
     }
 
     [Fact]

@@ -28,7 +28,19 @@ sealed class Atlas(Gpu gpu, int width, int height) : IDisposable
     public static Atlas Around(Gpu gpu, AtlasImage image) =>
         new(gpu, image.Width + 2 * Border, ShelfHeight(image.Height + 2 * Border));
 
-    public void BeginFrame() => framesSinceReset++;
+    bool drawnFrom;
+
+    /// <summary>How many images were written into this texture after the frame had drawn from it.</summary>
+    public int WritesAfterDrawing { get; private set; }
+
+    public void BeginFrame()
+    {
+        framesSinceReset++;
+        drawnFrom = false;
+    }
+
+    /// <summary>Notes that a draw call samples the texture, which a later write in the same frame has to wait for.</summary>
+    public void DrawnFrom() => drawnFrom = true;
 
     /// <summary>Gives an image a place unless it has one. False when there is no room.</summary>
     public bool TryPlace(AtlasImage image)
@@ -39,6 +51,8 @@ sealed class Atlas(Gpu gpu, int width, int height) : IDisposable
         if (FindRoom(width, height) is not var (x, y))
             return false;
 
+        if (drawnFrom)
+            WritesAfterDrawing++;
         gpu.Gl.BindTexture(TextureTarget.Texture2D, Texture);
         Write(x, y, width, Border, Blank);
         Write(x, y + height - Border, width, Border, Blank);
@@ -86,6 +100,5 @@ sealed class Atlas(Gpu gpu, int width, int height) : IDisposable
         return (0, top);
     }
 
-    void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels) =>
-        gpu.Gl.TexSubImage2D(GLEnum.Texture2D, 0, x, y, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+    void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels) => gpu.WriteTexels(x, y, width, height, pixels);
 }

@@ -27,14 +27,23 @@ sealed class PicturesAhead
         });
     }
 
-    /// <summary>Whether a picture's pixels are made; if not, starts making them in the background.</summary>
-    public bool IsReady(Resolution key)
+    /// <summary>Starts making a picture's pixels in the background, unless they are made or being made.</summary>
+    public void Want(Resolution key)
     {
-        if (pending.TryGetValue(key, out var foreseen) || growing.TryGetValue(key, out foreseen))
-            return foreseen.IsValueCreated;
+        if (pending.ContainsKey(key) || growing.ContainsKey(key))
+            return;
         var picture = growing[key] = new(() => Rasterise(key));
         Task.Run(() => _ = picture.Value);
-        return false;
+    }
+
+    /// <summary>Adds to the list the pictures asked for with <see cref="Want"/> whose pixels are now made.</summary>
+    public void CollectMade(List<Resolution> made)
+    {
+        foreach (var (key, picture) in growing)
+        {
+            if (picture.IsValueCreated)
+                made.Add(key);
+        }
     }
 
     /// <summary>A picture's pixels: ready made if it was foreseen, and otherwise made now.</summary>

@@ -90,7 +90,8 @@ sealed unsafe class QuadBatch
         gpu.Upload<QuadVertex>(BufferTargetARB.ArrayBuffer, vertexBuffer, CollectionsMarshal.AsSpan(vertices));
         gpu.Upload<int>(BufferTargetARB.ElementArrayBuffer, indexBuffer, CollectionsMarshal.AsSpan(indices));
         gl.DrawElements(PrimitiveType.Triangles, (uint)indices.Count, DrawElementsType.UnsignedInt, null);
-        gpu.DrawCalls++;
+        current.DrawnFrom();
+        gpu.Counted(indices.Count / 3);
         vertices.Clear();
         indices.Clear();
     }

@@ -20,6 +20,8 @@ sealed class SpritePainter(QuadBatch quads, PicturesAhead ahead)
     static readonly Vector2 Fringe = new(0.5f);
     static readonly float[] PopInShares = [1, 0.5f];
 
+    readonly List<Resolution> made = [];
+
     public FrameCache<Resolution, AtlasImage> Pictures { get; } = new(
         key => new(key.Width, key.Height, ahead.PixelsOf(key)),
         static image => image.OwnAtlas?.Dispose());
@@ -46,6 +48,26 @@ sealed class SpritePainter(QuadBatch quads, PicturesAhead ahead)
             where pixels.X > 0 && pixels.Y > 0 && sprite.Size.X > ThumbnailSide
             select new Resolution(sprite, Texels(pixels.X, sprite.Size.X), Texels(pixels.Y, sprite.Size.Y));
         ahead.Begin(wanted.Where(key => !Pictures.Contains(key)));
+    }
+
+    /// <summary>
+    /// Puts the pictures that were made in the background since the last frame into their textures, before anything is
+    /// drawn: writing into a texture that the frame has already drawn from would make the frame wait for those draws.
+    /// </summary>
+    public void PlaceMade()
+    {
+        made.Clear();
+        ahead.CollectMade(made);
+        foreach (var key in made)
+            quads.Use(Pictures[key]);
+    }
+
+    /// <summary>Puts the picture that a sprite will be drawn from into its texture now, before anything is drawn.</summary>
+    public void Place(in DrawItem item, SpriteRenderer renderer, in Viewpoint viewpoint)
+    {
+        var sheet = viewpoint.SheetOf(item.Matrix, renderer.FacesCamera).Scaled(renderer.Size);
+        if (renderer.Sprite is { } sprite && renderer.Fill > 0 && Fit(sprite, ref sheet, viewpoint) is var (image, _))
+            quads.Use(image);
     }
 
     public void Paint(in DrawItem item, SpriteRenderer renderer, in Viewpoint viewpoint)
@@ -107,8 +129,9 @@ sealed class SpritePainter(QuadBatch quads, PicturesAhead ahead)
     AtlasImage PictureFor(Sprite sprite, float width, float height)
     {
         var key = new Resolution(sprite, Texels(width, sprite.Size.X), Texels(height, sprite.Size.Y));
-        if (WaitsForPictures || key.Width * key.Height <= QuickArea || Pictures.Contains(key) || ahead.IsReady(key))
+        if (WaitsForPictures || key.Width * key.Height <= QuickArea || Pictures.Contains(key))
             return Pictures[key];
+        ahead.Want(key);
         for (float share = 0.5f; ; share /= 2)
         {
             var smaller = new Resolution(sprite, Texels(width * share, sprite.Size.X), Texels(height * share, sprite.Size.Y));

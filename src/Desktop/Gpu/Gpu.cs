@@ -8,7 +8,23 @@ sealed unsafe class Gpu(GL gl)
     public GL Gl => gl;
 
     /// <summary>How many draw calls the latest picture took.</summary>
-    public int DrawCalls { get; set; }
+    public int DrawCalls { get; private set; }
+
+    /// <summary>How many triangles the latest picture's draw calls sent, those of the shadow map included.</summary>
+    public long Triangles { get; private set; }
+
+    /// <summary>How many bytes the latest picture wrote into buffers.</summary>
+    public long UploadedBytes { get; private set; }
+
+    /// <summary>Starts the counts of a new picture.</summary>
+    public void BeginCounting() => (DrawCalls, Triangles, UploadedBytes) = (0, 0, 0);
+
+    /// <summary>Counts a draw call of so many triangles.</summary>
+    public void Counted(long triangles)
+    {
+        DrawCalls++;
+        Triangles += triangles;
+    }
 
     /// <summary>Makes and binds a texture with smooth filtering and no set contents.</summary>
     public uint NewTexture(int width, int height, InternalFormat format = InternalFormat.Rgba8)
@@ -60,6 +76,14 @@ sealed unsafe class Gpu(GL gl)
     {
         gl.BindBuffer(target, buffer);
         gl.BufferData(target, items, once ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw);
+        UploadedBytes += (long)items.Length * sizeof(T);
+    }
+
+    /// <summary>Writes RGBA texels into part of the bound texture.</summary>
+    public void WriteTexels(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        gl.TexSubImage2D(GLEnum.Texture2D, 0, x, y, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        UploadedBytes += (long)width * height * 4;
     }
 
     public void Switch(EnableCap feature, bool on)

@@ -56,7 +56,7 @@ sealed unsafe class GpuMesh : IDisposable
             int count = Math.Min(perCall, rest.Length);
             gpu.Upload<MeshInstance>(BufferTargetARB.ArrayBuffer, instances, rest[..count]);
             gl.DrawElementsInstanced(GLEnum.Triangles, (uint)length, GLEnum.UnsignedInt, (void*)(first * sizeof(int)), (uint)count);
-            gpu.DrawCalls++;
+            gpu.Counted((long)length / 3 * count);
             rest = rest[count..];
             if (!rest.IsEmpty)
                 gl.Flush();

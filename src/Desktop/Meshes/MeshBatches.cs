@@ -1,6 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace PocketArcade.Desktop;
 
-/// <summary>The copies of each mesh in one pass, gathered so that a mesh takes a single draw call.</summary>
+/// <summary>
+/// The copies of each mesh in one pass, gathered so that a mesh takes a single draw call, and drawn nearest first, so
+/// that a software renderer skips shading what nearer copies cover.
+/// </summary>
 sealed class MeshBatches
 {
     readonly Dictionary<Key, Batch> byMesh = [];
@@ -14,13 +19,15 @@ sealed class MeshBatches
         for (int i = batches.Count - 1; i >= 0; i--)
         {
             batches[i].Copies.Clear();
+            batches[i].Depths.Clear();
             spare.Push(batches[i]);
         }
         batches.Clear();
         byMesh.Clear();
     }
 
-    public void Add(GpuMesh mesh, in MeshInstance instance, float radius, int slot = GpuMesh.WholeMesh)
+    /// <param name="depth">How far the copy is from the viewer, along the view.</param>
+    public void Add(GpuMesh mesh, in MeshInstance instance, float radius, float depth, int slot = GpuMesh.WholeMesh)
     {
         var key = new Key(mesh, instance.IsMirrored, slot);
         if (!byMesh.TryGetValue(key, out var batch))
@@ -30,6 +37,7 @@ sealed class MeshBatches
             batches.Add(batch);
         }
         batch.Copies.Add(instance);
+        batch.Depths.Add(depth);
         batch.Radius = MathF.Max(batch.Radius, radius);
     }
 
@@ -40,7 +48,10 @@ sealed class MeshBatches
         order.AddRange(batches);
         order.Sort(static (a, b) => a.Radius.CompareTo(b.Radius));
         foreach (var batch in order)
+        {
+            CollectionsMarshal.AsSpan(batch.Depths).Sort(CollectionsMarshal.AsSpan(batch.Copies));
             batch.Mesh.Draw(batch.Copies, batch.Slot);
+        }
     }
 
     readonly record struct Key(GpuMesh Mesh, bool Mirrored, int Slot);
@@ -51,5 +62,6 @@ sealed class MeshBatches
         public int Slot { get; set; }
         public float Radius { get; set; }
         public List<MeshInstance> Copies { get; } = [];
+        public List<float> Depths { get; } = [];
     }
 }

@@ -16,6 +16,18 @@ sealed class MeshPainter(Gpu gpu)
 
     public FrameCache<Mesh, GpuMesh> Library { get; } = new(mesh => new(gpu, mesh), mesh => mesh.Dispose());
 
+    /// <summary>What to draw of a mesh whose bounding sphere spans so many device pixels: it, or a coarser stand-in.</summary>
+    public GpuMesh MeshFor(Mesh mesh, float pixels)
+    {
+        while (mesh.Distant is { } distant && pixels < distant.Pixels)
+            mesh = distant.Mesh;
+        return Library[mesh];
+    }
+
+    /// <summary>How many device pixels across a bounding sphere spans.</summary>
+    public static float PixelsAcross(in Viewpoint viewpoint, Vector3 center, float radius) =>
+        2 * viewpoint.PixelsAlong(center, viewpoint.Right * radius);
+
     public void Begin(in Viewpoint viewpoint, ShadowMap? shadows)
     {
         var look = viewpoint.Look;
@@ -69,25 +81,26 @@ sealed class MeshPainter(Gpu gpu)
     }
 
     /// <summary>Adds a renderer's copy to batches: each slot in its own material, as one draw for a mesh of one slot.</summary>
-    public static void AddSlots(MeshBatches batches, GpuMesh mesh, in MeshInstance instance, MeshRenderer renderer, float radius)
+    public static void AddSlots(MeshBatches batches, GpuMesh mesh, in MeshInstance instance, MeshRenderer renderer, float radius, float depth)
     {
         var materials = renderer.Materials;
         if (materials.Length == 1)
-            batches.Add(mesh, instance.InSlot(materials[0]), radius);
+            batches.Add(mesh, instance.InSlot(materials[0]), radius, depth);
         else
         {
             for (int slot = 0; slot < materials.Length; slot++)
             {
                 if (!renderer.Mesh.IsEmpty(slot))
-                    batches.Add(mesh, instance.InSlot(materials[slot]), radius, slot);
+                    batches.Add(mesh, instance.InSlot(materials[slot]), radius, depth, slot);
             }
         }
     }
 
     /// <summary>Draws a mesh after those queued before it, at the latest on <see cref="Flush"/>.</summary>
-    public void Queue(in DrawItem item, MeshRenderer renderer, bool onTop)
+    public void Queue(in DrawItem item, MeshRenderer renderer, in Viewpoint viewpoint, bool onTop)
     {
-        var mesh = Library[renderer.Mesh];
+        var (center, radius) = MeshInstance.BoundingSphere(renderer.Mesh, item.Matrix);
+        var mesh = MeshFor(renderer.Mesh, PixelsAcross(viewpoint, center, radius));
         var instance = MeshInstance.Of(item, renderer);
         var outline = renderer.DrawnOutline;
         bool outlined = outline.Width > 0;

@@ -45,7 +45,7 @@ sealed class ShadowMap(Gpu gpu)
     public void Add(GpuMesh mesh, in MeshInstance instance, Vector3 center, float radius)
     {
         casterBox = casters.IsEmpty ? Around(center, radius) : casterBox.Merge(Around(center, radius));
-        casters.Add(mesh, instance, radius);
+        casters.Add(mesh, instance, radius, depth: 0);
     }
 
     /// <summary>Fills the map, and tells whether there is any shadow in it.</summary>

@@ -25,10 +25,19 @@ public sealed class OffscreenView : IDisposable
     /// <summary>How many draw calls the last picture took.</summary>
     public int DrawCalls => window.Gpu.DrawCalls;
 
+    /// <summary>How many triangles the last picture's draw calls sent, and how many bytes it wrote into buffers.</summary>
+    public (long Triangles, long UploadedBytes) Sent => (window.Gpu.Triangles, window.Gpu.UploadedBytes);
+
     internal SceneRenderer Renderer { get; }
 
     /// <summary>How many pictures have been rasterised while a frame waited for them, and in how many milliseconds.</summary>
     public (int Count, double Milliseconds) PicturesMadeOnTheSpot => Renderer.PicturesMadeOnTheSpot;
+
+    /// <summary>
+    /// How many pictures have been written into the shared texture after their frame had drawn from it, each of which made
+    /// the frame wait for the draws before it.
+    /// </summary>
+    public int PicturesPlacedAfterDrawing => Renderer.PicturesPlacedAfterDrawing;
 
     /// <summary>
     /// Whether each picture shows every sprite at the size that it needs, as pictures to look at should. Off, a growing

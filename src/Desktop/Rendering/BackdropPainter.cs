@@ -31,6 +31,6 @@ sealed class BackdropPainter(Gpu gpu)
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        gpu.DrawCalls++;
+        gpu.Counted(1);
     }
 }

@@ -42,6 +42,9 @@ sealed class SceneRenderer
     /// <summary>How many pictures were rasterised on the drawing thread while it waited, and in how many milliseconds.</summary>
     public (int Count, double Milliseconds) PicturesMadeOnTheSpot => sprites.MadeOnTheSpot;
 
+    /// <summary>How many pictures were written into the shared texture after the frame had drawn from it.</summary>
+    public int PicturesPlacedAfterDrawing => quads.SharedAtlas.WritesAfterDrawing;
+
     /// <summary>How many meshes and sprite pictures are being kept.</summary>
     public int CachedCount => meshes.Library.Count + sprites.Pictures.Count;
 
@@ -57,6 +60,7 @@ sealed class SceneRenderer
         canvases.Collect(game.Scene);
         var world = CollectWorld(game.Scene, view);
         var flat = Viewpoint.OfCanvas(CanvasLook, view);
+        PlaceCanvasPictures(flat);
         bool multisampling = worldHasMeshes || canvases.LayersWithMeshes > 0;
 
         if (multisampling)
@@ -83,12 +87,26 @@ sealed class SceneRenderer
             sprites.Foresee(game.Scene, (float)view.Width / Screen.Width);
     }
 
+    // The canvases are drawn last, after the world has drawn from the shared texture, so their pictures go into it first.
+    void PlaceCanvasPictures(in Viewpoint flat)
+    {
+        for (int layer = 0; layer < canvases.LayerCount; layer++)
+        {
+            foreach (ref readonly var item in canvases.Layer(layer))
+            {
+                if (item.Renderer is SpriteRenderer sprite)
+                    sprites.Place(item, sprite, flat);
+            }
+        }
+    }
+
     void BeginFrame(bool newScene)
     {
-        gpu.DrawCalls = 0;
+        gpu.BeginCounting();
         meshes.Library.BeginFrame(newScene);
         sprites.Pictures.BeginFrame(newScene);
         quads.SharedAtlas.BeginFrame();
+        sprites.PlaceMade();
         opaque.Clear();
         shadows.Clear();
         sorted.Clear();
@@ -123,7 +141,7 @@ sealed class SceneRenderer
         if (!seen && !casts)
             return;
 
-        var mesh = meshes.Library[renderer.Mesh];
+        var mesh = meshes.MeshFor(renderer.Mesh, MeshPainter.PixelsAcross(world, center, radius));
         var instance = MeshInstance.Of(item, renderer);
         if (casts)
             shadows.Add(mesh, instance, center, radius);
@@ -131,14 +149,15 @@ sealed class SceneRenderer
             return;
 
         worldHasMeshes = true;
+        float depth = world.Depth(center);
         if (renderer.OnTop || MeshPainter.IsSeeThrough(mesh, item, renderer))
         {
-            sorted.Add(item, world.Depth(center));
+            sorted.Add(item, depth);
             return;
         }
-        MeshPainter.AddSlots(opaque, mesh, instance, renderer, radius);
+        MeshPainter.AddSlots(opaque, mesh, instance, renderer, radius, depth);
         if (renderer.DrawnOutline is { Width: > 0 } outline)
-            opaque.Add(mesh.Hull, instance.AsOutline(outline), radius);
+            opaque.Add(mesh.Hull, instance.AsOutline(outline), radius, depth);
     }
 
     void DrawWorld(in Viewpoint? viewpoint, bool shadowed)
@@ -183,7 +202,7 @@ sealed class SceneRenderer
         if (item.Renderer is MeshRenderer mesh)
         {
             quads.Flush();
-            meshes.Queue(item, mesh, onTop: inWorld && mesh.OnTop);
+            meshes.Queue(item, mesh, viewpoint, onTop: inWorld && mesh.OnTop);
             return;
         }
 

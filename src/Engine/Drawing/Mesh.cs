@@ -29,6 +29,21 @@ public sealed class Mesh
             : vertices.Select(vertex => new Bounds(vertex.Position, vertex.Position)).Aggregate((all, one) => all.Merge(one));
     }
 
+    /// <summary>
+    /// A coarser mesh with the same slots, drawn in this one's place wherever this one's bounds span fewer device pixels
+    /// across than <c>Pixels</c>. Made by <see cref="WithDistant"/>; null when every size draws this mesh.
+    /// </summary>
+    public (Mesh Mesh, float Pixels)? Distant { get; private init; }
+
+    /// <summary>This mesh, with a coarser one to draw in its place where it is smaller on the screen than so many pixels.</summary>
+    /// <exception cref="ArgumentException">The coarser mesh has other slots.</exception>
+    public Mesh WithDistant(Mesh coarser, float pixels)
+    {
+        if (coarser.SlotCount != SlotCount)
+            throw new ArgumentException("A distant mesh must have the same slots as the mesh that it stands in for.", nameof(coarser));
+        return new(vertices, indices, slotStarts[1..]) { Distant = (coarser, pixels) };
+    }
+
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
 

@@ -183,63 +183,69 @@ public sealed record Figure
     static CapsuleCollider Hanging(float radius, float length) =>
         new() { Radius = radius, Height = length, Center = new(0, -length / 2, 0) };
 
-    // The meshes are white in their slots and ink in the last, so that every figure shares them.
-    static Mesh TorsoMesh() => Made.Get("torso", () => new MeshBuilder()
-        .Add(Meshes.Lathe([new(0.165f, 0.07f), new(0.17f, 0.16f), new(0.14f, 0.28f), new(0, TorsoHeight + 0.02f)], 10),
+    // The meshes are white in their slots and ink in the last, so that every figure shares them. Each has coarser
+    // stand-ins with fewer sides to its curves, for when it is small on the screen.
+    static readonly int[] LimbSides = [6, 5, 4], TorsoSides = [10, 8], HeadSides = [12, 10, 8];
+
+    // A stand-in is drawn while its outline lies within this many pixels of the full mesh's.
+    const float UnseenPixels = 0.25f;
+
+    static Mesh TorsoMesh() => Made.Get("torso", () => Detailed(sides => new MeshBuilder()
+        .Add(Meshes.Lathe([new(0.165f, 0.07f), new(0.17f, 0.16f), new(0.14f, 0.28f), new(0, TorsoHeight + 0.02f)], sides),
         Color.White, scale: new(1, 1, 0.85f))
         .NextSlot()
-        .Add(Meshes.Lathe([new(0, -0.04f), new(0.13f, -0.02f), new(0.165f, 0.07f)], 10), Color.White, scale: new(1, 1, 0.85f))
+        .Add(Meshes.Lathe([new(0, -0.04f), new(0.13f, -0.02f), new(0.165f, 0.07f)], sides), Color.White, scale: new(1, 1, 0.85f))
         .NextSlot().NextSlot().NextSlot()
-        .Build());
+        .Build(), 0.17f, TorsoSides));
 
-    static Mesh ArmMesh() => Made.Get("arm", () => new MeshBuilder()
-        .Add(Meshes.Capsule(0.055f, ArmLength, 6), Color.White, new(0, 0.03f - ArmLength / 2, 0))
+    static Mesh ArmMesh() => Made.Get("arm", () => Detailed(sides => new MeshBuilder()
+        .Add(Meshes.Capsule(0.055f, ArmLength, sides), Color.White, new(0, 0.03f - ArmLength / 2, 0))
         .NextSlot().NextSlot()
-        .Add(Meshes.Sphere(0.062f, 6), Color.White, new(0, -ArmLength + 0.02f, 0))
+        .Add(Meshes.Sphere(0.062f, sides), Color.White, new(0, -ArmLength + 0.02f, 0))
         .NextSlot().NextSlot()
-        .Build());
+        .Build(), 0.062f, LimbSides));
 
-    static Mesh LegMesh() => Made.Get("leg", () => new MeshBuilder()
+    static Mesh LegMesh() => Made.Get("leg", () => Detailed(sides => new MeshBuilder()
         .NextSlot()
-        .Add(Meshes.Capsule(0.068f, HipHeight, 6), Color.White, new(0, -HipHeight / 2 + 0.02f, 0))
+        .Add(Meshes.Capsule(0.068f, HipHeight, sides), Color.White, new(0, -HipHeight / 2 + 0.02f, 0))
         .NextSlot().NextSlot().NextSlot()
-        .Add(Meshes.Sphere(0.08f, 6), Palette.Ink, new(0, -HipHeight + 0.03f, 0.03f), scale: new(1, 0.65f, 1.35f))
-        .Build());
+        .Add(Meshes.Sphere(0.08f, sides), Palette.Ink, new(0, -HipHeight + 0.03f, 0.03f), scale: new(1, 0.65f, 1.35f))
+        .Build(), 0.08f, LimbSides));
 
-    static Mesh UpperArmMesh() => Made.Get("upper arm", () => new MeshBuilder()
-        .Add(Meshes.Capsule(0.055f, ArmLength / 2 + 0.05f, 6), Color.White, new(0, 0.03f - (ArmLength / 2 + 0.05f) / 2, 0))
+    static Mesh UpperArmMesh() => Made.Get("upper arm", () => Detailed(sides => new MeshBuilder()
+        .Add(Meshes.Capsule(0.055f, ArmLength / 2 + 0.05f, sides), Color.White, new(0, 0.03f - (ArmLength / 2 + 0.05f) / 2, 0))
         .NextSlot().NextSlot().NextSlot().NextSlot()
-        .Build());
+        .Build(), 0.055f, LimbSides));
 
-    static Mesh ForearmMesh() => Made.Get("forearm", () => new MeshBuilder()
-        .Add(Meshes.Capsule(0.053f, ArmLength / 2 + 0.03f, 6), Color.White, new(0, 0.03f - (ArmLength / 2 + 0.03f) / 2, 0))
+    static Mesh ForearmMesh() => Made.Get("forearm", () => Detailed(sides => new MeshBuilder()
+        .Add(Meshes.Capsule(0.053f, ArmLength / 2 + 0.03f, sides), Color.White, new(0, 0.03f - (ArmLength / 2 + 0.03f) / 2, 0))
         .NextSlot().NextSlot()
-        .Add(Meshes.Sphere(0.062f, 6), Color.White, new(0, -ArmLength / 2 + 0.02f, 0))
+        .Add(Meshes.Sphere(0.062f, sides), Color.White, new(0, -ArmLength / 2 + 0.02f, 0))
         .NextSlot().NextSlot()
-        .Build());
+        .Build(), 0.062f, LimbSides));
 
-    static Mesh ThighMesh() => Made.Get("thigh", () => new MeshBuilder()
+    static Mesh ThighMesh() => Made.Get("thigh", () => Detailed(sides => new MeshBuilder()
         .NextSlot()
-        .Add(Meshes.Capsule(0.068f, HipHeight / 2 + 0.06f, 6), Color.White, new(0, 0.02f - (HipHeight / 2 + 0.06f) / 2, 0))
+        .Add(Meshes.Capsule(0.068f, HipHeight / 2 + 0.06f, sides), Color.White, new(0, 0.02f - (HipHeight / 2 + 0.06f) / 2, 0))
         .NextSlot().NextSlot().NextSlot()
-        .Build());
+        .Build(), 0.068f, LimbSides));
 
-    static Mesh ShinMesh() => Made.Get("shin", () => new MeshBuilder()
+    static Mesh ShinMesh() => Made.Get("shin", () => Detailed(sides => new MeshBuilder()
         .NextSlot()
-        .Add(Meshes.Capsule(0.066f, HipHeight / 2 + 0.04f, 6), Color.White, new(0, 0.03f - (HipHeight / 2 + 0.04f) / 2, 0))
+        .Add(Meshes.Capsule(0.066f, HipHeight / 2 + 0.04f, sides), Color.White, new(0, 0.03f - (HipHeight / 2 + 0.04f) / 2, 0))
         .NextSlot().NextSlot().NextSlot()
-        .Add(Meshes.Sphere(0.08f, 6), Palette.Ink, new(0, -HipHeight / 2 + 0.03f, 0.03f), scale: new(1, 0.65f, 1.35f))
-        .Build());
+        .Add(Meshes.Sphere(0.08f, sides), Palette.Ink, new(0, -HipHeight / 2 + 0.03f, 0.03f), scale: new(1, 0.65f, 1.35f))
+        .Build(), 0.08f, LimbSides));
 
-    static Mesh HeadMesh(bool hair, bool angry, bool jointed) => Made.Get(("head", hair, angry, jointed), () =>
+    static Mesh HeadMesh(bool hair, bool angry, bool jointed) => Made.Get(("head", hair, angry, jointed), () => Detailed(sides =>
     {
         var middle = jointed ? Vector3.Zero : new Vector3(0, SkullHeight, 0);
-        var dot = Meshes.Sphere(1, 6);
+        var dot = Meshes.Sphere(1, sides < 10 ? 4 : 6);
         Vector3[] mouth = [.. Outlines.Arc(new(0, angry ? -0.13f : -0.04f), 0.05f, angry
             ? 40 : 215, angry ? 140 : 325, 3).Select(point => point.WithZ(0.19f))];
-        var head = new MeshBuilder().NextSlot().NextSlot().Add(Meshes.Sphere(HeadRadius, 12), Color.White, middle).NextSlot();
+        var head = new MeshBuilder().NextSlot().NextSlot().Add(Meshes.Sphere(HeadRadius, sides), Color.White, middle).NextSlot();
         if (hair)
-            head.Add(Meshes.Lathe([new(0.15f, 0), .. Outlines.Arc(Vector2.Zero, HeadRadius + 0.02f, 0, 90, 3)], 12),
+            head.Add(Meshes.Lathe([new(0.15f, 0), .. Outlines.Arc(Vector2.Zero, HeadRadius + 0.02f, 0, 90, 3)], sides),
                 Color.White, middle, new(-32, 0, 0));
         head.NextSlot()
             .AddPair(dot, Palette.Ink, middle + new Vector3(0.075f, 0.01f, 0.185f), scale: new(0.03f, 0.042f, 0.02f))
@@ -248,5 +254,20 @@ public sealed record Figure
             head.AddPair(
                 Meshes.Box(0.085f, 0.022f, 0.03f, 0), Palette.Ink, middle + new Vector3(0.07f, 0.065f, 0.18f), new(0, 15, 24));
         return head.Build();
-    });
+    }, HeadRadius, HeadSides));
+
+    // Each stand-in, from the coarsest up, is drawn while its curve of this radius is so small on the screen that the
+    // outline of a curve cut into fewer sides lies within UnseenPixels of the full mesh's.
+    static Mesh Detailed(Func<int, Mesh> build, float curve, int[] sides)
+    {
+        var full = build(sides[0]);
+        float pixelsPerCurve = full.Bounds.Size.Length() / curve;
+        var mesh = build(sides[^1]);
+        for (int level = sides.Length - 1; level > 0; level--)
+        {
+            float moved = MathF.Cos(MathF.PI / sides[0]) - MathF.Cos(MathF.PI / sides[level]);
+            mesh = (level == 1 ? full : build(sides[level - 1])).WithDistant(mesh, pixelsPerCurve * UnseenPixels / moved);
+        }
+        return mesh;
+    }
 }

@@ -20,12 +20,17 @@ sealed class FrameMeter(OffscreenView view, int drawEvery)
     public Samples UpdateBytes { get; } = new();
     public Samples DrawBytes { get; } = new();
     public Samples DrawCalls { get; } = new();
+    public Samples Triangles { get; } = new();
+    public Samples UploadedBytes { get; } = new();
 
     /// <summary>The wall and processor milliseconds of every frame measured, drawn or not.</summary>
     public (double Wall, double Processor) Total { get; private set; }
 
     /// <summary>The pictures rasterised on the drawing thread while a frame waited, and their milliseconds.</summary>
     public (int Count, double Milliseconds) PicturesMadeOnTheSpot { get; private set; }
+
+    /// <summary>The pictures written into a texture that their frame had drawn from, so that it waited for those draws.</summary>
+    public int PicturesPlacedAfterDrawing { get; private set; }
 
     /// <summary>How many times the collector ran during the situation, of any generation.</summary>
     public int Collections { get; private set; }
@@ -41,8 +46,10 @@ sealed class FrameMeter(OffscreenView view, int drawEvery)
         player.RunFrame = meter.RunFrame;
         int collections = GC.CollectionCount(0);
         var pictures = view.PicturesMadeOnTheSpot;
+        int placedAfterDrawing = view.PicturesPlacedAfterDrawing;
         situation.Play(player);
         meter.Collections = GC.CollectionCount(0) - collections;
+        meter.PicturesPlacedAfterDrawing = view.PicturesPlacedAfterDrawing - placedAfterDrawing;
         meter.PicturesMadeOnTheSpot =
             (view.PicturesMadeOnTheSpot.Count - pictures.Count, view.PicturesMadeOnTheSpot.Milliseconds - pictures.Milliseconds);
         return meter;
@@ -61,6 +68,8 @@ sealed class FrameMeter(OffscreenView view, int drawEvery)
         Both.Add(updateTime + drawTime);
         BothProcessor.Add(updateProcessor + drawProcessor);
         DrawCalls.Add(view.DrawCalls);
+        Triangles.Add(view.Sent.Triangles);
+        UploadedBytes.Add(view.Sent.UploadedBytes);
         Total = (Total.Wall + updateTime + drawTime, Total.Processor + updateProcessor + drawProcessor);
     }
 

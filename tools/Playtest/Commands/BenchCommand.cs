@@ -14,10 +14,17 @@ sealed class BenchCommand : PlaytestCommand
         Description = "Rasterise each growing sprite before its frame is shown, as pictures are taken, not in the background",
     };
 
+    readonly Option<string> only = new("--situation")
+    {
+        HelpName = "TEXT",
+        Description = "Measure only the situations whose names hold this text, and skip loading, start-up and physics",
+    };
+
     public BenchCommand() : base("bench", "Measure each game's heaviest play, and our physics against the bare library")
     {
         Add(SomeGames);
         Add(waiting);
+        Add(only);
     }
 
     protected override void Run(ParseResult parsed)
@@ -25,15 +32,23 @@ sealed class BenchCommand : PlaytestCommand
         var games = GamesOf(parsed);
         // As in the window, a growing sprite does not hold up a frame while its larger picture is rasterised.
         using var view = new OffscreenView { WaitsForPictures = parsed.GetValue(waiting) };
+        string? named = parsed.GetValue(only);
         foreach (var game in games)
         {
             Console.WriteLine(game.Name);
             var launcher = new Launcher(game) { Log = new Log(Console.Error) { Level = LogLevel.Warning } };
             foreach (var situation in GamePlaytest.Of(game).Bench)
-                PrintFrames(situation.Name, FrameMeter.Measure(launcher, situation, view));
+            {
+                if (named is null || situation.Name.Contains(named, StringComparison.OrdinalIgnoreCase))
+                    PrintFrames(situation.Name, FrameMeter.Measure(launcher, situation, view));
+            }
+            if (named is not null)
+                continue;
             PrintLoads(LoadMeter.Measure(launcher, view));
             PrintStartUp(StartUpMeter.Measure(game));
         }
+        if (named is not null)
+            return;
         foreach (var (game, situation) in PhysicsBench.Situations)
             PrintFrames(situation.Name, FrameMeter.Measure(new(game) { Log = new Log(Console.Error) }, situation, view));
         PrintPhysics();
@@ -53,8 +68,11 @@ sealed class BenchCommand : PlaytestCommand
         Row("update bytes", meter.UpdateBytes.Summary("0"));
         Row("draw bytes", meter.DrawBytes.Summary("0"));
         Row("draw calls", meter.DrawCalls.Summary("0"));
+        Row("triangles", meter.Triangles.Summary("0"));
+        Row("uploaded bytes", meter.UploadedBytes.Summary("0"));
         Row("pictures", $"{meter.PicturesMadeOnTheSpot.Count} rasterised while a frame waited, "
-            + $"{meter.PicturesMadeOnTheSpot.Milliseconds:0} ms in all");
+            + $"{meter.PicturesMadeOnTheSpot.Milliseconds:0} ms in all, "
+            + $"{meter.PicturesPlacedAfterDrawing} placed after their frame had drawn from the texture");
     }
 
     static void PrintLoads(LoadMeter meter)
