@@ -28,6 +28,26 @@ public class PhysicsPairTests
         }
     }
 
+    // Static shapes never touch, so a thousand of them piled on one spot, as bodiless scenery or balls stuck where they
+    // met, must hold no pairs for the solver to go through on every step.
+    [Fact]
+    public void A_pile_of_static_colliders_costs_the_steps_next_to_nothing()
+    {
+        const int Pile = 1500;
+        var ball = new Probe();
+        using var game = Rig.Start(scene =>
+        {
+            for (int i = 0; i < Pile; i++)
+                scene.Add("stuck").Tagged("S").At(i % 3 * 0.01f, 0).With(new SphereCollider { Radius = 0.5f });
+            scene.Add("ball").At(0, 3).With(new SphereCollider { Radius = 0.5f }, new Body(), ball);
+        });
+        game.Run();
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        game.Run(60);
+        Assert.True(watch.Elapsed.TotalSeconds < 1, $"60 frames took {watch.Elapsed.TotalSeconds:0.00} s");
+        Assert.Contains("ball touch S", Heard(ball));
+    }
+
     [Theory, InlineData(true), InlineData(false)]
     public void A_sensor_can_keep_its_events_from_its_body_and_never_feels_that_body(bool flat)
     {
