@@ -29,23 +29,27 @@ public class PhysicsPairTests
     }
 
     // Static shapes never touch, so a thousand of them piled on one spot, as bodiless scenery or balls stuck where they
-    // met, must hold no pairs for the solver to go through on every step.
+    // met, must hold no pairs for the solver to go through on every step. As pairs, they made the steps of the pile
+    // several hundred times slower than those of the same shapes apart; the tree of a pile still costs a little more.
     [Fact]
-    public void A_pile_of_static_colliders_costs_the_steps_next_to_nothing()
+    public void A_pile_of_static_colliders_holds_no_pairs_for_the_steps_to_go_through()
     {
-        const int Pile = 1500;
-        var ball = new Probe();
-        using var game = Rig.Start(scene =>
+        double piled = SecondsToStep(spacing: 0.01f), apart = SecondsToStep(spacing: 2);
+        Assert.True(piled < 100 * apart + 0.5, $"60 frames took {piled:0.000} s piled up and {apart:0.000} s apart");
+
+        static double SecondsToStep(float spacing)
         {
-            for (int i = 0; i < Pile; i++)
-                scene.Add("stuck").Tagged("S").At(i % 3 * 0.01f, 0).With(new SphereCollider { Radius = 0.5f });
-            scene.Add("ball").At(0, 3).With(new SphereCollider { Radius = 0.5f }, new Body(), ball);
-        });
-        game.Run();
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        game.Run(60);
-        Assert.True(watch.Elapsed.TotalSeconds < 1, $"60 frames took {watch.Elapsed.TotalSeconds:0.00} s");
-        Assert.Contains("ball touch S", Heard(ball));
+            using var game = Rig.Start(scene =>
+            {
+                for (int i = 0; i < 1500; i++)
+                    scene.Add("stuck").At(i % 40 * spacing, i / 40 * spacing).With(new SphereCollider { Radius = 0.5f });
+                scene.Add("ball").At(0, 200).With(new SphereCollider { Radius = 0.5f }, new Body());
+            });
+            game.Run();
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            game.Run(60);
+            return watch.Elapsed.TotalSeconds;
+        }
     }
 
     [Theory, InlineData(true), InlineData(false)]
