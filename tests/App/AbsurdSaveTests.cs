@@ -70,10 +70,13 @@ public sealed class AbsurdSaveTests : IDisposable
         }
     }
 
-    /// <summary>Plays each scene with an empty store, and gathers the keys that the game reads or writes.</summary>
+    /// <summary>
+    /// Plays each scene with an empty store, and gathers the keys that the game reads or writes, with every key that it
+    /// names: some are read only after a win, or once some other value allows, which short play does not reach.
+    /// </summary>
     static SortedSet<string> KeysRead(Player player, Monkey monkey)
     {
-        var keys = new SortedSet<string>(StringComparer.Ordinal);
+        var keys = new SortedSet<string>(SavedKeyTests.NamedKeys(player.Game.Definition), StringComparer.Ordinal);
         foreach (var scene in player.Game.Definition.Scenes)
         {
             var store = new Store { Asked = key => keys.Add(key) };

@@ -61,6 +61,10 @@ public sealed class SavedKeyTests
                 $"^{Regex.Escape(marked[0] + (string)constant.GetRawConstantValue()!)}.*{Regex.Escape(marked[1])}$"));
     }
 
+    /// <summary>Every constant key that the game names, and a few keys of each of its families.</summary>
+    internal static IEnumerable<string> NamedKeys(GameDefinition game) =>
+        KeyClassesOf(game).SelectMany(Keys).SelectMany(family => family.Samples).Distinct();
+
     /// <summary>The key classes of the game's own namespace and of those around it, and the kit's shared keys.</summary>
     static List<Type> KeyClassesOf(GameDefinition game)
     {

@@ -28,6 +28,30 @@ public class PhysicsPairTests
         }
     }
 
+    // Static shapes never touch, so a thousand of them piled on one spot, as bodiless scenery or balls stuck where they
+    // met, must hold no pairs for the solver to go through on every step. As pairs, they made the steps of the pile
+    // several hundred times slower than those of the same shapes apart; the tree of a pile still costs a little more.
+    [Fact]
+    public void A_pile_of_static_colliders_holds_no_pairs_for_the_steps_to_go_through()
+    {
+        double piled = SecondsToStep(spacing: 0.01f), apart = SecondsToStep(spacing: 2);
+        Assert.True(piled < 100 * apart + 0.5, $"60 frames took {piled:0.000} s piled up and {apart:0.000} s apart");
+
+        static double SecondsToStep(float spacing)
+        {
+            using var game = Rig.Start(scene =>
+            {
+                for (int i = 0; i < 1500; i++)
+                    scene.Add("stuck").At(i % 40 * spacing, i / 40 * spacing).With(new SphereCollider { Radius = 0.5f });
+                scene.Add("ball").At(0, 200).With(new SphereCollider { Radius = 0.5f }, new Body());
+            });
+            game.Run();
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            game.Run(60);
+            return watch.Elapsed.TotalSeconds;
+        }
+    }
+
     [Theory, InlineData(true), InlineData(false)]
     public void A_sensor_can_keep_its_events_from_its_body_and_never_feels_that_body(bool flat)
     {

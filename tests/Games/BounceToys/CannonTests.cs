@@ -114,6 +114,27 @@ public sealed class CannonTests : IDisposable
         Assert.Equal(Vector3.Zero, ball.rb.Velocity);
     }
 
+    // Taps without a drag fire every ball up one column, and once it reaches the ceiling each further ball sticks at the
+    // muzzle, inside the ones stuck there before: as bodies they would all pair up with one another.
+    [Fact]
+    public void Balls_stuck_in_a_full_column_leave_the_solver_and_still_stop_the_next_ball()
+    {
+        for (int i = 0; i < 40; i++)
+        {
+            player.Tap(Aim.Fraction(0.5f, 0.5f));
+            player.Frames(3);
+        }
+        player.Wait(1);
+        var stuck = Balls.Where(Frozen).ToList();
+        Assert.True(stuck.Count >= 38, $"{stuck.Count} of 40 balls stuck");
+        Assert.All(stuck, ball => Assert.Null(ball.Node.Find<Body>()));
+
+        player.Tap(Aim.Fraction(0.5f, 0.5f));
+        player.Wait(0.5f);
+        Assert.True(Frozen(Balls[^1]));
+        Assert.True(Vector3.Distance(Cannon.top_transform.Position, Balls[^1].Node.Position) < 1);
+    }
+
     scr_kv_ball Fire(Vector3 at, Vector3 velocity)
     {
         var ball = player.Scene.Spawn(Cannon.rb_ball, at, Quaternion.Identity).Get<scr_kv_ball>();

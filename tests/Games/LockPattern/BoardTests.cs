@@ -86,7 +86,8 @@ public sealed class BoardTests
     [InlineData(19, 19, 20)]
     [InlineData(20, 20, -1)]
     [InlineData(20, int.MaxValue, -1)]
-    [InlineData(7, -40, 1)]
+    [InlineData(7, -40, 2)]
+    [InlineData(7, int.MinValue, 2)]
     public void TheWinButtonOpensTheSavedLevelOrAReplayFromSixToNineteen(int level, int saved, int expected)
     {
         using var player = Safes.Level(level, saved);

@@ -42,6 +42,23 @@ public sealed class RakeKnobsTests : IDisposable
         Assert.All(hit, knob => Assert.True(Gone(knob), $"a knob knocked {knob.hit_timer} s ago is still out"));
     }
 
+    // Near the camera the view is narrower than the garden; a drag past the corner of the view must not leave him out of
+    // reach with knobs still in the bed.
+    [Theory, InlineData(1.05f, -0.05f), InlineData(-0.05f, -0.05f), InlineData(1.05f, 0.5f)]
+    public void A_drag_past_the_edge_of_the_view_leaves_the_gardener_where_a_finger_can_take_him_again(float x, float y)
+    {
+        var start = Gardener.Position;
+        player.Drag(Gardener.Get<BoxCollider>(), Aim.Fraction(x, y), 0.5f);
+        player.Frames(2);
+        var seen = player.Scene.Camera.ToScreen(Gardener.Position + Vector3.Up);
+        Assert.InRange(seen.X, 0, Screen.Width);
+        Assert.InRange(seen.Y, 0, Screen.Height);
+
+        var before = Gardener.Position;
+        player.Drag(Gardener.Get<BoxCollider>(), Aim.Fraction(0.5f, 0.6f), 0.5f);
+        Assert.True(Vector3.Distance(before, Gardener.Position) > 1, $"from {start} to {before}, then stuck");
+    }
+
     // The knob is held still but for its flight, and set far off so that it is still on its way after two seconds.
     [Fact]
     public void A_knocked_knob_waits_a_second_then_flies_faster_and_faster()
@@ -69,7 +86,8 @@ public sealed class RakeKnobsTests : IDisposable
     [Fact]
     public void The_rake_knocks_the_knobs_that_it_meets_and_no_others()
     {
-        var knob = Knobs.MinBy(k => k.Node.Position.Z)!;
+        // The middle of the nearest row: at its ends he would stand outside the view, where he is not let go.
+        var knob = Knobs.OrderBy(k => k.Node.Position.Z).ThenBy(k => MathF.Abs(k.Node.Position.X)).First();
         var rake = player.Scene.Named("rake");
         Gardener.Position = knob.Node.Position with { Y = 0 } - (rake.Position - Gardener.Position) with { Y = 0 };
         player.Frames(2);

@@ -310,7 +310,8 @@ public sealed class Physics3D : PhysicsWorld
 
     // Shapes on layers that the game keeps apart for good are never even paired by the tree, so a dense pile of them, such
     // as coins that pass through one another, costs nothing for the pairs that it would otherwise hold and test each step.
-    // A shape whose layer changes is made afresh, and meets this test again.
+    // A shape whose layer changes is made afresh, and meets this test again. Nor are two static shapes, which never
+    // touch: a static solver body never becomes another kind, since a collider that gains a body is mounted afresh.
     World NewSolver()
     {
         var world = new World { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new PairFilter(this) };
@@ -320,10 +321,13 @@ public sealed class Physics3D : PhysicsWorld
     }
 
     bool MayMeet(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
-        !Layers.Matrix.SeparatesAny
-        || a is not RigidBodyShape first || b is not RigidBodyShape second
-        || !solids.TryGetValue(first.ShapeId, out var one) || !solids.TryGetValue(second.ShapeId, out var other)
-        || Layers.Matrix.Meet(one.Node.Layer, other.Node.Layer);
+        a is not RigidBodyShape first || b is not RigidBodyShape second
+        || (!IsStatic(first) || !IsStatic(second))
+        && (!Layers.Matrix.SeparatesAny
+            || !solids.TryGetValue(first.ShapeId, out var one) || !solids.TryGetValue(second.ShapeId, out var other)
+            || Layers.Matrix.Meet(one.Node.Layer, other.Node.Layer));
+
+    static bool IsStatic(RigidBodyShape shape) => shape.RigidBody.MotionType == MotionType.Static;
 
     sealed class PairFilter(Physics3D physics) : IBroadPhaseFilter
     {

@@ -13,7 +13,11 @@ public static class Progress
 
     const int Redraws = 3;
 
-    public static int Level(Store store) => store.GetInt(Key, 1);
+    /// <summary>
+    /// The saved level; a value below 1, which play never writes, counts as the first, so that a win goes on to the
+    /// second level rather than counting up through numbers below it.
+    /// </summary>
+    public static int Level(Store store) => store.GetInt(Key, 1, 1, int.MaxValue);
 
     /// <summary>The scene of a saved level: itself while there is a scene of that number, else a random replay.</summary>
     public static int SceneOf(Game game, int level) => level switch

@@ -57,9 +57,10 @@ public static class Campaign
     /// <summary>Credits a battle's gems and counts the try, won or lost.</summary>
     public static void HandIn(Store store, float gems)
     {
-        store.SetFloat(BattleKeys.Gems, store.GetFloat(BattleKeys.Gems) + gems);
+        store.SetFloat(BattleKeys.Gems, store.GetFloat(BattleKeys.Gems, 0, 0, MostSaved) + gems);
         CountUp(store, BattleKeys.Tries);
     }
 
-    static void CountUp(Store store, string key) => store.SetInt(key, store.GetInt(key, 1) + 1);
+    // A count at the top of the range stays there rather than wrapping round to the lowest.
+    static void CountUp(Store store, string key) => store.SetInt(key, Maths.Saturate(store.GetInt(key, 1) + 1L));
 }

@@ -117,6 +117,37 @@ public sealed class BattleFlowTests
     }
 
     [Theory]
+    [InlineData(float.NaN, int.MaxValue, 25, int.MaxValue)]
+    [InlineData(-3.5f, -3, 25, -2)]
+    [InlineData(float.PositiveInfinity, 0, Campaign.MostSaved + 25, 1)]
+    public void AbsurdSavedGemsAndTriesStillTakeTheBattlesGems(float gems, int tries, float gemsAfter, int triesAfter)
+    {
+        using var battle = new TestBattle(tries: tries, save: store => store.SetFloat("num_gemCount", gems));
+        battle.Gems.CollectGem(25);
+
+        battle.Player.Key(Key.Space);
+        battle.Player.WaitForScene("upgrades", timeout: 2);
+
+        Assert.Equal((gemsAfter, triesAfter), (battle.Player.Store.GetFloat("num_gemCount"), battle.Saved("num_trys")));
+    }
+
+    [Fact]
+    public void CountsAtTheTopOfTheRangeStayThereThroughDefeatsAndVictories()
+    {
+        var store = new Store();
+        foreach (string key in (string[])["num_battle_vt", "num_level", "noonTrys"])
+            store.SetInt(key, int.MaxValue);
+        store.SetInt("num_battle", 5);
+
+        Campaign.RecordDefeat(store);
+        Assert.Equal(int.MaxValue, store.GetInt("noonTrys"));
+
+        Campaign.RecordVictory(store, stage: 3);
+        Assert.Equal([int.MaxValue, int.MaxValue, 1],
+            ((string[])["num_battle_vt", "num_level", "num_battle"]).Select(key => store.GetInt(key)));
+    }
+
+    [Theory]
     [InlineData(4, 3, 5)]
     [InlineData(5, 4, 1)]
     [InlineData(9, 4, 1)]

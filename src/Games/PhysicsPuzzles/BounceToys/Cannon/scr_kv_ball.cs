@@ -41,11 +41,16 @@ public sealed class scr_kv_ball : Behaviour
     public void Bounce(Vector3 collisionNormal) =>
         rb.Velocity = Bouncing.Reflect(lastFrameVelocity, collisionNormal, minVelocity);
 
-    // A frozen ball is also taken out of the solver's hands: long play piles up hundreds of them, often overlapping,
-    // which would otherwise be worked on every step. It still stops every ball that meets it.
+    // A frozen ball leaves the solver altogether. Once the box is full, every ball fired sticks at the muzzle, inside
+    // those that stuck there before; as bodies, each of them would make a pair with every other, worked on every step,
+    // and the box would slow to a crawl within minutes of tapping. Its collider stays, as scenery, and still stops every
+    // ball that meets it.
     void Freeze()
     {
+        if (rb.IsGone)
+            return;
         rb.Locks = Locks.All;
         rb.IsKinematic = true;
+        rb.Remove();
     }
 }

@@ -1,6 +1,6 @@
 namespace PocketArcade.PhysicsPuzzles.SmallToys;
 
-/// <summary>Keeps the dragged gardener inside the garden, and walks his legs while he moves.</summary>
+/// <summary>Keeps the dragged gardener inside the garden and within sight, and walks his legs while he moves.</summary>
 public sealed class Gardener : Behaviour
 {
     const string WalkState = "walk";
@@ -8,18 +8,50 @@ public sealed class Gardener : Behaviour
     // Less than this in a frame is standing still.
     const float LeastStep = 0.001f;
 
+    /// <summary>Screen pixels that his middle keeps from the edges of the view, so that a finger can always take him again.</summary>
+    const float ViewMargin = 90;
+
+    const float MiddleHeight = 1;
+    const int Halvings = 12;
+
     public required Vector2 Low, High;
     public required Animator Legs;
 
     Vector3 last;
+    Vector3 home;
 
-    protected override void OnStart() => last = Node.Position;
+    protected override void OnStart() => home = last = Node.Position;
 
     protected override void OnFrame()
     {
         var at = Node.Position;
-        Node.Position = new(Math.Clamp(at.X, Low.X, High.X), 0, Math.Clamp(at.Z, Low.Y, High.Y));
+        Node.Position = WithinView(new(Math.Clamp(at.X, Low.X, High.X), 0, Math.Clamp(at.Z, Low.Y, High.Y)));
         Legs.Play(Vector3.Distance(Node.Position, last) > LeastStep ? WalkState : FigureClips.Idle);
         last = Node.Position;
+    }
+
+    // Near the camera the view is narrower than the garden: a drag that ends past its edge, or outside the window, would
+    // leave him where no finger can take him, with knobs still in the bed. He stops on the way back to where he began.
+    Vector3 WithinView(Vector3 at)
+    {
+        if (Scene.FindCamera() is not { } camera || InSight(camera, at))
+            return at;
+        float inside = 0, outside = 1;
+        for (int i = 0; i < Halvings; i++)
+        {
+            float middle = (inside + outside) / 2;
+            if (InSight(camera, Maths.Lerp(home, at, middle)))
+                inside = middle;
+            else
+                outside = middle;
+        }
+        return Maths.Lerp(home, at, inside);
+    }
+
+    static bool InSight(Camera camera, Vector3 at)
+    {
+        var point = camera.ToScreen(at + Vector3.Up * MiddleHeight);
+        return point.Z > 0 && point.X is >= ViewMargin and <= Screen.Width - ViewMargin
+            && point.Y is >= ViewMargin and <= Screen.Height - ViewMargin;
     }
 }
