@@ -173,7 +173,7 @@ static class VaultScene
         push.Add(new Animator(CashClips.PushClicked));
         push.Add(new scr_yf2_push { f = pressed, all = prompt });
 
-        stage.Canvas.Add("keys").At(0, KeysY).AddLabel("Q W E R F: STAGE · RETURN: AGAIN", KeysSize, maxWidth: KeysWidth);
+        stage.Canvas.Add("keys").At(0, KeysY).AddLabel("Q W E R F: STAGE\nRETURN: AGAIN", KeysSize, maxWidth: KeysWidth);
 
         var signs = scene.AddCanvas("Signs", order: 1);
         var busted = signs.AddVerdict(Verdict.Loss("BUSTED!", button: null) with
