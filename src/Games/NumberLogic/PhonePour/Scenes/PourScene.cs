@@ -29,7 +29,8 @@ public static class PourScene
             Win = Verdict.Win("ALL FREE!", button: null) with { Confetti = false, ShowsIcon = false, Y = -80, Line = "THE PHONES ARE YOURS" },
             Lose = Verdict.Loss("SPILLED!", button: null) with { Y = -80, Line = "KEEP THEM OFF THE RED" },
         });
-        stage.Lesson("HOLD TO POUR", at: new(-120, -640));
+        // In the open air under the dispenser, where the phones will fall, clear of the dots on the table.
+        stage.Lesson("HOLD TO POUR", at: new(0, 80));
         var ring = AddTimer(stage.Canvas);
         AddLabels(stage.Canvas);
         AddTable(scene);
