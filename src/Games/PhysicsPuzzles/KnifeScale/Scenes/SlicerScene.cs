@@ -65,7 +65,7 @@ static class SlicerScene
         AddKnife(scene);
         AddScale(scene);
         // In the open air right of the knife, clear of the belt, the pans and the dial.
-        stage.Lesson("HOLD TO SLICE", at: new(290, 170));
+        stage.Lesson("HOLD TO SLICE", at: new(265, 170));
     }
 
     static void AddFloor(Scene scene)
