@@ -31,9 +31,9 @@ public sealed class TimingTapTests : IDisposable
 
         Assert.Equal(
             [
-                """["TIMING TAP","RED!","TAP WHILE THE RUNNER IS IN THE GREEN"]""",
-                """["TIMING TAP","GREEN!","TAP WHILE THE RUNNER IS IN THE GREEN"]""",
-                """["TIMING TAP","RED!","TAP WHILE THE RUNNER IS IN THE GREEN"]""",
+                """["TIMING TAP","RED!","TAP WHILE THE RUNNER\nIS IN THE GREEN"]""",
+                """["TIMING TAP","GREEN!","TAP WHILE THE RUNNER\nIS IN THE GREEN"]""",
+                """["TIMING TAP","RED!","TAP WHILE THE RUNNER\nIS IN THE GREEN"]""",
             ],
             output.ToString().Trim().Split('\n'));
     }

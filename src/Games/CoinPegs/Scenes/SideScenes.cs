@@ -6,6 +6,9 @@ static class SideScenes
     const float ShowerX = 1.37f;
     const float RigPipeX = 0.1f;
     const float RigTopSpeed = 5;
+
+    // The rig's help line in capitals, like the words of the other scenes, within the view's width.
+    const float HelpWidth = 7;
     const int WorkshopMoney = 100, WorkshopGoal = 2500;
 
     static readonly Vector2 OldButtonSize = new(2.6f, 1.2f);
@@ -29,7 +32,7 @@ static class SideScenes
         new Cabinet(scene, Theme.Of(1), RigPipeX).ShowAlone();
         foreach (var wall in Lattice(PegTemplates.RoundWall))
             scene.Add(wall);
-        scene.Add("help").At(0, Layout.MoneyY).AddLabel("Press Space to drop the ball again", 0.4f);
+        scene.Add("help").At(0, Layout.MoneyY).AddLabel("PRESS SPACE TO DROP THE BALL AGAIN", 0.4f, maxWidth: HelpWidth);
 
         var ball = scene.Add("ball").At(RigPipeX, scr_dropCoinButton.DropY);
         ball.With(new Body2D(), new CircleCollider2D { Radius = 0.17f });

@@ -25,11 +25,12 @@ public static class PourScene
         {
             Title = pour.Title,
             Backdrop = pour.Backdrop,
-            Camera = StageCamera.Looking(Middle + new Vector3(0, 5.4f, -7.6f), Middle + new Vector3(0, 2.3f, 0.4f), 60),
+            Camera = StageCamera.Looking(Middle + new Vector3(0, 5.4f, -7.6f), Middle + new Vector3(0, 2.3f, 0.4f), 68),
             Win = Verdict.Win("ALL FREE!", button: null) with { Confetti = false, ShowsIcon = false, Y = -80, Line = "THE PHONES ARE YOURS" },
             Lose = Verdict.Loss("SPILLED!", button: null) with { Y = -80, Line = "KEEP THEM OFF THE RED" },
         });
-        stage.Lesson("HOLD TO POUR", at: new(-120, -640));
+        // In the open air under the dispenser, where the phones will fall, clear of the dots on the table.
+        stage.Lesson("HOLD TO POUR", at: new(0, 80));
         var ring = AddTimer(stage.Canvas);
         AddLabels(stage.Canvas);
         AddTable(scene);

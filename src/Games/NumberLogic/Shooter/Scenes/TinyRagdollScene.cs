@@ -10,6 +10,9 @@ static class TinyRagdollScene
     const float HurdleZ = 8;
     const float RagdollMass = 70;
 
+    // Nearer and lower than the chase field's camera, from the runner's side, so that he and the wall fill the view.
+    static readonly StageCamera Camera = StageCamera.Looking(new(2.6f, 3.4f, -4.2f), new(0, 0.9f, 5.2f), 46);
+
     // He holds the gun out in front of him as he walks.
     static readonly Clip Walking = Clip.Loop(scr_kyb_tinyRagdoll.WalkState, 0.7f)
         .On(Figure.Torso).TurnY([-5, 5, -5]).MoveY([0, 0.025f, 0, 0.025f, 0])
@@ -26,10 +29,10 @@ static class TinyRagdollScene
         {
             Title = "MIND THE WALL",
             Backdrop = Field.Backdrop,
-            Camera = Field.Camera,
+            Camera = Camera,
             Ground = Field.Ground,
             Win = null,
-            Lose = Verdict.Loss("BONK!", button: null) with { Line = "Down he goes" },
+            Lose = Verdict.Loss("BONK!", button: null) with { Line = "DOWN HE GOES" },
         });
         Field.Dress(stage);
         var keys = stage.Canvas.Add("keys").At(0, -800).AddLabel("SPACE TRIPS HIM", 48).Node;

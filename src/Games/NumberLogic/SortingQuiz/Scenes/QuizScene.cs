@@ -5,7 +5,8 @@ static class QuizScene
 {
     const float CardY = 1.9f, MarkY = -0.75f, ButtonY = -3.1f, ButtonGap = 1.98f;
     const float ButtonWidth = 1.84f, ButtonHeight = 2.5f, ButtonDepth = 0.6f;
-    const float LessonY = -870;
+    // The hand taps at the foot of the row of kinds, with its words below it, so that neither leaves the view.
+    const float LessonY = -500, LessonWordsY = -800;
     const float CaptionSize = 0.29f, QuestionSize = 0.6f, QuestionWidth = 6.4f;
 
     public static void Build(Scene scene)
@@ -43,7 +44,7 @@ static class QuizScene
         b2.Add(new scr_zj_ans_2 { con = stage.Con, obj_ans_1 = b1, obj_ans_3 = b3, obj_ans_4 = b4 });
         b3.Add(new scr_zj_ans_3 { con = stage.Con, obj_ans_1 = b1, obj_ans_2 = b2, obj_ans_4 = b4 });
         b4.Add(new scr_zj_ans_4 { con = stage.Con, obj_ans_1 = b1, obj_ans_2 = b2, obj_ans_3 = b3 });
-        stage.Lesson("TAP ITS KIND", at: new(0, LessonY));
+        stage.Lesson("TAP ITS KIND", at: new(0, LessonY), wordsAt: new(0, LessonWordsY));
     }
 
     static Node AddMark(Scene scene, string name, Drawing badge)

@@ -41,6 +41,16 @@ public static class BridgeArt
         .Add(Meshes.Cone(0.42f, 1, 10), Grass, new(0, 1.3f, 0))
         .Build();
 
+    /// <summary>The height of a pier, from just under the water to the underside of the bridge.</summary>
+    public const float PierHeight = 4.3f;
+
+    /// <summary>A stone pier under a laid piece, from its foot at its origin: a column with a wider foot and cap.</summary>
+    public static readonly Mesh Pier = new MeshBuilder()
+        .Add(Meshes.Cylinder(0.24f, PierHeight, 14, 0.04f), Palette.Cream.Darker(0.12f), new(0, PierHeight / 2, 0))
+        .Add(Meshes.Cylinder(0.36f, 0.5f, 14, 0.08f), Palette.Cream.Darker(0.25f), new(0, 0.25f, 0))
+        .Add(Meshes.Cylinder(0.34f, 0.16f, 14, 0.05f), Palette.Cream.Darker(0.2f), new(0, PierHeight - 0.08f, 0))
+        .Build();
+
     /// <summary>A plain cube of the bridge's colour, with its collider: a piece that is cut off and falls.</summary>
     public static Node Piece(Color color)
     {

@@ -57,7 +57,7 @@ static class BridgeScene
     static Node Block()
     {
         var block = new Node("cube").Scaled(1, scr_vv_spawnerx.BlockHeight, 1)
-            .With(new BoxCollider(), new scr_vv_movingCube { m_vv = BridgeArt.Laid, fx = BridgeArt.CutEffect() }, new StopThump());
+            .With(new BoxCollider(), new scr_vv_movingCube { m_vv = BridgeArt.Laid, fx = BridgeArt.CutEffect() }, new StopThump(), new RaisesPier());
         var look = block.Add("look");
         look.AddMesh(BridgeArt.Block).Materials = [BridgeArt.Sliding];
         look.AddPopIn(Thump);

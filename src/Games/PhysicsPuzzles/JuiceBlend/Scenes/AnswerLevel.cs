@@ -32,7 +32,7 @@ public sealed record AnswerLevel(string Caption, int[] Answers, int Correct, Vec
         // With a stock that never runs out, the controller neither wins nor loses here.
         var noJuice = scene.Add("juicePivot").Hidden().Add("juice_model").Showing(BlenderArt.Juice, Orders.Juice);
         con.Add(Blender.NewController(noJuice, verdicts)).level_small_balls = 1;
-        con.Add(new scr_vux2_con_ballsObj { fail = Verdicts.Banner(verdicts.Canvas, Verdict.Loss("Fail", button: null)) });
+        con.Add(new scr_vux2_con_ballsObj { fail = Verdicts.Banner(verdicts.Canvas, Verdict.Loss("WRONG!", button: null)) });
         var pipe = AddPipe(scene, verdicts);
         AddGlass(scene);
         AddTube(scene, pipe);

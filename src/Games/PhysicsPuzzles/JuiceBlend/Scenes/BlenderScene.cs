@@ -10,7 +10,7 @@ static class BlenderScene
         Dispenser.Add(scene, con);
         Kitchen.AddHud(scene, caption);
         furnish(new(scene, blender));
-        var broken = blender.Verdicts.Canvas.AddVerdict(Verdict.Loss("Try again", button: null) with { Icon = Icons.Cross, Shade = 0.3f });
+        var broken = blender.Verdicts.Canvas.AddVerdict(Verdict.Loss("TRY AGAIN", button: null) with { Icon = Icons.Cross, Shade = 0.3f });
         broken.Banner.Child("icon").Get<SpriteRenderer>().Color = Palette.Coral;
         con.Add(new scr_vux2_cpitryagain
         {

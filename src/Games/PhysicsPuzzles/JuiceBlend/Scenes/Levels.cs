@@ -8,7 +8,7 @@ public static class Levels
 {
     public static IReadOnlyList<Level> All { get; } =
     [
-        new PourLevel("Hold a red dot, then a blue one. Fill to the star!", 60, 45, jar => jar
+        new PourLevel("Hold a dot to pour. Fill to the star!", 60, 45, jar => jar
             .Hint(3).Gumdrops(1.9f, 9.5f, 3.6f, rows: 4).Funnel(-3)),
         new PourLevel("Sugar multiplies fruit of its own colour", 60, 40, jar => jar
             .Hint(3).Chute(1, 3, 4.5f).Chute(10, 8, 4.5f).Red(3, 2.5f, 3).Blue(8, 2.5f, 2).Slice(3.4f, -1).Slice(7.6f, -1)),

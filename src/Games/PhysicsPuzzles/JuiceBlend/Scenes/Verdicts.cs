@@ -13,8 +13,8 @@ sealed class Verdicts
         Shockwave = Burst(root.Add("shockwave").Scaled(8), Effects.Ripple(Color.White));
         Gloom = Burst(root.Add("loose_conf").At(faceAt + new Vector2(0, 1.8f)).Scaled(2), Bursts.Gloom);
         Canvas = scene.AddCanvas("verdict_canvas", order: 1);
-        Nice = Banner(Canvas, Verdict.Win("Nice!", button: null) with { Color = Palette.Leaf });
-        TryAgain = Banner(Canvas, Verdict.Loss("Try again", button: null));
+        Nice = Banner(Canvas, Verdict.Win("NICE!", button: null));
+        TryAgain = Banner(Canvas, Verdict.Loss("TRY AGAIN", button: null));
     }
 
     /// <summary>The canvas over the kitchen on which the words of a verdict stand.</summary>
@@ -35,11 +35,13 @@ sealed class Verdicts
     public Node TryAgain { get; }
 
     /// <summary>
-    /// A verdict's words, high over the jar, clear of the star line and of the face that gives its mood. The faces and the
-    /// bursts are the verdict's picture and confetti, so the ribbon has none.
+    /// A verdict's words, over the jar's upper half: below the fruit counters, clear of the star line and of the face that
+    /// gives its mood. The faces and the bursts are the verdict's picture and confetti, so the ribbon has none.
     /// </summary>
     public static Node Banner(Node canvas, Verdict verdict) =>
-        canvas.AddVerdict(verdict with { Name = verdict.Text, ShowsIcon = false, Confetti = false }).Screen;
+        canvas.AddVerdict(verdict with { Name = verdict.Text, ShowsIcon = false, Confetti = false, Y = BannerY }).Screen;
+
+    const float BannerY = 470;
 
     public static Node Face(Node parent, string name, Vector2 at, Drawing face) => parent.Add(name).At(at)
         .Showing(FaceArt.OnPanel(face), Orders.Base + 2).AddAnimator(Clip.Loop("throb", 0.6f).Scale([1, 1.1f, 1])).Node;

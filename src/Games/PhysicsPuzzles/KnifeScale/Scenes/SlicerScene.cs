@@ -64,7 +64,8 @@ static class SlicerScene
         AddFood(scene);
         AddKnife(scene);
         AddScale(scene);
-        stage.Lesson("HOLD TO SLICE", at: new(-220, -420));
+        // In the open air right of the knife, clear of the belt, the pans and the dial.
+        stage.Lesson("HOLD TO SLICE", at: new(265, 170));
     }
 
     static void AddFloor(Scene scene)

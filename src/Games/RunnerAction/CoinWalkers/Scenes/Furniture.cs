@@ -6,9 +6,10 @@ namespace PocketArcade.RunnerAction.CoinWalkers;
 /// </summary>
 static class Furniture
 {
-    public static readonly Vector3 CameraAt = new(0, 13.4f, -8.6f), CameraAim = new(0, 0, 0.3f);
+    // Low enough that the walkers show their shirts and legs under their coins, not just the tops of their heads.
+    public static readonly Vector3 CameraAt = new(0, 10.4f, -10.6f), CameraAim = new(0, 0, 1.8f);
 
-    const float FieldOfView = 50;
+    const float FieldOfView = 55;
     const float WipeDistance = 2, WipeRadius = 1.3f;
     const float LabelY = 840, LabelSize = 84;
 
@@ -39,11 +40,11 @@ static class Furniture
         var burst = signs.AddConfetti("winFX");
         var nice = signs.AddVerdict(Verdict.Win("NICE!", button: null) with
         {
-            Name = "nice", Y = SignY, Icon = WalkerArt.FullPiggy, Confetti = false, Line = "Every walker is home",
+            Name = "nice", Y = SignY, Icon = WalkerArt.FullPiggy, Confetti = false, Line = "EVERY WALKER IS HOME",
         });
         var crash = signs.AddVerdict(Verdict.Loss("CRASH!", button: null) with
         {
-            Name = "crash", Y = SignY, Icon = WalkerArt.Crash, Line = "Two walkers bumped",
+            Name = "crash", Y = SignY, Icon = WalkerArt.Crash, Line = "TWO WALKERS BUMPED",
         });
         var overlay = signs.AddVerdict(Verdict.Loss("LEVEL FAILED", button: null) with
         {

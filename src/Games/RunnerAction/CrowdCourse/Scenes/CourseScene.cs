@@ -15,6 +15,8 @@ static class CourseScene
 
     static readonly Vector3 CameraAt = new(0, 10, -12.5f), CameraAim = new(0, 0, 1.5f);
 
+    const float LossY = 430;
+
     public static void Build(Scene scene)
     {
         var stage = scene.AddStage(new()
@@ -22,7 +24,8 @@ static class CourseScene
             Backdrop = (CourseArt.Sea.Lighter(0.35f), CourseArt.Sea.Darker(0.05f)),
             Camera = StageCamera.Looking(CameraAt, CameraAim, 58),
             Win = Verdict.Win("GOAL!", button: null) with { Name = "win", Y = Outcomes.BannerY },
-            Lose = Verdict.Loss("WIPED OUT!", button: null) with { Line = "STEER THROUGH THE GAPS" },
+            // A little below the usual place, clear of the gantry's sign that often stands high in the view as the crowd falls.
+            Lose = Verdict.Loss("WIPED OUT!", button: null) with { Line = "STEER THROUGH THE GAPS", Y = LossY },
         });
         // Soft shadows under the runners and the moving obstacles stand in for cast ones, which cost a crowd this size too dear.
         scene.Look = scene.Look with { Fog = (30, 55) };

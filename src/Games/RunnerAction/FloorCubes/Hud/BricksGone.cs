@@ -4,8 +4,8 @@ namespace PocketArcade.RunnerAction.FloorCubes;
 public sealed class BricksGone : Behaviour
 {
     public const string OutOfBricks = "OUT OF BRICKS!", Crashed = "CRASHED!";
-    public const string OutOfBricksLine = "Stay on the paths to save bricks!";
-    public const string CrashedLine = "Steer through the gaps in the walls!";
+    public const string OutOfBricksLine = "STAY ON THE PATHS TO SAVE BRICKS!";
+    public const string CrashedLine = "STEER THROUGH THE GAPS IN THE WALLS!";
 
     public required VerdictScreen Loss { get; init; }
 

@@ -48,7 +48,7 @@ static class RoadScene
         AddCar(scene);
         AddChicken(scene);
 
-        FingerOverlay.AddKeys(stage, "LET GO OF Q: DRIVE · LET GO OF RETURN: AGAIN");
+        FingerOverlay.AddKeys(stage, "LET GO OF Q: DRIVE\nLET GO OF RETURN: AGAIN");
         FingerOverlay.Add(stage, FingerDepth);
     }
 

@@ -23,7 +23,7 @@ static class FingerOverlay
         return overlay;
     }
 
-    /// <summary>The keys of a staged scene, in one line at the foot of the view.</summary>
+    /// <summary>The keys of a staged scene, at the foot of the view; a long list breaks onto a second line rather than shrink.</summary>
     public static Label AddKeys(Stage stage, string keys) =>
         stage.Canvas.Add("keys").At(0, KeysY).AddLabel(keys, KeysSize, maxWidth: KeysWidth);
 }

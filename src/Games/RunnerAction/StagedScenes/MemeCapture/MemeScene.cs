@@ -50,7 +50,7 @@ static class MemeScene
             MemeProps.Scooter(scene, lane.From, lane.Body, lane.Shirt);
         }
 
-        FingerOverlay.AddKeys(stage, "HOLD A, D: PILLS · W: HOOP · T: DANCE · RETURN: AGAIN");
+        FingerOverlay.AddKeys(stage, "HOLD A, D: PILLS · W: HOOP\nT: DANCE · RETURN: AGAIN");
         FingerOverlay.Add(stage, FingerDepth);
     }
 

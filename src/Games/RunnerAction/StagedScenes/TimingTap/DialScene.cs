@@ -46,7 +46,7 @@ static class DialScene
         verdict.AddPopIn();
         stage.Con.Add(new TapVerdict { Player = player, Label = label });
 
-        FingerOverlay.AddKeys(stage, "TAP WHILE THE RUNNER IS IN THE GREEN");
+        FingerOverlay.AddKeys(stage, "TAP WHILE THE RUNNER\nIS IN THE GREEN");
         FingerOverlay.Add(stage, FingerDepth);
     }
 

@@ -8,7 +8,7 @@ public sealed class CornFeed : Behaviour
 {
     const float EatRadius = 0.75f;
     const float GoneSeconds = 0.2f;
-    const float FedSeconds = 2.2f;
+    const float FedSeconds = 2.2f, FedFadeSeconds = 0.3f;
     const float Margin = 0.6f;
 
     static readonly Template Crumbs = Effects.Once(0.7f, Effects.Chips(Palette.Gold, Palette.Cream), Effects.Sparks(Palette.Gold));
@@ -63,10 +63,16 @@ public sealed class CornFeed : Behaviour
     void Feast()
     {
         feasting = true;
+        Fed.Opacity = 1;
         Fed.Active = true;
         After(FedSeconds, () =>
         {
-            Fed.Active = false;
+            // The ribbon fades rather than blinks out; it is put away whole, ready to pop in again.
+            Fed.FadeTo(0, FedFadeSeconds).Then(() =>
+            {
+                Fed.Active = false;
+                Fed.Opacity = 1;
+            });
             Bar.ResetTimer();
             Scatter([.. FirstCorn.Select(_ => new Vector2(
                 Random.Range(Margin - Bounds.X, Bounds.X - Margin), Random.Range(Margin - Bounds.Y, Bounds.Y - Margin)))]);

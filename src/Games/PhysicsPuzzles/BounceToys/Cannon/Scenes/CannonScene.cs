@@ -15,6 +15,11 @@ public static class CannonScene
     public const float FloorY = -0.5f, LidY = 19;
     const float WallThickness = 0.8f;
 
+    // The carriage and barrel are drawn half as large again, grown about the wheels' foot on the floor, so that the
+    // cannon holds its own in the tall box. The muzzle keeps its reach from the pivot, so at either bound a ball still
+    // starts a step's flight clear of the wall; it comes out of the wide mouth rather than past it.
+    const float LookScale = 1.5f, WheelFoot = -0.5f;
+
     // Pixels of drag a unit: about what the view shows, so the cannon keeps under the finger.
     const float Sensitivity = 70;
 
@@ -32,7 +37,7 @@ public static class CannonScene
         });
         AddBox(scene);
         AddCannon(scene);
-        stage.Lesson("DRAG, THEN LET GO", drag: new(320, 0), at: new(0, -560));
+        stage.Lesson("DRAG, THEN LET GO", drag: new(320, 0), at: new(0, -560), wordsAt: new(0, -330));
     }
 
     static void AddBox(Scene scene)
@@ -52,9 +57,10 @@ public static class CannonScene
     static void AddCannon(Scene scene)
     {
         var cannon = scene.Add("cannon");
-        cannon.AddMesh(CannonArt.Carriage);
-        var barrel = cannon.Add("cyl_shooter").At(0, CannonArt.PivotHeight);
-        barrel.Add("tube").AddMesh(CannonArt.Barrel);
+        float lift = WheelFoot * (1 - LookScale);
+        cannon.Add("carriage").At(0, lift).Scaled(LookScale).AddMesh(CannonArt.Carriage);
+        var barrel = cannon.Add("cyl_shooter").At(0, lift + CannonArt.PivotHeight * LookScale);
+        barrel.Add("tube").Scaled(LookScale).AddMesh(CannonArt.Barrel);
         var muzzle = barrel.Add("top_transform").At(0, CannonArt.BarrelLength + MuzzleGap);
         cannon.With(new scr_kv_controller
         {
