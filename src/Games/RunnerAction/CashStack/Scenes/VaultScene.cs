@@ -174,8 +174,7 @@ static class VaultScene
         push.Add(new Animator(CashClips.PushClicked));
         push.Add(new scr_yf2_push { f = pressed, all = prompt });
 
-        FingerOverlay.AddKeys(stage, "Q W E R F: STAGE
-RETURN: AGAIN");
+        FingerOverlay.AddKeys(stage, "Q W E R F: STAGE\nRETURN: AGAIN");
 
         var signs = scene.AddCanvas("Signs", order: 1);
         var busted = signs.AddVerdict(Verdict.Loss("BUSTED!", button: null) with
