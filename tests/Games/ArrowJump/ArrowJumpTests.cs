@@ -117,13 +117,21 @@ public sealed class ArrowJumpTests : IDisposable
         Assert.Equal(0, Bursts);
     }
 
-    [Fact]
-    public void Return_starts_the_meadow_again_after_a_fall()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Return_or_the_verdict_button_starts_the_meadow_again_after_a_fall(bool byButton)
     {
         player.Frames(3);
         player.Tap(Anywhere);
         var fallen = Arrow;
-        player.Key(Key.Return);
+        if (byButton)
+        {
+            player.Wait(2);
+            player.Tap(player.Scene.Named("retry"));
+        }
+        else
+            player.Key(Key.Return);
         player.Frames();
         Assert.True(fallen.IsGone);
         Assert.False(Arrow.fail.Active);

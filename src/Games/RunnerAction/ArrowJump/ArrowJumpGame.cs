@@ -8,7 +8,7 @@ public static class ArrowJumpGame
         Name = "arrow-jump",
         Title = "Arrow Jump",
         Goal = "Tap while the swinging arrow is in the green to jump along the meadow, as often as you dare; a tap outside it and you fall.",
-        Controls = "Tap or click anywhere to jump. Return starts again.",
+        Controls = "Tap or click anywhere to jump. After a fall, TRY AGAIN or Return starts again.",
         Icon = JumpArt.Icon,
         Scenes = [new("meadow", MeadowScene.Build)],
     };

@@ -25,7 +25,7 @@ static class MeadowScene
             Backdrop = (Palette.Sky.Lighter(0.3f), Palette.Cream),
             Camera = StageCamera.Looking(CameraOffset, CameraLooksAt, fieldOfView: 50),
             Win = null,
-            Lose = Verdict.Loss("YOU FELL!", button: null) with { Name = "fell", Line = "PRESS RETURN TO TRY AGAIN" },
+            Lose = Verdict.Loss("YOU FELL!") with { Name = "fell", Line = "OR PRESS RETURN" },
         });
         scene.Look = scene.Look with { Fog = (SightDistance - 25, SightDistance), ShadowDistance = 25 };
         AddTrack(scene);
