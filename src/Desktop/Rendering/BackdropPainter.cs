@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace PocketArcade.Desktop;
 
-/// <summary>Paints the scene's gradient: alone, behind a multisampled picture, or as a veil over everything.</summary>
+/// <summary>Paints the scene's gradient: alone, behind the meshes' picture with its edges smoothed, or as a veil over everything.</summary>
 sealed class BackdropPainter(Gpu gpu)
 {
     readonly GL gl = gpu.Gl;
@@ -13,9 +13,11 @@ sealed class BackdropPainter(Gpu gpu)
     /// <summary>Covers the viewport, which may be larger than the view that the gradient spans.</summary>
     public void Paint(Look look, PixelRect view, float opacity = 1) => Cover(plain, look, view, opacity);
 
-    public void PaintBehind(MultisampleTarget picture, Look look, PixelRect view)
+    public void PaintBehind(MeshLayer picture, Look look, PixelRect view)
     {
-        gl.BindTexture(TextureTarget.Texture2DMultisample, picture.Texture);
+        gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
+        resolving.Use();
+        resolving.Set("texel", new Vector2(1f / view.Width, 1f / view.Height));
         Cover(resolving, look, view, 1);
     }
 

@@ -2,11 +2,12 @@ using Silk.NET.OpenGL;
 
 namespace PocketArcade.Desktop;
 
-/// <summary>The anti-aliased colour and depth buffers that meshes are drawn into.</summary>
-sealed class MultisampleTarget(Gpu gpu)
+/// <summary>
+/// The colour and depth buffers that meshes are drawn into, one sample a pixel, with premultiplied alpha over a clear
+/// start. Their edges are smoothed as the picture is laid over the backdrop.
+/// </summary>
+sealed class MeshLayer(Gpu gpu)
 {
-    public const int Samples = 4;
-
     readonly GL gl = gpu.Gl;
     PixelRect area;
     uint framebuffer, depth;
@@ -30,14 +31,13 @@ sealed class MultisampleTarget(Gpu gpu)
         gl.DeleteRenderbuffer(depth);
         gl.DeleteTexture(Texture);
 
-        Texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2DMultisample, Texture);
-        gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, Samples, GLEnum.Rgba8, (uint)width, (uint)height, true);
+        // Filtered reads let the smoothing pass take a blend of two pixels in one fetch.
+        Texture = gpu.NewTexture(width, height);
         framebuffer = gpu.NewFramebuffer(Texture);
 
         depth = gl.GenRenderbuffer();
         gl.BindRenderbuffer(GLEnum.Renderbuffer, depth);
-        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, Samples, GLEnum.DepthComponent24, (uint)width, (uint)height);
+        gl.RenderbufferStorage(GLEnum.Renderbuffer, GLEnum.DepthComponent24, (uint)width, (uint)height);
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Renderbuffer, depth);
     }
 }
