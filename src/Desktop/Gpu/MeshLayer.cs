@@ -4,7 +4,8 @@ namespace PocketArcade.Desktop;
 
 /// <summary>
 /// The colour and depth buffers that meshes are drawn into, one sample a pixel, with premultiplied alpha over a clear
-/// start. Their edges are smoothed as the picture is laid over the backdrop.
+/// start, and beside them what kind of thing covers each pixel. Their edges are smoothed as the picture is laid over
+/// the backdrop, but not those of sprites and words, which come anti-aliased already.
 /// </summary>
 sealed class MeshLayer(Gpu gpu)
 {
@@ -13,6 +14,9 @@ sealed class MeshLayer(Gpu gpu)
     uint framebuffer, depth;
 
     public uint Texture { get; private set; }
+
+    /// <summary>How much of each pixel is mesh, in red, and how much is sprite or words drawn over it, in green.</summary>
+    public uint Kinds { get; private set; }
 
     /// <summary>Starts a see-through picture of the view's size.</summary>
     public void Begin(PixelRect view)
@@ -30,10 +34,14 @@ sealed class MeshLayer(Gpu gpu)
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteRenderbuffer(depth);
         gl.DeleteTexture(Texture);
+        gl.DeleteTexture(Kinds);
 
         // Filtered reads let the smoothing pass take a blend of two pixels in one fetch.
         Texture = gpu.NewTexture(width, height);
         framebuffer = gpu.NewFramebuffer(Texture);
+        Kinds = gpu.NewTexture(width, height);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment1, Kinds, 0);
+        gl.DrawBuffers([DrawBufferMode.ColorAttachment0, DrawBufferMode.ColorAttachment1]);
 
         depth = gl.GenRenderbuffer();
         gl.BindRenderbuffer(GLEnum.Renderbuffer, depth);

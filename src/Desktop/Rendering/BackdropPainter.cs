@@ -5,6 +5,9 @@ namespace PocketArcade.Desktop;
 /// <summary>Paints the scene's gradient: alone, behind the meshes' picture with its edges smoothed, or as a veil over everything.</summary>
 sealed class BackdropPainter(Gpu gpu)
 {
+    // The shadow map keeps the unit after the first.
+    const int KindsUnit = 2;
+
     readonly GL gl = gpu.Gl;
     readonly ShaderProgram plain = new(gpu, "backdrop");
     readonly ShaderProgram resolving = new(gpu, "backdrop", "RESOLVE");
@@ -15,8 +18,12 @@ sealed class BackdropPainter(Gpu gpu)
 
     public void PaintBehind(MeshLayer picture, Look look, PixelRect view)
     {
+        gl.ActiveTexture(GLEnum.Texture0 + KindsUnit);
+        gl.BindTexture(TextureTarget.Texture2D, picture.Kinds);
+        gl.ActiveTexture(GLEnum.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
         resolving.Use();
+        resolving.Set("kinds", KindsUnit);
         resolving.Set("texel", new Vector2(1f / view.Width, 1f / view.Height));
         Cover(resolving, look, view, 1);
     }
