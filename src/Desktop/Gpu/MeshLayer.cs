@@ -4,8 +4,8 @@ namespace PocketArcade.Desktop;
 
 /// <summary>
 /// The colour and depth buffers that meshes are drawn into, one sample a pixel, with premultiplied alpha over a clear
-/// start, and beside them what kind of thing covers each pixel. Their edges are smoothed as the picture is laid over
-/// the backdrop, but not those of sprites and words, which come anti-aliased already.
+/// start, and beside them how much of each pixel sprites and words cover. The meshes' edges are smoothed as the picture
+/// is laid over the backdrop, but not those of sprites and words, which come anti-aliased already.
 /// </summary>
 sealed class MeshLayer(Gpu gpu)
 {
@@ -15,7 +15,10 @@ sealed class MeshLayer(Gpu gpu)
 
     public uint Texture { get; private set; }
 
-    /// <summary>How much of each pixel is mesh, in red, and how much is sprite or words drawn over it, in green.</summary>
+    /// <summary>The draw buffer of <see cref="Kinds"/>.</summary>
+    public const uint KindsBuffer = 1;
+
+    /// <summary>How much of each pixel is covered by sprites and words that no mesh covers in turn.</summary>
     public uint Kinds { get; private set; }
 
     /// <summary>Starts a see-through picture of the view's size.</summary>
@@ -25,6 +28,7 @@ sealed class MeshLayer(Gpu gpu)
             Resize(view.Width, view.Height);
         gpu.DrawInto(framebuffer, area);
         gl.DepthMask(true);
+        gl.ColorMask(KindsBuffer, true, true, true, true);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 

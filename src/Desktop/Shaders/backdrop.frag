@@ -15,11 +15,10 @@ vec3 gradientAt(float y)
 // gives the way an edge runs through the pixel, and the pixel becomes a blend of the picture read along that way, on
 // both sides of it. Where the wider blend would reach colours that are not around the pixel, as at a thin line's end,
 // the narrower one is kept. Plain areas come out as they were, and so do sprites and words, which come anti-aliased
-// already: only pixels next to a mesh are smoothed, and those under a sprite only as much as it lets the mesh show.
-// A software rasteriser pays for every read, so they are few: five pixels and four filtered blends of the picture, and
-// a pixel and two filtered blends of the kinds.
+// already: a pixel is smoothed only as much as no sprite covers it. A software rasteriser pays for every read, so
+// they are few: five pixels and four filtered blends of the picture, and a pixel of the sprites' cover.
 
-uniform sampler2D kinds; // how much of each pixel is mesh, and how much sprite
+uniform sampler2D kinds; // how much of each pixel sprites cover
 uniform vec2 texel; // 1 / the picture's size
 
 // Luma below the larger of these, the second relative to the brightest neighbour, is left alone.
@@ -63,9 +62,7 @@ vec3 smoothed(vec2 pixel)
     float southEast = lumaAt(at + ivec2(1, -1));
     float lowest = min(middle, min(min(northWest, northEast), min(southWest, southEast)));
     float highest = max(middle, max(max(northWest, northEast), max(southWest, southEast)));
-    // A filtered read of four pixels that holds a little mesh counts it in full.
-    float meshNear = 4.0 * max(texture(kinds, (pixel + 0.5) * texel).r, texture(kinds, (pixel - 0.5) * texel).r);
-    float smoothing = clamp(meshNear, 0.0, 1.0) * (1.0 - texelFetch(kinds, at, 0).g);
+    float smoothing = 1.0 - texelFetch(kinds, at, 0).r;
     if (highest - lowest < max(FlatContrast, highest * RelativeContrast) || smoothing <= 0.0)
         return here;
 
