@@ -103,7 +103,6 @@ sealed unsafe class QuadBatch
         program.Set("texelSize", Vector2.One / current.Size);
         gl.BindTexture(TextureTarget.Texture2D, current.Texture);
         gl.Enable(EnableCap.Blend);
-        gl.ColorMask(MeshLayer.KindsBuffer, true, true, true, true);
         gl.Disable(EnableCap.CullFace);
         gpu.Switch(EnableCap.DepthTest, HiddenByMeshes);
         gl.DepthMask(false);

@@ -15,8 +15,10 @@ sealed class MeshLayer(Gpu gpu)
 
     public uint Texture { get; private set; }
 
-    /// <summary>The draw buffer of <see cref="Kinds"/>.</summary>
-    public const uint KindsBuffer = 1;
+    static readonly DrawBufferMode[] ColourOnly = [DrawBufferMode.ColorAttachment0];
+    static readonly DrawBufferMode[] ColourAndKinds = [DrawBufferMode.ColorAttachment0, DrawBufferMode.ColorAttachment1];
+
+    bool marking;
 
     /// <summary>How much of each pixel is covered by sprites and words that no mesh covers in turn.</summary>
     public uint Kinds { get; private set; }
@@ -28,8 +30,18 @@ sealed class MeshLayer(Gpu gpu)
             Resize(view.Width, view.Height);
         gpu.DrawInto(framebuffer, area);
         gl.DepthMask(true);
-        gl.ColorMask(KindsBuffer, true, true, true, true);
+        MarkSprites(true);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        // The opaque meshes come first, before any sprite could have marked a pixel, so they skip the kinds.
+        MarkSprites(false);
+    }
+
+    /// <summary>Whether what is drawn next writes the kinds as well as the colours: needed once sprites may be drawn.</summary>
+    public void MarkSprites(bool on)
+    {
+        if (on != marking)
+            gl.DrawBuffers(on ? ColourAndKinds : ColourOnly);
+        marking = on;
     }
 
     void Resize(int width, int height)
@@ -45,7 +57,8 @@ sealed class MeshLayer(Gpu gpu)
         framebuffer = gpu.NewFramebuffer(Texture);
         Kinds = gpu.NewTexture(width, height);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment1, Kinds, 0);
-        gl.DrawBuffers([DrawBufferMode.ColorAttachment0, DrawBufferMode.ColorAttachment1]);
+        gl.DrawBuffers(ColourAndKinds);
+        marking = true;
 
         depth = gl.GenRenderbuffer();
         gl.BindRenderbuffer(GLEnum.Renderbuffer, depth);

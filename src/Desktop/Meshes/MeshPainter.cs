@@ -144,8 +144,6 @@ sealed class MeshPainter(Gpu gpu)
     {
         shader.Use();
         gpu.Switch(EnableCap.Blend, blended);
-        // Opaque meshes come first, where no sprite has yet marked the mesh layer, so they skip the cost of unmarking it.
-        gl.ColorMask(MeshLayer.KindsBuffer, blended, blended, blended, blended);
         gl.Enable(EnableCap.CullFace);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(solid);

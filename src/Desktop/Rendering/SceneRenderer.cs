@@ -68,7 +68,8 @@ sealed class SceneRenderer
         {
             bool shadowed = shadows.Draw(meshes);
             layer.Begin(view);
-            DrawWorld(world, shadowed);
+            DrawWorld(world, shadowed, layer);
+            layer.MarkSprites(true);
             DrawCanvases(flat, 0, canvases.LayersWithMeshes);
         }
 
@@ -79,7 +80,7 @@ sealed class SceneRenderer
         if (layered)
             backdrop.PaintBehind(layer, look, view);
         else
-            DrawWorld(world, shadowed: false);
+            DrawWorld(world, shadowed: false, null);
         DrawCanvases(flat, canvases.LayersWithMeshes, canvases.LayerCount);
 
         if (look.FadesIn && game.Time.FramesInScene < FadeInFrames)
@@ -161,7 +162,7 @@ sealed class SceneRenderer
             opaque.Add(mesh.Hull, instance.AsOutline(outline), radius, depth);
     }
 
-    void DrawWorld(in Viewpoint? viewpoint, bool shadowed)
+    void DrawWorld(in Viewpoint? viewpoint, bool shadowed, MeshLayer? into)
     {
         if (viewpoint is not { } world)
             return;
@@ -171,6 +172,7 @@ sealed class SceneRenderer
             meshes.Begin(world, shadowed ? shadows : null);
             meshes.DrawOpaque(opaque);
         }
+        into?.MarkSprites(true);
         for (int i = 0; i < sorted.Count; i++)
             Paint(sorted[i], world, inWorld: true);
         meshes.Flush();

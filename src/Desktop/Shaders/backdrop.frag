@@ -22,8 +22,8 @@ uniform sampler2D kinds; // how much of each pixel sprites cover
 uniform vec2 texel; // 1 / the picture's size
 
 // Luma below the larger of these, the second relative to the brightest neighbour, is left alone.
-const float FlatContrast = 0.05;
-const float RelativeContrast = 0.125;
+const float FlatContrast = 0.03;
+const float RelativeContrast = 0.06;
 // Keeps the way along an edge from growing without bound where its luma changes little.
 const float DirectionDamping = 1.0 / 8.0;
 const float LeastDamping = 1.0 / 128.0;
