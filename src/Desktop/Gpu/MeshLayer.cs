@@ -9,16 +9,15 @@ namespace PocketArcade.Desktop;
 /// </summary>
 sealed class MeshLayer(Gpu gpu)
 {
-    readonly GL gl = gpu.Gl;
-    PixelRect area;
-    uint framebuffer, depth;
-
-    public uint Texture { get; private set; }
-
     static readonly DrawBufferMode[] ColourOnly = [DrawBufferMode.ColorAttachment0];
     static readonly DrawBufferMode[] ColourAndKinds = [DrawBufferMode.ColorAttachment0, DrawBufferMode.ColorAttachment1];
 
+    readonly GL gl = gpu.Gl;
+    PixelRect area;
+    uint framebuffer, depth;
     bool marking;
+
+    public uint Texture { get; private set; }
 
     /// <summary>How much of each pixel is covered by sprites and words that no mesh covers in turn.</summary>
     public uint Kinds { get; private set; }
