@@ -121,6 +121,50 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void MeshEdgesAreSmoothedWhileTheirInsidesAndTheBackdropKeepTheirColours()
+    {
+        using var game = Picture.Stage(scene =>
+        {
+            AddPixelCamera(scene);
+            scene.Add("tilted").Turned(30).AddMesh(Meshes.Box(600, 600, 1, 0), Color.White).Unlit = true;
+        });
+        picture.View.Draw(game);
+
+        // Drawn one sample a pixel, a slanted edge of white on black would be nothing but white and black.
+        byte[] pixels = picture.View.ReadPixels();
+        int between = Enumerable.Range(0, pixels.Length / 4).Count(i => pixels[4 * i] is > 40 and < 215);
+        Assert.InRange(between, 150, 2000);
+        picture.Shows(Color.White, 0, 0);
+        picture.Shows(Color.White, 250, 0);
+        picture.Shows(Color.Black, 480, 0);
+        picture.Shows(Color.Black, 0, 800);
+    }
+
+    [Fact]
+    public void WordsOverAMeshLookAsTheyDoOverASprite()
+    {
+        byte[] OverA(Action<Node> addGround)
+        {
+            using var game = Picture.Stage(scene =>
+            {
+                AddPixelCamera(scene);
+                addGround(scene.Add("ground").At(0, 0, 5));
+                scene.Add("words").AddLabel("Edges 123", 120, Color.White);
+            });
+            picture.View.Draw(game);
+            return picture.View.ReadPixels();
+        }
+
+        byte[] overMesh = OverA(ground => ground.AddMesh(Meshes.Box(3000, 3000, 1, 0), Blue).Unlit = true);
+        byte[] overSprite = OverA(ground => ground.AddSprite(Sprites.Square, 3000, Blue));
+        // The ground next to the words is smoothed where it meets them; the words themselves are left as they were.
+        var wordPixels = Enumerable.Range(0, overSprite.Length / 4)
+            .Where(i => overSprite[4 * i + 2] < 250 || overSprite[4 * i] > 5).ToList();
+        int changed = wordPixels.Count(i => Enumerable.Range(4 * i, 3).Any(c => Math.Abs(overMesh[c] - overSprite[c]) > 12));
+        Assert.True(changed * 20 < wordPixels.Count, $"{changed} of the words' {wordPixels.Count} pixels changed.");
+    }
+
+    [Fact]
     public void ACasterOutOfViewStillShadesTheFloor()
     {
         using var game = Picture.Stage(scene =>

@@ -2,9 +2,12 @@ using Silk.NET.OpenGL;
 
 namespace PocketArcade.Desktop;
 
-/// <summary>Paints the scene's gradient: alone, behind a multisampled picture, or as a veil over everything.</summary>
+/// <summary>Paints the scene's gradient: alone, behind the meshes' picture with its edges smoothed, or as a veil over everything.</summary>
 sealed class BackdropPainter(Gpu gpu)
 {
+    // The shadow map keeps the unit after the first.
+    const int KindsUnit = 2;
+
     readonly GL gl = gpu.Gl;
     readonly ShaderProgram plain = new(gpu, "backdrop");
     readonly ShaderProgram resolving = new(gpu, "backdrop", "RESOLVE");
@@ -13,9 +16,15 @@ sealed class BackdropPainter(Gpu gpu)
     /// <summary>Covers the viewport, which may be larger than the view that the gradient spans.</summary>
     public void Paint(Look look, PixelRect view, float opacity = 1) => Cover(plain, look, view, opacity);
 
-    public void PaintBehind(MultisampleTarget picture, Look look, PixelRect view)
+    public void PaintBehind(MeshLayer picture, Look look, PixelRect view)
     {
-        gl.BindTexture(TextureTarget.Texture2DMultisample, picture.Texture);
+        gl.ActiveTexture(GLEnum.Texture0 + KindsUnit);
+        gl.BindTexture(TextureTarget.Texture2D, picture.Kinds);
+        gl.ActiveTexture(GLEnum.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
+        resolving.Use();
+        resolving.Set("kinds", KindsUnit);
+        resolving.Set("texel", new Vector2(1f / view.Width, 1f / view.Height));
         Cover(resolving, look, view, 1);
     }
 

@@ -4,7 +4,8 @@ namespace PocketArcade.Desktop;
 
 /// <summary>
 /// Draws a game's scene: shadows, opaque meshes, the rest of the world from back to front, then the canvases.
-/// Only meshes need multisampling, which is costly in software, so whatever follows the last mesh is drawn without it.
+/// Meshes are drawn into a layer of their own, whose edges are smoothed as it is laid over the backdrop; whatever
+/// follows the last mesh is drawn straight into the frame.
 /// </summary>
 sealed class SceneRenderer
 {
@@ -14,7 +15,7 @@ sealed class SceneRenderer
 
     readonly Gpu gpu;
     readonly BackdropPainter backdrop;
-    readonly MultisampleTarget multisampled;
+    readonly MeshLayer layer;
     readonly MeshPainter meshes;
     readonly ShadowMap shadows;
     readonly QuadBatch quads;
@@ -30,7 +31,7 @@ sealed class SceneRenderer
     public SceneRenderer(Gpu gpu)
     {
         this.gpu = gpu;
-        (backdrop, multisampled, meshes, shadows, quads) = (new(gpu), new(gpu), new(gpu), new(gpu), new(gpu));
+        (backdrop, layer, meshes, shadows, quads) = (new(gpu), new(gpu), new(gpu), new(gpu), new(gpu));
         (sprites, labels, lines) = (new(quads, new()), new(quads), new(quads));
         gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gpu.Gl.DepthFunc(DepthFunction.Lequal);
@@ -61,24 +62,25 @@ sealed class SceneRenderer
         var world = CollectWorld(game.Scene, view);
         var flat = Viewpoint.OfCanvas(CanvasLook, view);
         PlaceCanvasPictures(flat);
-        bool multisampling = worldHasMeshes || canvases.LayersWithMeshes > 0;
+        bool layered = worldHasMeshes || canvases.LayersWithMeshes > 0;
 
-        if (multisampling)
+        if (layered)
         {
             bool shadowed = shadows.Draw(meshes);
-            multisampled.Begin(view);
-            DrawWorld(world, shadowed);
+            layer.Begin(view);
+            DrawWorld(world, shadowed, layer);
+            layer.MarkSprites(true);
             DrawCanvases(flat, 0, canvases.LayersWithMeshes);
         }
 
         gpu.DrawInto(framebuffer, surface);
-        if (!multisampling || view != surface)
+        if (!layered || view != surface)
             backdrop.Paint(look, view);
         gpu.DrawInto(framebuffer, view);
-        if (multisampling)
-            backdrop.PaintBehind(multisampled, look, view);
+        if (layered)
+            backdrop.PaintBehind(layer, look, view);
         else
-            DrawWorld(world, shadowed: false);
+            DrawWorld(world, shadowed: false, null);
         DrawCanvases(flat, canvases.LayersWithMeshes, canvases.LayerCount);
 
         if (look.FadesIn && game.Time.FramesInScene < FadeInFrames)
@@ -160,7 +162,7 @@ sealed class SceneRenderer
             opaque.Add(mesh.Hull, instance.AsOutline(outline), radius, depth);
     }
 
-    void DrawWorld(in Viewpoint? viewpoint, bool shadowed)
+    void DrawWorld(in Viewpoint? viewpoint, bool shadowed, MeshLayer? into)
     {
         if (viewpoint is not { } world)
             return;
@@ -170,6 +172,7 @@ sealed class SceneRenderer
             meshes.Begin(world, shadowed ? shadows : null);
             meshes.DrawOpaque(opaque);
         }
+        into?.MarkSprites(true);
         for (int i = 0; i < sorted.Count; i++)
             Paint(sorted[i], world, inWorld: true);
         meshes.Flush();

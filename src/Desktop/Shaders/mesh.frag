@@ -13,7 +13,8 @@ in vec4 normalAndFog;
 in vec4 halfwayAndRim;
 flat in vec4 finish; // emission, then gloss, which is negative when unlit
 
-out vec4 result;
+layout(location = 0) out vec4 result;
+layout(location = 1) out vec4 kind; // in the mesh layer, how much of the pixel is a sprite's
 
 #ifdef SHADOWED
 uniform sampler2DShadow shadowMap;
@@ -57,5 +58,6 @@ void main()
     vec3 color = (finish.a < 0.0 ? albedo.rgb : shade(albedo.rgb, finish.a)) + finish.rgb;
     vec3 backdrop = mix(backdropBottom, backdropTop, gl_FragCoord.y * pixelHeight);
     result = vec4(mix(min(color, 1.0), backdrop, clamp(normalAndFog.w, 0.0, 1.0)), 1.0) * albedo.a;
+    kind = vec4(0.0, 0.0, 0.0, albedo.a);
 }
 #endif
