@@ -38,7 +38,8 @@ static class CourseBuild
         {
             if (z is > CourseLayout.HangZ and < HangEndZ || z is > CourseLayout.ClimbZ and < ClimbEndZ)
                 continue;
-            deck.Add("stripe").At(0, Top / 2 + 0.005f, z - middle).AddMesh(Meshes.Box(2 * W - 0.3f, 0.01f, 0.5f, 0), CourseArt.Stripe).CastsShadow = false;
+            // Nearly flush with the deck, well under the runners' shadows, so that the two never fight.
+            deck.Add("stripe").At(0, Top / 2 - 0.004f, z - middle).AddMesh(Meshes.Box(2 * W - 0.3f, 0.01f, 0.5f, 0), CourseArt.Stripe).CastsShadow = false;
         }
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
             AddFence(scene, side, fenceHeight, middle);
