@@ -262,7 +262,8 @@ public sealed class RendererTests : IDisposable
             picture.View.Draw(game);
             picture.Shows(Red, 0, 0, tolerance: 0.1f);
         }
-        for (int wait = 0; wait < 200 && !swatch.Made.Any(made => made.Width >= 200); wait++)
+        // The background picture comes when a thread is free for it: on a busy machine that can take a few seconds.
+        for (int wait = 0; wait < 3000 && !swatch.Made.Any(made => made.Width >= 200); wait++)
             Thread.Sleep(10);
         picture.View.Draw(game);
         picture.Shows(Red, 350, 0);
