@@ -15,6 +15,8 @@ static class MeadowScene
     // Near the camera, and small, so that the gauge stays clear of the ground in front.
     const float GaugeScale = 0.6f;
 
+    const float RetryY = Outcomes.BannerY - 210;
+
     static readonly Vector3 GaugeAt = new(0, -1.05f, 3);
 
     public static void Build(Scene scene)
@@ -25,7 +27,7 @@ static class MeadowScene
             Backdrop = (Palette.Sky.Lighter(0.3f), Palette.Cream),
             Camera = StageCamera.Looking(CameraOffset, CameraLooksAt, fieldOfView: 50),
             Win = null,
-            Lose = Verdict.Loss("YOU FELL!") with { Name = "fell", Line = "OR PRESS RETURN" },
+            Lose = Verdict.Loss("YOU FELL!") with { Name = "fell" },
         });
         scene.Look = scene.Look with { Fog = (SightDistance - 25, SightDistance), ShadowDistance = 25 };
         AddTrack(scene);
@@ -34,6 +36,8 @@ static class MeadowScene
         var player = Jumper.Build(scene, Vector3.Zero);
         stage.Camera.Node.SetParent(player);
         Gauge.Build(stage.Camera.Node, GaugeAt, stage.Lose).Scaled(GaugeScale);
+        // The gauge fills the foot of the view, where the verdict's button usually stands.
+        stage.Retry!.Node.At(0, RetryY);
         stage.Lesson("TAP ANYWHERE!", at: LessonAt);
     }
 
