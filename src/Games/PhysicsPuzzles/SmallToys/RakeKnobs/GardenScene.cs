@@ -62,7 +62,7 @@ static class GardenScene
         var figure = player.Add(new Figure { Shirt = Palette.Coral, Trousers = Palette.Sky.Darker(0.2f), Jointed = true }
             .Build("model", FigureClips.Walking)).Scaled(GardenerHeight);
         player.Add(new Gardener { Low = Low, High = High, Legs = figure.Get<Animator>() });
-        player.Add(new KnobCatch { sparkle = Effects.Once(0.8f, Effects.Stars(Palette.Gold, Color.White)) });
+        player.Add(new KnobCatch { Sparkle = Effects.Once(0.8f, Effects.Stars(Palette.Gold, Color.White)) });
         player.Add("rake").At(RakeAt).With(
             new Body { IsKinematic = true },
             new BoxCollider { Size = new(2.4f, 0.5f, 0.4f), Center = new(0, 0.3f, 0), IsTrigger = true },
