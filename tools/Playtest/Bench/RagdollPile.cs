@@ -9,6 +9,7 @@ namespace PocketArcade.Playtest;
 static class RagdollPile
 {
     public const int Figures = 39;
+    public static readonly string Name = $"{Figures} ragdolls going limp at once";
 
     const int Across = 4;
     const float Spacing = 0.9f;

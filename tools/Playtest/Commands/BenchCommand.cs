@@ -47,12 +47,17 @@ sealed class BenchCommand : PlaytestCommand
             PrintLoads(LoadMeter.Measure(launcher, view));
             PrintStartUp(StartUpMeter.Measure(game));
         }
-        if (named is not null)
-            return;
         foreach (var (game, situation) in PhysicsBench.Situations)
-            PrintFrames(situation.Name, FrameMeter.Measure(new(game) { Log = new Log(Console.Error) }, situation, view));
-        PrintPhysics();
-        PrintRagdolls(view);
+        {
+            if (Holds(situation.Name))
+                PrintFrames(situation.Name, FrameMeter.Measure(new(game) { Log = new Log(Console.Error) }, situation, view));
+        }
+        if (named is null)
+            PrintPhysics();
+        if (Holds(RagdollPile.Name))
+            PrintRagdolls(view);
+
+        bool Holds(string situation) => named is null || situation.Contains(named, StringComparison.OrdinalIgnoreCase);
     }
 
     static void PrintFrames(string situation, FrameMeter meter)
@@ -101,7 +106,7 @@ sealed class BenchCommand : PlaytestCommand
     static void PrintRagdolls(OffscreenView view)
     {
         var pile = RagdollPile.Measure(view);
-        Console.WriteLine($"ragdolls: {RagdollPile.Figures} going limp at once, {pile.Limbs} limbs");
+        Console.WriteLine($"ragdolls: {RagdollPile.Name}, {pile.Limbs} limbs");
         Row("update ms", pile.Frames.Update.Summary("0.000"));
         Row("draw ms", pile.Frames.Draw.Summary("0.00"));
         Row("both ms", pile.Frames.Both.Summary("0.00"));
