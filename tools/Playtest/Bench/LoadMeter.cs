@@ -8,6 +8,7 @@ namespace PocketArcade.Playtest;
 sealed class LoadMeter
 {
     const int LeastLoads = 200;
+    const int SampledRounds = 5;
 
     public Samples Times { get; } = new();
     public string SlowestScene { get; private set; } = "";
@@ -19,14 +20,25 @@ sealed class LoadMeter
         using var player = new Player(launcher);
         new LoadMeter().LoadEveryScene(player, view);
 
-        // Whole rounds, so that memory is compared with the same scene open.
+        // Whole rounds, so that memory is compared with the same scene open. The heap after one collection swings by a
+        // megabyte or two with what the libraries hold in their pools at that moment, so the least of a few rounds at
+        // each end is compared: what a leak keeps stays in every one of them.
         var meter = new LoadMeter();
-        var before = Memory();
-        while (meter.Times.Count < LeastLoads)
+        int rounds = Math.Max(2 * SampledRounds, (LeastLoads + player.Game.Definition.Scenes.Count - 1) / player.Game.Definition.Scenes.Count);
+        (long Heap, long WorkingSet) first = (long.MaxValue, long.MaxValue), last = first;
+        for (int round = 0; round < rounds; round++)
+        {
             meter.LoadEveryScene(player, view);
-        var after = Memory();
-        (meter.HeapGrowth, meter.WorkingSetGrowth) = (after.Heap - before.Heap, after.WorkingSet - before.WorkingSet);
+            if (round < SampledRounds)
+                first = Least(first, Memory());
+            else if (round >= rounds - SampledRounds)
+                last = Least(last, Memory());
+        }
+        (meter.HeapGrowth, meter.WorkingSetGrowth) = (last.Heap - first.Heap, last.WorkingSet - first.WorkingSet);
         return meter;
+
+        static (long, long) Least((long Heap, long WorkingSet) a, (long Heap, long WorkingSet) b) =>
+            (Math.Min(a.Heap, b.Heap), Math.Min(a.WorkingSet, b.WorkingSet));
     }
 
     void LoadEveryScene(Player player, OffscreenView view)
