@@ -24,7 +24,8 @@ sealed class LoadMeter
         // megabyte or two with what the libraries hold in their pools at that moment, so the least of a few rounds at
         // each end is compared: what a leak keeps stays in every one of them.
         var meter = new LoadMeter();
-        int rounds = Math.Max(2 * SampledRounds, (LeastLoads + player.Game.Definition.Scenes.Count - 1) / player.Game.Definition.Scenes.Count);
+        int scenes = player.Game.Definition.Scenes.Count;
+        int rounds = Math.Max(2 * SampledRounds, (LeastLoads + scenes - 1) / scenes);
         (long Heap, long WorkingSet) first = (long.MaxValue, long.MaxValue), last = first;
         for (int round = 0; round < rounds; round++)
         {
