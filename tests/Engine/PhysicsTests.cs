@@ -62,6 +62,58 @@ public class PhysicsTests
         }
     }
 
+    // Capsules meet balls, boxes and capsules in closed form too: whichever was made first, on a turned floor, lying along
+    // another capsule, where the touch must be held at the middle of the stretch they share or the capsule tips, and across
+    // a rail, whose edge is nearer the capsule's middle than either end, which is left to the solver's own search.
+    [Theory]
+    [InlineData("floor first", 0.7f), InlineData("capsule first", 0.7f), InlineData("turned floor", 0.7f),
+        InlineData("on a capsule", 0.6f), InlineData("across a rail", 1.2f), InlineData("ball on a capsule", 0.9f)]
+    public void A_capsule_lying_level_comes_to_rest_on_what_it_lands_on(string setting, float restingHeight)
+    {
+        using var game = Rig.Start(scene =>
+        {
+            if (setting != "capsule first")
+                AddSupport(scene, setting);
+            var falling = scene.Add("falling").At(0, 3, 0).With(new Body());
+            if (setting == "ball on a capsule")
+                falling.Add(new SphereCollider { Radius = 0.5f });
+            else
+                falling.Turned(0, 0, 90).Add(new CapsuleCollider { Radius = 0.2f, Height = 2 });
+            if (setting == "capsule first")
+                AddSupport(scene, setting);
+        });
+        game.Run(240);
+
+        // The ends of a capsule that lands on a turned floor meet it a step apart, and it slides a little. One that lies
+        // across a rail may roll along it.
+        var body = game.Scene.Named("falling").Get<Body>();
+        Assert.InRange(body.Node.Position.Y, restingHeight - 0.03f, restingHeight + 0.01f);
+        Assert.InRange(MathF.Abs(body.Node.Position.X), 0, setting == "turned floor" ? 0.03f : 0.01f);
+        Assert.True(setting == "across a rail" || (body.Velocity.Length() < 0.05f && body.AngularVelocity.Length() < 0.05f),
+            $"Still moving at {body.Velocity}, turning at {body.AngularVelocity}.");
+        if (setting != "ball on a capsule")
+            Assert.InRange(MathF.Abs((body.Node.Rotation * Vector3.Up).Y), 0, 0.02f);
+
+        static void AddSupport(Scene scene, string setting)
+        {
+            switch (setting)
+            {
+                case "turned floor":
+                    scene.Add("floor").Turned(0, 30, 90).With(new BoxCollider { Size = new(1, 20, 20) });
+                    break;
+                case "on a capsule" or "ball on a capsule":
+                    scene.Add("floor").At(0, 0.2f, 0).Turned(0, 0, 90).With(new CapsuleCollider { Radius = 0.2f, Height = 2 });
+                    break;
+                case "across a rail":
+                    scene.Add("floor").At(0, 0.5f, 0).With(new BoxCollider { Size = new(0.2f, 1, 4) });
+                    break;
+                default:
+                    scene.Add("floor").With(new BoxCollider { Size = new(20, 1, 20) });
+                    break;
+            }
+        }
+    }
+
     // A beam's reach is stretched in every step: it keeps its shape, allocates nothing, and meets what its new size reaches.
     [Fact]
     public void A_trigger_stretched_every_step_resizes_in_place_and_meets_what_it_reaches()

@@ -6,9 +6,10 @@ using Jitter2.LinearMath;
 namespace PocketArcade.Engine;
 
 /// <summary>
-/// Touches of a ball with a ball or a box, worked out exactly and handed to the solver as one point where the two
-/// overlap, as its own search would hand them, and nothing where they do not. Its search is general: it costs several
-/// times more for these pairs, and only comes close to the answer.
+/// Touches of balls, capsules and boxes, worked out exactly and handed to the solver as the points where the two overlap,
+/// as its own search would hand them, and nothing where they do not. Its search is general: it costs several times more
+/// for these pairs, and only comes close to the answer. Two boxes are left to it, and so is a capsule whose nearest point
+/// to a box lies between its ends, as when it lies across an edge.
 /// </summary>
 static class ExactContacts
 {
@@ -18,8 +19,7 @@ static class ExactContacts
         // The solver keeps a pair under its shapes' numbers, the lower first.
         var (a, b) = one.ShapeId < other.ShapeId ? (one, other) : (other, one);
         var (innerA, innerB) = (Inner(a), Inner(b));
-        if (innerA is not (SphereShape or BoxShape) || innerB is not (SphereShape or BoxShape)
-            || (innerA is BoxShape && innerB is BoxShape))
+        if ((!IsRound(innerA) && !IsRound(innerB)) || !IsKnown(innerA) || !IsKnown(innerB))
             return false;
 
         // Only a body that the solver moves can touch anything, and one that sleeps beside a sleeper or a wall stays as it is.
@@ -28,27 +28,148 @@ static class ExactContacts
             || (!bodyA.IsActive && !bodyB.IsActive))
             return true;
 
-        JVector onA, onB, normal;
-        bool touching = innerA is SphereShape ballA && innerB is SphereShape ballB
-            ? Balls(a, ballA.Radius, b, ballB.Radius, out onA, out onB, out normal)
-            : innerA is SphereShape ball
-                ? BallAndBox(a, ball.Radius, b, (BoxShape)innerB, out onA, out onB, out normal)
-                : BallAndBox(b, ((SphereShape)innerB).Radius, a, (BoxShape)innerA, out onB, out onA, out normal);
-        if (!touching)
-            return true;
-        if (innerA is BoxShape)
-            normal = -normal;
-        solver.RegisterContact(a.ShapeId, b.ShapeId, bodyA, bodyB, onA, onB, normal, Unmoved(bodyA, bodyB));
+        if (innerA is BoxShape boxA)
+            return CapsuleOrBallAndBox(solver, b, innerB, a, boxA, boxFirst: true);
+        if (innerB is BoxShape boxB)
+            return CapsuleOrBallAndBox(solver, a, innerA, b, boxB, boxFirst: false);
+
+        // Two round shapes meet as the balls about their nearest middles.
+        var (spineA, spineB) = (Spine(a, innerA), Spine(b, innerB));
+        var (centerA, centerB) = NearestOnSpines(spineA, spineB);
+        if (Balls(centerA, spineA.Radius, centerB, spineB.Radius, out var onA, out var onB, out var normal))
+            solver.RegisterContact(a.ShapeId, b.ShapeId, bodyA, bodyB, onA, onB, normal, Unmoved(bodyA, bodyB));
         return true;
+    }
+
+    static bool IsRound(RigidBodyShape shape) => shape is SphereShape or CapsuleShape;
+
+    static bool IsKnown(RigidBodyShape shape) => shape is SphereShape or CapsuleShape or BoxShape;
+
+    /// <summary>
+    /// A ball meets a box at one point. A capsule meets it where the balls at its ends do, at one point or two, as a
+    /// capsule lying on a face touches it along its length and two points hold it level; but when its nearest point to the
+    /// box lies between its ends, or an end's middle is inside the box, the solver's search is left the pair.
+    /// </summary>
+    static bool CapsuleOrBallAndBox(World solver, RigidBodyShape round, RigidBodyShape inner, RigidBodyShape boxShape, BoxShape box,
+        bool boxFirst)
+    {
+        var spine = Spine(round, inner);
+        var (boxCenter, turn) = (CenterOf(boxShape), TurnOf(boxShape));
+        var half = box.Size * 0.5f;
+        var (start, end) = (Local(spine.Start), Local(spine.End));
+        var (nearStart, nearEnd) = (Clamp(start, half), Clamp(end, half));
+        var (gapStart, gapEnd) = (start - nearStart, end - nearEnd);
+        if (spine.Start != spine.End)
+        {
+            float startGap = gapStart.Length(), endGap = gapEnd.Length();
+            if (startGap <= 1e-6f || endGap <= 1e-6f)
+                return false;
+
+            // The distance from the box along the spine is convex, so it is least at an end unless it falls from one end and
+            // rises to the other.
+            var along = end - start;
+            var (slopeAtStart, slopeAtEnd) = (JVector.Dot(gapStart, along) / startGap, JVector.Dot(gapEnd, along) / endGap);
+            if (slopeAtStart < 0 && slopeAtEnd > 0)
+            {
+                // Nor can it be less than where the lines of the slopes at its ends meet.
+                float t = (endGap - slopeAtEnd - startGap) / (slopeAtStart - slopeAtEnd);
+                return startGap + slopeAtStart * t >= spine.Radius;
+            }
+            Touch(spine.End, end, nearEnd, gapEnd);
+        }
+        Touch(spine.Start, start, nearStart, gapStart);
+        return true;
+
+        JVector Local(JVector point) => JVector.TransposedTransform(point - boxCenter, turn);
+
+        void Touch(JVector center, JVector local, JVector nearest, JVector gap)
+        {
+            float gapSquared = gap.LengthSquared();
+            JVector outward;
+            if (gapSquared > 1e-12f)
+            {
+                if (gapSquared >= spine.Radius * spine.Radius)
+                    return;
+                outward = gap * (1 / MathF.Sqrt(gapSquared));
+            }
+            else
+            {
+                // The middle of the ball is inside the box: it leaves by the nearest face.
+                (outward, nearest) = NearestFace(local, half);
+            }
+
+            // The normal points from the first shape of the pair to the second.
+            var fromBall = -JVector.Transform(outward, turn);
+            var onBox = boxCenter + JVector.Transform(nearest, turn);
+            var onBall = center + fromBall * spine.Radius;
+            var (bodyBall, bodyBox) = (round.RigidBody, boxShape.RigidBody);
+            if (boxFirst)
+                solver.RegisterContact(boxShape.ShapeId, round.ShapeId, bodyBox, bodyBall, onBox, onBall, -fromBall,
+                    Unmoved(bodyBox, bodyBall));
+            else
+                solver.RegisterContact(round.ShapeId, boxShape.ShapeId, bodyBall, bodyBox, onBall, onBox, fromBall,
+                    Unmoved(bodyBall, bodyBox));
+        }
+    }
+
+    static JVector Clamp(JVector local, JVector half) =>
+        new(Math.Clamp(local.X, -half.X, half.X), Math.Clamp(local.Y, -half.Y, half.Y), Math.Clamp(local.Z, -half.Z, half.Z));
+
+    /// <summary>The segment that a round shape is the ball swept along: a ball's is its middle alone.</summary>
+    readonly record struct Segment(JVector Start, JVector End, float Radius);
+
+    // A capsule lies along its shape's y.
+    static Segment Spine(RigidBodyShape shape, RigidBodyShape inner)
+    {
+        var center = CenterOf(shape);
+        if (inner is SphereShape ball)
+            return new(center, center, ball.Radius);
+        var capsule = (CapsuleShape)inner;
+        var reach = JVector.Transform(JVector.UnitY, TurnOf(shape)) * (capsule.Length / 2);
+        return new(center - reach, center + reach, capsule.Radius);
+    }
+
+    /// <summary>
+    /// The nearest points of two segments. Where they run side by side, the middle of the stretch where they do, so that
+    /// a capsule lying along another is held there and not at one end.
+    /// </summary>
+    static (JVector OnA, JVector OnB) NearestOnSpines(Segment a, Segment b)
+    {
+        var (alongA, alongB, apart) = (a.End - a.Start, b.End - b.Start, a.Start - b.Start);
+        float lengthA = alongA.LengthSquared(), lengthB = alongB.LengthSquared();
+        float f = JVector.Dot(alongB, apart);
+        float s, t;
+        if (lengthA <= 1e-12f && lengthB <= 1e-12f)
+            (s, t) = (0, 0);
+        else if (lengthA <= 1e-12f)
+            (s, t) = (0, Maths.Clamp01(f / lengthB));
+        else
+        {
+            float c = JVector.Dot(alongA, apart);
+            if (lengthB <= 1e-12f)
+                (s, t) = (Maths.Clamp01(-c / lengthA), 0);
+            else
+            {
+                float d = JVector.Dot(alongA, alongB), denominator = lengthA * lengthB - d * d;
+                s = denominator > 1e-6f * lengthA * lengthB
+                    ? Maths.Clamp01((d * f - c * lengthB) / denominator)
+                    : (Maths.Clamp01(-c / lengthA) + Maths.Clamp01((d - c) / lengthA)) / 2;
+                t = (d * s + f) / lengthB;
+                if (t < 0)
+                    (s, t) = (Maths.Clamp01(-c / lengthA), 0);
+                else if (t > 1)
+                    (s, t) = (Maths.Clamp01((d - c) / lengthA), 1);
+            }
+        }
+        return (a.Start + alongA * s, b.Start + alongB * t);
     }
 
     static RigidBodyShape Inner(RigidBodyShape shape) => shape is TransformedShape moved ? moved.OriginalShape : shape;
 
     /// <summary>Where two balls overlap, if they do; the normal points from the first to the second.</summary>
-    static bool Balls(RigidBodyShape a, float radiusA, RigidBodyShape b, float radiusB, out JVector onA, out JVector onB,
+    static bool Balls(JVector centerA, float radiusA, JVector centerB, float radiusB, out JVector onA, out JVector onB,
         out JVector normal)
     {
-        var (centerA, centerB) = (CenterOf(a), CenterOf(b));
         var apart = centerB - centerA;
         float distanceSquared = apart.LengthSquared(), reach = radiusA + radiusB;
         if (distanceSquared >= reach * reach)
@@ -59,39 +180,6 @@ static class ExactContacts
         float distance = MathF.Sqrt(distanceSquared);
         normal = distance > 1e-6f ? apart * (1 / distance) : JVector.UnitY;
         (onA, onB) = (centerA + normal * radiusA, centerB - normal * radiusB);
-        return true;
-    }
-
-    /// <summary>Where a ball and a box overlap, if they do; the normal points from the ball to the box.</summary>
-    static bool BallAndBox(RigidBodyShape ballShape, float radius, RigidBodyShape boxShape, BoxShape box, out JVector onBall,
-        out JVector onBox, out JVector normal)
-    {
-        var center = CenterOf(ballShape);
-        var (boxCenter, turn) = (CenterOf(boxShape), TurnOf(boxShape));
-        var local = JVector.TransposedTransform(center - boxCenter, turn);
-        var half = box.Size * 0.5f;
-        var nearest = new JVector(
-            Math.Clamp(local.X, -half.X, half.X), Math.Clamp(local.Y, -half.Y, half.Y), Math.Clamp(local.Z, -half.Z, half.Z));
-        var gap = local - nearest;
-        float gapSquared = gap.LengthSquared();
-        JVector outward;
-        if (gapSquared > 1e-12f)
-        {
-            if (gapSquared >= radius * radius)
-            {
-                onBall = onBox = normal = JVector.Zero;
-                return false;
-            }
-            outward = gap * (1 / MathF.Sqrt(gapSquared));
-        }
-        else
-        {
-            // The middle of the ball is inside the box: it leaves by the nearest face.
-            (outward, nearest) = NearestFace(local, half);
-        }
-        normal = -JVector.Transform(outward, turn);
-        onBox = boxCenter + JVector.Transform(nearest, turn);
-        onBall = center + normal * radius;
         return true;
     }
 

@@ -8,6 +8,8 @@ static class MemeArt
     public const float KnobHeight = 1.1f, KnobRadius = 0.26f;
     public const float HoopRadius = 1.5f;
 
+    const int PillSides = 8, PillDomeSteps = 2;
+
     static readonly Color Rind = Palette.Leaf.Darker(0.15f);
     static readonly Color Flesh = Palette.Coral.Lighter(0.1f);
 
@@ -16,13 +18,19 @@ static class MemeArt
         .Toy(Shape.Rect(30, 40, 40, 20, 10), Palette.Cream)
         .Fill(Shape.Rect(50, 40, 20, 20, 10), Palette.Coral));
 
-    /// <summary>A capsule of two halves; low in triangles, as they come in thousands.</summary>
-    public static Mesh Pill(Color cap) => new MeshBuilder()
-        .Add(Meshes.Cylinder(PillRadius, PillLength / 2 - PillRadius, 8, 0), cap, new(0, (PillLength / 2 - PillRadius) / 2, 0))
-        .Add(Meshes.Sphere(PillRadius, 6), cap, new(0, PillLength / 2 - PillRadius, 0))
-        .Add(Meshes.Cylinder(PillRadius, PillLength / 2 - PillRadius, 8, 0), Palette.Cream, new(0, -(PillLength / 2 - PillRadius) / 2, 0))
-        .Add(Meshes.Sphere(PillRadius, 6), Palette.Cream, new(0, PillRadius - PillLength / 2, 0))
-        .Build();
+    /// <summary>
+    /// A capsule of two halves, low in triangles, as they come in thousands: each half a tube and a dome turned about one
+    /// outline, with no faces hidden inside it and none where the halves meet.
+    /// </summary>
+    public static Mesh Pill(Color cap)
+    {
+        var tube = new Vector2(0, PillLength / 2 - PillRadius);
+        var half = Meshes.Lathe([new(PillRadius, 0), .. Outlines.Arc(tube, PillRadius, 0, 90, PillDomeSteps)], PillSides);
+        return new MeshBuilder()
+            .Add(half, cap)
+            .Add(half, Palette.Cream, scale: new(1, -1, 1))
+            .Build();
+    }
 
     /// <summary>A pill cannon whose mouth is at its origin: a drum on a base, with a rim round the mouth.</summary>
     public static Mesh Shooter(Color body) => new MeshBuilder()
