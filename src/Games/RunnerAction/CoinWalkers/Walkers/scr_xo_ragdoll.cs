@@ -66,7 +66,8 @@ public sealed class scr_xo_ragdoll : Behaviour
         }
     }
 
-    static void Free(Node coin)
+    /// <summary>Turns a carried coin into a solid one that falls.</summary>
+    public static void Free(Node coin)
     {
         coin.Get<BoxCollider>().Enabled = true;
         coin.Get<Body>().IsKinematic = false;
