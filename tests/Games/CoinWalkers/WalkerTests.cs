@@ -176,6 +176,7 @@ public sealed class WalkerTests
             Assert.False(crashed.Get<CapsuleCollider>().Enabled);
             Assert.False(crashed.model.Get<Animator>().Enabled || crashed.Node.Child(WalkerParts.ModelHolder).Get<Animator>().Enabled);
             Assert.False(crashed.model.Child(WalkerParts.Outlined).Get<ModelOutline>().Enabled);
+            Assert.True(Vector3.Distance(Vector3.One, crashed.model.WorldScale) < 1e-4f, "The person kept the breathing's squash.");
             Assert.All(ragdoll.allRbs, body => Assert.False(body.IsKinematic));
             Assert.All(ragdoll.allColliders, collider => Assert.True(collider.Enabled));
         }
