@@ -274,6 +274,28 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, picture.View.PicturesPlacedAfterDrawing);
     }
 
+    // A canvas's pictures are foreseen as its scene opens and made in the background. A sprite that asks for one of them
+    // while it is being made is drawn from a smaller one meanwhile, and from its own once it is made, after which a frame
+    // allocates nothing; it was never put in place, and every frame asked for it again.
+    [Fact]
+    public void ASpriteWhosePictureWasForeseenIsDrawnFromItOnceItIsMade()
+    {
+        var swatch = new Swatch(Red) { Speck = true };
+        using var game = Picture.Stage(scene => scene.AddCanvas().Add("sign").AddSprite(swatch, 800));
+        picture.View.WaitsForPictures = false;
+        picture.View.Draw(game);
+        picture.View.Draw(game);
+        for (int wait = 0; wait < 3000 && swatch.Widths.Count(width => width >= 800) < 1; wait++)
+            Thread.Sleep(10);
+        picture.View.Draw(game);
+        picture.View.Draw(game);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        picture.View.Draw(game);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        picture.Shows(Red, 0, 0);
+    }
+
     [Fact]
     public void ASpriteLargerOnScreenThanTheLargestPictureIsDrawnStretched()
     {

@@ -214,6 +214,33 @@ public class LayerTests
         Assert.InRange(ball.Position.Y, -1.7f, 1);
     }
 
+    // A moving solid is tested only against triggers on layers that its own meets, so a trigger that changes layer has to
+    // be counted on its new one: a ghost that crosses a zone on the floor's layer passes unfelt, and once the zone is on
+    // the default layer the same crossing enters and leaves it.
+    [Fact]
+    public void A_trigger_moved_to_a_layer_that_meets_a_moving_solid_feels_it_cross()
+    {
+        var ghost = new Probe { EachFrame = probe => probe.Node.Position += new Vector3(0.1f, 0, 0) };
+        using var game = new Game(new()
+        {
+            Name = "rig", Title = "Rig", Goal = "", Controls = "", Layers = Matrix,
+            Scenes = [new("scene", scene =>
+            {
+                scene.Add("zone").Tagged("Z").OnLayer(Matrix["floor"]).With(new BoxCollider { IsTrigger = true });
+                scene.Add("ghost").OnLayer(Matrix["ghost"]).At(-3, 0).With(new SphereCollider(), new Body { IsKinematic = true }, ghost);
+            })],
+        });
+        game.Start();
+        game.Run(60);
+        Assert.Empty(Heard(ghost));
+
+        game.Scene.Named("zone").Layer = Matrix[LayerMatrix.Default];
+        game.Run(2);
+        game.Scene.Named("ghost").Position = new(-3, 0, 0);
+        game.Run(60);
+        Assert.Equal(["ghost enter Z", "ghost exit Z"], Heard(ghost));
+    }
+
     [Theory, InlineData(true), InlineData(false)]
     public void Named_layers_kept_apart_stay_apart_over_scene_loads_and_follow_a_live_change(bool flat)
     {

@@ -27,11 +27,23 @@ sealed class PicturesAhead
         });
     }
 
-    /// <summary>Starts making a picture's pixels in the background, unless they are made or being made.</summary>
+    /// <summary>
+    /// Starts making a picture's pixels in the background, unless they are made or being made. One foreseen for the scene
+    /// is followed as it is, so that it is put in its place once made, like any other.
+    /// </summary>
     public void Want(Resolution key)
     {
-        if (pending.ContainsKey(key) || growing.ContainsKey(key))
+        if (growing.ContainsKey(key))
             return;
+        if (pending.TryGetValue(key, out var foreseen))
+            growing[key] = foreseen;
+        else
+            Grow(key);
+    }
+
+    // Apart from Want, whose every call would otherwise make the closure, as most find the picture already coming.
+    void Grow(Resolution key)
+    {
         var picture = growing[key] = new(() => Rasterise(key));
         Task.Run(() => _ = picture.Value);
     }

@@ -29,6 +29,10 @@ public abstract class PhysicsWorld
 
     private protected abstract bool IsInUse { get; }
     private protected abstract bool HasTriggers { get; }
+
+    /// <summary>A mask of the layers that hold triggers, or of all layers where the world does not keep count.</summary>
+    private protected virtual int TriggerLayers => Layers.All;
+
     private protected abstract bool ReportsRemoval { get; }
 
     /// <summary>Whether the solver says when a touch ends, so that only pairs whose shapes were made again need asking.</summary>
@@ -158,9 +162,13 @@ public abstract class PhysicsWorld
     // Only what has moved can begin or end an overlap.
     void TestTriggers()
     {
+        // A solid can only meet a trigger on a layer that its own layer meets, so one on any other layer is passed over: a
+        // shower of coins that meet only the ground costs nothing here.
+        int reached = HasTriggers ? LayersMeeting(TriggerLayers) : 0;
         foreach (var collider in moved)
         {
-            if (HasTriggers && collider.IsAttached && collider.IsRunning)
+            bool mayMeet = collider.IsTrigger || (reached & Layers.Mask(collider.Node.Layer)) != 0;
+            if (HasTriggers && mayMeet && collider.IsAttached && collider.IsRunning)
                 TestTriggers(collider);
         }
         foreach (var pair in overlaps.Pairs)
@@ -174,6 +182,23 @@ public abstract class PhysicsWorld
 
         // A pair found only by a fast pass must end even if its body then stops dead.
         static bool Touching(Collider a, Collider b) => a.CurrentBounds.Intersects(b.CurrentBounds);
+    }
+
+    // The layers that meet any of a mask's layers; every layer for a mask of all.
+    int LayersMeeting(int mask)
+    {
+        if (mask == Layers.All)
+            return Layers.All;
+        int reached = 0;
+        for (int layer = 0; layer < 32; layer++)
+        {
+            for (int rest = mask; rest != 0 && (reached & Layers.Mask(layer)) == 0; rest &= rest - 1)
+            {
+                if (Layers.Meet(layer, BitOperations.TrailingZeroCount(rest)))
+                    reached |= Layers.Mask(layer);
+            }
+        }
+        return reached;
     }
 
     void TestTriggers(Collider collider)

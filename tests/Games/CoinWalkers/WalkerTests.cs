@@ -176,6 +176,7 @@ public sealed class WalkerTests
             Assert.False(crashed.Get<CapsuleCollider>().Enabled);
             Assert.False(crashed.model.Get<Animator>().Enabled || crashed.Node.Child(WalkerParts.ModelHolder).Get<Animator>().Enabled);
             Assert.False(crashed.model.Child(WalkerParts.Outlined).Get<ModelOutline>().Enabled);
+            Assert.True(Vector3.Distance(Vector3.One, crashed.model.WorldScale) < 1e-4f, "The person kept the breathing's squash.");
             Assert.All(ragdoll.allRbs, body => Assert.False(body.IsKinematic));
             Assert.All(ragdoll.allColliders, collider => Assert.True(collider.Enabled));
         }
@@ -195,6 +196,23 @@ public sealed class WalkerTests
         Assert.Equal(0, con.players_won);
         Assert.All(late.LineObjs.OfType<Node>(), line => Assert.True(line.Get<MeshRenderer>().Enabled));
         player.WaitUntil(() => late.Get<scr_xo_coins>().plateLocation.Get<Animator>().GetBool(WalkerParts.Getting), timeout: 0.5f);
+    }
+
+    // Each level plays a walker's collapse far out of sight as it opens, and takes it all away within a second: after it
+    // the level holds only its two walkers' 600 coins, still carried, and its dice have not been drawn from.
+    [Fact]
+    public void The_collapse_rehearsed_as_a_level_opens_throws_its_coins_and_leaves_nothing_behind()
+    {
+        using var player = Player.Start(CoinWalkersGame.Definition, "level1");
+        player.Frames(CollapseRehearsal.GoneFrame / 2);
+        Assert.Contains(player.Scene.All<scr_xo_topCoin>(), coin => coin.force_added && coin.Node.Parent is null);
+
+        player.Frames(CollapseRehearsal.GoneFrame);
+        Assert.Null(player.Scene.FindNamed("rehearsal"));
+        var coins = player.Scene.All<LooseCoin>().ToList();
+        Assert.Equal(600, coins.Count);
+        Assert.All(coins, coin => Assert.True(!coin.unparent && coin.Get<Body>().IsKinematic && coin.Node.FindAbove<scr_xo_coins>() is not null));
+        Assert.Equal(new Dice(0).Value(), player.Game.Random.Value());
     }
 
     // A walker on its way that runs into one at home collapses; the one at home is not touched.

@@ -135,7 +135,7 @@ public abstract class Collider3D : Collider
         if (IsTrigger)
         {
             proxy = new(this) { WorldBoundingBox = GroundShape.Pad(WorldBox()) };
-            Game.Physics.Triggers.AddProxy(proxy, active: false);
+            Game.Physics.AddTrigger(proxy);
         }
         else if (Owner is Body body)
         {
@@ -179,7 +179,7 @@ public abstract class Collider3D : Collider
     {
         Unmount();
         if (proxy is not null)
-            Game.Physics.Triggers.RemoveProxy(proxy);
+            Game.Physics.RemoveTrigger(proxy);
         if (lone is not null)
             Game.Physics.Solver.Remove(lone);
         (proxy, lone, grounded) = (null, null, null);

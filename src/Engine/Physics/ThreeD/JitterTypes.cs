@@ -31,6 +31,10 @@ static class JitterTypes
 sealed class TriggerProxy(Collider3D collider) : IDynamicTreeProxy
 {
     public Collider3D Collider => collider;
+
+    /// <summary>The layer that the collider was on as it was made a trigger; a move to another layer makes it afresh.</summary>
+    public int Layer { get; } = collider.Node.Layer;
+
     public int SetIndex { get; set; } = -1;
     public int NodePtr { get; set; }
     public JVector Velocity => JVector.Zero;

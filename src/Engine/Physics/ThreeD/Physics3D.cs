@@ -18,6 +18,9 @@ public sealed class Physics3D : PhysicsWorld
     // The half-thickness of the thinnest solid seen on each layer since the solver was made. It never grows again, which
     // errs on the safe side.
     readonly float[] thinnest = new float[32];
+
+    // How many triggers each layer holds.
+    readonly int[] triggersOnLayer = new int[32];
     World? solver;
     RigidBody? ground;
     DynamicTree? triggers;
@@ -75,11 +78,38 @@ public sealed class Physics3D : PhysicsWorld
 
     internal void Unregister(RigidBodyShape shape) => solids.Remove(shape.ShapeId);
 
+    internal void AddTrigger(TriggerProxy proxy)
+    {
+        Triggers.AddProxy(proxy, active: false);
+        triggersOnLayer[proxy.Layer]++;
+    }
+
+    internal void RemoveTrigger(TriggerProxy proxy)
+    {
+        Triggers.RemoveProxy(proxy);
+        triggersOnLayer[proxy.Layer]--;
+    }
+
+    private protected override int TriggerLayers
+    {
+        get
+        {
+            int mask = 0;
+            for (int layer = 0; layer < triggersOnLayer.Length; layer++)
+            {
+                if (triggersOnLayer[layer] > 0)
+                    mask |= Layers.Mask(layer);
+            }
+            return mask;
+        }
+    }
+
     internal void Dispose()
     {
         solver?.Dispose();
         (solver, ground, triggers) = (null, null, null);
         Array.Fill(thinnest, float.PositiveInfinity);
+        Array.Clear(triggersOnLayer);
         proxies.Clear();
         found.Clear();
     }

@@ -52,6 +52,10 @@ public sealed class scr_xo_ragdoll : Behaviour
         var model = holder.Child(WalkerParts.ModelName);
         model.Child(WalkerParts.Outlined).Get<ModelOutline>().Enabled = false;
         holder.Get<Animator>().Enabled = false;
+
+        // The person leaves its holder without the breathing's slight squash: kept, it would make every limb's world
+        // scale change as it turned, and with it the limb's shape, made again in each step.
+        holder.LocalScale = Vector3.One;
         model.Get<Animator>().Enabled = false;
         Get<CapsuleCollider>().Enabled = false;
         model.SetParent(null);
@@ -66,7 +70,8 @@ public sealed class scr_xo_ragdoll : Behaviour
         }
     }
 
-    static void Free(Node coin)
+    /// <summary>Turns a carried coin into a solid one that falls.</summary>
+    public static void Free(Node coin)
     {
         coin.Get<BoxCollider>().Enabled = true;
         coin.Get<Body>().IsKinematic = false;
