@@ -198,23 +198,6 @@ public sealed class WalkerTests
         player.WaitUntil(() => late.Get<scr_xo_coins>().plateLocation.Get<Animator>().GetBool(WalkerParts.Getting), timeout: 0.5f);
     }
 
-    // Each level plays a walker's collapse far out of sight as it opens, and takes it all away within a second: after it
-    // the level holds only its two walkers' 600 coins, still carried, and its dice have not been drawn from.
-    [Fact]
-    public void The_collapse_rehearsed_as_a_level_opens_throws_its_coins_and_leaves_nothing_behind()
-    {
-        using var player = Player.Start(CoinWalkersGame.Definition, "level1");
-        player.Frames(CollapseRehearsal.GoneFrame / 2);
-        Assert.Contains(player.Scene.All<scr_xo_topCoin>(), coin => coin.force_added && coin.Node.Parent is null);
-
-        player.Frames(CollapseRehearsal.GoneFrame);
-        Assert.Null(player.Scene.FindNamed("rehearsal"));
-        var coins = player.Scene.All<LooseCoin>().ToList();
-        Assert.Equal(600, coins.Count);
-        Assert.All(coins, coin => Assert.True(!coin.unparent && coin.Get<Body>().IsKinematic && coin.Node.FindAbove<scr_xo_coins>() is not null));
-        Assert.Equal(new Dice(0).Value(), player.Game.Random.Value());
-    }
-
     // A walker on its way that runs into one at home collapses; the one at home is not touched.
     [Fact]
     public void Running_into_a_walker_at_home_collapses_only_the_runner()

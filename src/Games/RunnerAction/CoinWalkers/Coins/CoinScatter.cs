@@ -10,8 +10,8 @@ public static class CoinScatter
 
     const float Sideways = 1.1f, UpLeast = 1.1f, UpMost = 3.1f;
 
-    /// <summary>Runs a frame of the scatter; returns whether the coin was thrown in it, in a way drawn from the dice.</summary>
-    public static bool Step(Node coin, Game game, Dice dice, ref float timer, float force, Vector3 scale)
+    /// <summary>Runs a frame of the scatter; returns whether the coin was thrown in it.</summary>
+    public static bool Step(Node coin, Game game, ref float timer, float force, Vector3 scale)
     {
         timer += game.Time.Delta;
         if (timer <= Delay)
@@ -20,8 +20,8 @@ public static class CoinScatter
         coin.LocalScale = scale;
         var body = coin.Get<Body>();
         float strength = force * 60 * game.Time.Delta;
-        body.AddImpulse(Throw(dice) * strength);
-        body.AddAngularImpulse(Throw(dice) * strength);
+        body.AddImpulse(Throw(game.Random) * strength);
+        body.AddAngularImpulse(Throw(game.Random) * strength);
         return true;
     }
 

@@ -11,15 +11,12 @@ public abstract class LooseCoin : Behaviour
     public float force = 2.5f;
     public Vector3 scale;
 
-    /// <summary>The dice that throw the coin; the game's own unless it is a rehearsal's.</summary>
-    public Dice? Dice { get; set; }
-
     protected override void OnStart() => scale = CoinScatter.LooseScale;
 
     protected override void OnFrame()
     {
         if (unparent && !force_added)
-            force_added = CoinScatter.Step(Node, Game, Dice ?? Random, ref timer, force, scale);
+            force_added = CoinScatter.Step(Node, Game, ref timer, force, scale);
         else if (unparent)
             timer += Time.Delta;
     }

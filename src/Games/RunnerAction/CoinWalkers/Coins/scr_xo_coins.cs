@@ -43,19 +43,14 @@ public sealed class scr_xo_coins : Behaviour
         var at = Node.Position;
         for (int i = 0; i < plateCount; i++)
         {
-            var plate = Spawn(platePrefab, PlatePlace(at, i, radius, heightOffset), Quaternion.Identity);
+            float angle = TurnStep * i;
+            var place = new Vector3(at.X + MathF.Cos(angle) * radius, at.Y + Lift + heightOffset * i, at.Z + Ahead + MathF.Sin(angle) * radius);
+            var plate = Spawn(platePrefab, place, Quaternion.Identity);
             plate.SetParent(Node);
             platesArray[i] = plate;
             if (i % 2 == 0)
                 Darken(plate);
         }
-    }
-
-    /// <summary>Where plate i of a stack goes, in front of a walker standing at a place: up a spiral round a column.</summary>
-    public static Vector3 PlatePlace(Vector3 at, int i, float radius, float heightOffset)
-    {
-        float angle = TurnStep * i;
-        return new(at.X + MathF.Cos(angle) * radius, at.Y + Lift + heightOffset * i, at.Z + Ahead + MathF.Sin(angle) * radius);
     }
 
     protected override void OnFrame()

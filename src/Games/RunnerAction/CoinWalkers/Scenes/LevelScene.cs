@@ -32,7 +32,6 @@ static class LevelScene
             .ToList();
         if (level == Levels.All[0])
             AddLesson(stage, walkers[0]);
-        Rehearsal.Add(scene);
     }
 
     static void AddLesson(Stage stage, Node walker)

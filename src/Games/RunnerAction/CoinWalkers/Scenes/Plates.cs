@@ -12,9 +12,6 @@ static class Plates
     /// <summary>Plates in a walker's stack, so 300 coins to a walker.</summary>
     public const int PerStack = 50;
 
-    /// <summary>The radius of the spiral that a stack's plates go up.</summary>
-    public const float Radius = 0.2f;
-
     /// <summary>How far one plate sits above the one under it.</summary>
     public const float Spacing = 0.05f;
 

@@ -46,7 +46,15 @@ static class Walkers
 
     public static Node Walker(Scene scene, Vector3 start, Color shirt, Node[] path, Node piggy, Node intake)
     {
-        var walker = Capsules(scene.Add("walker").Tagged(SharedTags.Player).At(start.WithY(scr_xo_player.WalkHeight)),
+        var walker = scene.Add("walker").Tagged(SharedTags.Player).At(start.WithY(scr_xo_player.WalkHeight))
+            .OnLayer(WalkerParts.Layers[WalkerParts.WalkerLayer]).With(
+                new Body { IsKinematic = true },
+                new CapsuleCollider { Radius = CapsuleRadius, Height = Height, Center = new(0, BodyMiddle, 0) });
+        walker.Add("sensor").OnLayer(WalkerParts.Layers[WalkerParts.WalkerLayer]).With(
+            new CapsuleCollider
+            {
+                Radius = SensorRadius, Height = Height, Center = new(0, BodyMiddle, 0), IsTrigger = true, ReportsToBody = false,
+            },
             new scr_xo_playerCollider());
         walker.Add(WalkerParts.ModelHolder).At(0, -FeetBelow).With(new Animator(Breathing)).Add(Model(shirt));
         walker.AddBlobShadow(1, Height, y: 0.02f - FeetBelow);
@@ -54,32 +62,14 @@ static class Walkers
             new scr_xo_player { locations = path, piggy = piggy, movementSpeed = WalkSpeed, lineWidth = 0.14f },
             new scr_xo_coins
             {
-                platePrefab = Plates.Plate, plateLocation = intake, plateCount = Plates.PerStack, radius = Plates.Radius,
-                heightOffset = Plates.Spacing, moveDuration = HandOverSeconds,
+                platePrefab = Plates.Plate, plateLocation = intake, plateCount = Plates.PerStack, heightOffset = Plates.Spacing,
+                moveDuration = HandOverSeconds,
             },
             new scr_xo_ragdoll());
     }
 
-    /// <summary>
-    /// Makes a node a walker's kinematic capsule, with the sensor under it that feels another walker's and tells the
-    /// feeler, both on the walkers' layer.
-    /// </summary>
-    public static Node Capsules(Node walker, Behaviour feeler)
-    {
-        walker.OnLayer(WalkerParts.Layers[WalkerParts.WalkerLayer]).With(
-            new Body { IsKinematic = true },
-            new CapsuleCollider { Radius = CapsuleRadius, Height = Height, Center = new(0, BodyMiddle, 0) });
-        walker.Add("sensor").OnLayer(WalkerParts.Layers[WalkerParts.WalkerLayer]).With(
-            new CapsuleCollider
-            {
-                Radius = SensorRadius, Height = Height, Center = new(0, BodyMiddle, 0), IsTrigger = true, ReportsToBody = false,
-            },
-            feeler);
-        return walker;
-    }
-
     // The person is a figure whose own animator is replaced by the model's, so that the outline's node can hold it.
-    public static Node Model(Color shirt)
+    static Node Model(Color shirt)
     {
         var model = new Node(WalkerParts.ModelName).With(new Animator(Standing, Stopped, Running, HandingOver)
         {

@@ -70,8 +70,7 @@ public sealed class scr_xo_ragdoll : Behaviour
         }
     }
 
-    /// <summary>Turns a carried coin into a solid one that falls.</summary>
-    public static void Free(Node coin)
+    static void Free(Node coin)
     {
         coin.Get<BoxCollider>().Enabled = true;
         coin.Get<Body>().IsKinematic = false;
