@@ -18,12 +18,14 @@ public class PhysicsTests
         node.Find<Body>()?.Velocity = velocity.WithZ(0);
     }
 
-    // Balls meet balls and boxes in closed form, which must agree with the solver's conventions whichever of the two was
-    // made first, however a shape is turned or placed within its body, and when a ball's middle starts inside a box.
+    // Balls meet balls and boxes, and capsules meet balls and capsules, in closed form, which must agree with the solver's
+    // conventions whichever of the two was made first, however a shape is turned or placed within its body, and when a
+    // ball's middle starts inside a box. A capsule that lands square on another, across it or alongside, must stay level.
     [Theory]
     [InlineData("floor first", 1), InlineData("ball first", 1), InlineData("turned floor", 1), InlineData("moved floor", 2),
         InlineData("floor within a kinematic body", 1.3f), InlineData("ball inside the floor", 1), InlineData("ball on a ball", 1.5f),
-        InlineData("two balls on one body", 1)]
+        InlineData("two balls on one body", 1), InlineData("ball on a standing capsule", 1.5f),
+        InlineData("capsule across a capsule", 1.5f), InlineData("capsule along a capsule", 1.5f)]
     public void A_ball_comes_to_rest_on_what_it_lands_on(string setting, float restingHeight)
     {
         using var game = Rig.Start(scene =>
@@ -31,7 +33,11 @@ public class PhysicsTests
             if (setting != "ball first")
                 AddSupport(scene, setting);
             var ball = scene.Add("ball").At(0, setting == "ball inside the floor" ? 0.3f : 3, 0).With(new Body());
-            ball.Add(new SphereCollider { Radius = 0.5f, Center = setting == "two balls on one body" ? new(-0.4f, 0, 0) : default });
+            if (setting.StartsWith("capsule", StringComparison.Ordinal))
+                ball.Turned(setting == "capsule across a capsule" ? 90 : 0, 0, setting == "capsule along a capsule" ? 90 : 0)
+                    .Add(new CapsuleCollider { Radius = 0.5f, Height = 3 });
+            else
+                ball.Add(new SphereCollider { Radius = 0.5f, Center = setting == "two balls on one body" ? new(-0.4f, 0, 0) : default });
             if (setting == "two balls on one body")
                 ball.Add(new SphereCollider { Radius = 0.5f, Center = new(0.4f, 0, 0) });
             if (setting == "ball first")
@@ -46,6 +52,8 @@ public class PhysicsTests
         Assert.InRange(body.Node.Position.Y, restingHeight - 0.03f, restingHeight + 0.01f);
         Assert.InRange(MathF.Abs(body.Node.Position.X), 0, 0.01f);
         Assert.True(body.Velocity.Length() < 0.05f, $"Still moving at {body.Velocity}.");
+        if (setting.StartsWith("capsule", StringComparison.Ordinal))
+            Assert.True(Vector3.Dot(body.Node.Rotation * Vector3.Up, Vector3.Up) is > -0.01f and < 0.01f, "The capsule tipped.");
 
         static void AddSupport(Scene scene, string setting)
         {
@@ -55,6 +63,9 @@ public class PhysicsTests
                 "floor within a kinematic body" => scene.Add("floor").At(0, -2, 0)
                     .With(new Body { IsKinematic = true }, new BoxCollider { Size = new(20, 1, 20), Center = new(0, 2.3f, 0) }),
                 "ball on a ball" => scene.Add("floor").At(0, 0.5f, 0).With(new SphereCollider { Radius = 0.5f }),
+                "ball on a standing capsule" => scene.Add("floor").At(0, -0.5f, 0).With(new CapsuleCollider { Radius = 0.5f, Height = 3 }),
+                "capsule across a capsule" or "capsule along a capsule" => scene.Add("floor").At(0, 0.5f, 0).Turned(0, 0, 90)
+                    .With(new CapsuleCollider { Radius = 0.5f, Height = 8 }),
                 _ => scene.Add("floor").With(new BoxCollider { Size = new(20, 1, 20) }),
             };
             if (setting == "floor within a kinematic body")

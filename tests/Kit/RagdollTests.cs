@@ -8,14 +8,15 @@ public class RagdollTests
 
     static Node Floor(Scene scene) => scene.Add("floor").At(0, -0.5f).With(new BoxCollider { Size = new(40, 1, 40) });
 
-    [Theory, InlineData(true), InlineData(false)]
-    public void Going_limp_keeps_the_pose_and_the_motion_that_it_had(bool jointed)
+    [Theory, InlineData(true, false, 11), InlineData(false, false, 6), InlineData(true, true, 6)]
+    public void Going_limp_keeps_the_pose_and_the_motion_that_it_had(bool jointed, bool stiffBends, int limbCount)
     {
         using var game = Rig.Start(scene =>
         {
             Floor(scene);
             var carrier = scene.Add("carrier").With(new Probe { EachFrame = probe => probe.Node.Position += Vector3.Forward * Walk / 60 });
-            carrier.Add(new Figure { RagdollMass = 25, Jointed = jointed }.Build("figure")).Get<Animator>().Idle = "run";
+            carrier.Add(new Figure { RagdollMass = 25, Jointed = jointed, StiffBends = stiffBends }.Build("figure"))
+                .Get<Animator>().Idle = "run";
         });
         game.Run(40);
         var figure = game.Scene.Named("figure");
@@ -26,6 +27,8 @@ public class RagdollTests
         var limbs = rig.Bodies.Select(body => body.Node).ToList();
         var pose = limbs.Select(limb => limb.Position).ToList();
         var sockets = limbs.Select(limb => limb.LocalPosition).ToList();
+        var knee = figure.Child(Figure.LeftShin).LocalRotation;
+        Assert.Equal(limbCount, limbs.Count);
         rig.GoLimp(detach: true);
         Assert.Null(figure.Parent);
         for (int i = 0; i < limbs.Count; i++)
@@ -42,6 +45,8 @@ public class RagdollTests
         Assert.False(figure.Get<Animator>().Enabled);
         for (int i = 1; i < limbs.Count; i++)
             Rig.Near(sockets[i], limbs[i].LocalPosition, 0.05f);
+        if (stiffBends)
+            Assert.Equal(knee, figure.Child(Figure.LeftShin).LocalRotation);
     }
 
     [Theory]

@@ -64,6 +64,13 @@ public sealed record Figure
     public bool Jointed { get; init; }
 
     /// <summary>
+    /// A jointed figure's ragdoll of six limbs, as a whole figure's is: its elbows, knees and neck keep the bend that they
+    /// had when it went limp. For figures so small on the screen that those bends never show, in a crowd, where each limb
+    /// of every ragdoll is one more for the solver to pair with every limb near it.
+    /// </summary>
+    public bool StiffBends { get; init; }
+
+    /// <summary>
     /// Sets the material slots of every limb of a built figure, from the first: <c>Figure.Paint(model, Color.Black,
     /// Color.Grey)</c> makes the shirt black and the trousers grey. Clothes added to the figure are left alone.
     /// </summary>
@@ -125,9 +132,10 @@ public sealed record Figure
 
     void Rig(Node figure)
     {
-        var torso = AddLimb(Torso, Jointed ? 0.36f : 0.4f,
+        bool bends = Jointed && !StiffBends;
+        var torso = AddLimb(Torso, bends ? 0.36f : 0.4f,
             new CapsuleCollider { Radius = 0.15f, Height = TorsoHeight + 0.04f, Center = new(0, TorsoHeight / 2, 0) });
-        if (Jointed)
+        if (bends)
             RigJointed(torso, AddLimb);
         else
             RigWhole(torso, AddLimb);

@@ -341,7 +341,9 @@ public sealed class Physics3D : PhysicsWorld
     // Shapes on layers that the game keeps apart for good are never even paired by the tree, so a dense pile of them, such
     // as coins that pass through one another, costs nothing for the pairs that it would otherwise hold and test each step.
     // A shape whose layer changes is made afresh, and meets this test again. Nor are two static shapes, which never
-    // touch: a static solver body never becomes another kind, since a collider that gains a body is mounted afresh.
+    // touch: a static solver body never becomes another kind, since a collider that gains a body is mounted afresh. Nor
+    // are two bodies of one group, such as the limbs of a ragdoll, which are always near one another; a group is given as
+    // a body is made.
     World NewSolver()
     {
         var world = new World { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new PairFilter(this) };
@@ -353,6 +355,7 @@ public sealed class Physics3D : PhysicsWorld
     bool MayMeet(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
         a is not RigidBodyShape first || b is not RigidBodyShape second
         || (!IsStatic(first) || !IsStatic(second))
+        && ((first.RigidBody.Tag as Body)?.Group is not { } group || (second.RigidBody.Tag as Body)?.Group != group)
         && (!Layers.Matrix.SeparatesAny
             || !solids.TryGetValue(first.ShapeId, out var one) || !solids.TryGetValue(second.ShapeId, out var other)
             || Layers.Matrix.Meet(one.Node.Layer, other.Node.Layer));

@@ -13,10 +13,14 @@ public static class CharacterRig
     public const float Mass = 25;
 
     /// <param name="stride">The loop it plays, by default the walk; <see cref="FigureClips.Running"/> for a run.</param>
-    public static Node Build(Color shirt, Clip? stride = null, Color? trousers = null)
+    /// <param name="stiffBends">A ragdoll of six limbs, for a crowd of small figures: see <see cref="Figure.StiffBends"/>.</param>
+    public static Node Build(Color shirt, Clip? stride = null, Color? trousers = null, bool stiffBends = false)
     {
         var loop = (stride ?? FigureClips.Walking).SpeedFrom(scr_vv_charman.SpeedParameter).Named(FigureClips.Idle);
-        var figure = new Figure { Shirt = shirt, Trousers = trousers ?? Palette.Ink, RagdollMass = Mass, Jointed = true };
+        var figure = new Figure
+        {
+            Shirt = shirt, Trousers = trousers ?? Palette.Ink, RagdollMass = Mass, Jointed = true, StiffBends = stiffBends,
+        };
         return figure.Build(Name, loop).With(new scr_vv_charman());
     }
 }

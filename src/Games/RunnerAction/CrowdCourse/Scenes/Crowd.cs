@@ -40,7 +40,9 @@ public static class Crowd
                 new BoxCollider { Size = Box },
                 new scr_zik_player(),
                 new CrowdRunner { pace = pace, ball = ball, place = place });
-        var character = runner.Add(CharacterRig.Build(shirt, FigureClips.Running)).At(0, -Box.Y / 2, 0).Scaled(FigureScale);
+        // A few pixels long on the screen, forearms and shins need no joints of their own.
+        var character = runner.Add(CharacterRig.Build(shirt, FigureClips.Running, stiffBends: true)).At(0, -Box.Y / 2, 0)
+            .Scaled(FigureScale);
         int limb = layers[CourseLayers.Limb];
         foreach (var part in character.AllBelow<Collider>())
             part.Node.Layer = limb;
