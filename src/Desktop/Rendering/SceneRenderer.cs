@@ -4,8 +4,8 @@ namespace PocketArcade.Desktop;
 
 /// <summary>
 /// Draws a game's scene: shadows, opaque meshes, the rest of the world from back to front, then the canvases.
-/// Meshes are drawn into a layer of their own, whose edges are smoothed as it is laid over the backdrop; whatever
-/// follows the last mesh is drawn straight into the frame.
+/// Meshes are drawn into a layer of their own, whose edges are smoothed as it is laid over the backdrop, in the cells of
+/// the view that meshes reach; whatever follows the last mesh is drawn straight into the frame.
 /// </summary>
 sealed class SceneRenderer
 {
@@ -16,6 +16,7 @@ sealed class SceneRenderer
     readonly Gpu gpu;
     readonly BackdropPainter backdrop;
     readonly MeshLayer layer;
+    readonly MeshCells cells = new();
     readonly MeshPainter meshes;
     readonly ShadowMap shadows;
     readonly QuadBatch quads;
@@ -58,6 +59,7 @@ sealed class SceneRenderer
         bool newScene = shownScene != (game, game.Scene.LoadCount);
         shownScene = (game, game.Scene.LoadCount);
         BeginFrame(newScene);
+        cells.Begin(view);
         canvases.Collect(game.Scene);
         var world = CollectWorld(game.Scene, view);
         var flat = Viewpoint.OfCanvas(CanvasLook, view);
@@ -78,7 +80,7 @@ sealed class SceneRenderer
             backdrop.Paint(look, view);
         gpu.DrawInto(framebuffer, view);
         if (layered)
-            backdrop.PaintBehind(layer, look, view);
+            backdrop.PaintBehind(layer, cells, look, view);
         else
             DrawWorld(world, shadowed: false, null);
         DrawCanvases(flat, canvases.LayersWithMeshes, canvases.LayerCount);
@@ -151,6 +153,7 @@ sealed class SceneRenderer
             return;
 
         worldHasMeshes = true;
+        Cover(world, renderer, item.Matrix);
         float depth = world.Depth(center);
         if (renderer.OnTop || MeshPainter.IsSeeThrough(mesh, item, renderer))
         {
@@ -187,17 +190,28 @@ sealed class SceneRenderer
             bool hasDepth = false;
             foreach (ref readonly var item in canvases.Layer(layer))
             {
-                if (item.Renderer is MeshRenderer && !hasDepth)
+                if (item.Renderer is MeshRenderer mesh)
                 {
-                    gpu.ClearDepth();
-                    meshes.Begin(flat, null);
-                    hasDepth = true;
+                    Cover(flat, mesh, item.Matrix);
+                    if (!hasDepth)
+                    {
+                        gpu.ClearDepth();
+                        meshes.Begin(flat, null);
+                        hasDepth = true;
+                    }
                 }
                 Paint(item, flat, inWorld: false);
             }
             meshes.Flush();
         }
         quads.Flush();
+    }
+
+    // Marks where a mesh's edges, its outline's included, are to be smoothed.
+    void Cover(in Viewpoint viewpoint, MeshRenderer renderer, in Matrix4x4 matrix)
+    {
+        float outline = renderer.DrawnOutline.Width * viewpoint.Pixels.X / Screen.Width;
+        cells.Cover(viewpoint, renderer.Mesh.Bounds, matrix, MathF.Max(outline, 0));
     }
 
     void Paint(in DrawItem item, in Viewpoint viewpoint, bool inWorld)
