@@ -140,14 +140,19 @@ public sealed class RendererTests : IDisposable
         picture.Shows(Color.Black, 0, 800);
     }
 
-    [Fact]
-    public void SmallMeshesAnywhereHaveTheirEdgesSmoothedAndSpritesAwayFromThemStillShow()
+    // With a ground behind, meshes reach most of the view, and the layer is laid over the backdrop rather than copied.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SmallMeshesAnywhereHaveTheirEdgesSmoothedAndSpritesAwayFromThemStillShow(bool ground)
     {
         using var game = Picture.Stage(scene =>
         {
             AddPixelCamera(scene);
+            if (ground)
+                scene.Add("ground").At(0, 280, 10).AddMesh(Meshes.Box(1080, 1360, 1, 0), Blue).Unlit = true;
             scene.Add("world box").At(-300, 500).Turned(30).AddMesh(Meshes.Box(200, 200, 1, 0), Color.White).Unlit = true;
-            scene.Add("far sprite").At(300, -500).AddSprite(Sprites.Square, 200, Green);
+            scene.Add("far sprite").At(300, -650).AddSprite(Sprites.Square, 200, Green);
             scene.AddCanvas().Add("canvas box").At(300, 500, 50).Turned(30)
                 .AddMesh(Meshes.Box(200, 200, 10, 0), Color.White).Unlit = true;
         });
@@ -159,9 +164,10 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(GreyAround(-300, 500), 40, 400);
         Assert.InRange(GreyAround(300, 500), 40, 400);
         picture.Shows(Color.White, -300, 500);
-        picture.Shows(Green, 300, -500);
-        picture.Shows(Green, 390, -410);
-        picture.Shows(Color.Black, 300, -300);
+        picture.Shows(Green, 300, -650);
+        picture.Shows(Green, 390, -560);
+        picture.Shows(Color.Black, 0, -475);
+        picture.Shows(ground ? Blue : Color.Black, 0, 0);
     }
 
     // The indices of the view's pixels within a square of screen units around a point.

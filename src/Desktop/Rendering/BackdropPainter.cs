@@ -42,10 +42,7 @@ sealed class BackdropPainter
     /// </summary>
     public void PaintBehind(MeshLayer picture, MeshCells cells, Look look, PixelRect view)
     {
-        gl.ActiveTexture(GLEnum.Texture0 + KindsUnit);
-        gl.BindTexture(TextureTarget.Texture2D, picture.Kinds);
-        gl.ActiveTexture(GLEnum.Texture0);
-        gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
+        Bind(picture);
         if (cells.CoveredCount == cells.Count)
         {
             PrepareResolve(resolving, look, view);
@@ -66,6 +63,28 @@ sealed class BackdropPainter
         }
         Prepare(overlaying, look, view, 1);
         DrawCells(smoothedCorners, cellCorners.Count - smoothedCorners);
+    }
+
+    /// <summary>Smooths the edges of the meshes' picture, painted over the backdrop and copied into the frame already.</summary>
+    public void Smooth(MeshLayer picture, MeshCells cells, Look look, PixelRect view)
+    {
+        if (cells.CoveredCount == 0)
+            return;
+        Bind(picture);
+        cellCorners.Clear();
+        cells.AddRuns(ofCovered: true, cellCorners);
+        gl.BindVertexArray(cellArray);
+        gpu.Upload<Vector2>(BufferTargetARB.ArrayBuffer, cellBuffer, CollectionsMarshal.AsSpan(cellCorners));
+        PrepareResolve(resolvingCells, look, view);
+        DrawCells(0, cellCorners.Count);
+    }
+
+    void Bind(MeshLayer picture)
+    {
+        gl.ActiveTexture(GLEnum.Texture0 + KindsUnit);
+        gl.BindTexture(TextureTarget.Texture2D, picture.Kinds);
+        gl.ActiveTexture(GLEnum.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
     }
 
     void PrepareResolve(ShaderProgram program, Look look, PixelRect view)

@@ -11,6 +11,11 @@ sealed class SceneRenderer
 {
     const int FadeInFrames = 12;
 
+    // Where meshes reach less of the view than this, the backdrop is painted into their layer first, which is copied
+    // whole into the frame and smoothed where meshes are: that costs a pass of the gradient more, but spares laying the
+    // layer over the backdrop in the rest of the view, which costs about twice as much.
+    const float MostCoveredForCopying = 2f / 3;
+
     static readonly Look CanvasLook = new() { LightDirection = new(0.35f, -0.55f, 0.75f) };
 
     readonly Gpu gpu;
@@ -66,10 +71,15 @@ sealed class SceneRenderer
         PlaceCanvasPictures(flat);
         bool layered = worldHasMeshes || canvases.LayersWithMeshes > 0;
 
+        bool overBackdrop = false;
         if (layered)
         {
+            CoverCanvasMeshes(flat);
+            overBackdrop = cells.CoveredCount < cells.Count * MostCoveredForCopying;
             bool shadowed = shadows.Draw(meshes);
-            layer.Begin(view);
+            layer.Begin(view, overBackdrop);
+            if (overBackdrop)
+                backdrop.Paint(look, new(0, 0, view.Width, view.Height));
             DrawWorld(world, shadowed, layer);
             layer.MarkSprites(true);
             DrawCanvases(flat, 0, canvases.LayersWithMeshes);
@@ -79,7 +89,12 @@ sealed class SceneRenderer
         if (!layered || view != surface)
             backdrop.Paint(look, view);
         gpu.DrawInto(framebuffer, view);
-        if (layered)
+        if (layered && overBackdrop)
+        {
+            layer.CopyInto(framebuffer, view);
+            backdrop.Smooth(layer, cells, look, view);
+        }
+        else if (layered)
             backdrop.PaintBehind(layer, cells, look, view);
         else
             DrawWorld(world, shadowed: false, null);
@@ -190,21 +205,29 @@ sealed class SceneRenderer
             bool hasDepth = false;
             foreach (ref readonly var item in canvases.Layer(layer))
             {
-                if (item.Renderer is MeshRenderer mesh)
+                if (item.Renderer is MeshRenderer && !hasDepth)
                 {
-                    Cover(flat, mesh, item.Matrix);
-                    if (!hasDepth)
-                    {
-                        gpu.ClearDepth();
-                        meshes.Begin(flat, null);
-                        hasDepth = true;
-                    }
+                    gpu.ClearDepth();
+                    meshes.Begin(flat, null);
+                    hasDepth = true;
                 }
                 Paint(item, flat, inWorld: false);
             }
             meshes.Flush();
         }
         quads.Flush();
+    }
+
+    void CoverCanvasMeshes(in Viewpoint flat)
+    {
+        for (int layer = 0; layer < canvases.LayersWithMeshes; layer++)
+        {
+            foreach (ref readonly var item in canvases.Layer(layer))
+            {
+                if (item.Renderer is MeshRenderer mesh)
+                    Cover(flat, mesh, item.Matrix);
+            }
+        }
     }
 
     // Marks where a mesh's edges, its outline's included, are to be smoothed.
