@@ -20,7 +20,7 @@ sealed class MeshLayer(Gpu gpu)
 
     public uint Texture { get; private set; }
 
-    /// <summary>How much of each pixel is covered by sprites and words that no mesh covers in turn.</summary>
+    /// <summary>How much of each pixel is covered by sprites and words that no mesh covers in turn, in one channel.</summary>
     public uint Kinds { get; private set; }
 
     /// <summary>
@@ -74,7 +74,7 @@ sealed class MeshLayer(Gpu gpu)
         // Filtered reads let the smoothing pass take a blend of two pixels in one fetch.
         Texture = gpu.NewTexture(width, height);
         framebuffer = gpu.NewFramebuffer(Texture);
-        Kinds = gpu.NewTexture(width, height);
+        Kinds = gpu.NewTexture(width, height, InternalFormat.R8);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment1, Kinds, 0);
         gl.DrawBuffers(ColourAndKinds);
         marking = true;
