@@ -140,6 +140,49 @@ public sealed class RendererTests : IDisposable
         picture.Shows(Color.Black, 0, 800);
     }
 
+    // With a ground behind, meshes reach most of the view, and the layer is laid over the backdrop rather than copied.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SmallMeshesAnywhereHaveTheirEdgesSmoothedAndSpritesAwayFromThemStillShow(bool ground)
+    {
+        using var game = Picture.Stage(scene =>
+        {
+            AddPixelCamera(scene);
+            if (ground)
+                scene.Add("ground").At(0, 280, 10).AddMesh(Meshes.Box(1080, 1360, 1, 0), Blue).Unlit = true;
+            scene.Add("world box").At(-300, 500).Turned(30).AddMesh(Meshes.Box(200, 200, 1, 0), Color.White).Unlit = true;
+            scene.Add("far sprite").At(300, -650).AddSprite(Sprites.Square, 200, Green);
+            scene.AddCanvas().Add("canvas box").At(300, 500, 50).Turned(30)
+                .AddMesh(Meshes.Box(200, 200, 10, 0), Color.White).Unlit = true;
+        });
+        picture.View.Draw(game);
+
+        // Each box is about 50 pixels across in this small view: single-sampled, none of its pixels would be grey.
+        byte[] pixels = picture.View.ReadPixels();
+        int GreyAround(float x, float y) => PixelsAround(x, y, 200).Count(i => pixels[4 * i] is > 40 and < 215);
+        Assert.InRange(GreyAround(-300, 500), 40, 400);
+        Assert.InRange(GreyAround(300, 500), 40, 400);
+        picture.Shows(Color.White, -300, 500);
+        picture.Shows(Green, 300, -650);
+        picture.Shows(Green, 390, -560);
+        picture.Shows(Color.Black, 0, -475);
+        picture.Shows(ground ? Blue : Color.Black, 0, 0);
+    }
+
+    // The indices of the view's pixels within a square of screen units around a point.
+    static IEnumerable<int> PixelsAround(float x, float y, float reach)
+    {
+        const int Width = 270, Height = 480;
+        const float Scale = (float)Width / Screen.Width;
+        int column = (int)((Screen.Center.X + x) * Scale), row = (int)((Screen.Center.Y - y) * Scale), span = (int)(reach * Scale);
+        for (int r = Math.Max(row - span, 0); r < Math.Min(row + span, Height); r++)
+        {
+            for (int c = Math.Max(column - span, 0); c < Math.Min(column + span, Width); c++)
+                yield return r * Width + c;
+        }
+    }
+
     [Fact]
     public void WordsOverAMeshLookAsTheyDoOverASprite()
     {

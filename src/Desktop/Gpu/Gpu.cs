@@ -29,7 +29,12 @@ sealed unsafe class Gpu(GL gl)
     /// <summary>Makes and binds a texture with smooth filtering and no set contents.</summary>
     public uint NewTexture(int width, int height, InternalFormat format = InternalFormat.Rgba8)
     {
-        var layout = format == InternalFormat.Rgba8 ? PixelFormat.Rgba : PixelFormat.DepthComponent;
+        var layout = format switch
+        {
+            InternalFormat.Rgba8 => PixelFormat.Rgba,
+            InternalFormat.R8 => PixelFormat.Red,
+            _ => PixelFormat.DepthComponent,
+        };
         uint texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, null);

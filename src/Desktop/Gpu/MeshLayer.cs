@@ -4,13 +4,14 @@ namespace PocketArcade.Desktop;
 
 /// <summary>
 /// The colour and depth buffers that meshes are drawn into, one sample a pixel, with premultiplied alpha over a clear
-/// start, and beside them how much of each pixel sprites and words cover. The meshes' edges are smoothed as the picture
-/// is laid over the backdrop, but not those of sprites and words, which come anti-aliased already.
+/// start or over the backdrop, and beside them how much of each pixel sprites and words cover. The meshes' edges are
+/// smoothed as the picture goes into the frame, but not those of sprites and words, which come anti-aliased already.
 /// </summary>
 sealed class MeshLayer(Gpu gpu)
 {
     static readonly DrawBufferMode[] ColourOnly = [DrawBufferMode.ColorAttachment0];
     static readonly DrawBufferMode[] ColourAndKinds = [DrawBufferMode.ColorAttachment0, DrawBufferMode.ColorAttachment1];
+    const int KindsBuffer = 1;
 
     readonly GL gl = gpu.Gl;
     PixelRect area;
@@ -19,20 +20,39 @@ sealed class MeshLayer(Gpu gpu)
 
     public uint Texture { get; private set; }
 
-    /// <summary>How much of each pixel is covered by sprites and words that no mesh covers in turn.</summary>
+    /// <summary>How much of each pixel is covered by sprites and words that no mesh covers in turn, in one channel.</summary>
     public uint Kinds { get; private set; }
 
-    /// <summary>Starts a see-through picture of the view's size.</summary>
-    public void Begin(PixelRect view)
+    /// <summary>
+    /// Starts a picture of the view's size: see-through, or with its colours left for the backdrop to be painted into
+    /// before anything else.
+    /// </summary>
+    public void Begin(PixelRect view, bool overBackdrop)
     {
         if (view.Width != area.Width || view.Height != area.Height)
             Resize(view.Width, view.Height);
         gpu.DrawInto(framebuffer, area);
         gl.DepthMask(true);
         MarkSprites(true);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        if (overBackdrop)
+        {
+            gl.ClearBuffer(BufferKind.Color, KindsBuffer, [0f, 0f, 0f, 0f]);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+        else
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         // The opaque meshes come first, before any sprite could have marked a pixel, so they skip the kinds.
         MarkSprites(false);
+    }
+
+    /// <summary>Copies the picture, which must be opaque, into the bound framebuffer at a view of its size.</summary>
+    public void CopyInto(uint target, PixelRect view)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
+        gl.BlitFramebuffer(0, 0, area.Width, area.Height, view.X, view.Y, view.X + view.Width, view.Y + view.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gpu.DrawInto(target, view);
     }
 
     /// <summary>Whether what is drawn next writes the kinds as well as the colours: needed once sprites may be drawn.</summary>
@@ -54,7 +74,7 @@ sealed class MeshLayer(Gpu gpu)
         // Filtered reads let the smoothing pass take a blend of two pixels in one fetch.
         Texture = gpu.NewTexture(width, height);
         framebuffer = gpu.NewFramebuffer(Texture);
-        Kinds = gpu.NewTexture(width, height);
+        Kinds = gpu.NewTexture(width, height, InternalFormat.R8);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment1, Kinds, 0);
         gl.DrawBuffers(ColourAndKinds);
         marking = true;

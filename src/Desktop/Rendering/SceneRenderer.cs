@@ -4,18 +4,24 @@ namespace PocketArcade.Desktop;
 
 /// <summary>
 /// Draws a game's scene: shadows, opaque meshes, the rest of the world from back to front, then the canvases.
-/// Meshes are drawn into a layer of their own, whose edges are smoothed as it is laid over the backdrop; whatever
-/// follows the last mesh is drawn straight into the frame.
+/// Meshes are drawn into a layer of their own, whose edges are smoothed as it is laid over the backdrop, in the cells of
+/// the view that meshes reach; whatever follows the last mesh is drawn straight into the frame.
 /// </summary>
 sealed class SceneRenderer
 {
     const int FadeInFrames = 12;
+
+    // Where meshes reach less of the view than this, the backdrop is painted into their layer first, which is copied
+    // whole into the frame and smoothed where meshes are: that costs a pass of the gradient more, but spares laying the
+    // layer over the backdrop in the rest of the view, which costs about twice as much.
+    const float MostCoveredForCopying = 2f / 3;
 
     static readonly Look CanvasLook = new() { LightDirection = new(0.35f, -0.55f, 0.75f) };
 
     readonly Gpu gpu;
     readonly BackdropPainter backdrop;
     readonly MeshLayer layer;
+    readonly MeshCells cells = new();
     readonly MeshPainter meshes;
     readonly ShadowMap shadows;
     readonly QuadBatch quads;
@@ -58,16 +64,22 @@ sealed class SceneRenderer
         bool newScene = shownScene != (game, game.Scene.LoadCount);
         shownScene = (game, game.Scene.LoadCount);
         BeginFrame(newScene);
+        cells.Begin(view);
         canvases.Collect(game.Scene);
         var world = CollectWorld(game.Scene, view);
         var flat = Viewpoint.OfCanvas(CanvasLook, view);
         PlaceCanvasPictures(flat);
         bool layered = worldHasMeshes || canvases.LayersWithMeshes > 0;
 
+        bool overBackdrop = false;
         if (layered)
         {
+            CoverCanvasMeshes(flat);
+            overBackdrop = cells.CoveredCount < cells.Count * MostCoveredForCopying;
             bool shadowed = shadows.Draw(meshes);
-            layer.Begin(view);
+            layer.Begin(view, overBackdrop);
+            if (overBackdrop)
+                backdrop.Paint(look, new(0, 0, view.Width, view.Height));
             DrawWorld(world, shadowed, layer);
             layer.MarkSprites(true);
             DrawCanvases(flat, 0, canvases.LayersWithMeshes);
@@ -77,8 +89,13 @@ sealed class SceneRenderer
         if (!layered || view != surface)
             backdrop.Paint(look, view);
         gpu.DrawInto(framebuffer, view);
-        if (layered)
-            backdrop.PaintBehind(layer, look, view);
+        if (layered && overBackdrop)
+        {
+            layer.CopyInto(framebuffer, view);
+            backdrop.Smooth(layer, cells, look, view);
+        }
+        else if (layered)
+            backdrop.PaintBehind(layer, cells, look, view);
         else
             DrawWorld(world, shadowed: false, null);
         DrawCanvases(flat, canvases.LayersWithMeshes, canvases.LayerCount);
@@ -151,6 +168,7 @@ sealed class SceneRenderer
             return;
 
         worldHasMeshes = true;
+        Cover(world, renderer, item.Matrix);
         float depth = world.Depth(center);
         if (renderer.OnTop || MeshPainter.IsSeeThrough(mesh, item, renderer))
         {
@@ -198,6 +216,25 @@ sealed class SceneRenderer
             meshes.Flush();
         }
         quads.Flush();
+    }
+
+    void CoverCanvasMeshes(in Viewpoint flat)
+    {
+        for (int layer = 0; layer < canvases.LayersWithMeshes; layer++)
+        {
+            foreach (ref readonly var item in canvases.Layer(layer))
+            {
+                if (item.Renderer is MeshRenderer mesh)
+                    Cover(flat, mesh, item.Matrix);
+            }
+        }
+    }
+
+    // Marks where a mesh's edges, its outline's included, are to be smoothed.
+    void Cover(in Viewpoint viewpoint, MeshRenderer renderer, in Matrix4x4 matrix)
+    {
+        float outline = renderer.DrawnOutline.Width * viewpoint.Pixels.X / Screen.Width;
+        cells.Cover(viewpoint, renderer.Mesh.Bounds, matrix, MathF.Max(outline, 0));
     }
 
     void Paint(in DrawItem item, in Viewpoint viewpoint, bool inWorld)

@@ -83,6 +83,10 @@ void main()
     vec2 pixel = gl_FragCoord.xy - view.xy;
 #ifdef RESOLVE
     result = vec4(smoothed(pixel), 1.0);
+#elif defined(OVERLAY)
+    // Where no mesh reaches, the layer holds sprites and words at most, laid over the gradient as they are.
+    vec4 over = texelFetch(picture, ivec2(pixel), 0);
+    result = vec4(over.rgb + gradientAt(pixel.y) * (1.0 - over.a), 1.0);
 #else
     result = vec4(gradientAt(pixel.y), 1.0) * opacity;
 #endif

@@ -4,9 +4,22 @@ using PocketArcade.Desktop;
 
 namespace PocketArcade.Playtest;
 
-/// <summary>The cost of each frame of a situation. The player's own thinking is left out.</summary>
+/// <summary>
+/// The cost of each frame of a situation. The player's own thinking is left out. A scene that play loads is measured
+/// apart, in <see cref="Loads"/>: the update that loaded it together with its first picture, as the situation's own
+/// first picture belongs to loading too. Every other frame is measured in the rest.
+/// </summary>
 sealed class FrameMeter(OffscreenView view, int drawEvery)
 {
+    (double Wall, double Processor) loading;
+    bool loadingShown = true;
+    int shownLoad;
+
+    /// <summary>How many frames were run, and how many of them drawn, loads included.</summary>
+    public int Frames { get; private set; }
+
+    public int Drawn { get; private set; }
+
     public Samples Update { get; } = new();
     public Samples Draw { get; } = new();
     public Samples Both { get; } = new();
@@ -23,7 +36,13 @@ sealed class FrameMeter(OffscreenView view, int drawEvery)
     public Samples Triangles { get; } = new();
     public Samples UploadedBytes { get; } = new();
 
-    /// <summary>The wall and processor milliseconds of every frame measured, drawn or not.</summary>
+    /// <summary>For each scene that play loaded, the update that loaded it and the draw of its first picture.</summary>
+    public Samples Loads { get; } = new();
+
+    /// <summary>The processor time of the same loads.</summary>
+    public Samples LoadsProcessor { get; } = new();
+
+    /// <summary>The wall and processor milliseconds of every frame measured, drawn or not, loads included.</summary>
     public (double Wall, double Processor) Total { get; private set; }
 
     /// <summary>The pictures rasterised on the drawing thread while a frame waited, and their milliseconds.</summary>
@@ -42,12 +61,13 @@ sealed class FrameMeter(OffscreenView view, int drawEvery)
 
         // The first draw rasterises sprites and compiles shaders, which belongs to loading.
         view.Draw(player.Game);
-        var meter = new FrameMeter(view, drawEvery: situation.DrawEvery);
+        var meter = new FrameMeter(view, drawEvery: situation.DrawEvery) { shownLoad = player.Scene.LoadCount };
         player.RunFrame = meter.RunFrame;
         int collections = GC.CollectionCount(0);
         var pictures = view.PicturesMadeOnTheSpot;
         int placedAfterDrawing = view.PicturesPlacedAfterDrawing;
         situation.Play(player);
+        meter.EndLoading();
         meter.Collections = GC.CollectionCount(0) - collections;
         meter.PicturesPlacedAfterDrawing = view.PicturesPlacedAfterDrawing - placedAfterDrawing;
         meter.PicturesMadeOnTheSpot =
@@ -57,32 +77,64 @@ sealed class FrameMeter(OffscreenView view, int drawEvery)
 
     void RunFrame(Game game)
     {
-        var (updateTime, updateProcessor) = Time(game, static (played, _) => played.Frame(), Update, UpdateBytes);
-        UpdateProcessor.Add(updateProcessor);
-        if (Update.Count % drawEvery != 0)
+        int loadsBefore = game.Scene.LoadCount;
+        var update = Time(game, static (played, _) => played.Frame());
+        if (game.Scene.LoadCount != loadsBefore)
+            AddLoading(update);
+        else
         {
-            Total = (Total.Wall + updateTime, Total.Processor + updateProcessor);
+            Update.Add(update.Wall);
+            UpdateProcessor.Add(update.Processor);
+            UpdateBytes.Add(update.Bytes);
+        }
+        if (++Frames % drawEvery != 0)
+            return;
+
+        Drawn++;
+        var draw = Time(game, static (played, target) => target.Draw(played));
+        if (game.Scene.LoadCount != shownLoad)
+        {
+            // In the window this picture would follow the update that loaded its scene.
+            shownLoad = game.Scene.LoadCount;
+            AddLoading(draw);
+            EndLoading();
             return;
         }
-        var (drawTime, drawProcessor) = Time(game, static (played, target) => target.Draw(played), Draw, DrawBytes);
-        Both.Add(updateTime + drawTime);
-        BothProcessor.Add(updateProcessor + drawProcessor);
+        Draw.Add(draw.Wall);
+        DrawBytes.Add(draw.Bytes);
+        Both.Add(update.Wall + draw.Wall);
+        BothProcessor.Add(update.Processor + draw.Processor);
         DrawCalls.Add(view.DrawCalls);
         Triangles.Add(view.Sent.Triangles);
         UploadedBytes.Add(view.Sent.UploadedBytes);
-        Total = (Total.Wall + updateTime + drawTime, Total.Processor + updateProcessor + drawProcessor);
     }
 
-    (double Wall, double Processor) Time(Game game, Action<Game, OffscreenView> step, Samples times, Samples bytes)
+    void AddLoading((double Wall, double Processor, long Bytes) step)
+    {
+        loading = (loading.Wall + step.Wall, loading.Processor + step.Processor);
+        loadingShown = false;
+    }
+
+    // A load is added once its first picture is drawn, or when play ends before it is.
+    void EndLoading()
+    {
+        if (loadingShown)
+            return;
+        Loads.Add(loading.Wall);
+        LoadsProcessor.Add(loading.Processor);
+        (loading, loadingShown) = ((0, 0), true);
+    }
+
+    (double Wall, double Processor, long Bytes) Time(Game game, Action<Game, OffscreenView> step)
     {
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         double processorBefore = ProcessorClock.Milliseconds;
         long start = Stopwatch.GetTimestamp();
         step(game, view);
-        double time = times.AddTimeSince(start);
+        double time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         double processor = ProcessorClock.Milliseconds - processorBefore;
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        bytes.Add(allocated);
-        return (time, processor);
+        Total = (Total.Wall + time, Total.Processor + processor);
+        return (time, processor, allocated);
     }
 }

@@ -62,7 +62,7 @@ sealed class BenchCommand : PlaytestCommand
 
     static void PrintFrames(string situation, FrameMeter meter)
     {
-        Console.WriteLine($"  {situation}: {meter.Update.Count} frames, {meter.Draw.Count} drawn, "
+        Console.WriteLine($"  {situation}: {meter.Frames} frames, {meter.Drawn} drawn, "
             + $"{meter.Total.Wall / 1000:0.0} s wall, {meter.Total.Processor / 1000:0.0} s processor, "
             + $"{meter.Collections} collections");
         Row("update ms", meter.Update.Summary("0.000"));
@@ -78,6 +78,12 @@ sealed class BenchCommand : PlaytestCommand
         Row("pictures", $"{meter.PicturesMadeOnTheSpot.Count} rasterised while a frame waited, "
             + $"{meter.PicturesMadeOnTheSpot.Milliseconds:0} ms in all, "
             + $"{meter.PicturesPlacedAfterDrawing} placed after their frame had drawn from the texture");
+        if (meter.Loads.Count > 0)
+        {
+            Row("scene loads", $"{meter.Loads.Count}, each the update that loaded it and its first picture, "
+                + $"not in the rows above: median {meter.Loads.Median:0.0} ms, slowest {meter.Loads.Max:0.0}; "
+                + $"cpu median {meter.LoadsProcessor.Median:0.0}, slowest {meter.LoadsProcessor.Max:0.0}");
+        }
     }
 
     static void PrintLoads(LoadMeter meter)
