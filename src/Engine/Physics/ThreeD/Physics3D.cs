@@ -22,7 +22,11 @@ public sealed class Physics3D : PhysicsWorld
     RigidBody? ground;
     DynamicTree? triggers;
 
-    internal Physics3D(Game game) : base(game) => Array.Fill(thinnest, float.PositiveInfinity);
+    internal Physics3D(Game game) : base(game)
+    {
+        Array.Fill(thinnest, float.PositiveInfinity);
+        Balls = new(this);
+    }
 
     /// <summary>It outlives a scene load.</summary>
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
@@ -33,6 +37,9 @@ public sealed class Physics3D : PhysicsWorld
 
     internal DynamicTree Triggers => triggers ??= new(static (_, _) => false);
     internal List<Joint> Joints { get; } = [];
+
+    /// <summary>The small balls that pair with each other outside the solver's tree.</summary>
+    internal BallGrid Balls { get; }
 
     private protected override bool IsInUse => solver is not null || triggers is not null;
     private protected override bool HasTriggers => triggers is { Proxies.Count: > 0 };
@@ -80,6 +87,7 @@ public sealed class Physics3D : PhysicsWorld
         solver?.Dispose();
         (solver, ground, triggers) = (null, null, null);
         Array.Fill(thinnest, float.PositiveInfinity);
+        Balls.Clear();
         proxies.Clear();
         found.Clear();
     }
@@ -243,6 +251,7 @@ public sealed class Physics3D : PhysicsWorld
         foreach (var joint in Joints)
             joint.Connect();
         solver.Gravity = Gravity.Theirs;
+        Balls.Register(solver);
         solver.Step(delta, multiThread: false);
     }
 
@@ -311,12 +320,13 @@ public sealed class Physics3D : PhysicsWorld
     // Shapes on layers that the game keeps apart for good are never even paired by the tree, so a dense pile of them, such
     // as coins that pass through one another, costs nothing for the pairs that it would otherwise hold and test each step.
     // A shape whose layer changes is made afresh, and meets this test again. Nor are two static shapes, which never
-    // touch: a static solver body never becomes another kind, since a collider that gains a body is mounted afresh.
+    // touch: a static solver body never becomes another kind, since a collider that gains a body is mounted afresh. Nor
+    // two small balls on bodies, which the ball grid pairs.
     World NewSolver()
     {
         var world = new World { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new PairFilter(this) };
         var pairs = world.DynamicTree.Filter;
-        world.DynamicTree.Filter = (a, b) => pairs(a, b) && MayMeet(a, b);
+        world.DynamicTree.Filter = (a, b) => pairs(a, b) && MayMeet(a, b) && !(BallGrid.Takes(a) && BallGrid.Takes(b));
         return world;
     }
 
