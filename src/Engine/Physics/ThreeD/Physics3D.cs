@@ -11,6 +11,9 @@ public sealed class Physics3D : PhysicsWorld
 {
     const float FarthestRay = 10_000;
 
+    /// <summary>The solver's own.</summary>
+    public static readonly (int Solver, int Relaxation) DefaultIterations = (6, 4);
+
     readonly Dictionary<ulong, Collider3D> solids = [];
     readonly List<IDynamicTreeProxy> proxies = [];
     readonly List<Collider> found = [];
@@ -30,6 +33,21 @@ public sealed class Physics3D : PhysicsWorld
 
     /// <summary>It outlives a scene load.</summary>
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+
+    /// <summary>
+    /// The solver's passes over its contacts and joints in each step, then over their speeds alone. Fewer cost less and let
+    /// deep piles sag and joints stretch a little more. It outlives a scene load.
+    /// </summary>
+    public (int Solver, int Relaxation) SolverIterations
+    {
+        get;
+        set
+        {
+            field = (Math.Max(value.Solver, 1), Math.Max(value.Relaxation, 0));
+            if (solver is not null)
+                solver.SolverIterations = field;
+        }
+    } = DefaultIterations;
 
     internal World Solver => solver ??= NewSolver();
     /// <summary>The one static body that carries every solid collider without a body.</summary>
@@ -324,7 +342,10 @@ public sealed class Physics3D : PhysicsWorld
     // two small balls on bodies, which the ball grid pairs.
     World NewSolver()
     {
-        var world = new World { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new PairFilter(this) };
+        var world = new World
+        {
+            SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new PairFilter(this), SolverIterations = SolverIterations,
+        };
         var pairs = world.DynamicTree.Filter;
         world.DynamicTree.Filter = (a, b) => pairs(a, b) && MayMeet(a, b) && !(BallGrid.Takes(a) && BallGrid.Takes(b));
         return world;
