@@ -27,6 +27,7 @@ sealed class BallGrid(Physics3D physics)
     readonly List<Ball> balls = [];
     readonly Dictionary<SphereShape, int> places = new(ReferenceEqualityComparer.Instance);
     JVector[] centers = [];
+    float[] radii = [];
     int[] next = [];
     long[] cellKeys = [];
     int[] cellHeads = [];
@@ -94,10 +95,11 @@ sealed class BallGrid(Physics3D physics)
 
     void Pair(World solver, int i, int j)
     {
+        float reach = radii[i] + radii[j];
+        if ((centers[j] - centers[i]).LengthSquared() >= reach * reach)
+            return;
         var (a, b) = (balls[i], balls[j]);
-        float reach = a.Shape.Radius + b.Shape.Radius;
-        if ((centers[j] - centers[i]).LengthSquared() >= reach * reach || a.Body == b.Body
-            || (a.Body.Group is { } group && b.Body.Group == group) || a.Body.IsParked || b.Body.IsParked
+        if (a.Body == b.Body || (a.Body.Group is { } group && b.Body.Group == group) || a.Body.IsParked || b.Body.IsParked
             || (physics.Layers.SeparateAny && !physics.Layers.Meet(a.Collider.Node.Layer, b.Collider.Node.Layer)))
             return;
         ExactContacts.TryRegister(solver, a.Shape, b.Shape);
@@ -109,7 +111,7 @@ sealed class BallGrid(Physics3D physics)
     {
         int count = balls.Count;
         if (centers.Length < count)
-            (centers, next) = (new JVector[count * 2], new int[count * 2]);
+            (centers, radii, next) = (new JVector[count * 2], new float[count * 2], new int[count * 2]);
         if (cellKeys.Length < 2 * count)
         {
             int size = (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)(4 * count));
@@ -120,7 +122,9 @@ sealed class BallGrid(Physics3D physics)
         int mask = cellKeys.Length - 1;
         for (int i = 0; i < count; i++)
         {
-            var at = centers[i] = balls[i].Shape.RigidBody.Data.Position;
+            var ball = balls[i].Shape;
+            (centers[i], radii[i]) = (ball.RigidBody.Data.Position, ball.Radius);
+            var at = centers[i];
             long key = Key(Cell(at.X, inverse), Cell(at.Y, inverse), Cell(at.Z, inverse));
             int slot = Slot(key, mask);
             while (cellStamps[slot] == stamp && cellKeys[slot] != key)
