@@ -161,16 +161,18 @@ public class PhysicsPairTests
     }
 
     // Small balls on bodies are paired with each other by a grid of their own rather than by the solver's tree. Wherever
-    // two of them lie, across the origin, on a cell's edge or far out, and whatever their sizes, two that overlap must
-    // touch and be pushed apart; two of one group, or on layers that the scene keeps apart, must not touch.
+    // two of them lie, across the origin, in cells side by side or corner to corner, or far out, and whatever their sizes,
+    // two that overlap must touch and be pushed apart; two of one group, or on layers that the scene keeps apart, must not.
     [Theory]
     [InlineData(0.15f, 0.21f, 0, 0, 0, "touch"), InlineData(0.05f, 0.3f, -0.31f, 0, 0, "touch"),
-        InlineData(0.3f, 0.3f, -0.6f, -0.6f, -0.6f, "touch"), InlineData(0.12f, 0.12f, 1000.1f, -250, 7, "touch")]
+        InlineData(0.3f, 0.3f, -0.61f, -0.61f, -0.61f, "touch"), InlineData(0.3f, 0.3f, -0.61f, -0.59f, -0.61f, "touch"),
+        InlineData(0.12f, 0.12f, 1000.1f, -250, 7, "touch")]
     [InlineData(0.15f, 0.15f, 0, 0, 0, "group"), InlineData(0.15f, 0.15f, 0, 0, 0, "layers")]
     public void Small_balls_meet_wherever_they_lie_unless_kept_apart(float small, float large, float x, float y, float z,
         string kind)
     {
-        foreach (var along in (Vector3[])[Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ])
+        Vector3[] ways = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, new(1, 1, 0), new(1, -1, 0), new(1, 1, 1)];
+        foreach (var along in ways.Select(Vector3.Normalize))
         {
             var (a, b) = (new Probe(), new Probe());
             var start = new Vector3(x, y, z);

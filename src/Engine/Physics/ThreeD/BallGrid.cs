@@ -24,6 +24,9 @@ sealed class BallGrid(Physics3D physics)
         (1, -1, -1), (1, -1, 0), (1, -1, 1), (1, 0, -1), (1, 0, 0), (1, 0, 1), (1, 1, -1), (1, 1, 0), (1, 1, 1),
     ];
 
+    // The same, for balls that all lie in one layer of cells across z, as a game in a plane has them.
+    static readonly (int, int, int)[] AheadInPlane = [(0, 1, 0), (1, -1, 0), (1, 0, 0), (1, 1, 0)];
+
     readonly List<Ball> balls = [];
     readonly Dictionary<SphereShape, int> places = new(ReferenceEqualityComparer.Instance);
     JVector[] centers = [];
@@ -34,6 +37,7 @@ sealed class BallGrid(Physics3D physics)
     int[] cellStamps = [];
     int stamp;
     float cell;
+    bool inPlane;
 
     /// <summary>Whether the grid, and not the tree, pairs this shape with the grid's other balls.</summary>
     public static bool Takes(IDynamicTreeProxy proxy) =>
@@ -85,7 +89,7 @@ sealed class BallGrid(Physics3D physics)
             // every pair of cells is looked at once.
             for (int j = next[i]; j >= 0; j = next[j])
                 Pair(solver, i, j);
-            foreach (var (dx, dy, dz) in Ahead)
+            foreach (var (dx, dy, dz) in inPlane ? AheadInPlane : Ahead)
             {
                 for (int j = Find(Key(x + dx, y + dy, z + dz)); j >= 0; j = next[j])
                     Pair(solver, i, j);
@@ -120,12 +124,16 @@ sealed class BallGrid(Physics3D physics)
         stamp++;
         float inverse = 1 / cell;
         int mask = cellKeys.Length - 1;
+        int firstZ = Cell(balls[0].Shape.RigidBody.Data.Position.Z, inverse);
+        inPlane = true;
         for (int i = 0; i < count; i++)
         {
             var ball = balls[i].Shape;
             (centers[i], radii[i]) = (ball.RigidBody.Data.Position, ball.Radius);
             var at = centers[i];
-            long key = Key(Cell(at.X, inverse), Cell(at.Y, inverse), Cell(at.Z, inverse));
+            int z = Cell(at.Z, inverse);
+            inPlane &= z == firstZ;
+            long key = Key(Cell(at.X, inverse), Cell(at.Y, inverse), z);
             int slot = Slot(key, mask);
             while (cellStamps[slot] == stamp && cellKeys[slot] != key)
                 slot = (slot + 1) & mask;
