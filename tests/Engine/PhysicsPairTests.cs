@@ -198,6 +198,24 @@ public class PhysicsPairTests
         }
     }
 
+    // A small ball that has gone to sleep on the floor is still knocked on by one rolled into it.
+    [Fact]
+    public void A_sleeping_small_ball_is_knocked_on_by_another()
+    {
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("floor").At(0, -0.5f).With(new BoxCollider { Size = new(20, 1, 20) });
+            scene.Add("sleeper").At(0, 0.2f).With(new Body(), new SphereCollider { Radius = 0.2f });
+        });
+        // Still for more than the second after which the solver lets a body sleep.
+        game.Run(180);
+        var sleeper = game.Scene.FindNamed("sleeper")!.Get<Body>();
+        Assert.Equal(Vector3.Zero, sleeper.Velocity);
+        game.Scene.Add("rolled").At(-2, 0.2f).With(new Body { Velocity = new(6, 0, 0) }, new SphereCollider { Radius = 0.2f });
+        game.Run(60);
+        Assert.True(sleeper.Node.Position.X > 0.5f, $"The sleeper is at {sleeper.Node.Position}.");
+    }
+
     internal static IEnumerable<string> Heard(Probe probe) =>
         probe.Notes.Where(note => !note.EndsWith(" create") && !note.EndsWith(" start"));
 

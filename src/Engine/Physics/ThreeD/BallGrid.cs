@@ -77,9 +77,9 @@ sealed class BallGrid(Physics3D physics)
     /// <summary>Registers every touch between the grid's balls, before the solver's step.</summary>
     public void Register(World solver)
     {
-        if (balls.Count < 2)
+        // Balls that all sleep stay as they are, as the solver leaves two sleepers.
+        if (balls.Count < 2 || !File())
             return;
-        File();
         float inverse = 1 / cell;
         for (int i = 0; i < balls.Count; i++)
         {
@@ -110,8 +110,8 @@ sealed class BallGrid(Physics3D physics)
     }
 
     // Each ball goes into the cell of its centre, in a table that is filled afresh each step: a slot counts only if it was
-    // written in this step.
-    void File()
+    // written in this step. Says whether any of them is awake.
+    bool File()
     {
         int count = balls.Count;
         if (centers.Length < count)
@@ -126,9 +126,11 @@ sealed class BallGrid(Physics3D physics)
         int mask = cellKeys.Length - 1;
         int firstZ = Cell(balls[0].Shape.RigidBody.Data.Position.Z, inverse);
         inPlane = true;
+        bool awake = false;
         for (int i = 0; i < count; i++)
         {
             var ball = balls[i].Shape;
+            awake |= ball.RigidBody.IsActive;
             (centers[i], radii[i]) = (ball.RigidBody.Data.Position, ball.Radius);
             var at = centers[i];
             int z = Cell(at.Z, inverse);
@@ -141,6 +143,7 @@ sealed class BallGrid(Physics3D physics)
                 (cellStamps[slot], cellKeys[slot], cellHeads[slot]) = (stamp, key, -1);
             (next[i], cellHeads[slot]) = (cellHeads[slot], i);
         }
+        return awake;
     }
 
     int Find(long key)
