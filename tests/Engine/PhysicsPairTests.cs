@@ -160,6 +160,62 @@ public class PhysicsPairTests
         Assert.True(disc.AngularVelocity > 10);
     }
 
+    // Small balls on bodies are paired with each other by a grid of their own rather than by the solver's tree. Wherever
+    // two of them lie, across the origin, in cells side by side or corner to corner, or far out, and whatever their sizes,
+    // two that overlap must touch and be pushed apart; two of one group, or on layers that the scene keeps apart, must not.
+    [Theory]
+    [InlineData(0.15f, 0.21f, 0, 0, 0, "touch"), InlineData(0.05f, 0.3f, -0.31f, 0, 0, "touch"),
+        InlineData(0.3f, 0.3f, -0.61f, -0.61f, -0.61f, "touch"), InlineData(0.3f, 0.3f, -0.61f, -0.59f, -0.61f, "touch"),
+        InlineData(0.12f, 0.12f, 1000.1f, -250, 7, "touch")]
+    [InlineData(0.15f, 0.15f, 0, 0, 0, "group"), InlineData(0.15f, 0.15f, 0, 0, 0, "layers")]
+    public void Small_balls_meet_wherever_they_lie_unless_kept_apart(float small, float large, float x, float y, float z,
+        string kind)
+    {
+        Vector3[] ways = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, new(1, 1, 0), new(1, -1, 0), new(1, 1, 1)];
+        foreach (var along in ways.Select(Vector3.Normalize))
+        {
+            var (a, b) = (new Probe(), new Probe());
+            var start = new Vector3(x, y, z);
+            using var game = Rig.Start(scene =>
+            {
+                scene.Game.Physics.Gravity = Vector3.Zero;
+                var first = scene.Add("a").Tagged("a").At(start).With(new SphereCollider { Radius = small }, a);
+                var second = scene.Add("b").Tagged("b").At(start + along * (small + large - 0.02f))
+                    .With(new SphereCollider { Radius = large }, b);
+                first.With(new Body { Group = kind == "group" ? first : null });
+                second.With(new Body { Group = kind == "group" ? first : null });
+                if (kind == "layers")
+                {
+                    (first.Layer, second.Layer) = (1, 2);
+                    scene.Game.Physics.Layers.Ignore(1, 2);
+                }
+            });
+            game.Run(30);
+            bool meet = kind == "touch";
+            Assert.Equal(meet ? ["a touch b"] : [], Heard(a).Distinct());
+            float gap = Vector3.Distance(a.Node.Position, b.Node.Position) - small - large;
+            Assert.True(meet ? gap > -0.015f : gap < -0.019f, $"{kind} along {along}: gap {gap}");
+        }
+    }
+
+    // A small ball that has gone to sleep on the floor is still knocked on by one rolled into it.
+    [Fact]
+    public void A_sleeping_small_ball_is_knocked_on_by_another()
+    {
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("floor").At(0, -0.5f).With(new BoxCollider { Size = new(20, 1, 20) });
+            scene.Add("sleeper").At(0, 0.2f).With(new Body(), new SphereCollider { Radius = 0.2f });
+        });
+        // Still for more than the second after which the solver lets a body sleep.
+        game.Run(180);
+        var sleeper = game.Scene.FindNamed("sleeper")!.Get<Body>();
+        Assert.Equal(Vector3.Zero, sleeper.Velocity);
+        game.Scene.Add("rolled").At(-2, 0.2f).With(new Body { Velocity = new(6, 0, 0) }, new SphereCollider { Radius = 0.2f });
+        game.Run(60);
+        Assert.True(sleeper.Node.Position.X > 0.5f, $"The sleeper is at {sleeper.Node.Position}.");
+    }
+
     internal static IEnumerable<string> Heard(Probe probe) =>
         probe.Notes.Where(note => !note.EndsWith(" create") && !note.EndsWith(" start"));
 

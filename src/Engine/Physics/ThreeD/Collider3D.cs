@@ -83,6 +83,7 @@ public abstract class Collider3D : Collider
             : new TransformedShape(form, offset.Theirs, JMatrix.CreateFromQuaternion(turnInBody.Theirs));
         Game.Physics.Register(Shape, this);
         carrier.AddShape(Shape, MassInertiaUpdateMode.Preserve);
+        Game.Physics.Balls.Add(Shape, this);
         carrier.Restitution = Maths.Clamp01(Bounce);
     }
 
@@ -195,6 +196,7 @@ public abstract class Collider3D : Collider
             if (key.Key1 == Shape.ShapeId || key.Key2 == Shape.ShapeId)
                 (touching.Body1 == Shape.RigidBody ? touching.Body2 : touching.Body1).SetActivationState(true);
         }
+        Game.Physics.Balls.Remove(Shape);
         Shape.RigidBody.RemoveShape(Shape, MassInertiaUpdateMode.Preserve);
         Game.Physics.NoteRemounted(this);
         Game.Physics.Unregister(Shape);

@@ -11,6 +11,9 @@ public sealed class Physics3D : PhysicsWorld
 {
     const float FarthestRay = 10_000;
 
+    /// <summary>The solver's own.</summary>
+    public static readonly (int Solver, int Relaxation) DefaultIterations = (6, 4);
+
     readonly Dictionary<ulong, Collider3D> solids = [];
     readonly List<IDynamicTreeProxy> proxies = [];
     readonly List<Collider> found = [];
@@ -25,10 +28,29 @@ public sealed class Physics3D : PhysicsWorld
     RigidBody? ground;
     DynamicTree? triggers;
 
-    internal Physics3D(Game game) : base(game) => Array.Fill(thinnest, float.PositiveInfinity);
+    internal Physics3D(Game game) : base(game)
+    {
+        Array.Fill(thinnest, float.PositiveInfinity);
+        Balls = new(this);
+    }
 
     /// <summary>It outlives a scene load.</summary>
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+
+    /// <summary>
+    /// The solver's passes over its contacts and joints in each step, then over their speeds alone. Fewer cost less and let
+    /// deep piles sag and joints stretch a little more. It outlives a scene load.
+    /// </summary>
+    public (int Solver, int Relaxation) SolverIterations
+    {
+        get;
+        set
+        {
+            field = (Math.Max(value.Solver, 1), Math.Max(value.Relaxation, 0));
+            if (solver is not null)
+                solver.SolverIterations = field;
+        }
+    } = DefaultIterations;
 
     internal World Solver => solver ??= NewSolver();
     /// <summary>The one static body that carries every solid collider without a body.</summary>
@@ -36,6 +58,9 @@ public sealed class Physics3D : PhysicsWorld
 
     internal DynamicTree Triggers => triggers ??= new(static (_, _) => false);
     internal List<Joint> Joints { get; } = [];
+
+    /// <summary>The small balls that pair with each other outside the solver's tree.</summary>
+    internal BallGrid Balls { get; }
 
     private protected override bool IsInUse => solver is not null || triggers is not null;
     private protected override bool HasTriggers => triggers is { Proxies.Count: > 0 };
@@ -110,6 +135,7 @@ public sealed class Physics3D : PhysicsWorld
         (solver, ground, triggers) = (null, null, null);
         Array.Fill(thinnest, float.PositiveInfinity);
         Array.Clear(triggersOnLayer);
+        Balls.Clear();
         proxies.Clear();
         found.Clear();
     }
@@ -273,6 +299,7 @@ public sealed class Physics3D : PhysicsWorld
         foreach (var joint in Joints)
             joint.Connect();
         solver.Gravity = Gravity.Theirs;
+        Balls.Register(solver);
         solver.Step(delta, multiThread: false);
     }
 
@@ -343,12 +370,15 @@ public sealed class Physics3D : PhysicsWorld
     // A shape whose layer changes is made afresh, and meets this test again. Nor are two static shapes, which never
     // touch: a static solver body never becomes another kind, since a collider that gains a body is mounted afresh. Nor
     // are two bodies of one group, such as the limbs of a ragdoll, which are always near one another; a group is given as
-    // a body is made.
+    // a body is made. Nor two small balls on bodies, which the ball grid pairs.
     World NewSolver()
     {
-        var world = new World { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new PairFilter(this) };
+        var world = new World
+        {
+            SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new PairFilter(this), SolverIterations = SolverIterations,
+        };
         var pairs = world.DynamicTree.Filter;
-        world.DynamicTree.Filter = (a, b) => pairs(a, b) && MayMeet(a, b);
+        world.DynamicTree.Filter = (a, b) => pairs(a, b) && MayMeet(a, b) && !(BallGrid.Takes(a) && BallGrid.Takes(b));
         return world;
     }
 

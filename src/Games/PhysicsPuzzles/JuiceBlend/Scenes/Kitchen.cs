@@ -6,6 +6,12 @@ static class Kitchen
     /// <summary>Brisk, so that the last fruit lands early in the lose clock, and "Try again" stays up to be read.</summary>
     const float Gravity = 20;
 
+    /// <summary>
+    /// The solver's passes a step. Its own six and four hold a jar of 1,500 fruit no rounder than four and two do (the
+    /// fruit overlap by 5 mm on average either way), and every pass over the jar's 3,000 touches counts.
+    /// </summary>
+    static readonly (int, int) SolverIterations = (4, 2);
+
     const float TopRow = 8.9f;
     const float BarWidth = 560;
 
@@ -18,6 +24,7 @@ static class Kitchen
         scene.Look = new() { BackdropTop = theme.Top, BackdropBottom = theme.Bottom };
         scene.AddFlatCamera(Layout.HalfHeight);
         scene.Game.Physics.Gravity = Vector3.Down * Gravity;
+        scene.Game.Physics.SolverIterations = SolverIterations;
         scene.Game.Physics.Layers.Ignore(Layout.BallLayer, Layout.AsideLayer);
         scene.Add("wallpaper").Showing(theme.Wallpaper, Orders.Wall);
         float height = counterTop + Layout.HalfHeight + 0.3f;
