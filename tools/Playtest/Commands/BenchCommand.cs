@@ -90,8 +90,8 @@ sealed class BenchCommand : PlaytestCommand
     {
         Console.WriteLine($"  {meter.Times.Count} warm scene loads");
         Row("load + draw ms", $"median {meter.Times.Median:0.0}, slowest {meter.Times.Max:0.0} ({meter.SlowestScene})");
-        Row("growth", $"heap {meter.HeapGrowth / Megabyte:+0.00;-0.00} MB, "
-            + $"working set {meter.WorkingSetGrowth / Megabyte:+0.0;-0.0} MB");
+        Row("growth", $"heap {meter.HeapGrowth / Megabyte:+0.00;-0.00;0.00} MB, "
+            + $"working set {meter.WorkingSetGrowth / Megabyte:+0.0;-0.0;0.0} MB");
         Row("working set", $"{Environment.WorkingSet / Megabyte:0} MB in this tool, after all of the above");
     }
 
