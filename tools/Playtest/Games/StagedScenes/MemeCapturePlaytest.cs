@@ -13,7 +13,7 @@ public sealed class MemeCapturePlaytest : GamePlaytest
     public override GameDefinition Definition => StagedScenesGame.MemeCapture;
 
     // Pills are never taken away, so the heaviest play is both streams held until some thousand pills lie about.
-    public override IEnumerable<Situation> Bench => [new("both streams held", Pile) { DrawEvery = 10 }];
+    public override IEnumerable<Situation> Bench => [new("both streams held", Pile) { DrawEvery = 1 }];
 
     public override void AutoPlay(Player player)
     {
