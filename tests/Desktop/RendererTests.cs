@@ -183,7 +183,7 @@ public sealed class RendererTests : IDisposable
         }
     }
 
-    // A ground that fills the view, and one that covers only a part of it, off the middle, so that what is drawn there
+    // A ground that fills the view, and one that covers only some of it, off the middle, so that what is drawn there
     // must be found to reach the meshes' cells.
     [Theory]
     [InlineData(3000, 3000, 0, 0)]
