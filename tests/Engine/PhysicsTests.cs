@@ -125,6 +125,57 @@ public class PhysicsTests
         }
     }
 
+    // A thin box lands on boxes, swept when it comes fast: a plate dropped flat, on a corner or turned on another box, and
+    // a stack of them, must come to rest lying flat and not sunk in what it landed on; and a plate set rolling on its rim
+    // is a square wheel, whose corners knock it still.
+    [Theory]
+    [InlineData("flat", 0.025f), InlineData("corner first", 0.025f), InlineData("turned on a box", 1.025f),
+        InlineData("stacked", 0.125f), InlineData("rolled on its rim", 0)]
+    public void A_plate_comes_to_rest_flat_on_what_it_lands_on(string setting, float restingHeight)
+    {
+        var plateSize = new Vector3(0.6f, 0.05f, 0.6f);
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("floor").At(0, -0.5f, 0).With(new BoxCollider { Size = new(20, 1, 20) });
+            if (setting == "turned on a box")
+                scene.Add("block").At(0, 0.5f, 0).Turned(0, 30, 0).With(new BoxCollider { Size = new(2, 1, 2) }, new Body { Mass = 5 });
+            var plate = scene.Add("plate").With(new BoxCollider { Size = plateSize });
+            switch (setting)
+            {
+                case "corner first":
+                    plate.At(0, 1, 0).Turned(35, 10, 25).Add(new Body());
+                    break;
+                case "turned on a box":
+                    plate.At(0, 1.5f, 0).Turned(0, 10, 3).Add(new Body());
+                    break;
+                case "rolled on its rim":
+                    plate.At(0, 0.3f, 0).Turned(90, 0, 0).Add(new Body { Velocity = new(2, 0, 0), AngularVelocity = new(0, 0, -7) });
+                    break;
+                default:
+                    plate.At(0, 0.5f, 0).Add(new Body());
+                    break;
+            }
+            if (setting == "stacked")
+            {
+                for (int i = 1; i < 3; i++)
+                    scene.Add("plate").At(0.05f * i, 0.5f + 0.3f * i, 0).With(new BoxCollider { Size = plateSize }, new Body());
+            }
+        });
+        game.Run(setting == "rolled on its rim" ? 90 : 180);
+
+        var plates = game.Scene.All<Body>().Where(body => body.Node.Name == "plate").ToList();
+        var top = plates.MaxBy(body => body.Node.Position.Y)!;
+        if (setting != "rolled on its rim")
+            Assert.InRange(top.Node.Position.Y, restingHeight - 0.02f, restingHeight + 0.01f);
+        foreach (var body in plates)
+        {
+            Assert.True(body.Velocity.Length() < 0.05f && body.AngularVelocity.Length() < 0.1f,
+                $"{setting}: still moving at {body.Velocity}, turning at {body.AngularVelocity}.");
+            if (setting != "rolled on its rim")
+                Assert.InRange(MathF.Abs((body.Node.Rotation * Vector3.Up).Y), 0.99f, 1.001f);
+        }
+    }
+
     // A beam's reach is stretched in every step: it keeps its shape, allocates nothing, and meets what its new size reaches.
     [Fact]
     public void A_trigger_stretched_every_step_resizes_in_place_and_meets_what_it_reaches()
