@@ -75,31 +75,6 @@ sealed class MeshCells
         }
     }
 
-    /// <summary>Whether any covered cell meets the rectangle between two points, given in clip space.</summary>
-    public bool Reaches(Vector2 lowClip, Vector2 highClip)
-    {
-        if (CoveredCount == 0)
-            return false;
-        if (CoveredCount == Count)
-            return true;
-        // A shape's pixels are those whose middles it covers, so a pixel's width more on each side holds them all.
-        var margin = Vector2.One;
-        Vector2 low = (lowClip + Vector2.One) / 2 * pixels - margin, high = (highClip + Vector2.One) / 2 * pixels + margin;
-        if (high.X < 0 || high.Y < 0 || low.X > pixels.X || low.Y > pixels.Y)
-            return false;
-        int left = Cell(low.X, columns), right = Cell(high.X, columns);
-        int bottom = Cell(low.Y, rows), top = Cell(high.Y, rows);
-        for (int row = bottom; row <= top; row++)
-        {
-            for (int column = left; column <= right; column++)
-            {
-                if (covered[row * columns + column])
-                    return true;
-            }
-        }
-        return false;
-    }
-
     static int Cell(float pixel, int cells) => Math.Clamp((int)MathF.Floor(pixel / Side), 0, cells - 1);
 
     public void CoverAll()

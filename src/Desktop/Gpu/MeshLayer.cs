@@ -11,7 +11,7 @@ sealed class MeshLayer(Gpu gpu)
 {
     static readonly DrawBufferMode[] ColourOnly = [DrawBufferMode.ColorAttachment0];
     static readonly DrawBufferMode[] ColourAndKinds = [DrawBufferMode.ColorAttachment0, DrawBufferMode.ColorAttachment1];
-    public const int KindsBuffer = 1;
+    const int KindsBuffer = 1;
 
     readonly GL gl = gpu.Gl;
     PixelRect area;

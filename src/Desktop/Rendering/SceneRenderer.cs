@@ -37,7 +37,7 @@ sealed class SceneRenderer
     public SceneRenderer(Gpu gpu)
     {
         this.gpu = gpu;
-        (backdrop, layer, meshes, shadows, quads) = (new(gpu), new(gpu), new(gpu), new(gpu), new(gpu, cells));
+        (backdrop, layer, meshes, shadows, quads) = (new(gpu), new(gpu), new(gpu), new(gpu), new(gpu));
         (sprites, labels, lines) = (new(quads, new()), new(quads), new(quads));
         gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gpu.Gl.DepthFunc(DepthFunction.Lequal);
@@ -82,9 +82,7 @@ sealed class SceneRenderer
                 backdrop.Paint(look, new(0, 0, view.Width, view.Height));
             DrawWorld(world, shadowed, layer);
             layer.MarkSprites(true);
-            quads.Layer = layer;
             DrawCanvases(flat, 0, canvases.LayersWithMeshes);
-            quads.Layer = null;
         }
 
         gpu.DrawInto(framebuffer, surface);
@@ -193,7 +191,6 @@ sealed class SceneRenderer
             meshes.DrawOpaque(opaque);
         }
         into?.MarkSprites(true);
-        quads.Layer = into;
         for (int i = 0; i < sorted.Count; i++)
             Paint(sorted[i], world, inWorld: true);
         meshes.Flush();
