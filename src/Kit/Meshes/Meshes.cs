@@ -40,6 +40,30 @@ public static class Meshes
             new(radius, top - cut), new(radius - cut, top), new(0, top)], sides);
     });
 
+    /// <summary>
+    /// A plain cylinder along y with square rims, smooth round its side, each face a fan from a corner: a bevel-0
+    /// <see cref="Cylinder"/>'s look in two triangles fewer a face, for coins and plates that come in thousands.
+    /// </summary>
+    public static Mesh Disc(float radius, float height, int sides = 8) => Made.Get((radius, height, sides, "disc"), () =>
+    {
+        var mesh = new MeshBuilder();
+        float top = height / 2;
+        for (int side = 0; side < sides; side++)
+            mesh.AddQuad(Side(side, -top), Side(side + 1, -top), Side(side + 1, top), Side(side, top));
+        foreach (float y in (ReadOnlySpan<float>)[-top, top])
+        {
+            for (int corner = 1; corner + 1 < sides; corner++)
+                mesh.AddTriangle(Face(0, y), Face(corner, y), Face(corner + 1, y));
+        }
+        return mesh.Build();
+
+        Quaternion Turn(int corner) => Quaternion.Euler(0, 360f * (corner % sides) / sides, 0);
+
+        Vertex Side(int corner, float y) => new(Turn(corner) * new Vector3(radius, y, 0), Turn(corner) * Vector3.UnitX, Color.White);
+
+        Vertex Face(int corner, float y) => new(Turn(corner) * new Vector3(radius, y, 0), new(0, MathF.Sign(y), 0), Color.White);
+    });
+
     /// <summary>A cone that points along y.</summary>
     public static Mesh Cone(float radius, float height, int sides = 14) =>
         Made.Get((radius, height, sides), () =>

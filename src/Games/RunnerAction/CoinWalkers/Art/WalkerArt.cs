@@ -17,13 +17,10 @@ static class WalkerArt
     static readonly Color Pink = Palette.Pink.Lighter(0.25f);
     static readonly Color Snout = Palette.Pink;
 
-    // Coins and plates come in the thousands, so each is a plain eight-sided disc whose faces are fans from a corner.
-    const int DiscSides = 8;
-
     /// <summary>One coin, a unit across and a unit thick: the coin's own scale gives it its size.</summary>
-    public static readonly Mesh Coin = Disc(0.5f, 1);
+    public static readonly Mesh Coin = Meshes.Disc(0.5f, 1);
 
-    public static readonly Mesh Plate = Disc(0.13f, 0.012f);
+    public static readonly Mesh Plate = Meshes.Disc(0.13f, 0.012f);
 
     /// <summary>A flat pad on the ground under a path's point, a unit across.</summary>
     public static readonly Mesh Pad = Meshes.Cylinder(0.5f, 0.02f, 16, bevel: 0);
@@ -101,28 +98,4 @@ static class WalkerArt
         .Toy(Shape.Circle(128, 118, 26), Palette.Gold)
         .Fill(Shape.Star(74, 88, 12, 6).Grown(2), Palette.Gold.Darker(0.2f))
         .Fill(Shape.Star(128, 118, 10, 5).Grown(2), Palette.Gold.Darker(0.2f)));
-
-    /// <summary>
-    /// A flat cylinder along y with square rims, smooth round its side: a plain lathed cylinder's look, with each face a
-    /// fan of two triangles fewer than the lathe's.
-    /// </summary>
-    static Mesh Disc(float radius, float height)
-    {
-        var mesh = new MeshBuilder();
-        float top = height / 2;
-        for (int side = 0; side < DiscSides; side++)
-            mesh.AddQuad(Side(side, -top), Side(side + 1, -top), Side(side + 1, top), Side(side, top));
-        foreach (float y in (ReadOnlySpan<float>)[-top, top])
-        {
-            for (int corner = 1; corner + 1 < DiscSides; corner++)
-                mesh.AddTriangle(Face(0, y), Face(corner, y), Face(corner + 1, y));
-        }
-        return mesh.Build();
-
-        Quaternion Turn(int corner) => Quaternion.Euler(0, 360f * (corner % DiscSides) / DiscSides, 0);
-
-        Vertex Side(int corner, float y) => new(Turn(corner) * new Vector3(radius, y, 0), Turn(corner) * new Vector3(1, 0, 0), Color.White);
-
-        Vertex Face(int corner, float y) => new(Turn(corner) * new Vector3(radius, y, 0), new(0, MathF.Sign(y), 0), Color.White);
-    }
 }
