@@ -24,6 +24,7 @@ public class SteadyFrameTests
     [InlineData("plate-throw", "pier")]
     [InlineData("turret-defence", "battle")]
     [InlineData("juice-blend", "level2")]
+    [InlineData("coin-pegs-workshop", "workshop")]
     public void An_untouched_scene_allocates_nothing_a_frame(string game, string scene)
     {
         using var player = Start(game, scene);

@@ -139,6 +139,8 @@ public class LifeTests
             figure.AddTapHint("hint", 1);
             var label = scene.Add("label").AddLabel("", 1);
             label.Node.Add(new Probe { EachFrame = probe => label.Show($"{probe.Scene.AllTagged("MainCamera").Length}$") });
+            var clock = scene.Add("clock").AddLabel("", 1);
+            clock.Node.Add(new Probe { EachFrame = probe => clock.Show($"{probe.Game.Time.Now} s") });
 
             // Walking a node's children and components is the common way to look through a model.
             figure.Add(new Probe { EachFrame = probe => label.Enabled = CountParts(probe.Node) > 0 });
@@ -154,6 +156,27 @@ public class LifeTests
                 game.Frame();
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }));
+    }
+
+    [Fact]
+    public void A_label_reads_back_what_was_last_shown_or_set()
+    {
+        var label = new Label { Size = 1 };
+        string[] seen = [];
+        foreach (var (step, expected) in new (Action, string)[]
+        {
+            (() => label.Show($"{12345}"), "12345"),
+            (() => label.Show($"{7}"), "7"),
+            (() => label.Text = "set", "set"),
+            (() => label.Show($"{7}"), "7"),
+            (() => label.Show($"{"<b>long</b>er"} than before"), "<b>long</b>er than before"),
+        })
+        {
+            step();
+            Assert.Equal(expected, label.Characters.ToString());
+            Assert.Equal(expected, label.Text);
+            Assert.Same(label.Text, label.Text);
+        }
     }
 
     sealed class EarlyProbe : Probe

@@ -11,7 +11,7 @@ sealed class LabelPainter(QuadBatch quads)
 
     public void Paint(in DrawItem item, Label label, in Viewpoint viewpoint)
     {
-        if (string.IsNullOrEmpty(label.Text) || !(label.Size > 0))
+        if (label.Characters.IsEmpty || !(label.Size > 0))
             return;
         layout.Set(label);
         var ems = viewpoint.SheetOf(item.Matrix, label.FacesCamera).Scaled(new(layout.EmSize));

@@ -7,7 +7,7 @@ public sealed class LabelTypesetter : ITypesetter
 
     public TextSize Measure(Label label)
     {
-        if (string.IsNullOrEmpty(label.Text) || !(label.Size > 0))
+        if (label.Characters.IsEmpty || !(label.Size > 0))
             return default;
         layout ??= new();
         layout.Set(label);

@@ -26,7 +26,7 @@ sealed class TextLayout
     public void Set(Label label)
     {
         float limit = label.MaxWidth > 0 ? label.MaxWidth / label.Size : float.PositiveInfinity;
-        Read(label.Text, label.Heavy);
+        Read(label.Characters, label.Heavy);
         Break(label.Wraps ? limit : float.PositiveInfinity);
         Width = 0;
         for (int i = 0; i < lines.Count; i++)

@@ -11,7 +11,25 @@ public enum TextAlign { Center, Left, Right }
 /// </summary>
 public sealed class Label : Renderer
 {
-    public string Text { get; set; } = "";
+    string text = "";
+
+    // What Show last wrote, while no string of it has been asked for; a length of -1 while the text is in the string.
+    char[] shown = [];
+    int shownLength = -1;
+
+    public string Text
+    {
+        get
+        {
+            if (shownLength >= 0)
+                (text, shownLength) = (new string(shown, 0, shownLength), -1);
+            return text;
+        }
+        set => (text, shownLength) = (value, -1);
+    }
+
+    /// <summary>The text as it is drawn, read without making a string of what <see cref="Show"/> wrote.</summary>
+    public ReadOnlySpan<char> Characters => shownLength >= 0 ? shown.AsSpan(0, shownLength) : text;
 
     /// <summary>The font size (one em) in the node's own units.</summary>
     public required float Size { get; set; }
@@ -68,7 +86,7 @@ public sealed class Label : Renderer
     {
         const float WidestLetterEms = 1.1f, LineEms = 1.2f;
         int longest = 0, lines = 1, run = 0;
-        foreach (char character in Text)
+        foreach (char character in Characters)
         {
             (run, lines) = character == '\n' ? (0, lines + 1) : (run + 1, lines);
             longest = Math.Max(longest, run);
@@ -82,12 +100,20 @@ public sealed class Label : Renderer
     }
 
     /// <summary>
-    /// Sets the text, allocating only when it has changed. Use it in frame steps: <c>label.Show($"{money}$")</c>.
+    /// Sets the text, in frame steps: <c>label.Show($"{money}$")</c>. It keeps the characters in a buffer of its own, so
+    /// that a text that changes in every frame, such as a clock, allocates only when it is longer than any before it, or
+    /// when <see cref="Text"/> is read.
     /// </summary>
     public void Show(ref DefaultInterpolatedStringHandler text)
     {
-        if (!text.Text.SequenceEqual(Text))
-            Text = text.ToString();
+        var written = text.Text;
+        if (!written.SequenceEqual(Characters))
+        {
+            if (written.Length > shown.Length)
+                shown = new char[written.Length];
+            written.CopyTo(shown);
+            shownLength = written.Length;
+        }
         text.Clear();
     }
 }
