@@ -45,6 +45,17 @@ public class SteadyFrameTests
     }
 
     [Fact]
+    public void A_driving_car_allocates_nothing_a_frame()
+    {
+        using var player = Start("car-chicken", "car-chicken");
+        player.Key(Key.Q);
+        player.Wait(0.5f);
+
+        // The car drives on for good, its wheels turning in every frame.
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => Allocated(player, SpellFrames, static _ => { })));
+    }
+
+    [Fact]
     public void A_try_replayed_on_its_panel_allocates_nothing_a_frame()
     {
         using var player = Start("lock-pattern", "level3");

@@ -14,7 +14,8 @@ public sealed class CarWheels : Behaviour
         if (!Car.move)
             return;
         float degrees = Car.speed * Time.Delta / Radius * Maths.RadToDeg;
-        foreach (var wheel in Wheels)
-            wheel.Rotate(degrees, 0, 0);
+        // By index: a foreach over the interface would box the list's enumerator in every frame.
+        for (int i = 0; i < Wheels.Count; i++)
+            Wheels[i].Rotate(degrees, 0, 0);
     }
 }
