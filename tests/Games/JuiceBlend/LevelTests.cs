@@ -93,14 +93,17 @@ public sealed class LevelTests
     }
 
     [Fact]
-    public void AFullJarCountsUpToItsMatch()
+    public void AFullJarCountsUpToItsMatchAndPutsOutTheLamps()
     {
         using var player = Kitchenette.Level(5);
+        var bulbs = player.Scene.All<CutOffSphere>().Select(lamp => lamp.Node.Child(CutOffSphere.Bulb).Get<Renderer>()).ToList();
+        Assert.Equal([true, true], bulbs.Select(bulb => bulb.Enabled));
         player.Scene.Get<scr_vux2_matchPercent>().correct_match_fraction = 0.25f;
         player.Scene.Controller.small_balls_blended = player.Scene.Controller.big_balls_blended = 25;
         player.Wait(2);
         Assert.Contains("95%", player.Labels);
         Assert.Contains("match", player.Labels);
+        Assert.Equal([false, false], bulbs.Select(bulb => bulb.Enabled));
     }
 
     [Fact]

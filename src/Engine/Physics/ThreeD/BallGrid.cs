@@ -1,6 +1,7 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace PocketArcade.Engine;
@@ -32,6 +33,10 @@ sealed class BallGrid(Physics3D physics)
     JVector[] centers = [];
     float[] radii = [];
     int[] next = [];
+
+    // What pairing asks of each ball, read once a step into one array: a ball has three or so touches, and each would
+    // otherwise fetch these from its body, collider and node, scattered about memory.
+    Facts[] facts = [];
     long[] cellKeys = [];
     int[] cellHeads = [];
     int[] cellStamps = [];
@@ -102,11 +107,21 @@ sealed class BallGrid(Physics3D physics)
         float reach = radii[i] + radii[j];
         if ((centers[j] - centers[i]).LengthSquared() >= reach * reach)
             return;
-        var (a, b) = (balls[i], balls[j]);
-        if (a.Body == b.Body || (a.Body.Group is { } group && b.Body.Group == group) || a.Body.IsParked || b.Body.IsParked
-            || (physics.Layers.SeparateAny && !physics.Layers.Meet(a.Collider.Node.Layer, b.Collider.Node.Layer)))
+        ref readonly var one = ref facts[i];
+        ref readonly var other = ref facts[j];
+        if (one.Body == other.Body || (one.Group is { } group && other.Group == group) || one.Parked || other.Parked
+            || (physics.Layers.SeparateAny && !physics.Layers.Meet(one.Layer, other.Layer)))
             return;
-        ExactContacts.TryRegister(solver, a.Shape, b.Shape);
+
+        // As the solver's filter would register it: under the shapes' numbers, the lower first, and only where a body that
+        // the solver moves is awake.
+        var (a, b) = one.Id < other.Id ? (i, j) : (j, i);
+        var (bodyA, bodyB) = (facts[a].Native, facts[b].Native);
+        if ((bodyA.MotionType != MotionType.Dynamic && bodyB.MotionType != MotionType.Dynamic)
+            || (!bodyA.IsActive && !bodyB.IsActive))
+            return;
+        if (ExactContacts.Balls(centers[a], radii[a], centers[b], radii[b], out var onA, out var onB, out var normal))
+            solver.RegisterContact(facts[a].Id, facts[b].Id, bodyA, bodyB, onA, onB, normal, ExactContacts.Unmoved(bodyA, bodyB));
     }
 
     // Each ball goes into the cell of its centre, in a table that is filled afresh each step: a slot counts only if it was
@@ -115,7 +130,7 @@ sealed class BallGrid(Physics3D physics)
     {
         int count = balls.Count;
         if (centers.Length < count)
-            (centers, radii, next) = (new JVector[count * 2], new float[count * 2], new int[count * 2]);
+            (centers, radii, next, facts) = (new JVector[count * 2], new float[count * 2], new int[count * 2], new Facts[count * 2]);
         if (cellKeys.Length < 2 * count)
         {
             int size = (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)(4 * count));
@@ -129,9 +144,10 @@ sealed class BallGrid(Physics3D physics)
         bool awake = false;
         for (int i = 0; i < count; i++)
         {
-            var ball = balls[i].Shape;
+            var (ball, body, collider) = balls[i];
             awake |= ball.RigidBody.IsActive;
             (centers[i], radii[i]) = (ball.RigidBody.Data.Position, ball.Radius);
+            facts[i] = new(ball.ShapeId, ball.RigidBody, body, body.Group, body.IsParked, collider.Node.Layer);
             var at = centers[i];
             int z = Cell(at.Z, inverse);
             inPlane &= z == firstZ;
@@ -164,4 +180,6 @@ sealed class BallGrid(Physics3D physics)
     static int Slot(long key, int mask) => (int)((ulong)(key * -7046029254386353131L) >> 40) & mask;
 
     readonly record struct Ball(SphereShape Shape, Body Body, Collider3D Collider);
+
+    readonly record struct Facts(ulong Id, RigidBody Native, Body Body, Node? Group, bool Parked, int Layer);
 }

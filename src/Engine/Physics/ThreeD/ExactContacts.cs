@@ -167,8 +167,8 @@ static class ExactContacts
     static RigidBodyShape Inner(RigidBodyShape shape) => shape is TransformedShape moved ? moved.OriginalShape : shape;
 
     /// <summary>Where two balls overlap, if they do; the normal points from the first to the second.</summary>
-    static bool Balls(JVector centerA, float radiusA, JVector centerB, float radiusB, out JVector onA, out JVector onB,
-        out JVector normal)
+    internal static bool Balls(JVector centerA, float radiusA, JVector centerB, float radiusB, out JVector onA,
+        out JVector onB, out JVector normal)
     {
         var apart = centerB - centerA;
         float distanceSquared = apart.LengthSquared(), reach = radiusA + radiusB;
@@ -212,7 +212,7 @@ static class ExactContacts
     }
 
     // The solver never moves a static or kinematic body for a touch, and is told so, as its own search tells it.
-    static ContactData.SolveMode Unmoved(RigidBody first, RigidBody second) =>
+    internal static ContactData.SolveMode Unmoved(RigidBody first, RigidBody second) =>
         (first.MotionType == MotionType.Dynamic ? 0 : ContactData.SolveMode.FullBody1)
         | (second.MotionType == MotionType.Dynamic ? 0 : ContactData.SolveMode.FullBody2);
 }

@@ -75,6 +75,14 @@ static class BlenderArt
         .Toy(Shape.Circle(31, 31, 27), Palette.Cream, 5)
         .Fill(Shape.Circle(31, 31, 18), Palette.Ink.Lighter(0.15f)));
 
+    /// <summary>
+    /// The lamp's lit bulb, shaded as a glowing ball. Drawn flat: a ball this small in the view looks the same, and a
+    /// scene with no mesh in it is spared a whole layer of drawing.
+    /// </summary>
+    public static readonly Drawing Bulb = new(40, 40, pen => pen
+        .Fill(Shape.Circle(20, 20, 18.6f), Color.Hex(0x70FFFF), Color.Hex(0x40F0E2))
+        .Blur(Shape.Circle(15, 12.5f, 3.2f), Color.Hex(0xDAFFFF), 1.6f));
+
     public static Drawing Dot(Color color) => Made.Get(color, () => new(86, 86, pen => pen
         .Toy(Shape.Circle(43, 43, 36), Palette.Cream)
         .Fill(Shape.Svg("M30 33 H56 L 43 52Z").Grown(4), color)));

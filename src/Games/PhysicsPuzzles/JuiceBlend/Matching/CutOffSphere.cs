@@ -15,7 +15,7 @@ public abstract class CutOffSphere : Behaviour
     {
         if (done || con.juice_level <= con.juice_level_max)
             return;
-        Get<SphereCollider>().Enabled = Node.Child(Bulb).Get<MeshRenderer>().Enabled = false;
+        Get<SphereCollider>().Enabled = Node.Child(Bulb).Get<Renderer>().Enabled = false;
         PipeOf(con.Get<scr_vux2_controls>()).tapped = false;
         done = true;
     }

@@ -64,8 +64,7 @@ public sealed record MatchLevel(string Caption, MatchModel Model, float RedShare
         var lamp = pipe.Node.Add("lamp").At(at).With(new SphereCollider { Radius = 0.1f, IsTrigger = true }, cutOff);
 
         // The glow swells the bulb alone: a collider that changed its size on every frame would be made anew each time.
-        var bulb = lamp.Add(CutOffSphere.Bulb).AddMesh(Meshes.Sphere(BulbRadius, 16), Palette.Mint);
-        bulb.Emission = Palette.Mint.Darker(0.35f);
+        var bulb = lamp.Add(CutOffSphere.Bulb).AddSprite(BlenderArt.Bulb, 2 * BulbRadius, order: Orders.Pipe + 2);
         bulb.Node.AddAnimator(Clip.Loop("glow", 1.1f).Scale([1, 1.14f, 1]));
     }
 
