@@ -176,6 +176,34 @@ public class PhysicsTests
         }
     }
 
+    // Two bars crossed edge on edge, each turned a quarter about its own length: they meet at the one point where their
+    // edges cross, pushed straight apart, however far along its edge the upper one comes down.
+    [Theory, InlineData(0f), InlineData(0.6f)]
+    public void Bars_crossed_edge_on_edge_meet_where_the_edges_cross(float along)
+    {
+        List<Contact> touches = [];
+        float edgeHeight = 0.1f * MathF.Sqrt(2);
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("lower").Turned(45, 0, 0).With(new BoxCollider { Size = new(2, 0.2f, 0.2f) });
+            scene.Add("upper").At(along, 2 * edgeHeight + 0.05f, 0).Turned(0, 0, 45)
+                .With(new BoxCollider { Size = new(0.2f, 0.2f, 2) }, new Body(), new TouchLog { Touches = touches });
+        });
+        game.Run(20);
+
+        var first = Assert.Single(touches);
+        Assert.True(Vector3.Dot(first.Normal, Vector3.Up) > 0.99f, $"pushed along {first.Normal}");
+        Rig.Near(new(along, edgeHeight, 0), first.Point, 0.02f);
+        Assert.InRange(game.Scene.Named("upper").Position.Y, 2 * edgeHeight - 0.02f, 2 * edgeHeight + 0.01f);
+    }
+
+    sealed class TouchLog : Behaviour
+    {
+        public List<Contact> Touches = [];
+
+        protected override void OnContactEnter(Contact contact) => Touches.Add(contact);
+    }
+
     // A beam's reach is stretched in every step: it keeps its shape, allocates nothing, and meets what its new size reaches.
     [Fact]
     public void A_trigger_stretched_every_step_resizes_in_place_and_meets_what_it_reaches()
