@@ -27,6 +27,8 @@ static class BoxContacts
     // A quadrilateral clipped by the four sides of a rectangle has at most eight corners.
     const int MostClipped = 8;
 
+    const float TouchingGap = 1e-4f;
+
     /// <summary>A box in the world: its middle, its three axes and its half size along each.</summary>
     readonly struct Solid(JVector center, JMatrix turn, JVector size)
     {
@@ -89,6 +91,110 @@ static class BoxContacts
         return onFaceOfB
             ? OnFace(solver, a, b, modes, second, faceOfB, first, referenceIsFirst: false)
             : OnFace(solver, a, b, modes, first, faceOfA, second, referenceIsFirst: true);
+    }
+
+    /// <summary>Whether both shapes are boxes, which the overlaps and sweeps below measure exactly.</summary>
+    public static bool AreBoxes(RigidBodyShape one, RigidBodyShape other) =>
+        ExactContacts.Inner(one) is BoxShape && ExactContacts.Inner(other) is BoxShape;
+
+    /// <summary>
+    /// Whether two boxes overlap, each on its body at the orientation and position given. Two that touch, or lie apart by
+    /// less than a tenth of a millimetre, count as overlapping, as in the solver's own test: a pile's plates end many a
+    /// step just touching, and the sweeps must not take such a plate for one that has passed through another.
+    /// </summary>
+    public static bool Overlap(RigidBodyShape a, in JQuaternion turnA, in JVector atA, RigidBodyShape b, in JQuaternion turnB,
+        in JVector atB) => Least(Placed(a, turnA, atA), Placed(b, turnB, atB), out _) > -TouchingGap;
+
+    /// <summary>
+    /// How deep two boxes overlap, across the axis that they overlap least across, and that axis from the first box to the
+    /// second; negative where they lie apart.
+    /// </summary>
+    public static float Depth(RigidBodyShape a, in JQuaternion turnA, in JVector atA, RigidBodyShape b, in JQuaternion turnB,
+        in JVector atB, out JVector normal) => Least(Placed(a, turnA, atA), Placed(b, turnB, atB), out normal);
+
+    /// <summary>
+    /// When the first box, moving by the move given without turning, first meets the still second one: the share of the
+    /// move, and the normal from the first to the second there. False if it never does, or the two move apart; a share of
+    /// zero if they overlap from the start.
+    /// </summary>
+    public static bool Sweep(RigidBodyShape a, in JQuaternion turnA, in JVector atA, JVector move, RigidBodyShape b,
+        in JQuaternion turnB, in JVector atB, out JVector normal, out float share)
+    {
+        var (first, second) = (Placed(a, turnA, atA), Placed(b, turnB, atB));
+        var apart = second.Center - first.Center;
+
+        // Across each axis the two overlap for a stretch of the move; they meet where the last of those stretches begins.
+        var (enter, leave) = (float.NegativeInfinity, float.PositiveInfinity);
+        (normal, share) = (JVector.Zero, float.PositiveInfinity);
+        for (int k = 0; k < 15; k++)
+        {
+            if (!TryAxis(first, second, k, out var axis))
+                continue;
+            float reach = first.Reach(axis) + second.Reach(axis), gap = JVector.Dot(apart, axis), closing = JVector.Dot(move, axis);
+            if (MathF.Abs(closing) < 1e-12f)
+            {
+                if (MathF.Abs(gap) >= reach)
+                    return false;
+                continue;
+            }
+            float touch = (gap - reach) / closing, pass = (gap + reach) / closing;
+            var (begins, ends, side) = closing > 0 ? (touch, pass, axis) : (pass, touch, -axis);
+            if (begins > enter)
+                (enter, normal) = (begins, side);
+            leave = MathF.Min(leave, ends);
+            if (enter > leave || leave < 0)
+                return false;
+        }
+        if (enter <= 0)
+            (enter, normal) = (0, JVector.Zero);
+        share = enter;
+        return true;
+    }
+
+    static Solid Placed(RigidBodyShape shape, in JQuaternion orientation, in JVector position)
+    {
+        var box = (BoxShape)ExactContacts.Inner(shape);
+        var turn = JMatrix.CreateFromQuaternion(orientation);
+        return shape is TransformedShape moved
+            ? new(position + JVector.Transform(moved.Translation, orientation), turn * moved.Transformation, box.Size)
+            : new(position, turn, box.Size);
+    }
+
+    /// <summary>The least overlap of two boxes over all fifteen axes, and its axis from the first to the second.</summary>
+    static float Least(in Solid first, in Solid second, out JVector normal)
+    {
+        var apart = second.Center - first.Center;
+        var (least, along) = (float.PositiveInfinity, JVector.UnitY);
+        for (int k = 0; k < 15; k++)
+        {
+            if (!TryAxis(first, second, k, out var axis))
+                continue;
+            float gap = JVector.Dot(apart, axis), overlap = first.Reach(axis) + second.Reach(axis) - MathF.Abs(gap);
+            if (overlap < least)
+                (least, along) = (overlap, gap < 0 ? -axis : axis);
+            if (overlap < 0)
+                break;
+        }
+        normal = along;
+        return least;
+    }
+
+    /// <summary>The k-th of the fifteen axes: the first box's faces, the second's, then the crosses of their edges.</summary>
+    static bool TryAxis(in Solid first, in Solid second, int k, out JVector axis)
+    {
+        if (k < 3)
+            axis = first.Axis(k);
+        else if (k < 6)
+            axis = second.Axis(k - 3);
+        else
+        {
+            axis = JVector.Cross(first.Axis((k - 6) / 3), second.Axis((k - 6) % 3));
+            float lengthSquared = axis.LengthSquared();
+            if (lengthSquared < ParallelSineSquared)
+                return false;
+            axis *= 1 / MathF.Sqrt(lengthSquared);
+        }
+        return true;
     }
 
     static bool IsClearlyLess(float overlap, float preferred) => overlap < preferred * PreferredShare - PreferredMargin;

@@ -171,7 +171,7 @@ static class ExactContacts
         return (a.Start + alongA * s, b.Start + alongB * t);
     }
 
-    static RigidBodyShape Inner(RigidBodyShape shape) => shape is TransformedShape moved ? moved.OriginalShape : shape;
+    internal static RigidBodyShape Inner(RigidBodyShape shape) => shape is TransformedShape moved ? moved.OriginalShape : shape;
 
     /// <summary>Where two balls overlap, if they do; the normal points from the first to the second.</summary>
     static bool Balls(JVector centerA, float radiusA, JVector centerB, float radiusB, out JVector onA, out JVector onB,
