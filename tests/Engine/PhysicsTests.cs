@@ -197,6 +197,35 @@ public class PhysicsTests
         Assert.InRange(game.Scene.Named("upper").Position.Y, 2 * edgeHeight - 0.02f, 2 * edgeHeight + 0.01f);
     }
 
+    // A stack of plates that falls fast and together is swept in every step, each plate ending it just touching the next:
+    // touching is not passing through, and the stack must land and come to rest as it fell.
+    [Fact]
+    public void A_stack_of_touching_plates_falling_fast_lands_and_rests_as_one_stack()
+    {
+        const int Count = 12;
+        const float Thickness = 0.05f;
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("floor").At(0, -0.5f, 0).With(new BoxCollider { Size = new(20, 1, 20) });
+            for (int i = 0; i < Count; i++)
+                scene.Add("plate").At(0, 1.5f + Thickness * (i + 0.5f), 0)
+                    .With(new BoxCollider { Size = new(0.6f, Thickness, 0.6f) }, new Body { Mass = 0.2f, Velocity = new(0, -4, 0) });
+        });
+        game.Run(300);
+
+        // A deep stack sags a little under its own weight, but each plate still lies on the one below.
+        var plates = game.Scene.All<Body>().OrderBy(body => body.Node.Position.Y).ToList();
+        Assert.InRange(plates[0].Node.Position.Y, Thickness / 2 - 0.01f, Thickness / 2 + 0.005f);
+        for (int i = 0; i < Count; i++)
+        {
+            var at = plates[i].Node.Position;
+            if (i > 0)
+                Assert.InRange(at.Y - plates[i - 1].Node.Position.Y, 0.6f * Thickness, 1.1f * Thickness);
+            Assert.True(MathF.Abs(at.X) < 0.2f && MathF.Abs(at.Z) < 0.2f, $"plate {i} thrown to {at}.");
+            Assert.True(plates[i].Velocity.Length() < 0.05f, $"plate {i} still moving at {plates[i].Velocity}.");
+        }
+    }
+
     sealed class TouchLog : Behaviour
     {
         public List<Contact> Touches = [];
