@@ -208,8 +208,8 @@ public class PhysicsTests
         {
             scene.Add("floor").At(0, -0.5f, 0).With(new BoxCollider { Size = new(20, 1, 20) });
             for (int i = 0; i < Count; i++)
-                scene.Add("plate").At(0, 1.5f + Thickness * (i + 0.5f), 0)
-                    .With(new BoxCollider { Size = new(0.6f, Thickness, 0.6f) }, new Body { Mass = 0.2f, Velocity = new(0, -4, 0) });
+                scene.Add("plate").At(0, 1.5f + Thickness * (i + 0.5f), 0).With(
+                    new BoxCollider { Size = new(0.6f, Thickness, 0.6f) }, new Body { Mass = 0.2f, Velocity = new(0, -4, 0) });
         });
         game.Run(300);
 

@@ -6,9 +6,9 @@ using Jitter2.LinearMath;
 namespace PocketArcade.Engine;
 
 /// <summary>
-/// Two boxes met in closed form. Of the fifteen axes that can part them, the three face normals of each and the nine
-/// crosses of an edge of one with an edge of the other, the one that they overlap least across decides the touch: on a
-/// face, the other box's face that looks most against it, clipped to it, gives up to four points; across two edges, the
+/// Two boxes met in closed form. Of the fifteen axes that can hold them apart, the three face normals of each and the
+/// nine crosses of an edge of one with an edge of the other, the one that they overlap least across decides the touch: on
+/// a face, the other box's face that looks most against it, clipped to it, gives up to four points; across two edges, the
 /// point between their nearest points is the one.
 /// </summary>
 static class BoxContacts
@@ -56,7 +56,7 @@ static class BoxContacts
         var second = new Solid(ExactContacts.CenterOf(b), ExactContacts.TurnOf(b), boxB.Size);
         var apart = second.Center - first.Center;
 
-        // Any axis across which they do not overlap parts them.
+        // Any axis across which they do not overlap keeps them apart.
         var (faceA, faceOfA) = LeastFace(first, second, apart);
         if (faceA < 0)
             return true;
@@ -85,7 +85,8 @@ static class BoxContacts
         var modes = ExactContacts.Unmoved(a.RigidBody, b.RigidBody);
         if (IsClearlyLess(edge, onFaceOfB ? faceB : faceA))
         {
-            AcrossEdges(solver, a, b, modes, first, edgeOfA, second, edgeOfB, JVector.Dot(edgeAxis, apart) < 0 ? -edgeAxis : edgeAxis);
+            var outward = JVector.Dot(edgeAxis, apart) < 0 ? -edgeAxis : edgeAxis;
+            AcrossEdges(solver, a, b, modes, first, edgeOfA, second, edgeOfB, outward);
             return true;
         }
         return onFaceOfB
@@ -130,7 +131,8 @@ static class BoxContacts
         {
             if (!TryAxis(first, second, k, out var axis))
                 continue;
-            float reach = first.Reach(axis) + second.Reach(axis), gap = JVector.Dot(apart, axis), closing = JVector.Dot(move, axis);
+            float reach = first.Reach(axis) + second.Reach(axis);
+            float gap = JVector.Dot(apart, axis), closing = JVector.Dot(move, axis);
             if (MathF.Abs(closing) < 1e-12f)
             {
                 if (MathF.Abs(gap) >= reach)
@@ -199,7 +201,7 @@ static class BoxContacts
 
     static bool IsClearlyLess(float overlap, float preferred) => overlap < preferred * PreferredShare - PreferredMargin;
 
-    /// <summary>The face axis of one box that the two overlap least across; a negative overlap where one parts them.</summary>
+    /// <summary>The face axis of one box that the two overlap least across; a negative overlap if one holds them apart.</summary>
     static (float Overlap, int Axis) LeastFace(in Solid box, in Solid other, JVector apart)
     {
         var (least, which) = (float.PositiveInfinity, 0);

@@ -244,9 +244,10 @@ public sealed class Physics3D : PhysicsWorld
             JVector normal;
             float hit;
             if (!(boxes
-                    ? BoxContacts.Sweep(own, turn, start + lift, sweep, shape, carrier.Orientation, carrier.Position, out normal, out hit)
-                    : NarrowPhase.Sweep(own, shape, turn, carrier.Orientation, start + lift, carrier.Position, sweep, JVector.Zero,
-                        out _, out _, out normal, out hit))
+                    ? BoxContacts.Sweep(own, turn, start + lift, sweep, shape, carrier.Orientation, carrier.Position,
+                        out normal, out hit)
+                    : NarrowPhase.Sweep(own, shape, turn, carrier.Orientation, start + lift, carrier.Position, sweep,
+                        JVector.Zero, out _, out _, out normal, out hit))
                 || hit <= 0 || hit >= 1)
                 return Vector3.Zero;
 
