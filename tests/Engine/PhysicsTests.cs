@@ -176,6 +176,63 @@ public class PhysicsTests
         }
     }
 
+    // Two bars crossed edge on edge, each turned a quarter about its own length: they meet at the one point where their
+    // edges cross, pushed straight apart, however far along its edge the upper one comes down.
+    [Theory, InlineData(0f), InlineData(0.6f)]
+    public void Bars_crossed_edge_on_edge_meet_where_the_edges_cross(float along)
+    {
+        List<Contact> touches = [];
+        float edgeHeight = 0.1f * MathF.Sqrt(2);
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("lower").Turned(45, 0, 0).With(new BoxCollider { Size = new(2, 0.2f, 0.2f) });
+            scene.Add("upper").At(along, 2 * edgeHeight + 0.05f, 0).Turned(0, 0, 45)
+                .With(new BoxCollider { Size = new(0.2f, 0.2f, 2) }, new Body(), new TouchLog { Touches = touches });
+        });
+        game.Run(20);
+
+        var first = Assert.Single(touches);
+        Assert.True(Vector3.Dot(first.Normal, Vector3.Up) > 0.99f, $"pushed along {first.Normal}");
+        Rig.Near(new(along, edgeHeight, 0), first.Point, 0.02f);
+        Assert.InRange(game.Scene.Named("upper").Position.Y, 2 * edgeHeight - 0.02f, 2 * edgeHeight + 0.01f);
+    }
+
+    // A stack of plates that falls fast and together is swept in every step, each plate ending it just touching the next:
+    // touching is not passing through, and the stack must land and come to rest as it fell.
+    [Fact]
+    public void A_stack_of_touching_plates_falling_fast_lands_and_rests_as_one_stack()
+    {
+        const int Count = 12;
+        const float Thickness = 0.05f;
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("floor").At(0, -0.5f, 0).With(new BoxCollider { Size = new(20, 1, 20) });
+            for (int i = 0; i < Count; i++)
+                scene.Add("plate").At(0, 1.5f + Thickness * (i + 0.5f), 0).With(
+                    new BoxCollider { Size = new(0.6f, Thickness, 0.6f) }, new Body { Mass = 0.2f, Velocity = new(0, -4, 0) });
+        });
+        game.Run(300);
+
+        // A deep stack sags a little under its own weight, but each plate still lies on the one below.
+        var plates = game.Scene.All<Body>().OrderBy(body => body.Node.Position.Y).ToList();
+        Assert.InRange(plates[0].Node.Position.Y, Thickness / 2 - 0.01f, Thickness / 2 + 0.005f);
+        for (int i = 0; i < Count; i++)
+        {
+            var at = plates[i].Node.Position;
+            if (i > 0)
+                Assert.InRange(at.Y - plates[i - 1].Node.Position.Y, 0.6f * Thickness, 1.1f * Thickness);
+            Assert.True(MathF.Abs(at.X) < 0.2f && MathF.Abs(at.Z) < 0.2f, $"plate {i} thrown to {at}.");
+            Assert.True(plates[i].Velocity.Length() < 0.05f, $"plate {i} still moving at {plates[i].Velocity}.");
+        }
+    }
+
+    sealed class TouchLog : Behaviour
+    {
+        public List<Contact> Touches = [];
+
+        protected override void OnContactEnter(Contact contact) => Touches.Add(contact);
+    }
+
     // A beam's reach is stretched in every step: it keeps its shape, allocates nothing, and meets what its new size reaches.
     [Fact]
     public void A_trigger_stretched_every_step_resizes_in_place_and_meets_what_it_reaches()

@@ -8,8 +8,8 @@ namespace PocketArcade.Engine;
 /// <summary>
 /// Touches of balls, capsules and boxes, worked out exactly and handed to the solver as the points where the two overlap,
 /// as its own search would hand them, and nothing where they do not. Its search is general: it costs several times more
-/// for these pairs, and only comes close to the answer. Two boxes are left to it, and so is a capsule whose nearest point
-/// to a box lies between its ends, as when it lies across an edge.
+/// for these pairs, and only comes close to the answer. A capsule whose nearest point to a box lies between its ends, as
+/// when it lies across an edge, is left to it, and so are the boxes of a body built of several.
 /// </summary>
 static class ExactContacts
 {
@@ -19,7 +19,7 @@ static class ExactContacts
         // The solver keeps a pair under its shapes' numbers, the lower first.
         var (a, b) = one.ShapeId < other.ShapeId ? (one, other) : (other, one);
         var (innerA, innerB) = (Inner(a), Inner(b));
-        if ((!IsRound(innerA) && !IsRound(innerB)) || !IsKnown(innerA) || !IsKnown(innerB))
+        if (!IsKnown(innerA) || !IsKnown(innerB) || (innerA is BoxShape && innerB is BoxShape && (IsPart(a) || IsPart(b))))
             return false;
 
         // Only a body that the solver moves can touch anything, and one that sleeps beside a sleeper or a wall stays as it is.
@@ -28,10 +28,12 @@ static class ExactContacts
             || (!bodyA.IsActive && !bodyB.IsActive))
             return true;
 
-        if (innerA is BoxShape boxA)
-            return CapsuleOrBallAndBox(solver, b, innerB, a, boxA, boxFirst: true);
-        if (innerB is BoxShape boxB)
-            return CapsuleOrBallAndBox(solver, a, innerA, b, boxB, boxFirst: false);
+        if (innerA is BoxShape boxA && innerB is BoxShape boxB)
+            return BoxContacts.TryRegister(solver, a, boxA, b, boxB);
+        if (innerA is BoxShape box)
+            return CapsuleOrBallAndBox(solver, b, innerB, a, box, boxFirst: true);
+        if (innerB is BoxShape otherBox)
+            return CapsuleOrBallAndBox(solver, a, innerA, b, otherBox, boxFirst: false);
 
         // Two round shapes meet as the balls about their nearest middles.
         var (spineA, spineB) = (Spine(a, innerA), Spine(b, innerB));
@@ -41,9 +43,14 @@ static class ExactContacts
         return true;
     }
 
-    static bool IsRound(RigidBodyShape shape) => shape is SphereShape or CapsuleShape;
-
     static bool IsKnown(RigidBodyShape shape) => shape is SphereShape or CapsuleShape or BoxShape;
+
+    // A body built of several boxes, such as a drawn line, is left to the solver's search against other boxes. Where its
+    // boxes overlap at a seam, the search, which measures along the line between the two middles, holds a corner that
+    // reaches the seam, and the games that build such bodies are tuned to that; the least overlap of each box alone lets
+    // the corner slide on along the seam.
+    static bool IsPart(RigidBodyShape shape) =>
+        shape.RigidBody.MotionType != MotionType.Static && shape.RigidBody.Shapes.Count > 1;
 
     /// <summary>
     /// A ball meets a box at one point. A capsule meets it where the balls at its ends do, at one point or two, as a
@@ -164,7 +171,7 @@ static class ExactContacts
         return (a.Start + alongA * s, b.Start + alongB * t);
     }
 
-    static RigidBodyShape Inner(RigidBodyShape shape) => shape is TransformedShape moved ? moved.OriginalShape : shape;
+    internal static RigidBodyShape Inner(RigidBodyShape shape) => shape is TransformedShape moved ? moved.OriginalShape : shape;
 
     /// <summary>Where two balls overlap, if they do; the normal points from the first to the second.</summary>
     internal static bool Balls(JVector centerA, float radiusA, JVector centerB, float radiusB, out JVector onA,
@@ -199,13 +206,13 @@ static class ExactContacts
     }
 
     // Our layer moves shapes within a body only by turning and shifting them.
-    static JVector CenterOf(RigidBodyShape shape)
+    internal static JVector CenterOf(RigidBodyShape shape)
     {
         ref var body = ref shape.RigidBody.Data;
         return shape is TransformedShape moved ? body.Position + JVector.Transform(moved.Translation, body.Orientation) : body.Position;
     }
 
-    static JMatrix TurnOf(RigidBodyShape shape)
+    internal static JMatrix TurnOf(RigidBodyShape shape)
     {
         var turn = JMatrix.CreateFromQuaternion(shape.RigidBody.Data.Orientation);
         return shape is TransformedShape moved ? turn * moved.Transformation : turn;

@@ -219,28 +219,45 @@ public sealed class Physics3D : PhysicsWorld
         }
         return back;
 
+        // Two boxes, such as plates in a pile, are measured exactly and at a fraction of the cost of the solver's general
+        // search, which is left every other pair.
         Vector3 HeldBack(RigidBodyShape own, RigidBodyShape shape, out bool sank)
         {
             sank = false;
             ref var carrier = ref shape.RigidBody.Data;
+            bool boxes = BoxContacts.AreBoxes(own, shape);
             var (lift, allowed) = (JVector.Zero, 0f);
-            if (NarrowPhase.Overlap(own, shape, turn, carrier.Orientation, start, carrier.Position))
+            if (boxes
+                    ? BoxContacts.Overlap(own, turn, start, shape, carrier.Orientation, carrier.Position)
+                    : NarrowPhase.Overlap(own, shape, turn, carrier.Orientation, start, carrier.Position))
             {
-                if (!NarrowPhase.Collision(shape, own, carrier.Orientation, turn, carrier.Position, start,
-                        out _, out _, out var outward, out float depth))
+                JVector outward;
+                float depth;
+                if (boxes)
+                    depth = BoxContacts.Depth(shape, carrier.Orientation, carrier.Position, own, turn, start, out outward);
+                else if (!NarrowPhase.Collision(shape, own, carrier.Orientation, turn, carrier.Position, start,
+                        out _, out _, out outward, out depth))
                     return Vector3.Zero;
                 (lift, allowed) = (outward * (depth + 1e-3f), radius);
             }
             var sweep = move.Theirs - lift;
-            if (!NarrowPhase.Sweep(own, shape, turn, carrier.Orientation, start + lift, carrier.Position, sweep, JVector.Zero,
-                    out _, out _, out var normal, out float hit) || hit <= 0 || hit >= 1)
+            JVector normal;
+            float hit;
+            if (!(boxes
+                    ? BoxContacts.Sweep(own, turn, start + lift, sweep, shape, carrier.Orientation, carrier.Position,
+                        out normal, out hit)
+                    : NarrowPhase.Sweep(own, shape, turn, carrier.Orientation, start + lift, carrier.Position, sweep,
+                        JVector.Zero, out _, out _, out normal, out hit))
+                || hit <= 0 || hit >= 1)
                 return Vector3.Zero;
 
             // Only the part of the move into the other is undone, so that a body landing on something keeps sliding.
             var n = normal.Ours;
             float past = Vector3.Dot(sweep.Ours, n) * (1 - hit);
             if (past <= MathF.Max(allowed, sink) || (shape.RigidBody.MotionType == MotionType.Dynamic
-                && NarrowPhase.Overlap(own, shape, turn, carrier.Orientation, (from + move).Theirs, carrier.Position)))
+                && (boxes
+                    ? BoxContacts.Overlap(own, turn, (from + move).Theirs, shape, carrier.Orientation, carrier.Position)
+                    : NarrowPhase.Overlap(own, shape, turn, carrier.Orientation, (from + move).Theirs, carrier.Position))))
                 return Vector3.Zero;
             sank = allowed > 0;
             return n * (past - sink);

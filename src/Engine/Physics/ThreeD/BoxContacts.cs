@@ -1,0 +1,379 @@
+using Jitter2;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace PocketArcade.Engine;
+
+/// <summary>
+/// Two boxes met in closed form. Of the fifteen axes that can hold them apart, the three face normals of each and the
+/// nine crosses of an edge of one with an edge of the other, the one that they overlap least across decides the touch: on
+/// a face, the other box's face that looks most against it, clipped to it, gives up to four points; across two edges, the
+/// point between their nearest points is the one.
+/// </summary>
+static class BoxContacts
+{
+    // A face is taken over an edge, and the first box's face over the second's, unless the other overlaps clearly less: a
+    // box resting on another would otherwise flicker between axes of nearly the same depth from step to step, and its
+    // points with them.
+    const float PreferredShare = 0.95f, PreferredMargin = 1e-4f;
+
+    // Below this squared sine two edges run side by side: their cross is no axis of its own, and the faces stand for it.
+    const float ParallelSineSquared = 1e-6f;
+
+    // The solver keeps four points for a pair.
+    const int MostPoints = 4;
+
+    // A quadrilateral clipped by the four sides of a rectangle has at most eight corners.
+    const int MostClipped = 8;
+
+    const float TouchingGap = 1e-4f;
+
+    /// <summary>A box in the world: its middle, its three axes and its half size along each.</summary>
+    readonly struct Solid(JVector center, JMatrix turn, JVector size)
+    {
+        public readonly JVector Center = center;
+        readonly JVector x = JVector.Transform(JVector.UnitX, turn), y = JVector.Transform(JVector.UnitY, turn),
+            z = JVector.Transform(JVector.UnitZ, turn);
+        readonly JVector half = size * 0.5f;
+
+        public JVector Axis(int i) => i == 0 ? x : i == 1 ? y : z;
+
+        public float Half(int i) => i == 0 ? half.X : i == 1 ? half.Y : half.Z;
+
+        /// <summary>How far the box reaches from its middle along a direction.</summary>
+        public float Reach(JVector direction) => half.X * MathF.Abs(JVector.Dot(x, direction))
+            + half.Y * MathF.Abs(JVector.Dot(y, direction)) + half.Z * MathF.Abs(JVector.Dot(z, direction));
+    }
+
+    /// <summary>
+    /// Registers the points where two boxes overlap, if they do. False in the rare case where the least axis is a face and
+    /// no corner of the clipped face lies under it; the solver's own search is left that pair.
+    /// </summary>
+    public static bool TryRegister(World solver, RigidBodyShape a, BoxShape boxA, RigidBodyShape b, BoxShape boxB)
+    {
+        var first = new Solid(ExactContacts.CenterOf(a), ExactContacts.TurnOf(a), boxA.Size);
+        var second = new Solid(ExactContacts.CenterOf(b), ExactContacts.TurnOf(b), boxB.Size);
+        var apart = second.Center - first.Center;
+
+        // Any axis across which they do not overlap keeps them apart.
+        var (faceA, faceOfA) = LeastFace(first, second, apart);
+        if (faceA < 0)
+            return true;
+        var (faceB, faceOfB) = LeastFace(second, first, apart);
+        if (faceB < 0)
+            return true;
+        var (edge, edgeOfA, edgeOfB, edgeAxis) = (float.PositiveInfinity, 0, 0, JVector.Zero);
+        for (int i = 0; i < 3; i++)
+        {
+            for (int j = 0; j < 3; j++)
+            {
+                var axis = JVector.Cross(first.Axis(i), second.Axis(j));
+                float lengthSquared = axis.LengthSquared();
+                if (lengthSquared < ParallelSineSquared)
+                    continue;
+                axis *= 1 / MathF.Sqrt(lengthSquared);
+                float overlap = first.Reach(axis) + second.Reach(axis) - MathF.Abs(JVector.Dot(apart, axis));
+                if (overlap < 0)
+                    return true;
+                if (overlap < edge)
+                    (edge, edgeOfA, edgeOfB, edgeAxis) = (overlap, i, j, axis);
+            }
+        }
+
+        bool onFaceOfB = IsClearlyLess(faceB, faceA);
+        var modes = ExactContacts.Unmoved(a.RigidBody, b.RigidBody);
+        if (IsClearlyLess(edge, onFaceOfB ? faceB : faceA))
+        {
+            var outward = JVector.Dot(edgeAxis, apart) < 0 ? -edgeAxis : edgeAxis;
+            AcrossEdges(solver, a, b, modes, first, edgeOfA, second, edgeOfB, outward);
+            return true;
+        }
+        return onFaceOfB
+            ? OnFace(solver, a, b, modes, second, faceOfB, first, referenceIsFirst: false)
+            : OnFace(solver, a, b, modes, first, faceOfA, second, referenceIsFirst: true);
+    }
+
+    /// <summary>Whether both shapes are boxes, which the overlaps and sweeps below measure exactly.</summary>
+    public static bool AreBoxes(RigidBodyShape one, RigidBodyShape other) =>
+        ExactContacts.Inner(one) is BoxShape && ExactContacts.Inner(other) is BoxShape;
+
+    /// <summary>
+    /// Whether two boxes overlap, each on its body at the orientation and position given. Two that touch, or lie apart by
+    /// less than a tenth of a millimetre, count as overlapping, as in the solver's own test: a pile's plates end many a
+    /// step just touching, and the sweeps must not take such a plate for one that has passed through another.
+    /// </summary>
+    public static bool Overlap(RigidBodyShape a, in JQuaternion turnA, in JVector atA, RigidBodyShape b, in JQuaternion turnB,
+        in JVector atB) => Least(Placed(a, turnA, atA), Placed(b, turnB, atB), out _) > -TouchingGap;
+
+    /// <summary>
+    /// How deep two boxes overlap, across the axis that they overlap least across, and that axis from the first box to the
+    /// second; negative where they lie apart.
+    /// </summary>
+    public static float Depth(RigidBodyShape a, in JQuaternion turnA, in JVector atA, RigidBodyShape b, in JQuaternion turnB,
+        in JVector atB, out JVector normal) => Least(Placed(a, turnA, atA), Placed(b, turnB, atB), out normal);
+
+    /// <summary>
+    /// When the first box, moving by the move given without turning, first meets the still second one: the share of the
+    /// move, and the normal from the first to the second there. False if it never does, or the two move apart; a share of
+    /// zero if they overlap from the start.
+    /// </summary>
+    public static bool Sweep(RigidBodyShape a, in JQuaternion turnA, in JVector atA, JVector move, RigidBodyShape b,
+        in JQuaternion turnB, in JVector atB, out JVector normal, out float share)
+    {
+        var (first, second) = (Placed(a, turnA, atA), Placed(b, turnB, atB));
+        var apart = second.Center - first.Center;
+
+        // Across each axis the two overlap for a stretch of the move; they meet where the last of those stretches begins.
+        var (enter, leave) = (float.NegativeInfinity, float.PositiveInfinity);
+        (normal, share) = (JVector.Zero, float.PositiveInfinity);
+        for (int k = 0; k < 15; k++)
+        {
+            if (!TryAxis(first, second, k, out var axis))
+                continue;
+            float reach = first.Reach(axis) + second.Reach(axis);
+            float gap = JVector.Dot(apart, axis), closing = JVector.Dot(move, axis);
+            if (MathF.Abs(closing) < 1e-12f)
+            {
+                if (MathF.Abs(gap) >= reach)
+                    return false;
+                continue;
+            }
+            float touch = (gap - reach) / closing, pass = (gap + reach) / closing;
+            var (begins, ends, side) = closing > 0 ? (touch, pass, axis) : (pass, touch, -axis);
+            if (begins > enter)
+                (enter, normal) = (begins, side);
+            leave = MathF.Min(leave, ends);
+            if (enter > leave || leave < 0)
+                return false;
+        }
+        if (enter <= 0)
+            (enter, normal) = (0, JVector.Zero);
+        share = enter;
+        return true;
+    }
+
+    static Solid Placed(RigidBodyShape shape, in JQuaternion orientation, in JVector position)
+    {
+        var box = (BoxShape)ExactContacts.Inner(shape);
+        var turn = JMatrix.CreateFromQuaternion(orientation);
+        return shape is TransformedShape moved
+            ? new(position + JVector.Transform(moved.Translation, orientation), turn * moved.Transformation, box.Size)
+            : new(position, turn, box.Size);
+    }
+
+    /// <summary>The least overlap of two boxes over all fifteen axes, and its axis from the first to the second.</summary>
+    static float Least(in Solid first, in Solid second, out JVector normal)
+    {
+        var apart = second.Center - first.Center;
+        var (least, along) = (float.PositiveInfinity, JVector.UnitY);
+        for (int k = 0; k < 15; k++)
+        {
+            if (!TryAxis(first, second, k, out var axis))
+                continue;
+            float gap = JVector.Dot(apart, axis), overlap = first.Reach(axis) + second.Reach(axis) - MathF.Abs(gap);
+            if (overlap < least)
+                (least, along) = (overlap, gap < 0 ? -axis : axis);
+            if (overlap < 0)
+                break;
+        }
+        normal = along;
+        return least;
+    }
+
+    /// <summary>The k-th of the fifteen axes: the first box's faces, the second's, then the crosses of their edges.</summary>
+    static bool TryAxis(in Solid first, in Solid second, int k, out JVector axis)
+    {
+        if (k < 3)
+            axis = first.Axis(k);
+        else if (k < 6)
+            axis = second.Axis(k - 3);
+        else
+        {
+            axis = JVector.Cross(first.Axis((k - 6) / 3), second.Axis((k - 6) % 3));
+            float lengthSquared = axis.LengthSquared();
+            if (lengthSquared < ParallelSineSquared)
+                return false;
+            axis *= 1 / MathF.Sqrt(lengthSquared);
+        }
+        return true;
+    }
+
+    static bool IsClearlyLess(float overlap, float preferred) => overlap < preferred * PreferredShare - PreferredMargin;
+
+    /// <summary>The face axis of one box that the two overlap least across; a negative overlap if one holds them apart.</summary>
+    static (float Overlap, int Axis) LeastFace(in Solid box, in Solid other, JVector apart)
+    {
+        var (least, which) = (float.PositiveInfinity, 0);
+        for (int i = 0; i < 3; i++)
+        {
+            var axis = box.Axis(i);
+            float overlap = box.Half(i) + other.Reach(axis) - MathF.Abs(JVector.Dot(apart, axis));
+            if (overlap < 0)
+                return (overlap, i);
+            if (overlap < least)
+                (least, which) = (overlap, i);
+        }
+        return (least, which);
+    }
+
+    /// <summary>
+    /// The incident box's face that looks most against the reference face, clipped to the reference face's sides; its
+    /// corners under the reference face are the points, at most four of them, the deepest always among them.
+    /// </summary>
+    static bool OnFace(World solver, RigidBodyShape a, RigidBodyShape b, ContactData.SolveMode modes, in Solid reference,
+        int face, in Solid incident, bool referenceIsFirst)
+    {
+        var normal = reference.Axis(face);
+        if (JVector.Dot(incident.Center - reference.Center, normal) < 0)
+            normal = -normal;
+        var (u, v) = (reference.Axis((face + 1) % 3), reference.Axis((face + 2) % 3));
+        var (reachU, reachV) = (reference.Half((face + 1) % 3), reference.Half((face + 2) % 3));
+        var faceCenter = reference.Center + normal * reference.Half(face);
+
+        // The incident face: the one whose outward normal runs most against the reference face's.
+        int facing = 0;
+        for (int k = 1; k < 3; k++)
+        {
+            if (MathF.Abs(JVector.Dot(incident.Axis(k), normal)) > MathF.Abs(JVector.Dot(incident.Axis(facing), normal)))
+                facing = k;
+        }
+        var outward = JVector.Dot(incident.Axis(facing), normal) > 0 ? -incident.Axis(facing) : incident.Axis(facing);
+        var middle = incident.Center + outward * incident.Half(facing);
+        var side1 = incident.Axis((facing + 1) % 3) * incident.Half((facing + 1) % 3);
+        var side2 = incident.Axis((facing + 2) % 3) * incident.Half((facing + 2) % 3);
+
+        // Corners in the reference face's own terms: across it along u and v, and their height above it.
+        Span<JVector> polygon = stackalloc JVector[MostClipped], spare = stackalloc JVector[MostClipped];
+        polygon[0] = OnReference(middle + side1 + side2);
+        polygon[1] = OnReference(middle - side1 + side2);
+        polygon[2] = OnReference(middle - side1 - side2);
+        polygon[3] = OnReference(middle + side1 - side2);
+        int count = Clip(polygon, 4, spare, alongV: false, sign: 1, reachU);
+        count = Clip(spare, count, polygon, alongV: false, sign: -1, reachU);
+        count = Clip(polygon, count, spare, alongV: true, sign: 1, reachV);
+        count = Clip(spare, count, polygon, alongV: true, sign: -1, reachV);
+
+        int under = 0;
+        for (int i = 0; i < count; i++)
+        {
+            if (polygon[i].Z <= 0)
+                polygon[under++] = polygon[i];
+        }
+        if (under == 0)
+            return false;
+        under = KeepFour(polygon[..under]);
+
+        var normalAToB = referenceIsFirst ? normal : -normal;
+        for (int i = 0; i < under; i++)
+        {
+            var onReference = faceCenter + u * polygon[i].X + v * polygon[i].Y;
+            var onIncident = onReference + normal * polygon[i].Z;
+            var (onA, onB) = referenceIsFirst ? (onReference, onIncident) : (onIncident, onReference);
+            solver.RegisterContact(a.ShapeId, b.ShapeId, a.RigidBody, b.RigidBody, onA, onB, normalAToB, modes);
+        }
+        return true;
+
+        JVector OnReference(JVector point)
+        {
+            var offset = point - faceCenter;
+            return new(JVector.Dot(offset, u), JVector.Dot(offset, v), JVector.Dot(offset, normal));
+        }
+    }
+
+    /// <summary>Clips a polygon to where sign × its coordinate across the face, along u or v, is at most the reach.</summary>
+    static int Clip(ReadOnlySpan<JVector> from, int count, Span<JVector> into, bool alongV, float sign, float reach)
+    {
+        int kept = 0;
+        for (int i = 0; i < count; i++)
+        {
+            var (here, next) = (from[i], from[(i + 1) % count]);
+            float hereOut = sign * (alongV ? here.Y : here.X) - reach, nextOut = sign * (alongV ? next.Y : next.X) - reach;
+            if (hereOut <= 0)
+                into[kept++] = here;
+            if ((hereOut < 0 && nextOut > 0) || (hereOut > 0 && nextOut < 0))
+                into[kept++] = here + (next - here) * (hereOut / (hereOut - nextOut));
+        }
+        return kept;
+    }
+
+    /// <summary>
+    /// Of more than four points, keeps the deepest, the one farthest from it, the one that spans the widest triangle with
+    /// those two, and the one farthest outside that triangle; the kept points come first.
+    /// </summary>
+    static int KeepFour(Span<JVector> points)
+    {
+        if (points.Length <= MostPoints)
+            return points.Length;
+        int deepest = 0;
+        for (int i = 1; i < points.Length; i++)
+        {
+            if (points[i].Z < points[deepest].Z)
+                deepest = i;
+        }
+        Swap(points, 0, deepest);
+
+        int farthest = 1;
+        for (int i = 2; i < points.Length; i++)
+        {
+            if (Apart(points[0], points[i]) > Apart(points[0], points[farthest]))
+                farthest = i;
+        }
+        Swap(points, 1, farthest);
+
+        int widest = 2;
+        for (int i = 3; i < points.Length; i++)
+        {
+            if (MathF.Abs(Area(points[0], points[1], points[i])) > MathF.Abs(Area(points[0], points[1], points[widest])))
+                widest = i;
+        }
+        Swap(points, 2, widest);
+
+        // Outside a side of the triangle, a point's area with that side turns the other way from the triangle's own.
+        float turning = Area(points[0], points[1], points[2]) < 0 ? -1 : 1;
+        var (fourth, beyond) = (3, float.NegativeInfinity);
+        for (int i = 3; i < points.Length; i++)
+        {
+            float outside = -MathF.Min(Area(points[0], points[1], points[i]) * turning,
+                MathF.Min(Area(points[1], points[2], points[i]) * turning, Area(points[2], points[0], points[i]) * turning));
+            if (outside > beyond)
+                (fourth, beyond) = (i, outside);
+        }
+        Swap(points, 3, fourth);
+        return MostPoints;
+
+        static float Apart(JVector p, JVector q) => (p.X - q.X) * (p.X - q.X) + (p.Y - q.Y) * (p.Y - q.Y);
+
+        static float Area(JVector p, JVector q, JVector r) => (q.X - p.X) * (r.Y - p.Y) - (q.Y - p.Y) * (r.X - p.X);
+
+        static void Swap(Span<JVector> points, int i, int j) => (points[i], points[j]) = (points[j], points[i]);
+    }
+
+    /// <summary>
+    /// Two edges crossing: each box's edge along the crossed axis that reaches farthest towards the other box, and one
+    /// point between their nearest points; the normal is their cross, from the first box to the second.
+    /// </summary>
+    static void AcrossEdges(World solver, RigidBodyShape a, RigidBodyShape b, ContactData.SolveMode modes, in Solid first,
+        int edgeOfFirst, in Solid second, int edgeOfSecond, JVector normal)
+    {
+        var (middleA, middleB) = (EdgeMiddle(first, edgeOfFirst, normal), EdgeMiddle(second, edgeOfSecond, -normal));
+        var (alongA, alongB) = (first.Axis(edgeOfFirst), second.Axis(edgeOfSecond));
+        var between = middleA - middleB;
+        float d = JVector.Dot(alongA, alongB), onAlongA = JVector.Dot(alongA, between), onAlongB = JVector.Dot(alongB, between);
+        float s = Math.Clamp((d * onAlongB - onAlongA) / (1 - d * d), -first.Half(edgeOfFirst), first.Half(edgeOfFirst));
+        float t = Math.Clamp(onAlongB + d * s, -second.Half(edgeOfSecond), second.Half(edgeOfSecond));
+        var (onA, onB) = (middleA + alongA * s, middleB + alongB * t);
+        solver.RegisterContact(a.ShapeId, b.ShapeId, a.RigidBody, b.RigidBody, onA, onB, normal, modes);
+
+        static JVector EdgeMiddle(in Solid box, int edge, JVector towards)
+        {
+            var middle = box.Center;
+            for (int k = 0; k < 3; k++)
+            {
+                if (k != edge)
+                    middle += box.Axis(k) * (JVector.Dot(box.Axis(k), towards) < 0 ? -box.Half(k) : box.Half(k));
+            }
+            return middle;
+        }
+    }
+}
