@@ -104,6 +104,7 @@ public abstract class Collider3D : Collider
             : new TransformedShape(form, offset.Theirs, JMatrix.CreateFromQuaternion(turnInBody.Theirs));
         Game.Physics.Register(Shape, this);
         carrier.AddShape(Shape, MassInertiaUpdateMode.Preserve);
+        Game.Physics.ForgetSleepers();
         Game.Physics.Balls.Add(Shape, this);
         carrier.Restitution = Maths.Clamp01(Bounce);
     }
