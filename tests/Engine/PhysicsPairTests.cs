@@ -142,6 +142,33 @@ public class PhysicsPairTests
         Assert.Equal("ball touch F", Heard(ball).Last());
     }
 
+    // A moving static shape asks the tree for sleepers only where some may lie: it must still wake the one that rests on
+    // it, whether a few bodies sleep or many, while a shape that moves far from them all wakes none.
+    [Theory, InlineData(1), InlineData(40)]
+    public void A_moving_static_collider_wakes_its_sleeper_among_many(int sleepers)
+    {
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("bare tile").At(-20, -0.5f).With(new BoxCollider { Size = new(2, 1, 2) });
+            for (int i = 0; i < sleepers; i++)
+            {
+                scene.Add($"tile {i}").At(3 * i, -0.5f).With(new BoxCollider { Size = new(2, 1, 2) });
+                scene.Add($"ball {i}").At(3 * i, 0.5f).With(new SphereCollider(), new Body());
+            }
+        });
+        var (first, bare) = (game.Scene.Named("tile 0"), game.Scene.Named("bare tile"));
+        game.Run(240);
+        for (int i = 0; i < 20; i++)
+        {
+            first.Position += new Vector3(0, 0.05f, 0);
+            bare.Position += new Vector3(0, 0.05f, 0);
+            game.Run(6);
+        }
+        Rig.Near(new(0, 1.5f, 0), game.Scene.Named("ball 0").Position, 0.05f);
+        for (int i = 1; i < sleepers; i++)
+            Rig.Near(new(3 * i, 0.5f, 0), game.Scene.Named($"ball {i}").Position, 0.01f);
+    }
+
     [Fact]
     public void An_angular_impulse_spins_a_body_about_its_centre()
     {

@@ -291,6 +291,33 @@ public class PhysicsTests
         Assert.True(box.Position.Y < before - 5, $"held at {box.Position.Y}");
     }
 
+    // A 3D collider keeps its box between moves, so every way that its shape can move must be seen.
+    [Fact]
+    public void A_colliders_bounds_follow_its_node_its_parent_its_centre_and_its_body()
+    {
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("holder").Add("box").With(new BoxCollider { IsTrigger = true });
+            scene.Add("faller").At(0, 10).With(new Body(), new SphereCollider());
+        });
+        game.Run();
+        var box = game.Scene.Named("box").Get<BoxCollider>();
+        Rig.Near(Vector3.Zero, box.Bounds.Center);
+        game.Scene.Named("holder").Position = new(3, 0, 0);
+        Rig.Near(new(3, 0, 0), box.Bounds.Center);
+        box.Center = new(0, 1, 0);
+        Rig.Near(new(3, 1, 0), box.Bounds.Center);
+        box.Node.LocalScale = new(2);
+        Rig.Near(new(3, 2, 0), box.Bounds.Center);
+        Rig.Near(new(2), box.Bounds.Size);
+
+        var faller = game.Scene.Named("faller").Get<SphereCollider>();
+        _ = faller.Bounds;
+        game.Run(10);
+        Assert.True(faller.Node.Position.Y < 9.9f);
+        Rig.Near(faller.Node.Position, faller.Bounds.Center);
+    }
+
     [Theory, InlineData(true), InlineData(false)]
     public void A_contact_is_told_once_to_both_sides_and_a_sleeper_wakes_when_its_support_goes(bool flat)
     {

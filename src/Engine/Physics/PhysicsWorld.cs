@@ -40,9 +40,17 @@ public abstract class PhysicsWorld
 
     internal void Queue(PhysicsPart part) => (part is BodyBase ? changedBodies : changedColliders).Add(part);
 
-    internal void Add(BodyBase body) => bodies.Add(body);
+    internal void Add(BodyBase body)
+    {
+        bodies.Add(body);
+        BodiesChanged();
+    }
 
-    internal void Remove(BodyBase body) => bodies.RemoveAt(bodies.LastIndexOf(body));
+    internal void Remove(BodyBase body)
+    {
+        bodies.RemoveAt(bodies.LastIndexOf(body));
+        BodiesChanged();
+    }
 
     internal void NoteDepthChange() => bodiesSorted = false;
 
@@ -126,6 +134,11 @@ public abstract class PhysicsWorld
         if ((game.Scheduler.StepsInUse & ContactSteps) != 0)
             contacts.See(new(a, b, point, normal, (b.Owner?.Linear ?? default) - (a.Owner?.Linear ?? default)), step);
     }
+
+    /// <summary>The running bodies, parked ones left out.</summary>
+    private protected IReadOnlyList<BodyBase> Bodies => bodies;
+
+    private protected virtual void BodiesChanged() { }
 
     private protected abstract void Solve(float delta);
 

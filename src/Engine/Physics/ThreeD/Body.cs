@@ -81,6 +81,7 @@ public sealed class Body : BodyBase
 
     private protected override void Teleport()
     {
+        Game.Physics.ForgetSleepers();
         var center = Position + Rotation * CenterOfMass;
         if (center != Native.Position.Ours)
             Native.Position = center.Theirs;

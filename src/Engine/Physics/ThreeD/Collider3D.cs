@@ -16,9 +16,19 @@ public abstract class Collider3D : Collider
     Vector3 position;
     Quaternion rotation;
     Quaternion turnInBody;
+    Bounds bounds;
+    bool boundsKnown;
 
     /// <summary>The middle of the shape in the node's own space.</summary>
-    public Vector3 Center { get; set => Change(ref field, value); }
+    public Vector3 Center
+    {
+        get;
+        set
+        {
+            Change(ref field, value);
+            boundsKnown = false;
+        }
+    }
 
     /// <summary>The body that the collider belongs to, if any.</summary>
     public Body? Body => Node.FindAbove<Body>();
@@ -33,12 +43,17 @@ public abstract class Collider3D : Collider
     /// <summary>The radius of a ball that fits inside the shape.</summary>
     internal float InnerRadius { get; private set; }
 
+    // Every trigger test that meets the collider asks for its box, so it is kept until the node moves or the shape is
+    // made again: a floor of moving triggers would otherwise work out each cube's box for each neighbour.
     internal override Bounds CurrentBounds
     {
         get
         {
+            if (boundsKnown)
+                return bounds;
             form.CalculateBoundingBox(Orientation, Origin, out var box);
-            return new(box.Min.Ours, box.Max.Ours);
+            (bounds, boundsKnown) = (new(box.Min.Ours, box.Max.Ours), true);
+            return bounds;
         }
     }
 
@@ -69,6 +84,12 @@ public abstract class Collider3D : Collider
             && lambda <= 1;
     }
 
+    internal override void NodeMoved()
+    {
+        boundsKnown = false;
+        base.NodeMoved();
+    }
+
     internal bool OverlapsSphere(Vector3 center, float radius) =>
         NarrowPhase.Overlap(
             form, SupportPrimitives.CreateSphere(radius), Orientation, JQuaternion.Identity, Origin, center.Theirs);
@@ -83,6 +104,7 @@ public abstract class Collider3D : Collider
             : new TransformedShape(form, offset.Theirs, JMatrix.CreateFromQuaternion(turnInBody.Theirs));
         Game.Physics.Register(Shape, this);
         carrier.AddShape(Shape, MassInertiaUpdateMode.Preserve);
+        Game.Physics.ForgetSleepers();
         Game.Physics.Balls.Add(Shape, this);
         carrier.Restitution = Maths.Clamp01(Bounce);
     }
@@ -92,6 +114,7 @@ public abstract class Collider3D : Collider
 
     private protected override bool Measure()
     {
+        boundsKnown = false;
         (position, rotation) = (Origin.Ours, Node.Rotation);
         var (newScale, place, turn) = (Node.WorldScale, Vector3.Zero, Quaternion.Identity);
         if (Owner is not null && !IsTrigger)
@@ -109,7 +132,7 @@ public abstract class Collider3D : Collider
         // A trigger stretched in every step, such as a beam's reach, keeps its shape and only resizes it.
         if (changed && IsAttached && IsTrigger && rescaled && Resize(form, newScale))
         {
-            scale = newScale;
+            (scale, boundsKnown) = (newScale, false);
             MeasureInnerRadius();
             return false;
         }
@@ -130,7 +153,7 @@ public abstract class Collider3D : Collider
 
     private protected override void Attach()
     {
-        form = MakeForm(scale);
+        (form, boundsKnown) = (MakeForm(scale), false);
         MeasureInnerRadius();
 
         if (IsTrigger)

@@ -11,12 +11,23 @@ public sealed class Physics3D : PhysicsWorld
 {
     const float FarthestRay = 10_000;
 
+    // Beyond this many shapes of sleeping bodies, a moving static shape asks the tree for its sleepers instead.
+    const int MostSleepingShapesToScan = 32;
+
     /// <summary>The solver's own.</summary>
     public static readonly (int Solver, int Relaxation) DefaultIterations = (6, 4);
 
     readonly Dictionary<ulong, Collider3D> solids = [];
     readonly List<IDynamicTreeProxy> proxies = [];
     readonly List<Collider> found = [];
+
+    // The bodies asleep in the solver, and a box around their shapes in its tree, for moving static shapes to wake. They
+    // change only as the solver steps and as bodies come, go, are moved or take shapes; a sleeper that has woken since is
+    // passed over.
+    readonly List<Body> sleepers = [];
+    JBoundingBox aroundSleepers;
+    int sleepingShapes;
+    bool sleepersKnown;
 
     // The half-thickness of the thinnest solid seen on each layer since the solver was made. It never grows again, which
     // errs on the safe side.
@@ -138,6 +149,8 @@ public sealed class Physics3D : PhysicsWorld
         Balls.Clear();
         proxies.Clear();
         found.Clear();
+        sleepers.Clear();
+        sleepersKnown = false;
     }
 
     internal void OnBeginCollide(Arbiter arbiter)
@@ -168,6 +181,8 @@ public sealed class Physics3D : PhysicsWorld
             shape.UpdateWorldBoundingBox();
             Solver.DynamicTree.Update(shape);
         }
+        if (!MaySleepWithin(shape.WorldBoundingBox))
+            return;
         proxies.Clear();
         Solver.DynamicTree.Query(proxies, shape.WorldBoundingBox);
         foreach (var near in proxies)
@@ -175,6 +190,62 @@ public sealed class Physics3D : PhysicsWorld
             if (near is RigidBodyShape { RigidBody: { MotionType: not MotionType.Static, IsActive: false } sleeper }
                 && sleeper.Tag is not Body { IsParked: true })
                 sleeper.SetActivationState(true);
+        }
+    }
+
+    /// <summary>Notes that a body may have gone to sleep, or a sleeper moved or taken a shape.</summary>
+    internal void ForgetSleepers() => sleepersKnown = false;
+
+    private protected override void BodiesChanged() => ForgetSleepers();
+
+    // Whether the tree's box of a sleeping body's shape may meet a box, a little widened so as to err towards yes. Most
+    // steps of a floor of moving shapes have no sleeper near, and then ask the tree nothing.
+    bool MaySleepWithin(in JBoundingBox box)
+    {
+        if (!sleepersKnown)
+            FindSleepers();
+        var near = Widened(box);
+        if (sleepingShapes == 0 || JBoundingBox.Disjoint(aroundSleepers, near))
+            return false;
+        if (sleepingShapes > MostSleepingShapesToScan)
+            return true;
+        var nodes = Solver.DynamicTree.Nodes;
+        foreach (var sleeper in sleepers)
+        {
+            if (sleeper.Native is not { IsActive: false } native)
+                continue;
+            foreach (var shape in native.Shapes)
+            {
+                if (!nodes[((IDynamicTreeProxy)shape).NodePtr].ExpandedBox.Disjoint(near))
+                    return true;
+            }
+        }
+        return false;
+
+        static JBoundingBox Widened(in JBoundingBox box)
+        {
+            var margin = new JVector(1e-3f) + (JVector.Abs(box.Min) + JVector.Abs(box.Max)) * 1e-5f;
+            return new(box.Min - margin, box.Max + margin);
+        }
+    }
+
+    void FindSleepers()
+    {
+        (sleepersKnown, sleepingShapes) = (true, 0);
+        sleepers.Clear();
+        if (solver is null)
+            return;
+        var nodes = solver.DynamicTree.Nodes;
+        foreach (var body in Bodies)
+        {
+            if (body is not Body { IsParked: false, Native: { IsActive: false, MotionType: not MotionType.Static } native } sleeper)
+                continue;
+            sleepers.Add(sleeper);
+            foreach (var shape in native.Shapes)
+            {
+                var box = nodes[((IDynamicTreeProxy)shape).NodePtr].ExpandedBox.AsJBoundingBox();
+                aroundSleepers = sleepingShapes++ == 0 ? box : JBoundingBox.CreateMerged(aroundSleepers, box);
+            }
         }
     }
 
@@ -318,6 +389,7 @@ public sealed class Physics3D : PhysicsWorld
         solver.Gravity = Gravity.Theirs;
         Balls.Register(solver);
         solver.Step(delta, multiThread: false);
+        ForgetSleepers();
     }
 
     private protected override bool StillTouch(Collider a, Collider b) =>
