@@ -30,19 +30,33 @@ install_packages() {
 }
 
 # build PROJECT OUTPUT SOURCE_FOLDER...: builds in Release, unless no source has changed since OUTPUT was last built.
-build() {
+build() { make_output build "$@"; }
+
+# publish PROJECT OUTPUT SOURCE_FOLDER...: the same, published into OUTPUT's folder with its code compiled ahead for
+# this machine, so that the first crash, fall or fling of a game runs compiled code instead of waiting for the compiler
+# in the middle of a frame.
+publish() { make_output publish "$@"; }
+
+make_output() {
     mkdir -p "$root/artifacts"
     (
         cd "$root"
-        local project=$1 output=$2 stamp=$2.built
-        shift 2
+        local how=$1 project=$2 output=$3 stamp=$3.built
+        shift 3
         if have flock; then flock 9; fi
         [ -f "$output" ] && [ -f "$stamp" ] && [ -z "$(find "$@" Directory.* -newer "$stamp" -print -quit)" ] && exit
 
+        local command=(dotnet build "$project")
+        if [ "$how" = publish ]; then
+            local platform
+            platform=$(dotnet --info | sed -n 's/^ *RID: *//p' | head -n 1)
+            command=(dotnet publish "$project" -r "$platform" --self-contained false -p:PublishReadyToRun=true
+                -o "$(dirname "$output")")
+        fi
         [ ! -t 2 ] || say "building..."
         touch artifacts/build.started
         # The compiler server outlives the build, so it must inherit neither the lock nor the caller's pipes.
-        if ! dotnet build "$project" -c Release -v quiet -clp:NoSummary </dev/null >artifacts/build.log 2>&1 9>&-; then
+        if ! "${command[@]}" -c Release -v quiet -clp:NoSummary </dev/null >artifacts/build.log 2>&1 9>&-; then
             cat artifacts/build.log >&2
             exit 1
         fi
