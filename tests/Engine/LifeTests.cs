@@ -134,6 +134,7 @@ public class LifeTests
             scene.Add("floor").With(new BoxCollider { Size = new(9, 1, 9), Bounce = 1 }, new BoxCollider2D { Size = new(9, 1) });
             scene.Add("ball").At(0, 2).With(new SphereCollider(), new Body(), new Probe());
             scene.Add("disc").At(0, 1).With(new CircleCollider2D(), new Body2D());
+            scene.Add("tile").At(6, 0).With(new BoxCollider()).AddAnimator([Clip.Loop("bob", 1).MoveY([0, 0.1f, 0])]);
             scene.Add("fx").AddEffect(Effects.Twinkle(Vector2.One, Palette.Gold));
             var figure = scene.Add(new Figure().Build("figure"));
             figure.AddTapHint("hint", 1);

@@ -236,9 +236,10 @@ public sealed class Physics3D : PhysicsWorld
         if (solver is null)
             return;
         var nodes = solver.DynamicTree.Nodes;
-        foreach (var body in Bodies)
+        // By index: a foreach over the list's interface would box its enumerator after every step.
+        for (int i = 0; i < Bodies.Count; i++)
         {
-            if (body is not Body { IsParked: false, Native: { IsActive: false, MotionType: not MotionType.Static } native } sleeper)
+            if (Bodies[i] is not Body { IsParked: false, Native: { IsActive: false, MotionType: not MotionType.Static } native } sleeper)
                 continue;
             sleepers.Add(sleeper);
             foreach (var shape in native.Shapes)
