@@ -317,6 +317,25 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, picture.View.PicturesPlacedAfterDrawing);
     }
 
+    // Words shown for the first time bring letters that the shared texture lacks: they go into it before the world draws
+    // from it, or the frame would wait for those draws.
+    [Fact]
+    public void NewWordsPutTheirLettersInPlaceBeforeAnythingIsDrawn()
+    {
+        using var game = Picture.Stage(scene =>
+        {
+            AddPixelCamera(scene);
+            scene.Add("behind").At(0, -700).AddSprite(Sprites.Square, 100, Green);
+            scene.Add("sign").At(0, 300).AddLabel("", 60);
+            scene.AddCanvas().Add("banner").AddLabel("", 80);
+        });
+        picture.View.Draw(game);
+        game.Scene.Named("sign").Get<Label>().Text = "WORLD";
+        game.Scene.Named("banner").Get<Label>().Text = "QUICK FOX JUMPS";
+        picture.View.Draw(game);
+        Assert.Equal(0, picture.View.PicturesPlacedAfterDrawing);
+    }
+
     // A canvas's pictures are foreseen as its scene opens and made in the background. A sprite that asks for one of them
     // while it is being made is drawn from a smaller one meanwhile, and from its own once it is made, after which a frame
     // allocates nothing; it was never put in place, and every frame asked for it again.

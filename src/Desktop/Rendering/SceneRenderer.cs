@@ -68,7 +68,7 @@ sealed class SceneRenderer
         canvases.Collect(game.Scene);
         var world = CollectWorld(game.Scene, view);
         var flat = Viewpoint.OfCanvas(CanvasLook, view);
-        PlaceCanvasPictures(flat);
+        PlacePictures(flat);
         bool layered = worldHasMeshes || canvases.LayersWithMeshes > 0;
 
         bool overBackdrop = false;
@@ -106,8 +106,9 @@ sealed class SceneRenderer
             sprites.Foresee(game.Scene, (float)view.Width / Screen.Width);
     }
 
-    // The canvases are drawn last, after the world has drawn from the shared texture, so their pictures go into it first.
-    void PlaceCanvasPictures(in Viewpoint flat)
+    // Writing into the shared texture after a draw has sampled it makes the frame wait for that draw. The canvases are
+    // drawn last, so their pictures go into it first, and so do the letters of every label, which a new text brings.
+    void PlacePictures(in Viewpoint flat)
     {
         for (int layer = 0; layer < canvases.LayerCount; layer++)
         {
@@ -115,7 +116,14 @@ sealed class SceneRenderer
             {
                 if (item.Renderer is SpriteRenderer sprite)
                     sprites.Place(item, sprite, flat);
+                else if (item.Renderer is Label label)
+                    labels.Place(label);
             }
+        }
+        for (int i = 0; i < sorted.Count; i++)
+        {
+            if (sorted[i].Renderer is Label label)
+                labels.Place(label);
         }
     }
 

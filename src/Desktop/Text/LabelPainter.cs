@@ -6,8 +6,23 @@ sealed class LabelPainter(QuadBatch quads)
     const float OutlineEms = 0.115f;
     const float UnderlineDropEms = 0.14f, UnderlineRadiusTexels = 3;
 
-    readonly TextLayout layout = new();
+    readonly TextLayout layout = new(traceAhead: true);
     readonly AtlasImage dot = DistanceField.Disc(UnderlineRadiusTexels);
+
+    /// <summary>Puts the letters that a label is drawn from into their texture now, before anything is drawn.</summary>
+    public void Place(Label label)
+    {
+        if (label.Characters.IsEmpty || !(label.Size > 0))
+            return;
+        layout.Set(label);
+        foreach (ref readonly var letter in layout.Letters)
+        {
+            if (letter.Glyph.Field is { } field)
+                quads.Use(field);
+            if (letter.Underlined)
+                quads.Use(dot);
+        }
+    }
 
     public void Paint(in DrawItem item, Label label, in Viewpoint viewpoint)
     {

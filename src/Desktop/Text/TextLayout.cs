@@ -6,11 +6,12 @@ namespace PocketArcade.Desktop;
 /// <summary>
 /// Sets a label's text in lines, in ems from its node. One instance serves every label in turn, so nothing is kept.
 /// </summary>
-sealed class TextLayout
+/// <param name="traceAhead">Whether the faces trace their common characters in the background from the start.</param>
+sealed class TextLayout(bool traceAhead = false)
 {
     public const float LineHeight = 1.2f;
 
-    readonly Typeface heavy = new(Typeface.HeavyFile), regular = new(Typeface.RegularFile);
+    readonly Typeface heavy = new(Typeface.HeavyFile, traceAhead), regular = new(Typeface.RegularFile, traceAhead);
     readonly List<Letter> letters = [];
     readonly List<(int Start, int End)> lines = [];
 

@@ -6,6 +6,9 @@ namespace PocketArcade.Desktop;
 /// <summary>An embedded font, whose glyphs become distance fields as they are first needed.</summary>
 sealed class Typeface
 {
+    // Letters, digits and the signs on a keyboard.
+    const char FirstCommon = ' ', LastCommon = '~';
+
     public const string HeavyFile = "Nunito-Black.ttf";
     public const string RegularFile = "Nunito-ExtraBold.ttf";
     public const float TexelsPerEm = 64;
@@ -18,22 +21,40 @@ sealed class Typeface
     readonly Dictionary<ushort, Glyph> byId = [];
     readonly Dictionary<int, Glyph> byCharacter = [];
     readonly SKFont font;
+    readonly Lock gate = new();
 
-    public Typeface(string file) =>
+    /// <param name="file">The embedded font file.</param>
+    /// <param name="traceAhead">
+    /// Whether the common characters are traced in the background from the start. Tracing a letter takes about a
+    /// millisecond, so a frame that first shows a line of new words would otherwise wait for all of them.
+    /// </param>
+    public Typeface(string file, bool traceAhead = false)
+    {
         font = new(Load(file), TexelsPerEm) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        if (!traceAhead)
+            return;
+        Task.Run(() =>
+        {
+            for (char character = FirstCommon; character <= LastCommon; character++)
+                _ = this[new Rune(character)];
+        });
+    }
 
     public Glyph this[Rune character]
     {
         get
         {
-            if (byCharacter.TryGetValue(character.Value, out var glyph))
-                return glyph;
+            lock (gate)
+            {
+                if (byCharacter.TryGetValue(character.Value, out var glyph))
+                    return glyph;
 
-            // Every character that the font lacks shares one glyph.
-            ushort id = font.GetGlyph(Rune.IsWhiteSpace(character) ? ' ' : character.Value);
-            if (!byId.TryGetValue(id, out glyph))
-                byId[id] = glyph = Trace(id);
-            return byCharacter[character.Value] = glyph;
+                // Every character that the font lacks shares one glyph.
+                ushort id = font.GetGlyph(Rune.IsWhiteSpace(character) ? ' ' : character.Value);
+                if (!byId.TryGetValue(id, out glyph))
+                    byId[id] = glyph = Trace(id);
+                return byCharacter[character.Value] = glyph;
+            }
         }
     }
 
