@@ -317,23 +317,28 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, picture.View.PicturesPlacedAfterDrawing);
     }
 
-    // Words shown for the first time bring letters that the shared texture lacks: they go into it before the world draws
-    // from it, or the frame would wait for those draws.
+    // Words shown for the first time bring letters that the shared texture lacks, and a sprite seen larger needs a larger
+    // picture: they go into it before the world draws from it, or the frame would wait for those draws.
     [Fact]
-    public void NewWordsPutTheirLettersInPlaceBeforeAnythingIsDrawn()
+    public void NewWordsAndLargerPicturesGoInPlaceBeforeAnythingIsDrawn()
     {
         using var game = Picture.Stage(scene =>
         {
             AddPixelCamera(scene);
-            scene.Add("behind").At(0, -700).AddSprite(Sprites.Square, 100, Green);
+            // A see-through mesh between two sprites makes the first be drawn before the second is put in place.
+            scene.Add("behind").At(0, -700, 10).AddSprite(Sprites.Square, 100, Green);
+            scene.Add("glass").At(0, -300, 5).AddMesh(Meshes.Box(100, 100, 1, 0), Blue.WithAlpha(0.5f)).Unlit = true;
+            scene.Add("ball").At(200, 0).AddSprite(new Swatch(Red) { Speck = true }, 40);
             scene.Add("sign").At(0, 300).AddLabel("", 60);
             scene.AddCanvas().Add("banner").AddLabel("", 80);
         });
         picture.View.Draw(game);
+        game.Scene.Named("ball").Scaled(4);
         game.Scene.Named("sign").Get<Label>().Text = "WORLD";
         game.Scene.Named("banner").Get<Label>().Text = "QUICK FOX JUMPS";
         picture.View.Draw(game);
         Assert.Equal(0, picture.View.PicturesPlacedAfterDrawing);
+        picture.Shows(Red, 200, 70);
     }
 
     // A canvas's pictures are foreseen as its scene opens and made in the background. A sprite that asks for one of them

@@ -70,6 +70,18 @@ sealed class SpritePainter(QuadBatch quads, PicturesAhead ahead)
             quads.Use(image);
     }
 
+    /// <summary>Puts the pictures that particles will be drawn from into their texture now, before anything is drawn.</summary>
+    public void Place(Particles particles, in Viewpoint viewpoint)
+    {
+        var sprite = particles.Style.Sprite;
+        foreach (ref readonly var particle in particles.Live)
+        {
+            var sheet = ParticleSheet(particle, sprite, viewpoint);
+            if (Fit(sprite, ref sheet, viewpoint) is var (image, _))
+                quads.Use(image);
+        }
+    }
+
     public void Paint(in DrawItem item, SpriteRenderer renderer, in Viewpoint viewpoint)
     {
         var sheet = viewpoint.SheetOf(item.Matrix, renderer.FacesCamera).Scaled(renderer.Size);
@@ -92,16 +104,21 @@ sealed class SpritePainter(QuadBatch quads, PicturesAhead ahead)
         var sprite = particles.Style.Sprite;
         foreach (ref readonly var particle in particles.Live)
         {
-            var turn = Vector2.FromHeading(particle.Angle) * particle.Width;
-            var sheet = new Sheet(
-                particle.Position,
-                viewpoint.Right * turn.X + viewpoint.Up * turn.Y,
-                (viewpoint.Up * turn.X - viewpoint.Right * turn.Y) * (sprite.Size.Y / sprite.Size.X));
+            var sheet = ParticleSheet(particle, sprite, viewpoint);
             if (Fit(sprite, ref sheet, viewpoint) is not var (image, half))
                 continue;
             var tint = QuadVertex.TintOf(particle.Color * item.Color, viewpoint.Clarity(sheet.Origin), particles.Style.Additive);
             quads.AddRectangle(image, sheet, -half, half, tint);
         }
+    }
+
+    static Sheet ParticleSheet(in Particle particle, Sprite sprite, in Viewpoint viewpoint)
+    {
+        var turn = Vector2.FromHeading(particle.Angle) * particle.Width;
+        return new(
+            particle.Position,
+            viewpoint.Right * turn.X + viewpoint.Up * turn.Y,
+            (viewpoint.Up * turn.X - viewpoint.Right * turn.Y) * (sprite.Size.Y / sprite.Size.X));
     }
 
     /// <summary>

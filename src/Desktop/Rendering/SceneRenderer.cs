@@ -68,7 +68,7 @@ sealed class SceneRenderer
         canvases.Collect(game.Scene);
         var world = CollectWorld(game.Scene, view);
         var flat = Viewpoint.OfCanvas(CanvasLook, view);
-        PlacePictures(flat);
+        PlacePictures(flat, world);
         bool layered = worldHasMeshes || canvases.LayersWithMeshes > 0;
 
         bool overBackdrop = false;
@@ -106,9 +106,9 @@ sealed class SceneRenderer
             sprites.Foresee(game.Scene, (float)view.Width / Screen.Width);
     }
 
-    // Writing into the shared texture after a draw has sampled it makes the frame wait for that draw. The canvases are
-    // drawn last, so their pictures go into it first, and so do the letters of every label, which a new text brings.
-    void PlacePictures(in Viewpoint flat)
+    // Writing into the shared texture after a draw has sampled it makes the frame wait for that draw, so every picture and
+    // letter that the frame will draw goes into it first: a sprite seen larger than before, a new text's letters.
+    void PlacePictures(in Viewpoint flat, in Viewpoint? world)
     {
         for (int layer = 0; layer < canvases.LayerCount; layer++)
         {
@@ -120,9 +120,16 @@ sealed class SceneRenderer
                     labels.Place(label);
             }
         }
+        if (world is not { } seen)
+            return;
         for (int i = 0; i < sorted.Count; i++)
         {
-            if (sorted[i].Renderer is Label label)
+            ref readonly var item = ref sorted[i];
+            if (item.Renderer is SpriteRenderer sprite)
+                sprites.Place(item, sprite, seen);
+            else if (item.Renderer is Particles particles)
+                sprites.Place(particles, seen);
+            else if (item.Renderer is Label label)
                 labels.Place(label);
         }
     }
