@@ -173,8 +173,7 @@ public abstract class Collider3D : Collider
         }
         else
         {
-            lone = Game.Physics.Solver.CreateRigidBody();
-            lone.MotionType = MotionType.Static;
+            lone = Game.Physics.TakeStaticBody();
             (lone.Position, lone.Orientation) = (position.Theirs, rotation.Theirs);
             Mount(lone, Vector3.Zero);
         }
@@ -198,7 +197,7 @@ public abstract class Collider3D : Collider
     void Regroup()
     {
         Unmount();
-        Game.Physics.Solver.Remove(lone!);
+        Game.Physics.LeaveStaticBody(lone!);
         lone = null;
         Shape = grounded = new GroundShape(form, position.Theirs, JMatrix.CreateFromQuaternion(rotation.Theirs));
         Game.Physics.Register(Shape, this);
@@ -211,7 +210,7 @@ public abstract class Collider3D : Collider
         if (proxy is not null)
             Game.Physics.RemoveTrigger(proxy);
         if (lone is not null)
-            Game.Physics.Solver.Remove(lone);
+            Game.Physics.LeaveStaticBody(lone);
         (proxy, lone, grounded) = (null, null, null);
     }
 
