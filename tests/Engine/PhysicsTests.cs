@@ -651,8 +651,7 @@ public class PhysicsRepeatTests
 
         var faller = game.Scene.Spawn(() => new Node("faller").With(new SphereCollider(), new Body(), new Probe()), new(0.1f, 3, 0));
         game.Run(60);
-        Assert.Contains("faller touch rock", faller.Get<Probe>().Notes);
-        Assert.Single(faller.Get<Probe>().Notes, note => note.StartsWith("faller touch", StringComparison.Ordinal));
+        Assert.Equal("touch rock", Assert.Single(faller.Get<Probe>().Notes, note => note.Contains(" touch ", StringComparison.Ordinal))[^10..]);
         Assert.Same(rock, game.Physics.Raycast(new(new(0, 0, -5), Vector3.Forward))?.Node);
 
         // The scenery left behind by a second body that goes takes the first one's solver body, and is met in its turn.
