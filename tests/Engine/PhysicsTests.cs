@@ -630,4 +630,85 @@ public class PhysicsRepeatTests
         Pile(1);
         Assert.Equal(first, Pile(5));
     }
+
+    // A ball whose body goes, as a stuck cannon ball's does, stays behind as scenery: things still land on it and rays and
+    // triggers still find it; it can be moved, given a body again and removed. Its old solver body is taken by the next
+    // static shape, which must not carry the body's callbacks or tag along.
+    [Fact]
+    public void A_collider_whose_body_goes_stays_as_scenery_that_behaves_as_any_other()
+    {
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("rock").Tagged("rock").With(new SphereCollider(), new Body { IsKinematic = true });
+            scene.Add("zone").At(6, 0, 0).With(new BoxCollider { IsTrigger = true }, new Probe());
+        });
+        var rock = game.Scene.Named("rock");
+        var zone = game.Scene.Named("zone").Get<Probe>();
+        game.Run(2);
+        rock.Get<Body>().Remove();
+        game.Run(2);
+        Assert.Null(rock.Find<Body>());
+
+        var faller = game.Scene.Spawn(() => new Node("faller").With(new SphereCollider(), new Body(), new Probe()), new(0.1f, 3, 0));
+        game.Run(60);
+        Assert.Equal("touch rock", Assert.Single(faller.Get<Probe>().Notes, note => note.Contains(" touch ", StringComparison.Ordinal))[^10..]);
+        Assert.Same(rock, game.Physics.Raycast(new(new(0, 0, -5), Vector3.Forward))?.Node);
+
+        // The scenery left behind by a second body that goes takes the first one's solver body, and is met in its turn.
+        var pebble = game.Scene.Spawn(() => new Node("pebble").Tagged("pebble").With(new SphereCollider(), new Body { IsKinematic = true }), new(-3, 0, 0));
+        game.Run(2);
+        pebble.Get<Body>().Remove();
+        game.Run(2);
+        Assert.Same(pebble, game.Physics.Raycast(new(new(-3, 0, -5), Vector3.Forward))?.Node);
+        faller.Destroy();
+
+        rock.Position = new(6, 0, 0);
+        game.Run(2);
+        Assert.Contains("zone enter rock", zone.Notes);
+        Assert.Null(game.Physics.Raycast(new(new(0, 0, -5), Vector3.Forward), 8));
+        Assert.Same(rock, game.Physics.Raycast(new(new(6, 0, -5), Vector3.Forward))?.Node);
+
+        rock.Add(new Body());
+        game.Run(20);
+        Assert.True(rock.Position.Y < -0.5f, $"the rock, with a body again, should fall, but is at {rock.Position}.");
+
+        pebble.Get<SphereCollider>().Remove();
+        game.Run(2);
+        Assert.Null(game.Physics.Raycast(new(new(-3, 0, -5), Vector3.Forward)));
+    }
+
+    // A cannon ball that sticks becomes scenery as its body goes, one every few frames: once a few have, it costs nothing.
+    [Fact]
+    public void Balls_made_scenery_as_their_bodies_go_allocate_nothing_once_warm()
+    {
+        const int Balls = 40;
+        using var game = Rig.Start(scene =>
+        {
+            for (int i = 0; i < Balls; i++)
+                scene.Add("ball").Tagged("ball").At(i % 8 * 2, i / 8 * 2, 0)
+                    .With(new SphereCollider { Radius = 0.4f }, new Body { IsKinematic = true, Locks = Locks.All });
+        });
+        var bodies = game.Scene.All<Body>().ToList();
+        game.Run(2);
+        int next = 0;
+        for (; next < 5; next++)
+        {
+            bodies[next].Remove();
+            game.Run();
+        }
+
+        // The runtime now and then refills a pool of its own on this thread, so the best of a few spells counts.
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ =>
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 8; i++, next++)
+            {
+                bodies[next].Remove();
+                game.Run();
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }));
+        Assert.All(bodies.Take(next), body => Assert.Null(body.Node.Find<Body>()));
+        Assert.Equal(Balls, game.Scene.All<SphereCollider>().Count(ball => game.Physics.CheckSphere(ball.Node.Position, 0.1f)));
+    }
 }

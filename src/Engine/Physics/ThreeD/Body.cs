@@ -59,13 +59,14 @@ public sealed class Body : BodyBase
         Native = Game.Physics.Solver.CreateRigidBody();
         Native.Tag = this;
         Native.DeactivationThreshold = (0.15f, 0.05f);
-        Native.BeginCollide += Game.Physics.OnBeginCollide;
-        Native.EndCollide += Game.Physics.OnEndCollide;
+        Native.BeginCollide += Game.Physics.BeginCollide;
+        Native.EndCollide += Game.Physics.EndCollide;
     }
 
+    // Its colliders have left it, so a static collider may take it on.
     private protected override void Leave()
     {
-        Game.Physics.Solver.Remove(Native);
+        Game.Physics.RetireBody(Native);
         Native = null!;
     }
 

@@ -112,6 +112,9 @@ public abstract class Collider3D : Collider
     /// <summary>Makes the shape about its own middle, for a node of this scale.</summary>
     private protected abstract RigidBodyShape MakeForm(Vector3 nodeScale);
 
+    /// <summary>Whether a shape made before is already the one that a node of this scale needs.</summary>
+    private protected virtual bool Fits(RigidBodyShape shape, Vector3 nodeScale) => false;
+
     private protected override bool Measure()
     {
         boundsKnown = false;
@@ -153,7 +156,10 @@ public abstract class Collider3D : Collider
 
     private protected override void Attach()
     {
-        (form, boundsKnown) = (MakeForm(scale), false);
+        // A collider made again as it is, such as one whose body has gone and left it as scenery, keeps its shape.
+        if (form is null || !Fits(form, scale))
+            form = MakeForm(scale);
+        boundsKnown = false;
         MeasureInnerRadius();
 
         if (IsTrigger)
@@ -167,8 +173,7 @@ public abstract class Collider3D : Collider
         }
         else
         {
-            lone = Game.Physics.Solver.CreateRigidBody();
-            lone.MotionType = MotionType.Static;
+            lone = Game.Physics.TakeStaticBody();
             (lone.Position, lone.Orientation) = (position.Theirs, rotation.Theirs);
             Mount(lone, Vector3.Zero);
         }
@@ -192,7 +197,7 @@ public abstract class Collider3D : Collider
     void Regroup()
     {
         Unmount();
-        Game.Physics.Solver.Remove(lone!);
+        Game.Physics.LeaveStaticBody(lone!);
         lone = null;
         Shape = grounded = new GroundShape(form, position.Theirs, JMatrix.CreateFromQuaternion(rotation.Theirs));
         Game.Physics.Register(Shape, this);
@@ -205,7 +210,7 @@ public abstract class Collider3D : Collider
         if (proxy is not null)
             Game.Physics.RemoveTrigger(proxy);
         if (lone is not null)
-            Game.Physics.Solver.Remove(lone);
+            Game.Physics.LeaveStaticBody(lone);
         (proxy, lone, grounded) = (null, null, null);
     }
 

@@ -14,12 +14,19 @@ public sealed class Physics3D : PhysicsWorld
     // Beyond this many shapes of sleeping bodies, a moving static shape asks the tree for its sleepers instead.
     const int MostSleepingShapesToScan = 32;
 
+    // The most empty static bodies kept for colliders to come; more are given back to the solver.
+    const int MostSpareStaticBodies = 64;
+
     /// <summary>The solver's own.</summary>
     public static readonly (int Solver, int Relaxation) DefaultIterations = (6, 4);
 
     readonly Dictionary<ulong, Collider3D> solids = [];
     readonly List<IDynamicTreeProxy> proxies = [];
     readonly List<Collider> found = [];
+
+    // Empty static solver bodies, left by static shapes and by bodies that have gone, for the next static collider to
+    // take: a ball that sticks and becomes scenery as its body goes would otherwise cost the solver a new body each time.
+    readonly Stack<RigidBody> spareStatics = [];
 
     // The bodies asleep in the solver, and a box around their shapes in its tree, for moving static shapes to wake. They
     // change only as the solver steps and as bodies come, go, are moved or take shapes; a sleeper that has woken since is
@@ -43,7 +50,13 @@ public sealed class Physics3D : PhysicsWorld
     {
         Array.Fill(thinnest, float.PositiveInfinity);
         Balls = new(this);
+        (BeginCollide, EndCollide) = (OnBeginCollide, OnEndCollide);
     }
+
+    /// <summary>The handlers that every body's solver body calls, made once so that they can also be taken off again.</summary>
+    internal Action<Arbiter> BeginCollide { get; }
+
+    internal Action<Arbiter> EndCollide { get; }
 
     /// <summary>It outlives a scene load.</summary>
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
@@ -151,6 +164,41 @@ public sealed class Physics3D : PhysicsWorld
         found.Clear();
         sleepers.Clear();
         sleepersKnown = false;
+        spareStatics.Clear();
+    }
+
+    /// <summary>A static solver body with no shapes, for a collider without a body.</summary>
+    internal RigidBody TakeStaticBody()
+    {
+        if (spareStatics.TryPop(out var spare))
+            return spare;
+        var body = Solver.CreateRigidBody();
+        body.MotionType = MotionType.Static;
+        return body;
+    }
+
+    /// <summary>Takes back a static body that a collider has left.</summary>
+    internal void LeaveStaticBody(RigidBody body) => Spare(body);
+
+    /// <summary>Takes back the solver body of a body that has gone, whose colliders have left it.</summary>
+    internal void RetireBody(RigidBody body)
+    {
+        body.Tag = null;
+        body.BeginCollide -= BeginCollide;
+        body.EndCollide -= EndCollide;
+        if (body.MotionType != MotionType.Static)
+            body.MotionType = MotionType.Static;
+        Spare(body);
+    }
+
+    // Joints are made on bodies, so a body that still has any goes, and they with it.
+    void Spare(RigidBody body)
+    {
+        if (spareStatics.Count < MostSpareStaticBodies && body.Shapes.Count == 0 && body.Constraints.Count == 0
+            && body.Contacts.Count == 0 && body.MotionType == MotionType.Static)
+            spareStatics.Push(body);
+        else
+            Solver.Remove(body);
     }
 
     internal void OnBeginCollide(Arbiter arbiter)

@@ -7,9 +7,14 @@ public sealed class SphereCollider : Collider3D
 {
     public float Radius { get; set => Change(ref field, value); } = 0.5f;
 
-    private protected override RigidBodyShape MakeForm(Vector3 nodeScale)
+    private protected override RigidBodyShape MakeForm(Vector3 nodeScale) => new SphereShape(Sized(nodeScale));
+
+    private protected override bool Fits(RigidBodyShape shape, Vector3 nodeScale) =>
+        shape is SphereShape ball && ball.Radius == Sized(nodeScale);
+
+    float Sized(Vector3 nodeScale)
     {
         var scale = Vector3.Abs(nodeScale);
-        return new SphereShape(MathF.Max(Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), MinSize));
+        return MathF.Max(Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), MinSize);
     }
 }
