@@ -197,6 +197,25 @@ public class PhysicsTests
         Assert.InRange(game.Scene.Named("upper").Position.Y, 2 * edgeHeight - 0.02f, 2 * edgeHeight + 0.01f);
     }
 
+    // Two long bars that overlap only at their tips, where their middles lie almost as far apart as their corners reach,
+    // still meet there.
+    [Fact]
+    public void Long_bars_that_overlap_only_at_their_tips_meet_there()
+    {
+        List<Contact> touches = [];
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("lower").With(new BoxCollider { Size = new(4, 0.2f, 0.2f) });
+            scene.Add("upper").At(3.9f, 0.21f, 0)
+                .With(new BoxCollider { Size = new(4, 0.2f, 0.2f) }, new Body(), new TouchLog { Touches = touches });
+        });
+        game.Run(10);
+
+        Assert.NotEmpty(touches);
+        Assert.InRange(touches[0].Point.X, 1.85f, 2.05f);
+        Assert.True(Vector3.Dot(touches[0].Normal, Vector3.Up) > 0.99f, $"pushed along {touches[0].Normal}");
+    }
+
     // A stack of plates that falls fast and together is swept in every step, each plate ending it just touching the next:
     // touching is not passing through, and the stack must land and come to rest as it fell.
     [Fact]

@@ -33,8 +33,9 @@ static class BoxContacts
     readonly struct Solid(JVector center, JMatrix turn, JVector size)
     {
         public readonly JVector Center = center;
-        readonly JVector x = JVector.Transform(JVector.UnitX, turn), y = JVector.Transform(JVector.UnitY, turn),
-            z = JVector.Transform(JVector.UnitZ, turn);
+
+        // A turn's columns are where it takes the three unit axes.
+        readonly JVector x = turn.GetColumn(0), y = turn.GetColumn(1), z = turn.GetColumn(2);
         readonly JVector half = size * 0.5f;
 
         public JVector Axis(int i) => i == 0 ? x : i == 1 ? y : z;
@@ -52,9 +53,16 @@ static class BoxContacts
     /// </summary>
     public static bool TryRegister(World solver, RigidBodyShape a, BoxShape boxA, RigidBodyShape b, BoxShape boxB)
     {
-        var first = new Solid(ExactContacts.CenterOf(a), ExactContacts.TurnOf(a), boxA.Size);
-        var second = new Solid(ExactContacts.CenterOf(b), ExactContacts.TurnOf(b), boxB.Size);
-        var apart = second.Center - first.Center;
+        // Most pairs that the tree hands over in a pile lie apart, and the balls about two boxes' corners are the cheapest
+        // first test: boxes whose balls do not meet cannot either.
+        var (centerA, centerB) = (ExactContacts.CenterOf(a), ExactContacts.CenterOf(b));
+        var apart = centerB - centerA;
+        float reach = (boxA.Size.Length() + boxB.Size.Length()) * 0.5f;
+        if (apart.LengthSquared() > reach * reach)
+            return true;
+
+        var first = new Solid(centerA, ExactContacts.TurnOf(a), boxA.Size);
+        var second = new Solid(centerB, ExactContacts.TurnOf(b), boxB.Size);
 
         // Any axis across which they do not overlap keeps them apart.
         var (faceA, faceOfA) = LeastFace(first, second, apart);
@@ -104,7 +112,10 @@ static class BoxContacts
     /// step just touching, and the sweeps must not take such a plate for one that has passed through another.
     /// </summary>
     public static bool Overlap(RigidBodyShape a, in JQuaternion turnA, in JVector atA, RigidBodyShape b, in JQuaternion turnB,
-        in JVector atB) => Least(Placed(a, turnA, atA), Placed(b, turnB, atB), out _) > -TouchingGap;
+        in JVector atB) => Overlaps(Least(Placed(a, turnA, atA), Placed(b, turnB, atB), out _));
+
+    /// <summary>Whether a depth from <see cref="Depth"/> counts as overlapping, as <see cref="Overlap"/> tells.</summary>
+    public static bool Overlaps(float depth) => depth > -TouchingGap;
 
     /// <summary>
     /// How deep two boxes overlap, across the axis that they overlap least across, and that axis from the first box to the

@@ -347,14 +347,20 @@ public sealed class Physics3D : PhysicsWorld
             ref var carrier = ref shape.RigidBody.Data;
             bool boxes = BoxContacts.AreBoxes(own, shape);
             var (lift, allowed) = (JVector.Zero, 0f);
+
+            // For two boxes one pass over their axes both tells whether they overlap and how deep, and which way out.
+            float boxDepth = 0;
+            var intoOther = JVector.Zero;
+            if (boxes)
+                boxDepth = BoxContacts.Depth(own, turn, start, shape, carrier.Orientation, carrier.Position, out intoOther);
             if (boxes
-                    ? BoxContacts.Overlap(own, turn, start, shape, carrier.Orientation, carrier.Position)
+                    ? BoxContacts.Overlaps(boxDepth)
                     : NarrowPhase.Overlap(own, shape, turn, carrier.Orientation, start, carrier.Position))
             {
                 JVector outward;
                 float depth;
                 if (boxes)
-                    depth = BoxContacts.Depth(shape, carrier.Orientation, carrier.Position, own, turn, start, out outward);
+                    (depth, outward) = (boxDepth, -intoOther);
                 else if (!NarrowPhase.Collision(shape, own, carrier.Orientation, turn, carrier.Position, start,
                         out _, out _, out outward, out depth))
                     return Vector3.Zero;
