@@ -57,6 +57,17 @@ sealed class FrameMeter(OffscreenView view, int drawEvery)
     public static FrameMeter Measure(Launcher launcher, Situation situation, OffscreenView view)
     {
         using var player = new Player(launcher with { Scene = situation.Scene, Store = situation.Store });
+
+        // The frames that lead up to the situation are drawn, unmeasured, as the window would draw them: left undrawn,
+        // the first frames measured were the first that the drawing code ran after loading, still unoptimised and with
+        // the scene's pictures still being made in the background, which no player sees at that moment.
+        int prepared = 0;
+        player.RunFrame = game =>
+        {
+            game.Frame();
+            if (++prepared % situation.DrawEvery == 0)
+                view.Draw(game);
+        };
         situation.Prepare?.Invoke(player);
 
         // The first draw rasterises sprites and compiles shaders, which belongs to loading.

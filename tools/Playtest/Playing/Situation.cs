@@ -9,7 +9,7 @@ public sealed record Situation(string Name, Action<Player> Play)
     /// <summary>The saved values to launch with.</summary>
     public Store? Store { get; init; }
 
-    /// <summary>Play that leads up to the situation, and is not measured.</summary>
+    /// <summary>Play that leads up to the situation, drawn as the situation is, and not measured.</summary>
     public Action<Player>? Prepare { get; init; }
 
     /// <summary>Draws only one frame in so many, to keep long play quick.</summary>
