@@ -8,7 +8,9 @@ static class MemeArt
     public const float KnobHeight = 1.1f, KnobRadius = 0.26f;
     public const float HoopRadius = 1.5f;
 
-    const int PillSides = 8, PillDomeSteps = 2;
+    // A pill is 10 to 25 pixels wide on screen, where six sides look as round as eight did, for 60 triangles in place of
+    // 80; with a single step in each dome its ends came to a point.
+    const int PillSides = 6, PillDomeSteps = 2;
 
     static readonly Color Rind = Palette.Leaf.Darker(0.15f);
     static readonly Color Flesh = Palette.Coral.Lighter(0.1f);
