@@ -225,6 +225,90 @@ public class PhysicsPairTests
         }
     }
 
+    // Small capsules are paired by a grid of their own as well. Lying side by side or crossed, across the origin, in cells
+    // side by side or corner to corner, or far out, two that overlap must touch and be pushed apart, side by side without
+    // tipping; two of one group, or on layers that the scene keeps apart, must not.
+    [Theory]
+    [InlineData(0, 0, 0, "touch"), InlineData(-0.3f, -0.3f, 0, "touch"), InlineData(-0.6f, -0.59f, -0.61f, "touch"),
+        InlineData(1000.1f, -250, 7, "touch"), InlineData(0, 0, 0, "group"), InlineData(0, 0, 0, "layers")]
+    public void Small_capsules_meet_wherever_they_lie_unless_kept_apart(float x, float y, float z, string kind)
+    {
+        const float Radius = 0.1f;
+        (Vector3 Apart, Vector3 Turn)[] ways =
+            [(Vector3.UnitY, default), (Vector3.UnitZ, default), (new(0, 1, 1), default), (Vector3.UnitY, new(90, 0, 0))];
+        foreach (var (apart, turn) in ways)
+        {
+            var (a, b) = (new Probe(), new Probe());
+            var start = new Vector3(x, y, z);
+            using var game = Rig.Start(scene =>
+            {
+                scene.Game.Physics.Gravity = Vector3.Zero;
+                var first = scene.Add("a").Tagged("a").At(start).Turned(0, 0, 90)
+                    .With(new CapsuleCollider { Radius = Radius, Height = 0.5f }, a);
+                var second = scene.Add("b").Tagged("b").At(start + Vector3.Normalize(apart) * (2 * Radius - 0.02f))
+                    .Turned(turn.X, turn.Y, 90).With(new CapsuleCollider { Radius = Radius, Height = 0.4f }, b);
+                first.With(new Body { Group = kind == "group" ? first : null });
+                second.With(new Body { Group = kind == "group" ? first : null });
+                if (kind == "layers")
+                {
+                    (first.Layer, second.Layer) = (1, 2);
+                    scene.Game.Physics.Layers.Ignore(1, 2);
+                }
+            });
+            game.Run(30);
+            bool meet = kind == "touch";
+            Assert.Equal(meet ? ["a touch b"] : [], Heard(a).Distinct());
+            float gap = Vector3.Distance(a.Node.Position, b.Node.Position) - 2 * Radius;
+            Assert.True(meet ? gap > -0.015f : gap < -0.019f, $"{kind} apart along {apart}, turned {turn}: gap {gap}");
+            if (meet && turn == default)
+                Assert.True(a.Node.Get<Body>().AngularVelocity.Length() < 0.01f, $"Side by side along {apart}, a turns.");
+        }
+    }
+
+    // Pills poured on a floor pile up: none may sink into another or through the floor. Some roll on, as nothing stops a
+    // capsule rolling on its side.
+    [Fact]
+    public void Small_capsules_poured_on_a_floor_pile_up_without_passing_through_each_other()
+    {
+        const float Radius = 0.1f, Height = 0.5f;
+        using var game = Rig.Start(scene =>
+        {
+            scene.Add("floor").At(0, -0.5f).With(new BoxCollider { Size = new(20, 1, 20) });
+            for (int i = 0; i < 150; i++)
+            {
+                scene.Add("pill").At(i % 5 * 0.3f - 0.6f, 0.5f + i / 25 * 0.3f, i / 5 % 5 * 0.3f - 0.6f).Turned(i * 37, i * 53, i * 71)
+                    .With(new Body(), new CapsuleCollider { Radius = Radius, Height = Height });
+            }
+        });
+        game.Run(300);
+
+        var spines = game.Scene.Roots.Where(node => node.Name == "pill").Select(node =>
+        {
+            var reach = node.Rotation * Vector3.Up * (Height / 2 - Radius);
+            return (From: node.Position - reach, To: node.Position + reach);
+        }).ToList();
+        Assert.All(spines, spine => Assert.True(MathF.Min(spine.From.Y, spine.To.Y) > Radius - 0.02f, $"Sunk to {spine.From}."));
+        float deepest = 0;
+        for (int i = 0; i < spines.Count; i++)
+        {
+            for (int j = i + 1; j < spines.Count; j++)
+                deepest = MathF.Max(deepest, 2 * Radius - Apart(spines[i].From, spines[i].To, spines[j].From, spines[j].To));
+        }
+        Assert.True(deepest < 0.03f, $"Two pills overlap by {deepest}.");
+
+        // Near enough, from points along each spine.
+        static float Apart(Vector3 a0, Vector3 a1, Vector3 b0, Vector3 b1)
+        {
+            float least = float.MaxValue;
+            for (int s = 0; s <= 16; s++)
+            {
+                for (int t = 0; t <= 16; t++)
+                    least = MathF.Min(least, Vector3.Distance(Maths.Lerp(a0, a1, s / 16f), Maths.Lerp(b0, b1, t / 16f)));
+            }
+            return least;
+        }
+    }
+
     // A small ball that has gone to sleep on the floor is still knocked on by one rolled into it.
     [Fact]
     public void A_sleeping_small_ball_is_knocked_on_by_another()

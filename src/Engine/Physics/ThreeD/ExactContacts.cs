@@ -35,12 +35,17 @@ static class ExactContacts
         if (innerB is BoxShape otherBox)
             return CapsuleOrBallAndBox(solver, a, innerA, b, otherBox, boxFirst: false);
 
-        // Two round shapes meet as the balls about their nearest middles.
-        var (spineA, spineB) = (Spine(a, innerA), Spine(b, innerB));
+        RegisterRound(solver, a.ShapeId, bodyA, Spine(a, innerA), b.ShapeId, bodyB, Spine(b, innerB));
+        return true;
+    }
+
+    /// <summary>Two round shapes meet as the balls about their nearest middles; the first has the lower number.</summary>
+    internal static void RegisterRound(World solver, ulong idA, RigidBody bodyA, in Segment spineA, ulong idB, RigidBody bodyB,
+        in Segment spineB)
+    {
         var (centerA, centerB) = NearestOnSpines(spineA, spineB);
         if (Balls(centerA, spineA.Radius, centerB, spineB.Radius, out var onA, out var onB, out var normal))
-            solver.RegisterContact(a.ShapeId, b.ShapeId, bodyA, bodyB, onA, onB, normal, Unmoved(bodyA, bodyB));
-        return true;
+            solver.RegisterContact(idA, idB, bodyA, bodyB, onA, onB, normal, Unmoved(bodyA, bodyB));
     }
 
     static bool IsKnown(RigidBodyShape shape) => shape is SphereShape or CapsuleShape or BoxShape;
@@ -123,7 +128,7 @@ static class ExactContacts
         new(Math.Clamp(local.X, -half.X, half.X), Math.Clamp(local.Y, -half.Y, half.Y), Math.Clamp(local.Z, -half.Z, half.Z));
 
     /// <summary>The segment that a round shape is the ball swept along: a ball's is its middle alone.</summary>
-    readonly record struct Segment(JVector Start, JVector End, float Radius);
+    internal readonly record struct Segment(JVector Start, JVector End, float Radius);
 
     // A capsule lies along its shape's y.
     static Segment Spine(RigidBodyShape shape, RigidBodyShape inner)
@@ -135,6 +140,9 @@ static class ExactContacts
         var reach = JVector.Transform(JVector.UnitY, TurnOf(shape)) * (capsule.Length / 2);
         return new(center - reach, center + reach, capsule.Radius);
     }
+
+    /// <summary>The spine of a capsule that lies at its body's middle, unturned on it.</summary>
+    internal static Segment SpineOf(CapsuleShape capsule) => Spine(capsule, capsule);
 
     /// <summary>
     /// The nearest points of two segments. Where they run side by side, the middle of the stretch where they do, so that

@@ -50,6 +50,7 @@ public sealed class Physics3D : PhysicsWorld
     {
         Array.Fill(thinnest, float.PositiveInfinity);
         Balls = new(this);
+        Capsules = new(this);
         (BeginCollide, EndCollide) = (OnBeginCollide, OnEndCollide);
     }
 
@@ -85,6 +86,8 @@ public sealed class Physics3D : PhysicsWorld
 
     /// <summary>The small balls that pair with each other outside the solver's tree.</summary>
     internal BallGrid Balls { get; }
+
+    internal CapsuleGrid Capsules { get; }
 
     private protected override bool IsInUse => solver is not null || triggers is not null;
     private protected override bool HasTriggers => triggers is { Proxies.Count: > 0 };
@@ -160,6 +163,7 @@ public sealed class Physics3D : PhysicsWorld
         Array.Fill(thinnest, float.PositiveInfinity);
         Array.Clear(triggersOnLayer);
         Balls.Clear();
+        Capsules.Clear();
         proxies.Clear();
         found.Clear();
         sleepers.Clear();
@@ -443,6 +447,7 @@ public sealed class Physics3D : PhysicsWorld
             joint.Connect();
         solver.Gravity = Gravity.Theirs;
         Balls.Register(solver);
+        Capsules.Register(solver);
         solver.Step(delta, multiThread: false);
         ForgetSleepers();
     }
@@ -514,7 +519,8 @@ public sealed class Physics3D : PhysicsWorld
     // A shape whose layer changes is made afresh, and meets this test again. Nor are two static shapes, which never
     // touch: a static solver body never becomes another kind, since a collider that gains a body is mounted afresh. Nor
     // are two bodies of one group, such as the limbs of a ragdoll, which are always near one another; a group is given as
-    // a body is made. Nor two small balls on bodies, which the ball grid pairs.
+    // a body is made. Nor two small balls on bodies, which the ball grid pairs, nor two small capsules, which the capsule
+    // grid pairs.
     World NewSolver()
     {
         var world = new World
@@ -522,7 +528,8 @@ public sealed class Physics3D : PhysicsWorld
             SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new PairFilter(this), SolverIterations = SolverIterations,
         };
         var pairs = world.DynamicTree.Filter;
-        world.DynamicTree.Filter = (a, b) => pairs(a, b) && MayMeet(a, b) && !(BallGrid.Takes(a) && BallGrid.Takes(b));
+        world.DynamicTree.Filter = (a, b) => pairs(a, b) && MayMeet(a, b) && !(BallGrid.Takes(a) && BallGrid.Takes(b))
+            && !(CapsuleGrid.Takes(a) && CapsuleGrid.Takes(b));
         return world;
     }
 
