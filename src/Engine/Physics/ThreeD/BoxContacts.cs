@@ -30,13 +30,16 @@ static class BoxContacts
     const float TouchingGap = 1e-4f;
 
     /// <summary>A box in the world: its middle, its three axes and its half size along each.</summary>
-    readonly struct Solid(JVector center, JMatrix turn, JVector size)
+    internal readonly struct Solid(JVector center, JMatrix turn, JVector size)
     {
         public readonly JVector Center = center;
 
         // A turn's columns are where it takes the three unit axes.
         readonly JVector x = turn.GetColumn(0), y = turn.GetColumn(1), z = turn.GetColumn(2);
         readonly JVector half = size * 0.5f;
+
+        /// <summary>The radius of the ball about its corners.</summary>
+        public readonly float Corners = size.Length() * 0.5f;
 
         public JVector Axis(int i) => i == 0 ? x : i == 1 ? y : z;
 
@@ -45,6 +48,9 @@ static class BoxContacts
         /// <summary>How far the box reaches from its middle along a direction.</summary>
         public float Reach(JVector direction) => half.X * MathF.Abs(JVector.Dot(x, direction))
             + half.Y * MathF.Abs(JVector.Dot(y, direction)) + half.Z * MathF.Abs(JVector.Dot(z, direction));
+
+        /// <summary>How far the box reaches from its middle along each of the world's axes.</summary>
+        public JVector Extent() => JVector.Abs(x) * half.X + JVector.Abs(y) * half.Y + JVector.Abs(z) * half.Z;
     }
 
     /// <summary>
@@ -56,13 +62,20 @@ static class BoxContacts
         // Most pairs that the tree hands over in a pile lie apart, and the balls about two boxes' corners are the cheapest
         // first test: boxes whose balls do not meet cannot either.
         var (centerA, centerB) = (ExactContacts.CenterOf(a), ExactContacts.CenterOf(b));
-        var apart = centerB - centerA;
         float reach = (boxA.Size.Length() + boxB.Size.Length()) * 0.5f;
+        if ((centerB - centerA).LengthSquared() > reach * reach)
+            return true;
+        return TryRegister(solver, a, b, new Solid(centerA, ExactContacts.TurnOf(a), boxA.Size),
+            new Solid(centerB, ExactContacts.TurnOf(b), boxB.Size));
+    }
+
+    /// <summary>The same, for two boxes already placed in the world.</summary>
+    public static bool TryRegister(World solver, RigidBodyShape a, RigidBodyShape b, in Solid first, in Solid second)
+    {
+        var apart = second.Center - first.Center;
+        float reach = first.Corners + second.Corners;
         if (apart.LengthSquared() > reach * reach)
             return true;
-
-        var first = new Solid(centerA, ExactContacts.TurnOf(a), boxA.Size);
-        var second = new Solid(centerB, ExactContacts.TurnOf(b), boxB.Size);
 
         // Any axis across which they do not overlap keeps them apart.
         var (faceA, faceOfA) = LeastFace(first, second, apart);
