@@ -106,6 +106,7 @@ public abstract class Collider3D : Collider
         carrier.AddShape(Shape, MassInertiaUpdateMode.Preserve);
         Game.Physics.ForgetSleepers();
         Game.Physics.Balls.Add(Shape, this);
+        Game.Physics.Boxes.Add(Shape);
         carrier.Restitution = Maths.Clamp01(Bounce);
     }
 
@@ -225,6 +226,7 @@ public abstract class Collider3D : Collider
                 (touching.Body1 == Shape.RigidBody ? touching.Body2 : touching.Body1).SetActivationState(true);
         }
         Game.Physics.Balls.Remove(Shape);
+        Game.Physics.Boxes.Remove(Shape);
         Shape.RigidBody.RemoveShape(Shape, MassInertiaUpdateMode.Preserve);
         Game.Physics.NoteRemounted(this);
         Game.Physics.Unregister(Shape);

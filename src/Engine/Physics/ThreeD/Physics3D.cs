@@ -50,6 +50,7 @@ public sealed class Physics3D : PhysicsWorld
     {
         Array.Fill(thinnest, float.PositiveInfinity);
         Balls = new(this);
+        Boxes = new(this);
         (BeginCollide, EndCollide) = (OnBeginCollide, OnEndCollide);
     }
 
@@ -85,6 +86,9 @@ public sealed class Physics3D : PhysicsWorld
 
     /// <summary>The small balls that pair with each other outside the solver's tree.</summary>
     internal BallGrid Balls { get; }
+
+    /// <summary>The small boxes that pair with each other outside the solver's tree.</summary>
+    internal BoxPairs Boxes { get; }
 
     private protected override bool IsInUse => solver is not null || triggers is not null;
     private protected override bool HasTriggers => triggers is { Proxies.Count: > 0 };
@@ -127,6 +131,8 @@ public sealed class Physics3D : PhysicsWorld
 
     internal void Unregister(RigidBodyShape shape) => solids.Remove(shape.ShapeId);
 
+    internal Collider3D? SolidOf(RigidBodyShape shape) => solids.GetValueOrDefault(shape.ShapeId);
+
     internal void AddTrigger(TriggerProxy proxy)
     {
         Triggers.AddProxy(proxy, active: false);
@@ -160,6 +166,7 @@ public sealed class Physics3D : PhysicsWorld
         Array.Fill(thinnest, float.PositiveInfinity);
         Array.Clear(triggersOnLayer);
         Balls.Clear();
+        Boxes.Clear();
         proxies.Clear();
         found.Clear();
         sleepers.Clear();
@@ -443,6 +450,7 @@ public sealed class Physics3D : PhysicsWorld
             joint.Connect();
         solver.Gravity = Gravity.Theirs;
         Balls.Register(solver);
+        Boxes.Register(solver);
         solver.Step(delta, multiThread: false);
         ForgetSleepers();
     }
@@ -514,7 +522,7 @@ public sealed class Physics3D : PhysicsWorld
     // A shape whose layer changes is made afresh, and meets this test again. Nor are two static shapes, which never
     // touch: a static solver body never becomes another kind, since a collider that gains a body is mounted afresh. Nor
     // are two bodies of one group, such as the limbs of a ragdoll, which are always near one another; a group is given as
-    // a body is made. Nor two small balls on bodies, which the ball grid pairs.
+    // a body is made. Nor two small balls on bodies, which the ball grid pairs, nor two small boxes, which their list pairs.
     World NewSolver()
     {
         var world = new World
@@ -522,7 +530,8 @@ public sealed class Physics3D : PhysicsWorld
             SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new PairFilter(this), SolverIterations = SolverIterations,
         };
         var pairs = world.DynamicTree.Filter;
-        world.DynamicTree.Filter = (a, b) => pairs(a, b) && MayMeet(a, b) && !(BallGrid.Takes(a) && BallGrid.Takes(b));
+        world.DynamicTree.Filter = (a, b) =>
+            pairs(a, b) && MayMeet(a, b) && !(BallGrid.Takes(a) && BallGrid.Takes(b)) && !(Boxes.Takes(a) && Boxes.Takes(b));
         return world;
     }
 
