@@ -25,8 +25,12 @@ sealed class BoxPairs(Physics3D physics)
     BoxContacts.Solid[] solids = [];
     JBoundingBox[] bounds = [];
     Facts[] facts = [];
-    float[] starts = [];
+
+    // The same boxes in the order in which they start along the sorting axis, with where each starts and ends along it
+    // and across the two other axes, side by side for the walk along the list.
     int[] order = [];
+    float[] starts = [], ends = [];
+    JVector[] lows = [], highs = [];
 
     /// <summary>
     /// Whether the list, and not the tree, pairs this shape with the list's other boxes: a box of its own on a body, not
@@ -75,18 +79,20 @@ sealed class BoxPairs(Physics3D physics)
         for (int i = 0; i < count; i++)
             starts[i] = Along(bounds[order[i]].Min, axis);
         Array.Sort(starts, order, 0, count);
+        for (int i = 0; i < count; i++)
+        {
+            ref readonly var box = ref bounds[order[i]];
+            (ends[i], lows[i], highs[i]) = (Along(box.Max, axis), box.Min, box.Max);
+        }
 
         // Along the axis, each box meets only those that start before it ends.
         for (int i = 0; i < count; i++)
         {
-            int one = order[i];
-            ref readonly var box = ref bounds[one];
-            float end = Along(box.Max, axis);
+            var (end, low, high) = (ends[i], lows[i], highs[i]);
             for (int k = i + 1; k < count && starts[k] <= end; k++)
             {
-                int other = order[k];
-                if (Meet(box, bounds[other]))
-                    Pair(solver, one, other);
+                if (Meet(low, high, lows[k], highs[k]))
+                    Pair(solver, order[i], order[k]);
             }
         }
     }
@@ -99,8 +105,8 @@ sealed class BoxPairs(Physics3D physics)
         if (solids.Length < boxes.Count)
         {
             int size = boxes.Count * 2;
-            (solids, bounds, facts, starts, order) =
-                (new BoxContacts.Solid[size], new JBoundingBox[size], new Facts[size], new float[size], new int[size]);
+            (solids, bounds, facts, order) = (new BoxContacts.Solid[size], new JBoundingBox[size], new Facts[size], new int[size]);
+            (starts, ends, lows, highs) = (new float[size], new float[size], new JVector[size], new JVector[size]);
         }
         int count = 0;
         bool awake = false;
@@ -161,9 +167,9 @@ sealed class BoxPairs(Physics3D physics)
                 ExactContacts.Unmoved(bodyA, bodyB));
     }
 
-    static bool Meet(in JBoundingBox one, in JBoundingBox other) =>
-        one.Min.X <= other.Max.X && other.Min.X <= one.Max.X && one.Min.Y <= other.Max.Y && other.Min.Y <= one.Max.Y
-        && one.Min.Z <= other.Max.Z && other.Min.Z <= one.Max.Z;
+    static bool Meet(in JVector low, in JVector high, in JVector otherLow, in JVector otherHigh) =>
+        low.X <= otherHigh.X && otherLow.X <= high.X && low.Y <= otherHigh.Y && otherLow.Y <= high.Y
+        && low.Z <= otherHigh.Z && otherLow.Z <= high.Z;
 
     static float Along(in JVector point, int axis) => axis == 0 ? point.X : axis == 1 ? point.Y : point.Z;
 
