@@ -77,28 +77,59 @@ static class BoxContacts
         if (apart.LengthSquared() > reach * reach)
             return true;
 
-        // Any axis across which they do not overlap keeps them apart.
-        var (faceA, faceOfA) = LeastFace(first, second, apart);
-        if (faceA < 0)
-            return true;
-        var (faceB, faceOfB) = LeastFace(second, first, apart);
-        if (faceB < 0)
-            return true;
-        var (edge, edgeOfA, edgeOfB, edgeAxis) = (float.PositiveInfinity, 0, 0, JVector.Zero);
+        // Any axis across which they do not overlap keeps them apart. Every reach along the fifteen axes follows from the
+        // cosines between the first box's axes and the second's, and from where the second's middle lies along the first's
+        // axes.
+        Span<float> cosines = stackalloc float[9];
         for (int i = 0; i < 3; i++)
         {
             for (int j = 0; j < 3; j++)
+                cosines[3 * i + j] = JVector.Dot(first.Axis(i), second.Axis(j));
+        }
+        var along = new JVector(JVector.Dot(apart, first.Axis(0)), JVector.Dot(apart, first.Axis(1)),
+            JVector.Dot(apart, first.Axis(2)));
+        var (faceA, faceOfA) = (float.PositiveInfinity, 0);
+        for (int i = 0; i < 3; i++)
+        {
+            float overlap = first.Half(i) + (second.Half(0) * MathF.Abs(cosines[3 * i]) + second.Half(1)
+                * MathF.Abs(cosines[3 * i + 1]) + second.Half(2) * MathF.Abs(cosines[3 * i + 2])) - MathF.Abs(Along(along, i));
+            if (overlap < 0)
+                return true;
+            if (overlap < faceA)
+                (faceA, faceOfA) = (overlap, i);
+        }
+        var (faceB, faceOfB) = (float.PositiveInfinity, 0);
+        for (int j = 0; j < 3; j++)
+        {
+            float overlap = second.Half(j) + (first.Half(0) * MathF.Abs(cosines[j]) + first.Half(1) * MathF.Abs(cosines[3 + j])
+                + first.Half(2) * MathF.Abs(cosines[6 + j])) - MathF.Abs(JVector.Dot(apart, second.Axis(j)));
+            if (overlap < 0)
+                return true;
+            if (overlap < faceB)
+                (faceB, faceOfB) = (overlap, j);
+        }
+
+        // Across the cross of two edges, each box reaches by its two other sides, and the second's middle lies as far as
+        // the first's axes say; all of it scaled by the cross's length, the sine between the edges.
+        var (edge, edgeOfA, edgeOfB) = (float.PositiveInfinity, 0, 0);
+        for (int i = 0; i < 3; i++)
+        {
+            var (i1, i2) = ((i + 1) % 3, (i + 2) % 3);
+            for (int j = 0; j < 3; j++)
             {
-                var axis = JVector.Cross(first.Axis(i), second.Axis(j));
-                float lengthSquared = axis.LengthSquared();
-                if (lengthSquared < ParallelSineSquared)
+                float sineSquared = 1 - cosines[3 * i + j] * cosines[3 * i + j];
+                if (sineSquared < ParallelSineSquared)
                     continue;
-                axis *= 1 / MathF.Sqrt(lengthSquared);
-                float overlap = first.Reach(axis) + second.Reach(axis) - MathF.Abs(JVector.Dot(apart, axis));
-                if (overlap < 0)
+                var (j1, j2) = ((j + 1) % 3, (j + 2) % 3);
+                float reaches = first.Half(i1) * MathF.Abs(cosines[3 * i2 + j]) + first.Half(i2) * MathF.Abs(cosines[3 * i1 + j])
+                    + second.Half(j1) * MathF.Abs(cosines[3 * i + j2]) + second.Half(j2) * MathF.Abs(cosines[3 * i + j1]);
+                float scaled = reaches
+                    - MathF.Abs(Along(along, i2) * cosines[3 * i1 + j] - Along(along, i1) * cosines[3 * i2 + j]);
+                if (scaled < 0)
                     return true;
+                float overlap = scaled / MathF.Sqrt(sineSquared);
                 if (overlap < edge)
-                    (edge, edgeOfA, edgeOfB, edgeAxis) = (overlap, i, j, axis);
+                    (edge, edgeOfA, edgeOfB) = (overlap, i, j);
             }
         }
 
@@ -106,6 +137,7 @@ static class BoxContacts
         var modes = ExactContacts.Unmoved(a.RigidBody, b.RigidBody);
         if (IsClearlyLess(edge, onFaceOfB ? faceB : faceA))
         {
+            var edgeAxis = JVector.Normalize(JVector.Cross(first.Axis(edgeOfA), second.Axis(edgeOfB)));
             var outward = JVector.Dot(edgeAxis, apart) < 0 ? -edgeAxis : edgeAxis;
             AcrossEdges(solver, a, b, modes, first, edgeOfA, second, edgeOfB, outward);
             return true;
@@ -223,23 +255,9 @@ static class BoxContacts
         return true;
     }
 
-    static bool IsClearlyLess(float overlap, float preferred) => overlap < preferred * PreferredShare - PreferredMargin;
+    static float Along(JVector point, int axis) => axis == 0 ? point.X : axis == 1 ? point.Y : point.Z;
 
-    /// <summary>The face axis of one box that the two overlap least across; a negative overlap if one holds them apart.</summary>
-    static (float Overlap, int Axis) LeastFace(in Solid box, in Solid other, JVector apart)
-    {
-        var (least, which) = (float.PositiveInfinity, 0);
-        for (int i = 0; i < 3; i++)
-        {
-            var axis = box.Axis(i);
-            float overlap = box.Half(i) + other.Reach(axis) - MathF.Abs(JVector.Dot(apart, axis));
-            if (overlap < 0)
-                return (overlap, i);
-            if (overlap < least)
-                (least, which) = (overlap, i);
-        }
-        return (least, which);
-    }
+    static bool IsClearlyLess(float overlap, float preferred) => overlap < preferred * PreferredShare - PreferredMargin;
 
     /// <summary>
     /// The incident box's face that looks most against the reference face, clipped to the reference face's sides; its
