@@ -32,7 +32,7 @@ static class BoxContacts
     /// <summary>A box in the world: its middle, its three axes and its half size along each.</summary>
     internal readonly struct Solid(JVector center, JMatrix turn, JVector size)
     {
-        public readonly JVector Center = center;
+        public JVector Center { get; private init; } = center;
 
         // A turn's columns are where it takes the three unit axes.
         readonly JVector x = turn.GetColumn(0), y = turn.GetColumn(1), z = turn.GetColumn(2);
@@ -40,6 +40,9 @@ static class BoxContacts
 
         /// <summary>The radius of the ball about its corners.</summary>
         public readonly float Corners = size.Length() * 0.5f;
+
+        /// <summary>The same box, turned the same way, with its middle elsewhere.</summary>
+        public Solid MovedTo(JVector middle) => this with { Center = middle };
 
         public JVector Axis(int i) => i == 0 ? x : i == 1 ? y : z;
 
@@ -152,12 +155,11 @@ static class BoxContacts
         ExactContacts.Inner(one) is BoxShape && ExactContacts.Inner(other) is BoxShape;
 
     /// <summary>
-    /// Whether two boxes overlap, each on its body at the orientation and position given. Two that touch, or lie apart by
-    /// less than a tenth of a millimetre, count as overlapping, as in the solver's own test: a pile's plates end many a
-    /// step just touching, and the sweeps must not take such a plate for one that has passed through another.
+    /// Whether two boxes overlap. Two that touch, or lie apart by less than a tenth of a millimetre, count as overlapping,
+    /// as in the solver's own test: a pile's plates end many a step just touching, and the sweeps must not take such a
+    /// plate for one that has passed through another.
     /// </summary>
-    public static bool Overlap(RigidBodyShape a, in JQuaternion turnA, in JVector atA, RigidBodyShape b, in JQuaternion turnB,
-        in JVector atB) => Overlaps(Least(Placed(a, turnA, atA), Placed(b, turnB, atB), out _));
+    public static bool Overlap(in Solid first, in Solid second) => Overlaps(Least(first, second, out _));
 
     /// <summary>Whether a depth from <see cref="Depth"/> counts as overlapping, as <see cref="Overlap"/> tells.</summary>
     public static bool Overlaps(float depth) => depth > -TouchingGap;
@@ -166,18 +168,15 @@ static class BoxContacts
     /// How deep two boxes overlap, across the axis that they overlap least across, and that axis from the first box to the
     /// second; negative where they lie apart.
     /// </summary>
-    public static float Depth(RigidBodyShape a, in JQuaternion turnA, in JVector atA, RigidBodyShape b, in JQuaternion turnB,
-        in JVector atB, out JVector normal) => Least(Placed(a, turnA, atA), Placed(b, turnB, atB), out normal);
+    public static float Depth(in Solid first, in Solid second, out JVector normal) => Least(first, second, out normal);
 
     /// <summary>
     /// When the first box, moving by the move given without turning, first meets the still second one: the share of the
     /// move, and the normal from the first to the second there. False if it never does, or the two move apart; a share of
     /// zero if they overlap from the start.
     /// </summary>
-    public static bool Sweep(RigidBodyShape a, in JQuaternion turnA, in JVector atA, JVector move, RigidBodyShape b,
-        in JQuaternion turnB, in JVector atB, out JVector normal, out float share)
+    public static bool Sweep(in Solid first, JVector move, in Solid second, out JVector normal, out float share)
     {
-        var (first, second) = (Placed(a, turnA, atA), Placed(b, turnB, atB));
         var apart = second.Center - first.Center;
 
         // Across each axis the two overlap for a stretch of the move; they meet where the last of those stretches begins.
@@ -209,14 +208,18 @@ static class BoxContacts
         return true;
     }
 
-    static Solid Placed(RigidBodyShape shape, in JQuaternion orientation, in JVector position)
+    /// <summary>A box in the world, on its body at the orientation and position given.</summary>
+    public static Solid Placed(RigidBodyShape shape, in JQuaternion orientation, in JVector position)
     {
         var box = (BoxShape)ExactContacts.Inner(shape);
         var turn = JMatrix.CreateFromQuaternion(orientation);
-        return shape is TransformedShape moved
-            ? new(position + JVector.Transform(moved.Translation, orientation), turn * moved.Transformation, box.Size)
-            : new(position, turn, box.Size);
+        return new(MiddleOf(shape, orientation, position),
+            shape is TransformedShape moved ? turn * moved.Transformation : turn, box.Size);
     }
+
+    /// <summary>Where a box's middle lies, on its body at the orientation and position given.</summary>
+    public static JVector MiddleOf(RigidBodyShape shape, in JQuaternion orientation, in JVector position) =>
+        shape is TransformedShape moved ? position + JVector.Transform(moved.Translation, orientation) : position;
 
     /// <summary>The least overlap of two boxes over all fifteen axes, and its axis from the first to the second.</summary>
     static float Least(in Solid first, in Solid second, out JVector normal)

@@ -355,11 +355,17 @@ public sealed class Physics3D : PhysicsWorld
             bool boxes = BoxContacts.AreBoxes(own, shape);
             var (lift, allowed) = (JVector.Zero, 0f);
 
-            // For two boxes one pass over their axes both tells whether they overlap and how deep, and which way out.
+            // For two boxes one pass over their axes both tells whether they overlap and how deep, and which way out; each
+            // box is placed in the world once for all of the tests below.
             float boxDepth = 0;
             var intoOther = JVector.Zero;
+            BoxContacts.Solid ownBox = default, otherBox = default;
             if (boxes)
-                boxDepth = BoxContacts.Depth(own, turn, start, shape, carrier.Orientation, carrier.Position, out intoOther);
+            {
+                ownBox = BoxContacts.Placed(own, turn, start);
+                otherBox = BoxContacts.Placed(shape, carrier.Orientation, carrier.Position);
+                boxDepth = BoxContacts.Depth(ownBox, otherBox, out intoOther);
+            }
             if (boxes
                     ? BoxContacts.Overlaps(boxDepth)
                     : NarrowPhase.Overlap(own, shape, turn, carrier.Orientation, start, carrier.Position))
@@ -377,7 +383,7 @@ public sealed class Physics3D : PhysicsWorld
             JVector normal;
             float hit;
             if (!(boxes
-                    ? BoxContacts.Sweep(own, turn, start + lift, sweep, shape, carrier.Orientation, carrier.Position,
+                    ? BoxContacts.Sweep(ownBox.MovedTo(BoxContacts.MiddleOf(own, turn, start + lift)), sweep, otherBox,
                         out normal, out hit)
                     : NarrowPhase.Sweep(own, shape, turn, carrier.Orientation, start + lift, carrier.Position, sweep,
                         JVector.Zero, out _, out _, out normal, out hit))
@@ -389,7 +395,7 @@ public sealed class Physics3D : PhysicsWorld
             float past = Vector3.Dot(sweep.Ours, n) * (1 - hit);
             if (past <= MathF.Max(allowed, sink) || (shape.RigidBody.MotionType == MotionType.Dynamic
                 && (boxes
-                    ? BoxContacts.Overlap(own, turn, (from + move).Theirs, shape, carrier.Orientation, carrier.Position)
+                    ? BoxContacts.Overlap(ownBox.MovedTo(BoxContacts.MiddleOf(own, turn, (from + move).Theirs)), otherBox)
                     : NarrowPhase.Overlap(own, shape, turn, carrier.Orientation, (from + move).Theirs, carrier.Position))))
                 return Vector3.Zero;
             sank = allowed > 0;
