@@ -309,13 +309,15 @@ static class BoxContacts
             return false;
         under = KeepFour(polygon[..under]);
 
+        // The pair's record is looked up once for all its points.
         var normalAToB = referenceIsFirst ? normal : -normal;
+        solver.GetOrCreateArbiter(a.ShapeId, b.ShapeId, a.RigidBody, b.RigidBody, out var arbiter);
         for (int i = 0; i < under; i++)
         {
             var onReference = faceCenter + u * polygon[i].X + v * polygon[i].Y;
             var onIncident = onReference + normal * polygon[i].Z;
             var (onA, onB) = referenceIsFirst ? (onReference, onIncident) : (onIncident, onReference);
-            solver.RegisterContact(a.ShapeId, b.ShapeId, a.RigidBody, b.RigidBody, onA, onB, normalAToB, modes);
+            solver.RegisterContact(arbiter, onA, onB, normalAToB, modes);
         }
         return true;
 
