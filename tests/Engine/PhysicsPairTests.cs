@@ -309,6 +309,51 @@ public class PhysicsPairTests
         }
     }
 
+    // Small boxes on bodies are paired with each other by a list of their own rather than by the solver's tree. Two that
+    // overlap, face on face, far out or one turned across the other, must touch and be pushed apart, and so must a box of a
+    // body built of several, which the solver's own search meets; two of one group, or on layers that the scene keeps
+    // apart, must be left where they lie.
+    [Theory]
+    [InlineData(0, 0, 0, 0, "touch"), InlineData(1000.1f, -250, 7, 0, "touch"), InlineData(0, 0, 0, 40, "touch"),
+        InlineData(0, 0, 0, 0, "several"), InlineData(0, 0, 0, 0, "group"), InlineData(0, 0, 0, 0, "layers")]
+    public void Small_boxes_meet_wherever_they_lie_unless_kept_apart(float x, float y, float z, float turn, string kind)
+    {
+        var size = new Vector3(0.6f, 0.05f, 0.6f);
+        var (a, b) = (new Probe(), new Probe());
+        var start = new Vector3(x, y, z);
+        var offset = new Vector3(0.1f, 0.02f, 0);
+        using var game = Rig.Start(scene =>
+        {
+            scene.Game.Physics.Gravity = Vector3.Zero;
+            var first = scene.Add("a").Tagged("a").At(start).With(new BoxCollider { Size = size }, a);
+            var second = scene.Add("b").Tagged("b").At(start + offset).Turned(turn, 0, 0)
+                .With(new BoxCollider { Size = size }, b);
+            if (kind == "several")
+                first.Add("inner").With(new BoxCollider { Size = size / 2 });
+            first.With(new Body { Group = kind == "group" ? first : null });
+            second.With(new Body { Group = kind == "group" ? first : null });
+            if (kind == "layers")
+            {
+                (first.Layer, second.Layer) = (1, 2);
+                scene.Game.Physics.Layers.Ignore(1, 2);
+            }
+        });
+        game.Run(30);
+        var (one, other) = (game.Scene.FindNamed("a")!.Position, game.Scene.FindNamed("b")!.Position);
+        float above = other.Y - one.Y;
+        if (kind is "group" or "layers")
+        {
+            Assert.Empty(Heard(a));
+            Assert.Equal(offset.Y, above, 0.001f);
+        }
+        else
+        {
+            // The solver leaves them sunk into each other by a little, and pushes them apart no further.
+            Assert.Contains("a touch b", Heard(a));
+            Assert.True(above > offset.Y + 0.01f, $"{kind}: {one} and {other}.");
+        }
+    }
+
     // A small ball that has gone to sleep on the floor is still knocked on by one rolled into it.
     [Fact]
     public void A_sleeping_small_ball_is_knocked_on_by_another()

@@ -30,13 +30,19 @@ static class BoxContacts
     const float TouchingGap = 1e-4f;
 
     /// <summary>A box in the world: its middle, its three axes and its half size along each.</summary>
-    readonly struct Solid(JVector center, JMatrix turn, JVector size)
+    internal readonly struct Solid(JVector center, JMatrix turn, JVector size)
     {
-        public readonly JVector Center = center;
+        public JVector Center { get; private init; } = center;
 
         // A turn's columns are where it takes the three unit axes.
         readonly JVector x = turn.GetColumn(0), y = turn.GetColumn(1), z = turn.GetColumn(2);
         readonly JVector half = size * 0.5f;
+
+        /// <summary>The radius of the ball about its corners.</summary>
+        public readonly float Corners = size.Length() * 0.5f;
+
+        /// <summary>The same box, turned the same way, with its middle elsewhere.</summary>
+        public Solid MovedTo(JVector middle) => this with { Center = middle };
 
         public JVector Axis(int i) => i == 0 ? x : i == 1 ? y : z;
 
@@ -45,6 +51,9 @@ static class BoxContacts
         /// <summary>How far the box reaches from its middle along a direction.</summary>
         public float Reach(JVector direction) => half.X * MathF.Abs(JVector.Dot(x, direction))
             + half.Y * MathF.Abs(JVector.Dot(y, direction)) + half.Z * MathF.Abs(JVector.Dot(z, direction));
+
+        /// <summary>How far the box reaches from its middle along each of the world's axes.</summary>
+        public JVector Extent() => JVector.Abs(x) * half.X + JVector.Abs(y) * half.Y + JVector.Abs(z) * half.Z;
     }
 
     /// <summary>
@@ -56,36 +65,74 @@ static class BoxContacts
         // Most pairs that the tree hands over in a pile lie apart, and the balls about two boxes' corners are the cheapest
         // first test: boxes whose balls do not meet cannot either.
         var (centerA, centerB) = (ExactContacts.CenterOf(a), ExactContacts.CenterOf(b));
-        var apart = centerB - centerA;
         float reach = (boxA.Size.Length() + boxB.Size.Length()) * 0.5f;
+        if ((centerB - centerA).LengthSquared() > reach * reach)
+            return true;
+        return TryRegister(solver, a, b, new Solid(centerA, ExactContacts.TurnOf(a), boxA.Size),
+            new Solid(centerB, ExactContacts.TurnOf(b), boxB.Size));
+    }
+
+    /// <summary>The same, for two boxes already placed in the world.</summary>
+    public static bool TryRegister(World solver, RigidBodyShape a, RigidBodyShape b, in Solid first, in Solid second)
+    {
+        var apart = second.Center - first.Center;
+        float reach = first.Corners + second.Corners;
         if (apart.LengthSquared() > reach * reach)
             return true;
 
-        var first = new Solid(centerA, ExactContacts.TurnOf(a), boxA.Size);
-        var second = new Solid(centerB, ExactContacts.TurnOf(b), boxB.Size);
-
-        // Any axis across which they do not overlap keeps them apart.
-        var (faceA, faceOfA) = LeastFace(first, second, apart);
-        if (faceA < 0)
-            return true;
-        var (faceB, faceOfB) = LeastFace(second, first, apart);
-        if (faceB < 0)
-            return true;
-        var (edge, edgeOfA, edgeOfB, edgeAxis) = (float.PositiveInfinity, 0, 0, JVector.Zero);
+        // Any axis across which they do not overlap keeps them apart. Every reach along the fifteen axes follows from the
+        // cosines between the first box's axes and the second's, and from where the second's middle lies along the first's
+        // axes.
+        Span<float> cosines = stackalloc float[9];
         for (int i = 0; i < 3; i++)
         {
             for (int j = 0; j < 3; j++)
+                cosines[3 * i + j] = JVector.Dot(first.Axis(i), second.Axis(j));
+        }
+        var along = new JVector(JVector.Dot(apart, first.Axis(0)), JVector.Dot(apart, first.Axis(1)),
+            JVector.Dot(apart, first.Axis(2)));
+        var (faceA, faceOfA) = (float.PositiveInfinity, 0);
+        for (int i = 0; i < 3; i++)
+        {
+            float overlap = first.Half(i) + (second.Half(0) * MathF.Abs(cosines[3 * i]) + second.Half(1)
+                * MathF.Abs(cosines[3 * i + 1]) + second.Half(2) * MathF.Abs(cosines[3 * i + 2])) - MathF.Abs(Along(along, i));
+            if (overlap < 0)
+                return true;
+            if (overlap < faceA)
+                (faceA, faceOfA) = (overlap, i);
+        }
+        var (faceB, faceOfB) = (float.PositiveInfinity, 0);
+        for (int j = 0; j < 3; j++)
+        {
+            float overlap = second.Half(j) + (first.Half(0) * MathF.Abs(cosines[j]) + first.Half(1) * MathF.Abs(cosines[3 + j])
+                + first.Half(2) * MathF.Abs(cosines[6 + j])) - MathF.Abs(JVector.Dot(apart, second.Axis(j)));
+            if (overlap < 0)
+                return true;
+            if (overlap < faceB)
+                (faceB, faceOfB) = (overlap, j);
+        }
+
+        // Across the cross of two edges, each box reaches by its two other sides, and the second's middle lies as far as
+        // the first's axes say; all of it scaled by the cross's length, the sine between the edges.
+        var (edge, edgeOfA, edgeOfB) = (float.PositiveInfinity, 0, 0);
+        for (int i = 0; i < 3; i++)
+        {
+            var (i1, i2) = ((i + 1) % 3, (i + 2) % 3);
+            for (int j = 0; j < 3; j++)
             {
-                var axis = JVector.Cross(first.Axis(i), second.Axis(j));
-                float lengthSquared = axis.LengthSquared();
-                if (lengthSquared < ParallelSineSquared)
+                float sineSquared = 1 - cosines[3 * i + j] * cosines[3 * i + j];
+                if (sineSquared < ParallelSineSquared)
                     continue;
-                axis *= 1 / MathF.Sqrt(lengthSquared);
-                float overlap = first.Reach(axis) + second.Reach(axis) - MathF.Abs(JVector.Dot(apart, axis));
-                if (overlap < 0)
+                var (j1, j2) = ((j + 1) % 3, (j + 2) % 3);
+                float reaches = first.Half(i1) * MathF.Abs(cosines[3 * i2 + j]) + first.Half(i2) * MathF.Abs(cosines[3 * i1 + j])
+                    + second.Half(j1) * MathF.Abs(cosines[3 * i + j2]) + second.Half(j2) * MathF.Abs(cosines[3 * i + j1]);
+                float scaled = reaches
+                    - MathF.Abs(Along(along, i2) * cosines[3 * i1 + j] - Along(along, i1) * cosines[3 * i2 + j]);
+                if (scaled < 0)
                     return true;
+                float overlap = scaled / MathF.Sqrt(sineSquared);
                 if (overlap < edge)
-                    (edge, edgeOfA, edgeOfB, edgeAxis) = (overlap, i, j, axis);
+                    (edge, edgeOfA, edgeOfB) = (overlap, i, j);
             }
         }
 
@@ -93,6 +140,7 @@ static class BoxContacts
         var modes = ExactContacts.Unmoved(a.RigidBody, b.RigidBody);
         if (IsClearlyLess(edge, onFaceOfB ? faceB : faceA))
         {
+            var edgeAxis = JVector.Normalize(JVector.Cross(first.Axis(edgeOfA), second.Axis(edgeOfB)));
             var outward = JVector.Dot(edgeAxis, apart) < 0 ? -edgeAxis : edgeAxis;
             AcrossEdges(solver, a, b, modes, first, edgeOfA, second, edgeOfB, outward);
             return true;
@@ -107,12 +155,11 @@ static class BoxContacts
         ExactContacts.Inner(one) is BoxShape && ExactContacts.Inner(other) is BoxShape;
 
     /// <summary>
-    /// Whether two boxes overlap, each on its body at the orientation and position given. Two that touch, or lie apart by
-    /// less than a tenth of a millimetre, count as overlapping, as in the solver's own test: a pile's plates end many a
-    /// step just touching, and the sweeps must not take such a plate for one that has passed through another.
+    /// Whether two boxes overlap. Two that touch, or lie apart by less than a tenth of a millimetre, count as overlapping,
+    /// as in the solver's own test: a pile's plates end many a step just touching, and the sweeps must not take such a
+    /// plate for one that has passed through another.
     /// </summary>
-    public static bool Overlap(RigidBodyShape a, in JQuaternion turnA, in JVector atA, RigidBodyShape b, in JQuaternion turnB,
-        in JVector atB) => Overlaps(Least(Placed(a, turnA, atA), Placed(b, turnB, atB), out _));
+    public static bool Overlap(in Solid first, in Solid second) => Overlaps(Least(first, second, out _));
 
     /// <summary>Whether a depth from <see cref="Depth"/> counts as overlapping, as <see cref="Overlap"/> tells.</summary>
     public static bool Overlaps(float depth) => depth > -TouchingGap;
@@ -121,18 +168,15 @@ static class BoxContacts
     /// How deep two boxes overlap, across the axis that they overlap least across, and that axis from the first box to the
     /// second; negative where they lie apart.
     /// </summary>
-    public static float Depth(RigidBodyShape a, in JQuaternion turnA, in JVector atA, RigidBodyShape b, in JQuaternion turnB,
-        in JVector atB, out JVector normal) => Least(Placed(a, turnA, atA), Placed(b, turnB, atB), out normal);
+    public static float Depth(in Solid first, in Solid second, out JVector normal) => Least(first, second, out normal);
 
     /// <summary>
     /// When the first box, moving by the move given without turning, first meets the still second one: the share of the
     /// move, and the normal from the first to the second there. False if it never does, or the two move apart; a share of
     /// zero if they overlap from the start.
     /// </summary>
-    public static bool Sweep(RigidBodyShape a, in JQuaternion turnA, in JVector atA, JVector move, RigidBodyShape b,
-        in JQuaternion turnB, in JVector atB, out JVector normal, out float share)
+    public static bool Sweep(in Solid first, JVector move, in Solid second, out JVector normal, out float share)
     {
-        var (first, second) = (Placed(a, turnA, atA), Placed(b, turnB, atB));
         var apart = second.Center - first.Center;
 
         // Across each axis the two overlap for a stretch of the move; they meet where the last of those stretches begins.
@@ -164,14 +208,18 @@ static class BoxContacts
         return true;
     }
 
-    static Solid Placed(RigidBodyShape shape, in JQuaternion orientation, in JVector position)
+    /// <summary>A box in the world, on its body at the orientation and position given.</summary>
+    public static Solid Placed(RigidBodyShape shape, in JQuaternion orientation, in JVector position)
     {
         var box = (BoxShape)ExactContacts.Inner(shape);
         var turn = JMatrix.CreateFromQuaternion(orientation);
-        return shape is TransformedShape moved
-            ? new(position + JVector.Transform(moved.Translation, orientation), turn * moved.Transformation, box.Size)
-            : new(position, turn, box.Size);
+        return new(MiddleOf(shape, orientation, position),
+            shape is TransformedShape moved ? turn * moved.Transformation : turn, box.Size);
     }
+
+    /// <summary>Where a box's middle lies, on its body at the orientation and position given.</summary>
+    public static JVector MiddleOf(RigidBodyShape shape, in JQuaternion orientation, in JVector position) =>
+        shape is TransformedShape moved ? position + JVector.Transform(moved.Translation, orientation) : position;
 
     /// <summary>The least overlap of two boxes over all fifteen axes, and its axis from the first to the second.</summary>
     static float Least(in Solid first, in Solid second, out JVector normal)
@@ -210,23 +258,9 @@ static class BoxContacts
         return true;
     }
 
-    static bool IsClearlyLess(float overlap, float preferred) => overlap < preferred * PreferredShare - PreferredMargin;
+    static float Along(JVector point, int axis) => axis == 0 ? point.X : axis == 1 ? point.Y : point.Z;
 
-    /// <summary>The face axis of one box that the two overlap least across; a negative overlap if one holds them apart.</summary>
-    static (float Overlap, int Axis) LeastFace(in Solid box, in Solid other, JVector apart)
-    {
-        var (least, which) = (float.PositiveInfinity, 0);
-        for (int i = 0; i < 3; i++)
-        {
-            var axis = box.Axis(i);
-            float overlap = box.Half(i) + other.Reach(axis) - MathF.Abs(JVector.Dot(apart, axis));
-            if (overlap < 0)
-                return (overlap, i);
-            if (overlap < least)
-                (least, which) = (overlap, i);
-        }
-        return (least, which);
-    }
+    static bool IsClearlyLess(float overlap, float preferred) => overlap < preferred * PreferredShare - PreferredMargin;
 
     /// <summary>
     /// The incident box's face that looks most against the reference face, clipped to the reference face's sides; its
@@ -275,13 +309,15 @@ static class BoxContacts
             return false;
         under = KeepFour(polygon[..under]);
 
+        // The pair's record is looked up once for all its points.
         var normalAToB = referenceIsFirst ? normal : -normal;
+        solver.GetOrCreateArbiter(a.ShapeId, b.ShapeId, a.RigidBody, b.RigidBody, out var arbiter);
         for (int i = 0; i < under; i++)
         {
             var onReference = faceCenter + u * polygon[i].X + v * polygon[i].Y;
             var onIncident = onReference + normal * polygon[i].Z;
             var (onA, onB) = referenceIsFirst ? (onReference, onIncident) : (onIncident, onReference);
-            solver.RegisterContact(a.ShapeId, b.ShapeId, a.RigidBody, b.RigidBody, onA, onB, normalAToB, modes);
+            solver.RegisterContact(arbiter, onA, onB, normalAToB, modes);
         }
         return true;
 

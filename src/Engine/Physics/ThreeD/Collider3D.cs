@@ -107,6 +107,7 @@ public abstract class Collider3D : Collider
         Game.Physics.ForgetSleepers();
         Game.Physics.Balls.Add(Shape, this);
         Game.Physics.Capsules.Add(Shape, this);
+        Game.Physics.Boxes.Add(Shape);
         carrier.Restitution = Maths.Clamp01(Bounce);
     }
 
@@ -227,6 +228,7 @@ public abstract class Collider3D : Collider
         }
         Game.Physics.Balls.Remove(Shape);
         Game.Physics.Capsules.Remove(Shape);
+        Game.Physics.Boxes.Remove(Shape);
         Shape.RigidBody.RemoveShape(Shape, MassInertiaUpdateMode.Preserve);
         Game.Physics.NoteRemounted(this);
         Game.Physics.Unregister(Shape);

@@ -51,6 +51,7 @@ public sealed class Physics3D : PhysicsWorld
         Array.Fill(thinnest, float.PositiveInfinity);
         Balls = new(this);
         Capsules = new(this);
+        Boxes = new(this);
         (BeginCollide, EndCollide) = (OnBeginCollide, OnEndCollide);
     }
 
@@ -88,6 +89,8 @@ public sealed class Physics3D : PhysicsWorld
     internal BallGrid Balls { get; }
 
     internal CapsuleGrid Capsules { get; }
+    /// <summary>The small boxes that pair with each other outside the solver's tree.</summary>
+    internal BoxPairs Boxes { get; }
 
     private protected override bool IsInUse => solver is not null || triggers is not null;
     private protected override bool HasTriggers => triggers is { Proxies.Count: > 0 };
@@ -130,6 +133,8 @@ public sealed class Physics3D : PhysicsWorld
 
     internal void Unregister(RigidBodyShape shape) => solids.Remove(shape.ShapeId);
 
+    internal Collider3D? SolidOf(RigidBodyShape shape) => solids.GetValueOrDefault(shape.ShapeId);
+
     internal void AddTrigger(TriggerProxy proxy)
     {
         Triggers.AddProxy(proxy, active: false);
@@ -164,6 +169,7 @@ public sealed class Physics3D : PhysicsWorld
         Array.Clear(triggersOnLayer);
         Balls.Clear();
         Capsules.Clear();
+        Boxes.Clear();
         proxies.Clear();
         found.Clear();
         sleepers.Clear();
@@ -352,11 +358,17 @@ public sealed class Physics3D : PhysicsWorld
             bool boxes = BoxContacts.AreBoxes(own, shape);
             var (lift, allowed) = (JVector.Zero, 0f);
 
-            // For two boxes one pass over their axes both tells whether they overlap and how deep, and which way out.
+            // For two boxes one pass over their axes both tells whether they overlap and how deep, and which way out; each
+            // box is placed in the world once for all of the tests below.
             float boxDepth = 0;
             var intoOther = JVector.Zero;
+            BoxContacts.Solid ownBox = default, otherBox = default;
             if (boxes)
-                boxDepth = BoxContacts.Depth(own, turn, start, shape, carrier.Orientation, carrier.Position, out intoOther);
+            {
+                ownBox = BoxContacts.Placed(own, turn, start);
+                otherBox = BoxContacts.Placed(shape, carrier.Orientation, carrier.Position);
+                boxDepth = BoxContacts.Depth(ownBox, otherBox, out intoOther);
+            }
             if (boxes
                     ? BoxContacts.Overlaps(boxDepth)
                     : NarrowPhase.Overlap(own, shape, turn, carrier.Orientation, start, carrier.Position))
@@ -374,7 +386,7 @@ public sealed class Physics3D : PhysicsWorld
             JVector normal;
             float hit;
             if (!(boxes
-                    ? BoxContacts.Sweep(own, turn, start + lift, sweep, shape, carrier.Orientation, carrier.Position,
+                    ? BoxContacts.Sweep(ownBox.MovedTo(BoxContacts.MiddleOf(own, turn, start + lift)), sweep, otherBox,
                         out normal, out hit)
                     : NarrowPhase.Sweep(own, shape, turn, carrier.Orientation, start + lift, carrier.Position, sweep,
                         JVector.Zero, out _, out _, out normal, out hit))
@@ -386,7 +398,7 @@ public sealed class Physics3D : PhysicsWorld
             float past = Vector3.Dot(sweep.Ours, n) * (1 - hit);
             if (past <= MathF.Max(allowed, sink) || (shape.RigidBody.MotionType == MotionType.Dynamic
                 && (boxes
-                    ? BoxContacts.Overlap(own, turn, (from + move).Theirs, shape, carrier.Orientation, carrier.Position)
+                    ? BoxContacts.Overlap(ownBox.MovedTo(BoxContacts.MiddleOf(own, turn, (from + move).Theirs)), otherBox)
                     : NarrowPhase.Overlap(own, shape, turn, carrier.Orientation, (from + move).Theirs, carrier.Position))))
                 return Vector3.Zero;
             sank = allowed > 0;
@@ -448,6 +460,7 @@ public sealed class Physics3D : PhysicsWorld
         solver.Gravity = Gravity.Theirs;
         Balls.Register(solver);
         Capsules.Register(solver);
+        Boxes.Register(solver);
         solver.Step(delta, multiThread: false);
         ForgetSleepers();
     }
@@ -520,7 +533,7 @@ public sealed class Physics3D : PhysicsWorld
     // touch: a static solver body never becomes another kind, since a collider that gains a body is mounted afresh. Nor
     // are two bodies of one group, such as the limbs of a ragdoll, which are always near one another; a group is given as
     // a body is made. Nor two small balls on bodies, which the ball grid pairs, nor two small capsules, which the capsule
-    // grid pairs.
+    // grid pairs, nor two small boxes, which their list pairs.
     World NewSolver()
     {
         var world = new World
@@ -529,7 +542,7 @@ public sealed class Physics3D : PhysicsWorld
         };
         var pairs = world.DynamicTree.Filter;
         world.DynamicTree.Filter = (a, b) => pairs(a, b) && MayMeet(a, b) && !(BallGrid.Takes(a) && BallGrid.Takes(b))
-            && !(CapsuleGrid.Takes(a) && CapsuleGrid.Takes(b));
+            && !(CapsuleGrid.Takes(a) && CapsuleGrid.Takes(b)) && !(Boxes.Takes(a) && Boxes.Takes(b));
         return world;
     }
 
