@@ -188,12 +188,13 @@ public class PhysicsPairTests
     }
 
     // Small balls on bodies are paired with each other by a grid of their own rather than by the solver's tree. Wherever
-    // two of them lie, across the origin, in cells side by side or corner to corner, or far out, and whatever their sizes,
-    // two that overlap must touch and be pushed apart; two of one group, or on layers that the scene keeps apart, must not.
+    // two of them lie, across the origin, in cells side by side or corner to corner, or far out, whatever their sizes, and
+    // with a third far off, so that their cells are kept in a table and not in an array that spans them, two that overlap
+    // must touch and be pushed apart; two of one group, or on layers that the scene keeps apart, must not.
     [Theory]
     [InlineData(0.15f, 0.21f, 0, 0, 0, "touch"), InlineData(0.05f, 0.3f, -0.31f, 0, 0, "touch"),
         InlineData(0.3f, 0.3f, -0.61f, -0.61f, -0.61f, "touch"), InlineData(0.3f, 0.3f, -0.61f, -0.59f, -0.61f, "touch"),
-        InlineData(0.12f, 0.12f, 1000.1f, -250, 7, "touch")]
+        InlineData(0.12f, 0.12f, 1000.1f, -250, 7, "touch"), InlineData(0.3f, 0.3f, -0.61f, -0.59f, -0.61f, "spread")]
     [InlineData(0.15f, 0.15f, 0, 0, 0, "group"), InlineData(0.15f, 0.15f, 0, 0, 0, "layers")]
     public void Small_balls_meet_wherever_they_lie_unless_kept_apart(float small, float large, float x, float y, float z,
         string kind)
@@ -216,9 +217,11 @@ public class PhysicsPairTests
                     (first.Layer, second.Layer) = (1, 2);
                     scene.Game.Physics.Layers.Ignore(1, 2);
                 }
+                if (kind == "spread")
+                    scene.Add("far").At(start + new Vector3(400, -300, 200)).With(new SphereCollider { Radius = small }, new Body());
             });
             game.Run(30);
-            bool meet = kind == "touch";
+            bool meet = kind is "touch" or "spread";
             Assert.Equal(meet ? ["a touch b"] : [], Heard(a).Distinct());
             float gap = Vector3.Distance(a.Node.Position, b.Node.Position) - small - large;
             Assert.True(meet ? gap > -0.015f : gap < -0.019f, $"{kind} along {along}: gap {gap}");

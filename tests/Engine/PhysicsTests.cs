@@ -402,6 +402,40 @@ public class PhysicsTests
         Assert.Equal(new(4, 0, 0), probe.Node.Position);
     }
 
+    // A solid that moves is tested only against the triggers that its layer meets, listed once a step while they are few
+    // and found in the tree of triggers beyond that. Either way it enters each gate it rolls through, the one moved into
+    // its path and the one grown over it, and none on a layer that it ignores, however large, nor one switched off.
+    [Theory, InlineData(3), InlineData(20)]
+    public void A_rolling_ball_enters_the_triggers_that_its_layer_meets_however_many(int gates)
+    {
+        var probe = new Probe();
+        using var game = Rig.Start(scene =>
+        {
+            scene.Game.Physics.Layers.Ignore(1, 2);
+            scene.Add("sea").Tagged("sea").OnLayer(2).With(new BoxCollider { Size = new(500, 500, 500), IsTrigger = true });
+            for (int i = 0; i < gates; i++)
+                scene.Add("gate").Tagged($"{i}").At(2 + i, 0, 0).With(new BoxCollider { Size = new(0.2f, 4, 4), IsTrigger = true });
+            scene.Add("off").Tagged("off").At(1.5f, 0, 0).With(new BoxCollider { IsTrigger = true, Enabled = false });
+            scene.Add("moved").Tagged("moved").At(0, 30, 0).With(new BoxCollider { Size = new(0.2f, 4, 4), IsTrigger = true });
+            scene.Add("grown").Tagged("grown").At(0, -20, 0).With(new BoxCollider { Size = new(0.01f, 0.01f, 0.01f), IsTrigger = true });
+            scene.Add("ball").OnLayer(1).With(new SphereCollider { Radius = 0.3f },
+                new Body { GravityScale = 0, Velocity = new(6, 0, 0) }, probe);
+        });
+        game.Run(20);
+        game.Scene.Named("moved").Position = probe.Node.Position + new Vector3(1, 0, 0);
+        game.Run(20);
+        var grown = game.Scene.Named("grown");
+        grown.Position = probe.Node.Position + new Vector3(0, -10, 0);
+        game.Run(2);
+        grown.LocalScale = new(2000);
+        game.Run(2);
+        var entered = probe.Notes.Where(note => note.Contains(" enter ", StringComparison.Ordinal)).Select(note => note[11..]);
+        // A gate is reached once the ball's rim passes its near face.
+        var reached = Enumerable.Range(0, gates).Where(i => 2 + i - 0.1f < probe.Node.Position.X + 0.3f).Select(i => $"{i}");
+        Assert.Equal(reached.Append("moved").Append("grown").Order(), entered.Order());
+        Assert.InRange(probe.Node.Position.X, 4, 5);
+    }
+
     [Theory, InlineData(true), InlineData(false)]
     public void A_fast_ball_trips_a_thin_trigger_and_bounces_off_a_thin_wall(bool flat)
     {

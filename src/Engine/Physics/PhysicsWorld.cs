@@ -144,6 +144,12 @@ public abstract class PhysicsWorld
 
     private protected abstract bool StillTouch(Collider a, Collider b);
 
+    /// <summary>
+    /// Whether a box may meet any trigger that a solid on this layer meets, as the triggers' boxes lie in this step; false
+    /// only where none can.
+    /// </summary>
+    private protected virtual bool MayReachTrigger(Bounds box, int layer, long step) => true;
+
     /// <summary>Adds the triggers, and the solid colliders too if asked, that may lie in a box.</summary>
     private protected abstract void Gather(Bounds box, bool solidsToo, List<Collider> found);
 
@@ -220,6 +226,8 @@ public abstract class PhysicsWorld
         var travel = collider.Owner?.Travel ?? Vector3.Zero;
         bool fast = travel.Length() > MathF.Min(bounds.Size.X, MathF.Min(bounds.Size.Y, bounds.Size.Z));
         var swept = fast ? bounds.Merge(new(bounds.Min - travel, bounds.Max - travel)) : bounds;
+        if (!collider.IsTrigger && !MayReachTrigger(swept, collider.Node.Layer, step))
+            return;
 
         candidates.Clear();
         Gather(swept, solidsToo: collider.IsTrigger, candidates);

@@ -14,6 +14,9 @@ public sealed class Physics3D : PhysicsWorld
     // Beyond this many shapes of sleeping bodies, a moving static shape asks the tree for its sleepers instead.
     const int MostSleepingShapesToScan = 32;
 
+    // Beyond this many triggers that a layer's solids meet, each solid that moves asks the tree of triggers instead.
+    const int MostTriggersListed = 16;
+
     // The most empty static bodies kept for colliders to come; more are given back to the solver.
     const int MostSpareStaticBodies = 64;
 
@@ -42,6 +45,11 @@ public sealed class Physics3D : PhysicsWorld
 
     // How many triggers each layer holds.
     readonly int[] triggersOnLayer = new int[32];
+
+    // For each layer, the boxes of the running triggers that its solids meet, as they lie in the step named, where there
+    // are few enough to test one by one; a count of -1 where there are more.
+    readonly Bounds[][] triggersMet = new Bounds[32][];
+    readonly (int Count, long Step)[] triggersMetCount = new (int, long)[32];
     World? solver;
     RigidBody? ground;
     DynamicTree? triggers;
@@ -161,12 +169,50 @@ public sealed class Physics3D : PhysicsWorld
         }
     }
 
+    // A jar of balls under a few small triggers and beside a large one on a layer that they ignore would otherwise ask the
+    // tree for each ball, and find only triggers that it cannot meet.
+    private protected override bool MayReachTrigger(Bounds box, int layer, long step)
+    {
+        ref var known = ref triggersMetCount[layer];
+        if (known.Step != step)
+            known = (ListTriggersMetBy(layer), step);
+        if (known.Count < 0)
+            return true;
+        var boxes = triggersMet[layer];
+        for (int i = 0; i < known.Count; i++)
+        {
+            if (boxes[i].Intersects(box))
+                return true;
+        }
+        return false;
+    }
+
+    int ListTriggersMetBy(int layer)
+    {
+        var boxes = triggersMet[layer] ??= new Bounds[MostTriggersListed];
+        if (triggers is null)
+            return 0;
+        int count = 0;
+        var all = triggers.Proxies;
+        for (int i = 0; i < all.Count; i++)
+        {
+            var collider = ((TriggerProxy)all[i]).Collider;
+            if (!collider.IsRunning || !Layers.Meet(layer, collider.Node.Layer))
+                continue;
+            if (count == MostTriggersListed)
+                return -1;
+            boxes[count++] = collider.CurrentBounds;
+        }
+        return count;
+    }
+
     internal void Dispose()
     {
         solver?.Dispose();
         (solver, ground, triggers) = (null, null, null);
         Array.Fill(thinnest, float.PositiveInfinity);
         Array.Clear(triggersOnLayer);
+        Array.Clear(triggersMetCount);
         Balls.Clear();
         Capsules.Clear();
         Boxes.Clear();
