@@ -105,8 +105,7 @@ public abstract class Collider3D : Collider
         Game.Physics.Register(Shape, this);
         carrier.AddShape(Shape, MassInertiaUpdateMode.Preserve);
         Game.Physics.ForgetSleepers();
-        Game.Physics.Balls.Add(Shape, this);
-        Game.Physics.Capsules.Add(Shape, this);
+        Game.Physics.Rounds.Add(Shape, this);
         Game.Physics.Boxes.Add(Shape);
         carrier.Restitution = Maths.Clamp01(Bounce);
     }
@@ -226,8 +225,7 @@ public abstract class Collider3D : Collider
             if (key.Key1 == Shape.ShapeId || key.Key2 == Shape.ShapeId)
                 (touching.Body1 == Shape.RigidBody ? touching.Body2 : touching.Body1).SetActivationState(true);
         }
-        Game.Physics.Balls.Remove(Shape);
-        Game.Physics.Capsules.Remove(Shape);
+        Game.Physics.Rounds.Remove(Shape);
         Game.Physics.Boxes.Remove(Shape);
         Shape.RigidBody.RemoveShape(Shape, MassInertiaUpdateMode.Preserve);
         Game.Physics.NoteRemounted(this);

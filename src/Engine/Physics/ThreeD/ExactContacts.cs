@@ -141,8 +141,8 @@ static class ExactContacts
         return new(center - reach, center + reach, capsule.Radius);
     }
 
-    /// <summary>The spine of a capsule that lies at its body's middle, unturned on it.</summary>
-    internal static Segment SpineOf(CapsuleShape capsule) => Spine(capsule, capsule);
+    /// <summary>The spine of a ball or capsule that lies at its body's middle, unturned on it.</summary>
+    internal static Segment SpineOf(RigidBodyShape round) => Spine(round, round);
 
     /// <summary>
     /// The nearest points of two segments. Where they run side by side, the middle of the stretch where they do, so that

@@ -57,8 +57,7 @@ public sealed class Physics3D : PhysicsWorld
     internal Physics3D(Game game) : base(game)
     {
         Array.Fill(thinnest, float.PositiveInfinity);
-        Balls = new(this);
-        Capsules = new(this);
+        Rounds = new(this);
         Boxes = new(this);
         (BeginCollide, EndCollide) = (OnBeginCollide, OnEndCollide);
     }
@@ -93,10 +92,9 @@ public sealed class Physics3D : PhysicsWorld
     internal DynamicTree Triggers => triggers ??= new(static (_, _) => false);
     internal List<Joint> Joints { get; } = [];
 
-    /// <summary>The small balls that pair with each other outside the solver's tree.</summary>
-    internal BallGrid Balls { get; }
+    /// <summary>The small balls and capsules that pair with each other outside the solver's tree.</summary>
+    internal RoundGrid Rounds { get; }
 
-    internal CapsuleGrid Capsules { get; }
     /// <summary>The small boxes that pair with each other outside the solver's tree.</summary>
     internal BoxPairs Boxes { get; }
 
@@ -213,8 +211,7 @@ public sealed class Physics3D : PhysicsWorld
         Array.Fill(thinnest, float.PositiveInfinity);
         Array.Clear(triggersOnLayer);
         Array.Clear(triggersMetCount);
-        Balls.Clear();
-        Capsules.Clear();
+        Rounds.Clear();
         Boxes.Clear();
         proxies.Clear();
         found.Clear();
@@ -504,8 +501,7 @@ public sealed class Physics3D : PhysicsWorld
         foreach (var joint in Joints)
             joint.Connect();
         solver.Gravity = Gravity.Theirs;
-        Balls.Register(solver);
-        Capsules.Register(solver);
+        Rounds.Register(solver);
         Boxes.Register(solver);
         solver.Step(delta, multiThread: false);
         ForgetSleepers();
@@ -578,8 +574,8 @@ public sealed class Physics3D : PhysicsWorld
     // A shape whose layer changes is made afresh, and meets this test again. Nor are two static shapes, which never
     // touch: a static solver body never becomes another kind, since a collider that gains a body is mounted afresh. Nor
     // are two bodies of one group, such as the limbs of a ragdoll, which are always near one another; a group is given as
-    // a body is made. Nor two small balls on bodies, which the ball grid pairs, nor two small capsules, which the capsule
-    // grid pairs, nor two small boxes, which their list pairs.
+    // a body is made. Nor two small balls or capsules on bodies, which their grid pairs, nor two small boxes, which their
+    // list pairs.
     World NewSolver()
     {
         var world = new World
@@ -587,8 +583,8 @@ public sealed class Physics3D : PhysicsWorld
             SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new PairFilter(this), SolverIterations = SolverIterations,
         };
         var pairs = world.DynamicTree.Filter;
-        world.DynamicTree.Filter = (a, b) => pairs(a, b) && MayMeet(a, b) && !(BallGrid.Takes(a) && BallGrid.Takes(b))
-            && !(CapsuleGrid.Takes(a) && CapsuleGrid.Takes(b)) && !(Boxes.Takes(a) && Boxes.Takes(b));
+        world.DynamicTree.Filter = (a, b) => pairs(a, b) && MayMeet(a, b) && !(RoundGrid.Takes(a) && RoundGrid.Takes(b))
+            && !(Boxes.Takes(a) && Boxes.Takes(b));
         return world;
     }
 

@@ -7,16 +7,18 @@ using Jitter2.LinearMath;
 namespace PocketArcade.Engine;
 
 /// <summary>
-/// Small balls carried by bodies, paired with each other by a grid of their own rather than by the solver's tree. The
-/// tree pads every box by a fixed margin that, for balls this small, is about as wide as the balls, so that in a jar of
-/// them it holds four pairs for each one whose boxes meet, and walks every pair in every step. The grid looks only at
-/// balls in neighbouring cells, and registers the touches as the tree's filter would have.
+/// Small balls and capsules carried by bodies, such as a jar of fruit or pills poured by the thousand, paired with each
+/// other by a grid of their own rather than by the solver's tree. The tree pads every box by a fixed margin that, for
+/// shapes this small, is about as wide as they are, so that in a pile it holds several pairs for each one whose boxes
+/// meet, and walks every pair in every step. The grid looks only at shapes in neighbouring cells, and registers the
+/// touches in the same closed form as the tree's filter would have.
 /// </summary>
-sealed class BallGrid(Physics3D physics)
+sealed class RoundGrid(Physics3D physics)
 {
-    /// <summary>The largest ball paired here. The cells are as wide as the largest ball seen, so that touching balls lie in
+    /// <summary>The largest reach paired here, from a shape's middle to its farthest point: a ball's radius, or half a
+    /// capsule's length and its radius. The cells are as wide as the largest shape seen, so that touching shapes lie in
     /// neighbouring cells; a larger one would crowd the small ones into few cells.</summary>
-    public const float LargestRadius = 0.3f;
+    public const float LargestReach = 0.3f;
 
     // The neighbouring cells that come after a cell, in the order of x, then y, then z.
     static readonly (int, int, int)[] Ahead =
@@ -25,22 +27,25 @@ sealed class BallGrid(Physics3D physics)
         (1, -1, -1), (1, -1, 0), (1, -1, 1), (1, 0, -1), (1, 0, 0), (1, 0, 1), (1, 1, -1), (1, 1, 0), (1, 1, 1),
     ];
 
-    // The same, for balls that all lie in one layer of cells across z, as a game in a plane has them.
+    // The same, for shapes that all lie in one layer of cells across z, as a game in a plane has them.
     static readonly (int, int, int)[] AheadInPlane = [(0, 1, 0), (1, -1, 0), (1, 0, 0), (1, 1, 0)];
 
-    // Balls that lie this close together, as in a jar or a pile, have their cells in an array that spans them, and the
+    // Shapes that lie this close together, as in a jar or a pile, have their cells in an array that spans them, and the
     // rest in a table of the cells that hold any.
-    const int MostCellsPerBallInArray = 8;
+    const int MostCellsPerShapeInArray = 8;
 
-    readonly List<Ball> balls = [];
-    readonly Dictionary<SphereShape, int> places = new(ReferenceEqualityComparer.Instance);
+    readonly List<Round> shapes = [];
+    readonly Dictionary<RigidBodyShape, int> places = new(ReferenceEqualityComparer.Instance);
     JVector[] centers = [];
-    float[] radii = [];
+    float[] reaches = []; // a ball's radius, or how far a capsule reaches from its middle
+
+    // The segment that each is the ball swept along, a ball's being its centre alone. Two balls meet by their centres.
+    ExactContacts.Segment[] spines = [];
     int[] next = [];
     (int X, int Y, int Z)[] cells = [];
 
-    // What pairing asks of each ball, read once a step into one array: a ball has three or so touches, and each would
-    // otherwise fetch these from its body, collider and node, scattered about memory.
+    // What pairing asks of each shape, read once a step into one array: a shape in a pile has two to four touches, and
+    // each would otherwise fetch these from its body, collider and node, scattered about memory.
     Facts[] facts = [];
     long[] cellKeys = [];
     int[] cellHeads = [];
@@ -49,53 +54,59 @@ sealed class BallGrid(Physics3D physics)
     float cell;
     bool inPlane;
 
-    // The array of cells, when the balls lie close enough for one: the first ball in each cell, from the lowest corner.
+    // The array of cells, when the shapes lie close enough for one: the first in each cell, from the lowest corner.
     int[] spanned = [];
     (int X, int Y, int Z) lowest, size;
     bool inArray;
 
-    /// <summary>Whether the grid, and not the tree, pairs this shape with the grid's other balls.</summary>
+    /// <summary>Whether the grid, and not the tree, pairs this shape with the grid's other shapes.</summary>
     public static bool Takes(IDynamicTreeProxy proxy) =>
-        proxy is SphereShape { Radius: <= LargestRadius, RigidBody.Tag: Body };
+        proxy is RigidBodyShape { RigidBody.Tag: Body } shape && ReachOf(shape) <= LargestReach;
 
-    /// <summary>Takes a ball just put on its body, if it is one that the grid pairs.</summary>
+    static float ReachOf(RigidBodyShape shape) => shape switch
+    {
+        SphereShape ball => ball.Radius,
+        CapsuleShape capsule => capsule.Radius + capsule.Length / 2,
+        _ => float.PositiveInfinity,
+    };
+
+    /// <summary>Takes a shape just put on its body, if it is one that the grid pairs.</summary>
     public void Add(RigidBodyShape shape, Collider3D collider)
     {
         if (!Takes(shape))
             return;
-        var ball = (SphereShape)shape;
-        places[ball] = balls.Count;
-        balls.Add(new(ball, (Body)ball.RigidBody.Tag!, collider));
-        cell = MathF.Max(cell, 2 * ball.Radius);
+        places[shape] = shapes.Count;
+        shapes.Add(new(shape, (Body)shape.RigidBody.Tag!, collider));
+        cell = MathF.Max(cell, 2 * ReachOf(shape));
     }
 
     public void Remove(RigidBodyShape shape)
     {
-        if (shape is not SphereShape ball || !places.Remove(ball, out int place))
+        if (!places.Remove(shape, out int place))
             return;
-        var last = balls[^1];
-        balls.RemoveAt(balls.Count - 1);
-        if (place < balls.Count)
+        var last = shapes[^1];
+        shapes.RemoveAt(shapes.Count - 1);
+        if (place < shapes.Count)
         {
-            balls[place] = last;
+            shapes[place] = last;
             places[last.Shape] = place;
         }
     }
 
     public void Clear()
     {
-        balls.Clear();
+        shapes.Clear();
         places.Clear();
         cell = 0;
     }
 
-    /// <summary>Registers every touch between the grid's balls, before the solver's step.</summary>
+    /// <summary>Registers every touch between the grid's shapes, before the solver's step.</summary>
     public void Register(World solver)
     {
-        // Balls that all sleep stay as they are, as the solver leaves two sleepers.
-        if (balls.Count < 2 || !File())
+        // Shapes that all sleep stay as they are, as the solver leaves two sleepers.
+        if (shapes.Count < 2 || !File())
             return;
-        for (int i = 0; i < balls.Count; i++)
+        for (int i = 0; i < shapes.Count; i++)
         {
             var (x, y, z) = cells[i];
             // Those filed after it in its own cell, then each of the half of its neighbours that lie ahead of it, so that
@@ -112,7 +123,7 @@ sealed class BallGrid(Physics3D physics)
 
     void Pair(World solver, int i, int j)
     {
-        float reach = radii[i] + radii[j];
+        float reach = reaches[i] + reaches[j];
         if ((centers[j] - centers[i]).LengthSquared() >= reach * reach)
             return;
         ref readonly var one = ref facts[i];
@@ -128,36 +139,40 @@ sealed class BallGrid(Physics3D physics)
         var (a, b) = one.Id < other.Id ? (i, j) : (j, i);
         ref readonly var first = ref facts[a];
         ref readonly var second = ref facts[b];
-        if (ExactContacts.Balls(centers[a], radii[a], centers[b], radii[b], out var onA, out var onB, out var normal))
+        if (first.Capsule || second.Capsule)
+            ExactContacts.RegisterRound(solver, first.Id, first.Native, spines[a], second.Id, second.Native, spines[b]);
+        else if (ExactContacts.Balls(centers[a], reaches[a], centers[b], reaches[b], out var onA, out var onB, out var normal))
         {
             var unmoved = (first.Moves ? 0 : ContactData.SolveMode.FullBody1) | (second.Moves ? 0 : ContactData.SolveMode.FullBody2);
             solver.RegisterContact(first.Id, second.Id, first.Native, second.Native, onA, onB, normal, unmoved);
         }
     }
 
-    // Each ball goes into the cell of its centre, in an array of the cells about them all where they lie close, or else in
+    // Each shape goes into the cell of its centre, in an array of the cells about them all where they lie close, or else in
     // a table that is filled afresh each step, where a slot counts only if it was written in this step. What pairing asks
-    // of the ball is read here too. Says whether any of them is awake.
+    // of the shape is read here too. Says whether any of them is awake.
     bool File()
     {
-        int count = balls.Count;
+        int count = shapes.Count;
         if (centers.Length < count)
         {
-            (centers, radii, next, facts, cells) =
-                (new JVector[count * 2], new float[count * 2], new int[count * 2], new Facts[count * 2], new (int, int, int)[count * 2]);
+            (centers, reaches, spines, next, facts, cells) = (new JVector[count * 2], new float[count * 2],
+                new ExactContacts.Segment[count * 2], new int[count * 2], new Facts[count * 2], new (int, int, int)[count * 2]);
         }
         float inverse = 1 / cell;
         var (low, high) = ((X: int.MaxValue, Y: int.MaxValue, Z: int.MaxValue), (X: int.MinValue, Y: int.MinValue, Z: int.MinValue));
         bool awake = false;
         for (int i = 0; i < count; i++)
         {
-            var (ball, body, collider) = balls[i];
-            var native = ball.RigidBody;
+            var (shape, body, collider) = shapes[i];
+            var native = shape.RigidBody;
             bool active = native.IsActive;
             awake |= active;
-            (centers[i], radii[i]) = (native.Data.Position, ball.Radius);
-            facts[i] = new(ball.ShapeId, native, body, body.Group, body.IsParked, collider.Node.Layer,
-                native.MotionType == MotionType.Dynamic, active);
+            bool capsule = shape is CapsuleShape;
+            (centers[i], reaches[i]) = (native.Data.Position, ReachOf(shape));
+            spines[i] = ExactContacts.SpineOf(shape);
+            facts[i] = new(shape.ShapeId, native, body, body.Group, body.IsParked, collider.Node.Layer,
+                native.MotionType == MotionType.Dynamic, active, capsule);
             var at = centers[i];
             var place = cells[i] = (Cell(at.X, inverse), Cell(at.Y, inverse), Cell(at.Z, inverse));
             low = (Math.Min(low.X, place.X), Math.Min(low.Y, place.Y), Math.Min(low.Z, place.Z));
@@ -167,8 +182,8 @@ sealed class BallGrid(Physics3D physics)
 
         long spanX = (long)high.X - low.X + 1, spanY = (long)high.Y - low.Y + 1, spanZ = (long)high.Z - low.Z + 1;
         long spannedCells = spanX * spanY * spanZ;
-        inArray = spanX <= count * MostCellsPerBallInArray && spanY <= count * MostCellsPerBallInArray
-            && spanZ <= count * MostCellsPerBallInArray && spannedCells <= (long)count * MostCellsPerBallInArray;
+        inArray = spanX <= count * MostCellsPerShapeInArray && spanY <= count * MostCellsPerShapeInArray
+            && spanZ <= count * MostCellsPerShapeInArray && spannedCells <= (long)count * MostCellsPerShapeInArray;
         if (inArray)
             FileInArray(count, low, ((int)spanX, (int)spanY, (int)spanZ));
         else
@@ -181,7 +196,7 @@ sealed class BallGrid(Physics3D physics)
         (lowest, size) = (low, span);
         int needed = span.X * span.Y * span.Z;
         if (spanned.Length < needed)
-            spanned = new int[Math.Max(needed, 2 * count * MostCellsPerBallInArray)];
+            spanned = new int[Math.Max(needed, 2 * count * MostCellsPerShapeInArray)];
         Array.Fill(spanned, -1, 0, needed);
         for (int i = 0; i < count; i++)
         {
@@ -212,7 +227,7 @@ sealed class BallGrid(Physics3D physics)
         }
     }
 
-    // The first ball filed in a cell, or -1 where it holds none.
+    // The first shape filed in a cell, or -1 where it holds none.
     int First(int x, int y, int z)
     {
         if (!inArray)
@@ -242,7 +257,8 @@ sealed class BallGrid(Physics3D physics)
 
     static int Slot(long key, int mask) => (int)((ulong)(key * -7046029254386353131L) >> 40) & mask;
 
-    readonly record struct Ball(SphereShape Shape, Body Body, Collider3D Collider);
+    readonly record struct Round(RigidBodyShape Shape, Body Body, Collider3D Collider);
 
-    readonly record struct Facts(ulong Id, RigidBody Native, Body Body, Node? Group, bool Parked, int Layer, bool Moves, bool Awake);
+    readonly record struct Facts(ulong Id, RigidBody Native, Body Body, Node? Group, bool Parked, int Layer, bool Moves, bool Awake,
+        bool Capsule);
 }
