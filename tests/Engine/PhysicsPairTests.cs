@@ -210,13 +210,7 @@ public class PhysicsPairTests
                 var first = scene.Add("a").Tagged("a").At(start).With(new SphereCollider { Radius = small }, a);
                 var second = scene.Add("b").Tagged("b").At(start + along * (small + large - 0.02f))
                     .With(new SphereCollider { Radius = large }, b);
-                first.With(new Body { Group = kind == "group" ? first : null });
-                second.With(new Body { Group = kind == "group" ? first : null });
-                if (kind == "layers")
-                {
-                    (first.Layer, second.Layer) = (1, 2);
-                    scene.Game.Physics.Layers.Ignore(1, 2);
-                }
+                OnBodies(scene, first, second, kind);
                 if (kind == "spread")
                     scene.Add("far").At(start + new Vector3(400, -300, 200)).With(new SphereCollider { Radius = small }, new Body());
             });
@@ -250,13 +244,7 @@ public class PhysicsPairTests
                     .With(new CapsuleCollider { Radius = Radius, Height = 0.5f }, a);
                 var second = scene.Add("b").Tagged("b").At(start + Vector3.Normalize(apart) * (2 * Radius - 0.02f))
                     .Turned(turn.X, turn.Y, 90).With(new CapsuleCollider { Radius = Radius, Height = 0.4f }, b);
-                first.With(new Body { Group = kind == "group" ? first : null });
-                second.With(new Body { Group = kind == "group" ? first : null });
-                if (kind == "layers")
-                {
-                    (first.Layer, second.Layer) = (1, 2);
-                    scene.Game.Physics.Layers.Ignore(1, 2);
-                }
+                OnBodies(scene, first, second, kind);
             });
             game.Run(30);
             bool meet = kind == "touch";
@@ -333,13 +321,7 @@ public class PhysicsPairTests
                 .With(new BoxCollider { Size = size }, b);
             if (kind == "several")
                 first.Add("inner").With(new BoxCollider { Size = size / 2 });
-            first.With(new Body { Group = kind == "group" ? first : null });
-            second.With(new Body { Group = kind == "group" ? first : null });
-            if (kind == "layers")
-            {
-                (first.Layer, second.Layer) = (1, 2);
-                scene.Game.Physics.Layers.Ignore(1, 2);
-            }
+            OnBodies(scene, first, second, kind);
         });
         game.Run(30);
         var (one, other) = (game.Scene.FindNamed("a")!.Position, game.Scene.FindNamed("b")!.Position);
@@ -377,6 +359,19 @@ public class PhysicsPairTests
 
     internal static IEnumerable<string> Heard(Probe probe) =>
         probe.Notes.Where(note => !note.EndsWith(" create") && !note.EndsWith(" start"));
+
+    // Gives two shapes a body each: of one group, or on layers that the scene keeps apart, where the case says so.
+    static void OnBodies(Scene scene, Node first, Node second, string kind)
+    {
+        var group = kind == "group" ? first : null;
+        first.With(new Body { Group = group });
+        second.With(new Body { Group = group });
+        if (kind == "layers")
+        {
+            (first.Layer, second.Layer) = (1, 2);
+            scene.Game.Physics.Layers.Ignore(1, 2);
+        }
+    }
 
     static Node Make(Scene scene, string name, char kind, bool flat, Probe probe)
     {
