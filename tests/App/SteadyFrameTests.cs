@@ -6,7 +6,7 @@ namespace PocketArcade.Tests;
 /// <summary>Once play has settled, a game's frames allocate nothing, so the collector never interrupts play.</summary>
 public class SteadyFrameTests
 {
-    const int SpellFrames = 30;
+    const int SpellFrames = 30, MostSpells = 10;
 
     [Fact]
     public void Coins_with_whole_tails_allocate_nothing_a_frame()
@@ -15,9 +15,8 @@ public class SteadyFrameTests
         player.Wait(0.5f);
         CirclingCoins.Start(player);
 
-        // A spell is shorter than the time between two clearings of the dots, so one of two misses it; on a busy
-        // machine the runtime may refill a pool of its own in another, so the best of three counts.
-        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => Allocated(player, SpellFrames, CirclingCoins.Step)));
+        // A spell is shorter than the time between two clearings of the dots, so one of two misses it.
+        Assert.Equal(0, LeastAllocated(player, CirclingCoins.Step));
     }
 
     [Theory]
@@ -30,8 +29,7 @@ public class SteadyFrameTests
         using var player = Start(game, scene);
         player.Wait(3);
 
-        // The runtime now and then refills a pool of its own on this thread, so the best of a few spells counts.
-        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => Allocated(player, SpellFrames, static _ => { })));
+        Assert.Equal(0, LeastAllocated(player, static _ => { }));
     }
 
     [Fact]
@@ -41,7 +39,7 @@ public class SteadyFrameTests
         player.Wait(3);
 
         // Flying posters come back once they have landed, so after the first flight none is made anew.
-        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => Allocated(player, SpellFrames, static _ => { })));
+        Assert.Equal(0, LeastAllocated(player, static _ => { }));
     }
 
     [Fact]
@@ -52,7 +50,7 @@ public class SteadyFrameTests
         player.Wait(0.5f);
 
         // The car drives on for good, its wheels turning in every frame.
-        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => Allocated(player, SpellFrames, static _ => { })));
+        Assert.Equal(0, LeastAllocated(player, static _ => { }));
     }
 
     [Fact]
@@ -64,12 +62,24 @@ public class SteadyFrameTests
         player.Wait(0.5f);
 
         // The panel draws its lines a place at a time while the try is replayed.
-        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => Allocated(player, SpellFrames, static _ => { })));
+        Assert.Equal(0, LeastAllocated(player, static _ => { }));
     }
 
     // As in the app, the log keeps no chatter.
     static Player Start(string game, string scene) =>
         new(new Launcher(GameList.Named(game)) { Scene = scene, Log = new Log { Level = LogLevel.Warning } }) { Strict = true };
+
+    // The runtime now and then refills a pool of its own on this thread, and until it has optimised the code that a frame
+    // runs, which on a busy machine can take seconds, some of it allocates as it goes: run unoptimised throughout, each
+    // scene here allocates 24 to 312 bytes a frame. So the best of up to ten spells counts, and the first that allocates
+    // nothing ends them.
+    static long LeastAllocated(Player player, Action<Player> beforeEachFrame)
+    {
+        long least = long.MaxValue;
+        for (int spell = 0; spell < MostSpells && least > 0; spell++)
+            least = Math.Min(least, Allocated(player, SpellFrames, beforeEachFrame));
+        return least;
+    }
 
     static long Allocated(Player player, int frames, Action<Player> beforeEachFrame)
     {
