@@ -222,6 +222,31 @@ public class PhysicsPairTests
         }
     }
 
+    // A pile large enough for its touches to be shared out among threads must land where it lands when one thread finds
+    // them all: as a pile does whose game steps while another game's step holds those threads.
+    [Fact]
+    public async Task A_large_pile_lands_the_same_whether_its_touches_are_shared_out_or_not()
+    {
+        var alone = Pour();
+        var together = await Task.WhenAll(Task.Run(Pour), Task.Run(Pour));
+        Assert.All(together, pile => Assert.Equal(alone, pile));
+
+        static Vector3[] Pour()
+        {
+            using var game = Rig.Start(scene =>
+            {
+                scene.Add("floor").At(0, -0.5f).With(new BoxCollider { Size = new(20, 1, 20) });
+                for (int i = 0; i < 700; i++)
+                {
+                    scene.Add("ball").At(i % 10 * 0.21f + i / 100 * 0.01f, 0.2f + i / 100 * 0.21f, i / 10 % 10 * 0.21f)
+                        .With(new Body(), new SphereCollider { Radius = 0.1f });
+                }
+            });
+            game.Run(90);
+            return [.. game.Scene.Roots.Where(node => node.Name == "ball").Select(node => node.Position)];
+        }
+    }
+
     // Small capsules are paired by a grid of their own as well. Lying side by side or crossed, across the origin, in cells
     // side by side or corner to corner, or far out, two that overlap must touch and be pushed apart, side by side without
     // tipping; two of one group, or on layers that the scene keeps apart, must not.

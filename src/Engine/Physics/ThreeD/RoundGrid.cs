@@ -106,7 +106,24 @@ sealed class RoundGrid(Physics3D physics)
         // Shapes that all sleep stay as they are, as the solver leaves two sleepers.
         if (shapes.Count < 2 || !File())
             return;
-        for (int i = 0; i < shapes.Count; i++)
+        this.solver = solver;
+        if (shapes.Count < SharedFrom)
+            RegisterAmong(0, shapes.Count);
+        else
+            Crew.Shared.Share(shapes.Count, SharedChunk, registerAmong ??= RegisterAmong);
+        this.solver = null;
+    }
+
+    // The solver takes touches in from several threads at once, so a large pile's are shared out; each pair is looked at
+    // by one thread only, as that of its first shape's span.
+    const int SharedFrom = 512, SharedChunk = 128;
+    Action<int, int>? registerAmong;
+    World? solver;
+
+    void RegisterAmong(int start, int end)
+    {
+        var solver = this.solver!;
+        for (int i = start; i < end; i++)
         {
             var (x, y, z) = cells[i];
             // Those filed after it in its own cell, then each of the half of its neighbours that lie ahead of it, so that
