@@ -21,10 +21,9 @@ public sealed class Physics3D : PhysicsWorld
     const int MostSpareStaticBodies = 64;
 
     // A step with this many bodies awake is shared out among the solver's threads: its search for touches, its groups of
-    // bodies that touch, and their moves. A jar of 1,500 balls steps in two thirds of the time so, and a pile of 600
-    // plates, whose time goes mostly on our own pairing and sweeps, in no less. The threads spin as they wait for work
-    // within a step, doubling its processor time, and are paused after it, so that they keep nothing from the renderer's.
-    const int SharedStepFrom = 1_000;
+    // bodies that touch, and their moves. A smaller step costs more to share than it saves; the threads spin as they wait
+    // for work within a step, and are paused after it, so that they keep nothing from the renderer's.
+    const int SharedStepFrom = 512;
 
     /// <summary>The solver's own.</summary>
     public static readonly (int Solver, int Relaxation) DefaultIterations = (6, 4);
