@@ -20,11 +20,6 @@ public sealed class Physics3D : PhysicsWorld
     // The most empty static bodies kept for colliders to come; more are given back to the solver.
     const int MostSpareStaticBodies = 64;
 
-    // A step with this many bodies awake is shared out among the solver's threads: its search for touches, its groups of
-    // bodies that touch, and their moves. A smaller step costs more to share than it saves; the threads spin as they wait
-    // for work within a step, and are paused after it, so that they keep nothing from the renderer's.
-    const int SharedStepFrom = 512;
-
     /// <summary>The solver's own.</summary>
     public static readonly (int Solver, int Relaxation) DefaultIterations = (6, 4);
 
@@ -508,10 +503,7 @@ public sealed class Physics3D : PhysicsWorld
         solver.Gravity = Gravity.Theirs;
         Rounds.Register(solver);
         Boxes.Register(solver);
-        bool shared = solver.RigidBodies.ActiveCount >= SharedStepFrom && SolverThreads.Ready;
-        solver.Step(delta, multiThread: shared);
-        if (shared)
-            Jitter2.Parallelization.ThreadPool.Instance.PauseWorkers();
+        solver.Step(delta, multiThread: false);
         ForgetSleepers();
     }
 
@@ -605,33 +597,6 @@ public sealed class Physics3D : PhysicsWorld
             || Layers.Matrix.Meet(one.Node.Layer, other.Node.Layer));
 
     static bool IsStatic(RigidBodyShape shape) => shape.RigidBody.MotionType == MotionType.Static;
-
-    // The solver's threads are shared by every world, and are set to a few once, before any step is shared out.
-    static class SolverThreads
-    {
-        const int Most = 4;
-        static readonly Lock Gate = new();
-        static bool sized;
-
-        public static bool Ready
-        {
-            get
-            {
-                if (!sized)
-                {
-                    lock (Gate)
-                    {
-                        if (!sized)
-                            Jitter2.Parallelization.ThreadPool.Instance.ChangeThreadCount(Count);
-                        sized = true;
-                    }
-                }
-                return Count > 1;
-            }
-        }
-
-        static int Count => Math.Clamp(Environment.ProcessorCount / 2, 1, Most);
-    }
 
     sealed class PairFilter(Physics3D physics) : IBroadPhaseFilter
     {
