@@ -29,9 +29,7 @@ sealed class Crew
     }
 
     /// <summary>The crew that every world shares.</summary>
-    public static Crew Shared => shared ??= new(Math.Clamp(Environment.ProcessorCount / 2 - 1, 0, MostWorkers));
-
-    static Crew? shared;
+    public static Crew Shared { get; } = new(Math.Clamp(Environment.ProcessorCount / 2 - 1, 0, MostWorkers));
 
     /// <summary>
     /// Calls <paramref name="part"/> with each of a run of spans that together cover 0 to <paramref name="total"/>, some
