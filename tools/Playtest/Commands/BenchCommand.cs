@@ -112,11 +112,8 @@ sealed class BenchCommand : PlaytestCommand
     static void PrintRagdolls(OffscreenView view)
     {
         var pile = RagdollPile.Measure(view);
-        Console.WriteLine($"ragdolls: {RagdollPile.Name}, {pile.Limbs} limbs");
-        Row("update ms", pile.Frames.Update.Summary("0.000"));
-        Row("draw ms", pile.Frames.Draw.Summary("0.00"));
-        Row("both ms", pile.Frames.Both.Summary("0.00"));
-        Row("draw calls", pile.Frames.DrawCalls.Summary("0"));
+        Console.WriteLine($"ragdolls: {pile.Limbs} limbs");
+        PrintFrames(RagdollPile.Name, pile.Frames);
         Row("headless", $"{pile.Wall:0.00} ms a frame, processor {pile.Processor:0.00} ms a frame");
         Row("at the end", $"{(pile.Finite ? "finite" : "NOT FINITE")}, {pile.Lost} lost, {pile.Moving} limbs above 0.1 m/s, the fastest at {pile.Fastest:0.00}");
     }
