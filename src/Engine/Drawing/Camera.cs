@@ -50,9 +50,6 @@ public sealed class Camera : Component
         return new(origin, IsOrthographic ? Node.Forward : origin - Node.Position);
     }
 
-    /// <summary>Whether any of a sphere may be in view, as drawn. One that is not finite never is.</summary>
-    public bool Sees(Vector3 center, float radius) => new ViewVolume(View * Projection).Touches(center, radius);
-
     /// <summary>The world size of one screen pixel at a depth.</summary>
     public float UnitsPerPixel(float depth) =>
         2 * (IsOrthographic ? HalfHeight : depth * MathF.Tan(FieldOfView / 2 * Maths.DegToRad)) / Screen.Height;
