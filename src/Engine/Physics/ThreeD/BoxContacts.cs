@@ -79,7 +79,7 @@ static class BoxContacts
         float reach = first.Corners + second.Corners;
         if (apart.LengthSquared() > reach * reach)
             return true;
-        if (!TrySeparate(first, second, apart, out var least))
+        if (!TryMeasureOverlap(first, second, apart, out var least))
             return true;
 
         var (faceA, faceOfA, faceB, faceOfB, edge, edgeOfA, edgeOfB) = least;
@@ -101,7 +101,7 @@ static class BoxContacts
     /// How two boxes overlap across the fifteen axes that can hold them apart: the least across the first box's faces, the
     /// least across the second's, and the least across the crosses of their edges. False as soon as one holds them apart.
     /// </summary>
-    static bool TrySeparate(in Solid first, in Solid second, JVector apart, out Separation separation)
+    static bool TryMeasureOverlap(in Solid first, in Solid second, JVector apart, out LeastOverlaps least)
     {
         // Any axis across which they do not overlap keeps them apart. Every reach along the fifteen axes follows from the
         // cosines between the first box's axes and the second's, and from where the second's middle lies along the first's
@@ -120,7 +120,7 @@ static class BoxContacts
             float overlap = first.Half(i) + (second.Half(0) * MathF.Abs(cosines[3 * i]) + second.Half(1)
                 * MathF.Abs(cosines[3 * i + 1]) + second.Half(2) * MathF.Abs(cosines[3 * i + 2])) - MathF.Abs(Along(along, i));
             if (overlap < 0)
-                return Apart(out separation);
+                return Apart(out least);
             if (overlap < faceA)
                 (faceA, faceOfA) = (overlap, i);
         }
@@ -130,7 +130,7 @@ static class BoxContacts
             float overlap = second.Half(j) + (first.Half(0) * MathF.Abs(cosines[j]) + first.Half(1) * MathF.Abs(cosines[3 + j])
                 + first.Half(2) * MathF.Abs(cosines[6 + j])) - MathF.Abs(JVector.Dot(apart, second.Axis(j)));
             if (overlap < 0)
-                return Apart(out separation);
+                return Apart(out least);
             if (overlap < faceB)
                 (faceB, faceOfB) = (overlap, j);
         }
@@ -152,25 +152,25 @@ static class BoxContacts
                 float scaled = reaches
                     - MathF.Abs(Along(along, i2) * cosines[3 * i1 + j] - Along(along, i1) * cosines[3 * i2 + j]);
                 if (scaled < 0)
-                    return Apart(out separation);
+                    return Apart(out least);
                 float overlap = scaled / MathF.Sqrt(sineSquared);
                 if (overlap < edge)
                     (edge, edgeOfA, edgeOfB) = (overlap, i, j);
             }
         }
 
-        separation = new(faceA, faceOfA, faceB, faceOfB, edge, edgeOfA, edgeOfB);
+        least = new(faceA, faceOfA, faceB, faceOfB, edge, edgeOfA, edgeOfB);
         return true;
     }
 
-    static bool Apart(out Separation separation)
+    static bool Apart(out LeastOverlaps least)
     {
-        separation = default;
+        least = default;
         return false;
     }
 
-    /// <summary>The least overlaps that <see cref="TrySeparate"/> finds, and the axes of the two boxes that they lie across.</summary>
-    readonly record struct Separation(float FaceA, int FaceOfA, float FaceB, int FaceOfB, float Edge, int EdgeOfA, int EdgeOfB);
+    /// <summary>The least overlaps that <see cref="TryMeasureOverlap"/> finds, and the axes of the two boxes that they lie across.</summary>
+    readonly record struct LeastOverlaps(float FaceA, int FaceOfA, float FaceB, int FaceOfB, float Edge, int EdgeOfA, int EdgeOfB);
 
     /// <summary>Whether both shapes are boxes, which the overlaps and sweeps below measure exactly.</summary>
     public static bool AreBoxes(RigidBodyShape one, RigidBodyShape other) =>

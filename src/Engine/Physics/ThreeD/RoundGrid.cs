@@ -34,6 +34,12 @@ sealed class RoundGrid(Physics3D physics)
     // rest in a table of the cells that hold any.
     const int MostCellsPerShapeInArray = 8;
 
+    // The solver takes touches in from several threads at once, so a large pile's are shared out; each pair is looked at
+    // by one thread only, as that of its first shape's span.
+    const int SharedFrom = 512, SharedChunk = 128;
+    Action<int, int>? registerAmong;
+    World? solver; // the world whose touches are being registered, for the threads that share them
+
     readonly List<Round> shapes = [];
     readonly Dictionary<RigidBodyShape, int> places = new(ReferenceEqualityComparer.Instance);
     JVector[] centers = [];
@@ -113,12 +119,6 @@ sealed class RoundGrid(Physics3D physics)
             Crew.Shared.Share(shapes.Count, SharedChunk, registerAmong ??= RegisterAmong);
         this.solver = null;
     }
-
-    // The solver takes touches in from several threads at once, so a large pile's are shared out; each pair is looked at
-    // by one thread only, as that of its first shape's span.
-    const int SharedFrom = 512, SharedChunk = 128;
-    Action<int, int>? registerAmong;
-    World? solver;
 
     void RegisterAmong(int start, int end)
     {
