@@ -3,12 +3,12 @@ using PocketArcade.Desktop;
 namespace PocketArcade.Tests.Devices;
 
 /// <summary>A small offscreen view of scenes written in the test, read by screen points.</summary>
-sealed class Picture : IDisposable
+sealed class Picture(bool twoThreads = true) : IDisposable
 {
     const int Width = 270, Height = 480;
     const int FadeFrames = 12;
 
-    public OffscreenView View { get; } = new(Width, Height);
+    public OffscreenView View { get; } = new(Width, Height, twoThreads);
 
     /// <summary>A game with a black backdrop, past its fade-in.</summary>
     public static Game Stage(Action<Scene> build)

@@ -249,6 +249,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void APileOfSmallMeshesSharedWithASecondThreadLooksAsDrawnOnOne()
+    {
+        using var oneThread = new Picture(twoThreads: false);
+        using var game = Picture.Stage(scene =>
+        {
+            AddPixelCamera(scene);
+            scene.Add("wall").AddMesh(Meshes.Box(700, 1400, 10, 0), Blue);
+            // Balls in front of the wall and behind it, overlapping one another, and lit.
+            for (int i = 0; i < 800; i++)
+            {
+                float depth = i % 2 == 0 ? -30 - i % 7 : 30;
+                scene.Add("ball").At(i % 20 * 45 - 430, i / 20 * 45 - 900, depth)
+                    .AddMesh(Meshes.Sphere(30, 8), i % 3 == 0 ? Red : Green);
+            }
+        });
+        picture.View.Draw(game);
+        oneThread.View.Draw(game);
+
+        Assert.Equal(1, picture.View.SharedPictures);
+        Assert.Equal(oneThread.View.ReadPixels(), picture.View.ReadPixels());
+    }
+
+    [Fact]
     public void PicturesStayRightWhenTheAtlasOverflowsAndOldOnesAreDropped()
     {
         const int Tiles = 60;

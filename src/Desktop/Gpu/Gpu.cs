@@ -26,6 +26,14 @@ sealed unsafe class Gpu(GL gl)
         Triangles += triangles;
     }
 
+    /// <summary>Adds what another context sent for the same picture.</summary>
+    public void CountElsewhere(Gpu other)
+    {
+        DrawCalls += other.DrawCalls;
+        Triangles += other.Triangles;
+        UploadedBytes += other.UploadedBytes;
+    }
+
     /// <summary>Makes and binds a texture with smooth filtering and no set contents.</summary>
     public uint NewTexture(int width, int height, InternalFormat format = InternalFormat.Rgba8)
     {

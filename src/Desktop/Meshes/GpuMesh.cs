@@ -36,6 +36,13 @@ sealed unsafe class GpuMesh : IDisposable
 
     public int SlotCount => mesh.SlotCount;
 
+    /// <summary>The mesh whose triangles these are.</summary>
+    public Mesh Source => mesh;
+
+    /// <summary>How many triangles a copy of a slot, or of the whole mesh, sends.</summary>
+    public int TrianglesOf(int slot) =>
+        (slot == WholeMesh ? mesh.Indices.Length : mesh.Slot(slot).GetOffsetAndLength(mesh.Indices.Length).Length) / 3;
+
     /// <summary>
     /// The mesh inside out, with one normal at each corner so that it does not crack when swollen into an outline.
     /// </summary>

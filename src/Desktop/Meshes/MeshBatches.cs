@@ -42,17 +42,74 @@ sealed class MeshBatches
     }
 
     /// <summary>Draws small things first, so that floors and walls are not shaded where they are covered.</summary>
-    public void Draw()
+    /// <param name="mine">The mesh to draw in place of each batch's own, when drawing in another context.</param>
+    public void Draw(Func<GpuMesh, GpuMesh>? mine = null)
     {
         order.Clear();
         order.AddRange(batches);
         order.Sort(static (a, b) => a.Radius.CompareTo(b.Radius));
         foreach (var batch in order)
         {
+            if (batch.Copies.Count == 0)
+                continue;
             CollectionsMarshal.AsSpan(batch.Depths).Sort(CollectionsMarshal.AsSpan(batch.Copies));
-            batch.Mesh.Draw(batch.Copies, batch.Slot);
+            (mine is null ? batch.Mesh : mine(batch.Mesh)).Draw(batch.Copies, batch.Slot);
         }
     }
+
+    /// <summary>
+    /// Moves about a share of the triangles into other batches, to be drawn elsewhere: only those of meshes with at least
+    /// so many copies, the largest batches whole and part of the one that crosses the share. Returns how many triangles
+    /// moved; none when those batches hold fewer than the least worth moving.
+    /// </summary>
+    public long Share(MeshBatches into, float share, int fewestCopies, long fewestTriangles)
+    {
+        long total = 0, movable = 0;
+        foreach (var batch in batches)
+        {
+            total += Cost(batch);
+            if (IsMovable(batch, fewestCopies))
+                movable += Cost(batch);
+        }
+        if (movable < fewestTriangles)
+            return 0;
+        long wanted = Math.Min((long)(total * share), movable), moved = 0;
+        order.Clear();
+        order.AddRange(batches);
+        order.Sort(static (a, b) => Cost(b).CompareTo(Cost(a)));
+        foreach (var batch in order)
+        {
+            if (moved >= wanted)
+                break;
+            if (!IsMovable(batch, fewestCopies))
+                continue;
+            int perCopy = batch.Mesh.TrianglesOf(batch.Slot);
+            int count = (int)Math.Min(batch.Copies.Count, (wanted - moved + perCopy - 1) / perCopy);
+            int from = batch.Copies.Count - count;
+            for (int i = from; i < batch.Copies.Count; i++)
+                into.Add(batch.Mesh, batch.Copies[i], batch.Radius, batch.Depths[i], batch.Slot);
+            batch.Copies.RemoveRange(from, count);
+            batch.Depths.RemoveRange(from, count);
+            moved += (long)count * perCopy;
+        }
+        return moved;
+
+        // An outline is pushed out on the screen beyond its mesh's box, and the twin's picture is laid in only within boxes.
+        static bool IsMovable(Batch batch, int fewestCopies) => batch.Copies.Count >= fewestCopies && batch.Copies[0].Outline == 0;
+    }
+
+    /// <summary>Covers the cells that the copies' boxes reach on the screen.</summary>
+    public void Cover(MeshCells cells, in Viewpoint viewpoint)
+    {
+        foreach (var batch in batches)
+        {
+            var box = batch.Mesh.Source.Bounds;
+            foreach (ref readonly var copy in CollectionsMarshal.AsSpan(batch.Copies))
+                cells.Cover(viewpoint, box, copy.Matrix);
+        }
+    }
+
+    static long Cost(Batch batch) => (long)batch.Copies.Count * batch.Mesh.TrianglesOf(batch.Slot);
 
     readonly record struct Key(GpuMesh Mesh, bool Mirrored, int Slot);
 

@@ -9,6 +9,11 @@ readonly record struct MeshInstance(
 
     public bool IsMirrored => Handedness < 0;
 
+    /// <summary>The matrix that places the copy, as <see cref="Of"/> was given it.</summary>
+    public Matrix4x4 Matrix => Matrix4x4.Transpose(new(
+        WorldX.X, WorldX.Y, WorldX.Z, WorldX.W, WorldY.X, WorldY.Y, WorldY.Z, WorldY.W,
+        WorldZ.X, WorldZ.Y, WorldZ.Z, WorldZ.W, 0, 0, 0, 1));
+
     public static MeshInstance Of(in DrawItem item, MeshRenderer renderer)
     {
         var columns = Matrix4x4.Transpose(item.Matrix);

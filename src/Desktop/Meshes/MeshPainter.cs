@@ -53,10 +53,11 @@ sealed class MeshPainter(Gpu gpu)
         shadows?.BindTo(program);
     }
 
-    public void DrawOpaque(MeshBatches batches)
+    /// <param name="mine">The mesh to draw in place of each batch's own, when the batches were gathered in another context.</param>
+    public void DrawOpaque(MeshBatches batches, Func<GpuMesh, GpuMesh>? mine = null)
     {
         Prepare(program, blended: false, solid: true, TopDepth, 1);
-        batches.Draw();
+        batches.Draw(mine);
     }
 
     public void DrawDepths(MeshBatches batches, in Matrix4x4 toClip)

@@ -48,6 +48,9 @@ sealed class ShadowMap(Gpu gpu)
         casters.Add(mesh, instance, radius, depth: 0);
     }
 
+    /// <summary>Whether any mesh of the frame casts a shadow, so that the frame will draw a shadow map.</summary>
+    public bool HasCasters => !casters.IsEmpty;
+
     /// <summary>Fills the map, and tells whether there is any shadow in it.</summary>
     public bool Draw(MeshPainter painter)
     {

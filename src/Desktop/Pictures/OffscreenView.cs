@@ -11,14 +11,17 @@ public sealed class OffscreenView : IDisposable
     readonly GlWindow window;
     readonly int width, height;
     readonly uint framebuffer;
+    readonly TwinPainter? twin;
     bool closed;
 
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
-    public OffscreenView(int width = 540, int height = 960)
+    /// <param name="twoThreads">Whether a software renderer's frames of many small meshes are sent on two threads.</param>
+    public OffscreenView(int width = 540, int height = 960, bool twoThreads = true)
     {
         (this.width, this.height) = (width, height);
         window = new("Pocket Arcade");
-        Renderer = new(window.Gpu);
+        twin = twoThreads ? TwinPainter.For(window) : null;
+        Renderer = new(window.Gpu, twin);
         framebuffer = window.Gpu.NewFramebuffer(window.Gpu.NewTexture(width, height));
     }
 
@@ -29,6 +32,9 @@ public sealed class OffscreenView : IDisposable
     public (long Triangles, long UploadedBytes) Sent => (window.Gpu.Triangles, window.Gpu.UploadedBytes);
 
     internal SceneRenderer Renderer { get; }
+
+    /// <summary>How many pictures a second drawing thread has drawn part of.</summary>
+    internal int SharedPictures => twin?.SharedFrames ?? 0;
 
     /// <summary>How many pictures have been rasterised while a frame waited for them, and in how many milliseconds.</summary>
     public (int Count, double Milliseconds) PicturesMadeOnTheSpot => Renderer.PicturesMadeOnTheSpot;
@@ -79,7 +85,10 @@ public sealed class OffscreenView : IDisposable
     public void Dispose()
     {
         if (!closed)
+        {
+            twin?.Dispose();
             window.Dispose();
+        }
         closed = true;
     }
 }

@@ -31,12 +31,14 @@ sealed class SceneRenderer
     readonly MeshBatches opaque = new();
     readonly BackToFront sorted = new();
     readonly CanvasItems canvases = new();
+    readonly TwinPainter? twin;
     (Game? Game, int Load) shownScene;
-    bool worldHasMeshes;
+    bool worldHasMeshes, twinDraws, twinFailureLogged;
 
-    public SceneRenderer(Gpu gpu)
+    /// <param name="twin">A second thread that may draw part of a frame's opaque meshes.</param>
+    public SceneRenderer(Gpu gpu, TwinPainter? twin = null)
     {
-        this.gpu = gpu;
+        (this.gpu, this.twin) = (gpu, twin);
         (backdrop, layer, meshes, shadows, quads) = (new(gpu), new(gpu), new(gpu), new(gpu), new(gpu));
         (sprites, labels, lines) = (new(quads, new()), new(quads), new(quads));
         gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -67,6 +69,9 @@ sealed class SceneRenderer
         cells.Begin(view);
         canvases.Collect(game.Scene);
         var world = CollectWorld(game.Scene, view);
+        // A shadowed frame keeps its meshes on this thread, which alone holds the shadow map.
+        twinDraws = twin is not null && world is { } seen && worldHasMeshes && !shadows.HasCasters
+            && twin.Start(opaque, seen, view, newScene);
         var flat = Viewpoint.OfCanvas(CanvasLook, view);
         PlacePictures(flat, world);
         bool layered = worldHasMeshes || canvases.LayersWithMeshes > 0;
@@ -80,7 +85,7 @@ sealed class SceneRenderer
             layer.Begin(view, overBackdrop);
             if (overBackdrop)
                 backdrop.Paint(look, new(0, 0, view.Width, view.Height));
-            DrawWorld(world, shadowed, layer);
+            DrawWorld(world, shadowed, layer, game.Log);
             layer.MarkSprites(true);
             DrawCanvases(flat, 0, canvases.LayersWithMeshes);
         }
@@ -97,7 +102,7 @@ sealed class SceneRenderer
         else if (layered)
             backdrop.PaintBehind(layer, cells, look, view);
         else
-            DrawWorld(world, shadowed: false, null);
+            DrawWorld(world, shadowed: false, null, game.Log);
         DrawCanvases(flat, canvases.LayersWithMeshes, canvases.LayerCount);
 
         if (look.FadesIn && game.Time.FramesInScene < FadeInFrames)
@@ -195,7 +200,7 @@ sealed class SceneRenderer
             opaque.Add(mesh.Hull, instance.AsOutline(outline), radius, depth);
     }
 
-    void DrawWorld(in Viewpoint? viewpoint, bool shadowed, MeshLayer? into)
+    void DrawWorld(in Viewpoint? viewpoint, bool shadowed, MeshLayer? into, Log log)
     {
         if (viewpoint is not { } world)
             return;
@@ -204,6 +209,17 @@ sealed class SceneRenderer
         {
             meshes.Begin(world, shadowed ? shadows : null);
             meshes.DrawOpaque(opaque);
+        }
+        if (twinDraws)
+        {
+            twinDraws = false;
+            if (twin!.MergeInto(gpu) is { } undone)
+            {
+                meshes.DrawOpaque(undone);
+                if (!twinFailureLogged)
+                    log.Warning($"The second drawing thread stopped, so one draws everything: {twin.Failure?.Message}");
+                twinFailureLogged = true;
+            }
         }
         into?.MarkSprites(true);
         for (int i = 0; i < sorted.Count; i++)

@@ -78,8 +78,21 @@ vec3 smoothed(vec2 pixel)
 }
 #endif
 
+#ifdef MERGE
+// Another picture of meshes, with its depths, laid into this one where it is nearer.
+uniform sampler2D depths;
+#endif
+
 void main()
 {
+#ifdef MERGE
+    ivec2 at = ivec2(gl_FragCoord.xy);
+    float depth = texelFetch(depths, at, 0).r;
+    if (depth >= 1.0)
+        discard;
+    gl_FragDepth = depth;
+    result = texelFetch(picture, at, 0);
+#else
     vec2 pixel = gl_FragCoord.xy - view.xy;
 #ifdef RESOLVE
     result = vec4(smoothed(pixel), 1.0);
@@ -89,5 +102,6 @@ void main()
     result = vec4(over.rgb + gradientAt(pixel.y) * (1.0 - over.a), 1.0);
 #else
     result = vec4(gradientAt(pixel.y), 1.0) * opacity;
+#endif
 #endif
 }

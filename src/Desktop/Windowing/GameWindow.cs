@@ -18,8 +18,8 @@ public sealed unsafe class GameWindow
     volatile bool closing;
     bool typing;
 
-    GameWindow(Game game, GlWindow window) =>
-        (this.game, this.window, renderer) = (game, window, new(window.Gpu) { WaitsForPictures = false });
+    GameWindow(Game game, GlWindow window, TwinPainter? twin) =>
+        (this.game, this.window, renderer) = (game, window, new(window.Gpu, twin) { WaitsForPictures = false });
 
     /// <summary>
     /// Runs a started game until it quits, its window closes or the process is asked to end. The caller disposes it.
@@ -28,7 +28,8 @@ public sealed unsafe class GameWindow
     public static void Run(Game game)
     {
         using var window = new GlWindow(game.Definition.Title);
-        new GameWindow(game, window).Run();
+        using var twin = TwinPainter.For(window);
+        new GameWindow(game, window, twin).Run();
     }
 
     void Run()

@@ -64,6 +64,21 @@ sealed unsafe class GlWindow : IDisposable
 
     public void MakeCurrent() => SDL_GL_MakeCurrent(Handle, context);
 
+    /// <summary>A second context that shares this one's buffers, textures and programs, for another thread to draw in.</summary>
+    public SDL_GLContextState* NewSharedContext()
+    {
+        MakeCurrent();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+        var shared = SDL_GL_CreateContext(Handle);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+        MakeCurrent();
+        return shared;
+    }
+
+    public void MakeCurrent(SDL_GLContextState* other) => SDL_GL_MakeCurrent(Handle, other);
+
+    public static void DestroyContext(SDL_GLContextState* other) => SDL_GL_DestroyContext(other);
+
     public void SetIcon(Sprite icon)
     {
         fixed (byte* pixels = icon.Rasterise(IconSide, IconSide))
