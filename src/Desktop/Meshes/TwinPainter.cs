@@ -85,10 +85,10 @@ sealed unsafe class TwinPainter : IDisposable
     /// </summary>
     public bool Start(MeshBatches batches, in Viewpoint world, PixelRect view, bool sceneIsNew)
     {
-        newScene |= sceneIsNew;
         if (busy && !finished.Wait(LongestWait))
             failure = new TimeoutException("The second drawing thread did not finish a frame.");
         busy = false;
+        newScene |= sceneIsNew;
         if (failure is not null)
             return false;
         work.Clear();
