@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 
@@ -32,9 +31,8 @@ sealed unsafe class TwinPainter : IDisposable
     readonly SemaphoreSlim started = new(0), finished = new(0);
     readonly MeshBatches work = new();
     readonly MeshCells reach = new();
-    readonly List<Vector2> cellCorners = [];
     readonly ShaderProgram merging;
-    readonly uint cellArray, cellBuffer;
+    readonly CellRuns runs;
 
     // The twin's own, made and used on its thread.
     Gpu? gpu;
@@ -54,11 +52,7 @@ sealed unsafe class TwinPainter : IDisposable
         this.window = window;
         this.context = context;
         merging = new(first, "backdrop", "MERGE", "CELLS");
-        var gl = first.Gl;
-        (cellArray, cellBuffer) = (gl.GenVertexArray(), gl.GenBuffer());
-        gl.BindVertexArray(cellArray);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, cellBuffer);
-        first.Describe<Vector2>(0, [2]);
+        runs = new(first);
         thread = new(Run) { Name = "Second drawing thread", IsBackground = true };
         thread.Start();
     }
@@ -129,12 +123,8 @@ sealed unsafe class TwinPainter : IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
 
-        cellCorners.Clear();
-        reach.AddRuns(ofCovered: true, cellCorners);
-        gl.BindVertexArray(cellArray);
-        first.Upload<Vector2>(BufferTargetARB.ArrayBuffer, cellBuffer, CollectionsMarshal.AsSpan(cellCorners));
-        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)cellCorners.Count);
-        first.Counted(cellCorners.Count / 3);
+        runs.Upload(reach, uncoveredToo: false);
+        runs.Draw(0, runs.Covered);
         first.CountElsewhere(gpu!);
         return null;
     }

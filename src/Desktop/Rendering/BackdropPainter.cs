@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace PocketArcade.Desktop;
@@ -12,8 +11,8 @@ sealed class BackdropPainter
     readonly Gpu gpu;
     readonly GL gl;
     readonly ShaderProgram plain, resolving, resolvingCells, overlaying;
-    readonly uint noVertices, cellArray, cellBuffer;
-    readonly List<Vector2> cellCorners = [];
+    readonly uint noVertices;
+    readonly CellRuns runs;
 
     public BackdropPainter(Gpu gpu)
     {
@@ -23,10 +22,7 @@ sealed class BackdropPainter
         resolvingCells = new(gpu, "backdrop", "RESOLVE", "CELLS");
         overlaying = new(gpu, "backdrop", "OVERLAY", "CELLS");
         noVertices = gl.GenVertexArray();
-        (cellArray, cellBuffer) = (gl.GenVertexArray(), gl.GenBuffer());
-        gl.BindVertexArray(cellArray);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, cellBuffer);
-        gpu.Describe<Vector2>(0, [2]);
+        runs = new(gpu);
     }
 
     /// <summary>Covers the viewport, which may be larger than the view that the gradient spans.</summary>
@@ -50,19 +46,14 @@ sealed class BackdropPainter
             return;
         }
 
-        cellCorners.Clear();
-        cells.AddRuns(ofCovered: true, cellCorners);
-        int smoothedCorners = cellCorners.Count;
-        cells.AddRuns(ofCovered: false, cellCorners);
-        gl.BindVertexArray(cellArray);
-        gpu.Upload<Vector2>(BufferTargetARB.ArrayBuffer, cellBuffer, CollectionsMarshal.AsSpan(cellCorners));
-        if (smoothedCorners > 0)
+        runs.Upload(cells, uncoveredToo: true);
+        if (runs.Covered > 0)
         {
             PrepareResolve(resolvingCells, look, view);
-            DrawCells(0, smoothedCorners);
+            runs.Draw(0, runs.Covered);
         }
         Prepare(overlaying, look, view, 1);
-        DrawCells(smoothedCorners, cellCorners.Count - smoothedCorners);
+        runs.Draw(runs.Covered, runs.Uncovered);
     }
 
     /// <summary>Smooths the edges of the meshes' picture, painted over the backdrop and copied into the frame already.</summary>
@@ -71,12 +62,9 @@ sealed class BackdropPainter
         if (cells.CoveredCount == 0)
             return;
         Bind(picture);
-        cellCorners.Clear();
-        cells.AddRuns(ofCovered: true, cellCorners);
-        gl.BindVertexArray(cellArray);
-        gpu.Upload<Vector2>(BufferTargetARB.ArrayBuffer, cellBuffer, CollectionsMarshal.AsSpan(cellCorners));
+        runs.Upload(cells, uncoveredToo: false);
         PrepareResolve(resolvingCells, look, view);
-        DrawCells(0, cellCorners.Count);
+        runs.Draw(0, runs.Covered);
     }
 
     void Bind(MeshLayer picture)
@@ -111,14 +99,5 @@ sealed class BackdropPainter
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         gpu.Counted(1);
-    }
-
-    void DrawCells(int first, int count)
-    {
-        if (count == 0)
-            return;
-        gl.BindVertexArray(cellArray);
-        gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
-        gpu.Counted(count / 3);
     }
 }
