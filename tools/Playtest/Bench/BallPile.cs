@@ -51,7 +51,7 @@ static class BallPile
             player.Game.Frame();
             ours.AddTimeSince(start);
             start = Stopwatch.GetTimestamp();
-            world.Step(Clock.DefaultPhysicsStep, multiThread: false);
+            world.Step(Clock.DefaultPhysicsStep, multiThread: SolverThreads.Share(world));
             bare.AddTimeSince(start);
         }
         return (ours, bare, player.Scene.All<ContactCounter>().Sum(counter => counter.Count));

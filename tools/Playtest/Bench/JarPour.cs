@@ -45,7 +45,7 @@ static class JarPour
             player.Game.Frame();
             ours.AddTimeSince(start);
             start = Stopwatch.GetTimestamp();
-            world.Step(Clock.DefaultPhysicsStep, multiThread: false);
+            world.Step(Clock.DefaultPhysicsStep, multiThread: SolverThreads.Share(world));
             bare.AddTimeSince(start);
         }
         return (ours, bare);

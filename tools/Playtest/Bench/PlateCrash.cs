@@ -56,7 +56,7 @@ static class PlateCrash
             player.Game.Frame();
             ours.AddTimeSince(start);
             start = Stopwatch.GetTimestamp();
-            world.Step(Clock.DefaultPhysicsStep, multiThread: false);
+            world.Step(Clock.DefaultPhysicsStep, multiThread: SolverThreads.Share(world));
             bare.AddTimeSince(start);
         }
         return (ours, bare);

@@ -503,7 +503,7 @@ public sealed class Physics3D : PhysicsWorld
         solver.Gravity = Gravity.Theirs;
         Rounds.Register(solver);
         Boxes.Register(solver);
-        solver.Step(delta, multiThread: false);
+        solver.Step(delta, multiThread: SolverThreads.Share(solver));
         ForgetSleepers();
     }
 
@@ -578,6 +578,7 @@ public sealed class Physics3D : PhysicsWorld
     // list pairs.
     World NewSolver()
     {
+        SolverThreads.Ready();
         var world = new World
         {
             SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new PairFilter(this), SolverIterations = SolverIterations,
