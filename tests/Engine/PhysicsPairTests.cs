@@ -222,8 +222,9 @@ public class PhysicsPairTests
         }
     }
 
-    // A pile large enough for its touches to be shared out among threads must land where it lands when one thread finds
-    // them all: as a pile does whose game steps while another game's step holds those threads.
+    // A pile large enough for its touches to be shared out among threads, and for the solver to share its step with its
+    // own, must land where it lands when one thread finds them all: as a pile does whose game steps while another game's
+    // step holds those threads.
     [Fact]
     public async Task A_large_pile_lands_the_same_whether_its_touches_are_shared_out_or_not()
     {
