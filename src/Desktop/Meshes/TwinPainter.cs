@@ -44,7 +44,7 @@ sealed unsafe class TwinPainter : IDisposable
     // Handed over with each frame's work.
     Viewpoint viewpoint;
     (int Width, int Height) size;
-    bool newScene, busy, stopping;
+    bool newScene, busy, stopping, warm;
     Exception? failure;
 
     TwinPainter(GlWindow window, SDL_GLContextState* context, Gpu first)
@@ -86,8 +86,12 @@ sealed unsafe class TwinPainter : IDisposable
         if (failure is not null)
             return false;
         work.Clear();
-        if (batches.Share(work, TwinShare, FewestCopies, FewestShared) == 0)
+        // The first share makes the driver compile its programs for both contexts, which takes longer than drawing
+        // a pile: it is done in the first frame with meshes, which a player sees as the scene appears, not later in play.
+        var (fewestCopies, fewestShared) = warm ? (FewestCopies, FewestShared) : (1, 1L);
+        if (batches.Share(work, TwinShare, fewestCopies, fewestShared) == 0)
             return false;
+        warm = true;
         reach.Begin(view);
         work.Cover(reach, world);
         (viewpoint, size, busy) = (world, (view.Width, view.Height), true);
