@@ -51,12 +51,16 @@ public sealed class OffscreenView : IDisposable
     /// </summary>
     public bool WaitsForPictures { get => Renderer.WaitsForPictures; set => Renderer.WaitsForPictures = value; }
 
-    /// <summary>Draws the game as it stands and waits until the picture is finished.</summary>
+    /// <summary>
+    /// Waits until the last picture is finished, then draws the game as it stands and lets the driver fill the picture in
+    /// while the caller goes on, as the window does. Reading the pixels waits for them.
+    /// </summary>
     public void Draw(Game game)
     {
         window.MakeCurrent();
-        Renderer.Draw(game, framebuffer, width, height);
         window.Gpu.Gl.Finish();
+        Renderer.Draw(game, framebuffer, width, height);
+        window.Gpu.Gl.Flush();
     }
 
     /// <summary>The last picture as RGBA bytes, top row first.</summary>

@@ -16,7 +16,7 @@ public sealed unsafe class GameWindow
     readonly SceneRenderer renderer;
     readonly FramePacer pacer = new();
     volatile bool closing;
-    bool typing;
+    bool typing, unshown;
 
     GameWindow(Game game, GlWindow window, TwinPainter? twin) =>
         (this.game, this.window, renderer) = (game, window, new(window.Gpu, twin) { WaitsForPictures = false });
@@ -50,6 +50,7 @@ public sealed unsafe class GameWindow
             var elapsed = Stopwatch.GetElapsedTime(last, last = Stopwatch.GetTimestamp());
             if (game.IsPaused)
             {
+                Present();
                 SDL_WaitEventTimeout(null, PausedWaitMilliseconds);
                 last = Stopwatch.GetTimestamp();
             }
@@ -70,20 +71,25 @@ public sealed unsafe class GameWindow
 
         // The first picture is slow, as its sprites are rasterised; drawn hidden, it spares the player an empty window.
         Draw();
+        Present();
         SDL_ShowWindow(window.Handle);
         Draw();
     }
 
+    // A picture is sent, and its pixels are filled in while the next frames run; it is shown just before the next one is
+    // drawn. A software renderer fills them on threads of its own, which would otherwise sit idle during each update.
     void Advance(int frames)
     {
         if (frames == 0)
         {
+            Present();
             SDL_DelayNS((ulong)pacer.UntilNextFrame.TotalNanoseconds);
             return;
         }
         for (int i = 0; i < frames; i++)
             game.Frame();
         FollowTextFocus();
+        Present();
         Draw();
     }
 
@@ -91,7 +97,15 @@ public sealed unsafe class GameWindow
     {
         var (width, height) = window.PixelSize;
         renderer.Draw(game, framebuffer: 0, width, height);
-        SDL_GL_SwapWindow(window.Handle);
+        window.Gpu.Gl.Flush();
+        unshown = true;
+    }
+
+    void Present()
+    {
+        if (unshown)
+            SDL_GL_SwapWindow(window.Handle);
+        unshown = false;
     }
 
     // Text input stays off outside text fields, where an input method would swallow the game's keys.

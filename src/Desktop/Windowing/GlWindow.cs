@@ -101,6 +101,7 @@ sealed unsafe class GlWindow : IDisposable
 
     static void StartVideo()
     {
+        FillThreads.Settle();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))

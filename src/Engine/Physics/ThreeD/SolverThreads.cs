@@ -17,8 +17,10 @@ public static class SolverThreads
     // give.
     const int FewestAwake = 400;
 
-    static SolverThreads() =>
-        Jitter2.Parallelization.ThreadPool.Instance.ChangeThreadCount(Math.Clamp(Environment.ProcessorCount / 2, 1, Count));
+    static SolverThreads() => Jitter2.Parallelization.ThreadPool.Instance.ChangeThreadCount(Threads);
+
+    /// <summary>How many threads a shared step runs on, the calling thread's included.</summary>
+    public static int Threads { get; } = Math.Clamp(Environment.ProcessorCount / 2, 1, Count);
 
     /// <summary>Sets their number, the first time. Called before any solver is made.</summary>
     internal static void Ready() { }
