@@ -59,16 +59,16 @@ sealed class MeshBatches
 
     /// <summary>
     /// Moves about a share of the triangles into other batches, to be drawn elsewhere: only those of meshes with at least
-    /// so many copies, the largest batches whole and part of the one that crosses the share. Returns how many triangles
-    /// moved; none when those batches hold fewer than the least worth moving.
+    /// so many copies of at most so many triangles each, the largest batches whole and part of the one that crosses the
+    /// share. Returns how many triangles moved; none when those batches hold fewer than the least worth moving.
     /// </summary>
-    public long Share(MeshBatches into, float share, int fewestCopies, long fewestTriangles)
+    public long Share(MeshBatches into, float share, int fewestCopies, int mostTrianglesEach, long fewestTriangles)
     {
         long total = 0, movable = 0;
         foreach (var batch in batches)
         {
             total += Cost(batch);
-            if (IsMovable(batch, fewestCopies))
+            if (IsMovable(batch, fewestCopies, mostTrianglesEach))
                 movable += Cost(batch);
         }
         if (movable < fewestTriangles)
@@ -81,7 +81,7 @@ sealed class MeshBatches
         {
             if (moved >= wanted)
                 break;
-            if (!IsMovable(batch, fewestCopies))
+            if (!IsMovable(batch, fewestCopies, mostTrianglesEach))
                 continue;
             int perCopy = batch.Mesh.TrianglesOf(batch.Slot);
             int count = (int)Math.Min(batch.Copies.Count, (wanted - moved + perCopy - 1) / perCopy);
@@ -95,7 +95,8 @@ sealed class MeshBatches
         return moved;
 
         // An outline is pushed out on the screen beyond its mesh's box, and the twin's picture is laid in only within boxes.
-        static bool IsMovable(Batch batch, int fewestCopies) => batch.Copies.Count >= fewestCopies && batch.Copies[0].Outline == 0;
+        static bool IsMovable(Batch batch, int fewestCopies, int mostEach) => batch.Copies.Count >= fewestCopies
+            && batch.Mesh.TrianglesOf(batch.Slot) <= mostEach && batch.Copies[0].Outline == 0;
     }
 
     /// <summary>Covers the cells that the copies' boxes reach on the screen.</summary>

@@ -12,8 +12,10 @@ namespace PocketArcade.Desktop;
 sealed unsafe class TwinPainter : IDisposable
 {
     // Only piles of one small mesh are shared: a frame of fewer, larger meshes is bound by filling their pixels, which
-    // the twin's picture, laid in by the first thread, would only add to.
+    // the twin's picture, laid in by the first thread, would only add to. A mesh of many triangles is a large one on the
+    // screen: a pile of two hundred balls of over a hundred each drew faster on one thread.
     const int FewestCopies = 200;
+    const int MostTrianglesEach = 64;
     const long FewestShared = 20_000;
 
     // The first thread also has the rest of the frame to send, and waits while its driver finishes the frame's work so
@@ -88,8 +90,8 @@ sealed unsafe class TwinPainter : IDisposable
         work.Clear();
         // The first share makes the driver compile its programs for both contexts, which takes longer than drawing
         // a pile: it is done in the first frame with meshes, which a player sees as the scene appears, not later in play.
-        var (fewestCopies, fewestShared) = warm ? (FewestCopies, FewestShared) : (1, 1L);
-        if (batches.Share(work, TwinShare, fewestCopies, fewestShared) == 0)
+        var (fewestCopies, mostEach, fewestShared) = warm ? (FewestCopies, MostTrianglesEach, FewestShared) : (1, int.MaxValue, 1L);
+        if (batches.Share(work, TwinShare, fewestCopies, mostEach, fewestShared) == 0)
             return false;
         warm = true;
         reach.Begin(view);
