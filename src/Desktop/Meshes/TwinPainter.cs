@@ -90,7 +90,8 @@ sealed unsafe class TwinPainter : IDisposable
         work.Clear();
         // The first share makes the driver compile its programs for both contexts, which takes longer than drawing
         // a pile: it is done in the first frame with meshes, which a player sees as the scene appears, not later in play.
-        var (fewestCopies, mostEach, fewestShared) = warm ? (FewestCopies, MostTrianglesEach, FewestShared) : (1, int.MaxValue, 1L);
+        var (fewestCopies, mostEach, fewestShared) =
+            warm ? (FewestCopies, MostTrianglesEach, FewestShared) : (1, int.MaxValue, 1L);
         if (batches.Share(work, TwinShare, fewestCopies, mostEach, fewestShared) == 0)
             return false;
         warm = true;

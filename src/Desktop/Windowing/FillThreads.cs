@@ -19,7 +19,9 @@ static partial class FillThreads
             _ = SetVariable(Variable, threads.ToString(CultureInfo.InvariantCulture), overwrite: 0);
     }
 
-    /// <summary>Sets their number, the first time, unless the environment already gives one. Called before any context is made.</summary>
+    /// <summary>
+    /// Sets their number, the first time, unless the environment already gives one. Called before any context is made.
+    /// </summary>
     public static void Settle() { }
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
