@@ -20,6 +20,7 @@ sealed class MeshBatches
         {
             batches[i].Copies.Clear();
             batches[i].Depths.Clear();
+            batches[i].IsPile = false;
             spare.Push(batches[i]);
         }
         batches.Clear();
@@ -43,14 +44,16 @@ sealed class MeshBatches
 
     /// <summary>Draws small things first, so that floors and walls are not shaded where they are covered.</summary>
     /// <param name="mine">The mesh to draw in place of each batch's own, when drawing in another context.</param>
-    public void Draw(Func<GpuMesh, GpuMesh>? mine = null)
+    /// <param name="part">Which of the batches to draw: after <see cref="Share"/>, those of the piles that it may share, or
+    /// the rest.</param>
+    public void Draw(Func<GpuMesh, GpuMesh>? mine = null, BatchPart part = BatchPart.All)
     {
         order.Clear();
         order.AddRange(batches);
         order.Sort(static (a, b) => a.Radius.CompareTo(b.Radius));
         foreach (var batch in order)
         {
-            if (batch.Copies.Count == 0)
+            if (batch.Copies.Count == 0 || (part == BatchPart.Piles && !batch.IsPile) || (part == BatchPart.Rest && batch.IsPile))
                 continue;
             CollectionsMarshal.AsSpan(batch.Depths).Sort(CollectionsMarshal.AsSpan(batch.Copies));
             (mine is null ? batch.Mesh : mine(batch.Mesh)).Draw(batch.Copies, batch.Slot);
@@ -68,7 +71,8 @@ sealed class MeshBatches
         foreach (var batch in batches)
         {
             total += Cost(batch);
-            if (IsMovable(batch, fewestCopies, mostTrianglesEach))
+            batch.IsPile = IsMovable(batch, fewestCopies, mostTrianglesEach);
+            if (batch.IsPile)
                 movable += Cost(batch);
         }
         if (movable < fewestTriangles)
@@ -81,7 +85,7 @@ sealed class MeshBatches
         {
             if (moved >= wanted)
                 break;
-            if (!IsMovable(batch, fewestCopies, mostTrianglesEach))
+            if (!batch.IsPile)
                 continue;
             int perCopy = batch.Mesh.TrianglesOf(batch.Slot);
             int count = (int)Math.Min(batch.Copies.Count, (wanted - moved + perCopy - 1) / perCopy);
@@ -121,5 +125,9 @@ sealed class MeshBatches
         public float Radius { get; set; }
         public List<MeshInstance> Copies { get; } = [];
         public List<float> Depths { get; } = [];
+        public bool IsPile { get; set; }
     }
 }
+
+/// <summary>Which of a frame's batches to draw: all, or after sharing, the piles that may be shared or the rest.</summary>
+enum BatchPart { All, Piles, Rest }

@@ -54,10 +54,10 @@ sealed class MeshPainter(Gpu gpu)
     }
 
     /// <param name="mine">The mesh to draw in place of each batch's own, when the batches were gathered in another context.</param>
-    public void DrawOpaque(MeshBatches batches, Func<GpuMesh, GpuMesh>? mine = null)
+    public void DrawOpaque(MeshBatches batches, Func<GpuMesh, GpuMesh>? mine = null, BatchPart part = BatchPart.All)
     {
         Prepare(program, blended: false, solid: true, TopDepth, 1);
-        batches.Draw(mine);
+        batches.Draw(mine, part);
     }
 
     public void DrawDepths(MeshBatches batches, in Matrix4x4 toClip)

@@ -208,7 +208,17 @@ sealed class SceneRenderer
         if (worldHasMeshes)
         {
             meshes.Begin(world, shadowed ? shadows : null);
-            meshes.DrawOpaque(opaque);
+            if (twinDraws)
+            {
+                // Laying the twin's picture in waits until the driver has filled everything sent before it, and a
+                // software renderer fills nothing until it is flushed. So the larger meshes go first, and are filled
+                // while this thread sets up the triangles of its part of the piles.
+                meshes.DrawOpaque(opaque, part: BatchPart.Rest);
+                gpu.Gl.Flush();
+                meshes.DrawOpaque(opaque, part: BatchPart.Piles);
+            }
+            else
+                meshes.DrawOpaque(opaque);
         }
         if (twinDraws)
         {
