@@ -18,7 +18,9 @@ sealed class SpritePainter(QuadBatch quads, PicturesAhead ahead)
 
     // The quad reaches half a texel into the atlas's clear border, which smooths the picture's edges.
     static readonly Vector2 Fringe = new(0.5f);
-    static readonly float[] PopInShares = [1, 0.5f];
+    // A panel that pops in passes through each of these shares of its size. Its small pictures would be rasterised on the
+    // spot, up to 2 ms each: four of a crash banner's fell in one frame.
+    static readonly float[] PopInShares = [1, 0.5f, 0.25f, 0.125f];
 
     readonly List<Resolution> made = [];
 
@@ -33,7 +35,8 @@ sealed class SpritePainter(QuadBatch quads, PicturesAhead ahead)
     public bool WaitsForPictures { get; set; } = true;
 
     /// <summary>
-    /// Starts on the pictures that a new scene's canvases have yet to show, at their full size and as they pop in.
+    /// Starts on the pictures that a new scene's canvases have yet to show, at their full size and as they pop in, and
+    /// on the thumbnails that tell whether a large one is of one colour.
     /// </summary>
     public void Foresee(Scene scene, float pixelsPerUnit)
     {
@@ -46,8 +49,16 @@ sealed class SpritePainter(QuadBatch quads, PicturesAhead ahead)
             let pixels = Vector2.Abs(renderer.Size) * pixelsPerUnit * share
             let sprite = renderer.Sprite!
             where pixels.X > 0 && pixels.Y > 0 && sprite.Size.X > ThumbnailSide
-            select new Resolution(sprite, Texels(pixels.X, sprite.Size.X), Texels(pixels.Y, sprite.Size.Y));
+            from key in PicturesAt(sprite, pixels)
+            select key;
         ahead.Begin(wanted.Where(key => !Pictures.Contains(key)));
+    }
+
+    static IEnumerable<Resolution> PicturesAt(Sprite sprite, Vector2 pixels)
+    {
+        if (MathF.Min(pixels.X, pixels.Y) > VeilPixels)
+            yield return new(sprite, ThumbnailSide, ThumbnailSide);
+        yield return new(sprite, Texels(pixels.X, sprite.Size.X), Texels(pixels.Y, sprite.Size.Y));
     }
 
     /// <summary>
